@@ -1,0 +1,81 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Brasko.ContentBuild;
+
+/// <summary>Rasterises each SVG sheet onto atlas pages of its own, so that an edit redraws one sheet only.</summary>
+static class SheetStep
+{
+    /// <summary>Raise this when a change to the code alters the pages. Other changes then need not redraw all art.</summary>
+    const int Revision = 1;
+
+    const int PageSize = 4096;
+    const int Padding = 4;
+    const int Extrusion = 2;
+
+    public static IEnumerable<Job> Plan(Folders folders) => folders.Sources("art", "*.svg").Select(file =>
+        new Job([file], [CacheOf(folders, file)], problems => Build(SvgSheet.Read(file, problems), CacheOf(folders, file)))
+        {
+            Version = $"{Revision} {typeof(SKSvg).Assembly.GetName().Version} {typeof(SKImage).Assembly.GetName().Version}",
+        });
+
+    public static string CacheOf(Folders folders, string sheet) =>
+        folders.Relative("art", sheet).Split('/') is [var bank, var name]
+            ? folders.Cache($"sheets/{bank}/{name}.zip")
+            : throw new SourceLine(sheet).Error("a sheet must lie at art/<bank>/<sheet>.svg");
+
+    static void Build(SvgSheet sheet, string output)
+    {
+        using var bank = new Bank(output);
+        if (sheet.Symbols.Count == 0)
+            return;
+
+        var symbols = sheet.Symbols.OrderByDescending(symbol => Padded(symbol).Height).ToList();
+        var shelves = new Shelves(TightestWidth(symbols.ConvertAll(Padded)), PageSize);
+        foreach (var page in symbols.ConvertAll(s => (Symbol: s, Place: shelves.Place(Padded(s)))).GroupBy(s => s.Place.Page))
+        {
+            string name = $"{Path.GetFileNameWithoutExtension(sheet.File)}-{page.Key}.png";
+            var size = shelves.Pages[page.Key];
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+            foreach (var (symbol, place) in page)
+            {
+                var box = SKRectI.Inflate(place.Box, -Padding, -Padding);
+                using var sprite = Rasteriser.Draw(sheet, symbol, symbol.Scale);
+                DrawExtruded(surface.Canvas, sprite, box);
+                bank.Sprites[symbol.Id] = new Bank.Sprite(
+                    name, [box.Left, box.Top, box.Width, box.Height], [symbol.Size.Width, symbol.Size.Height], symbol.Slice);
+            }
+            bank.Add(name, Png.Encode(surface));
+        }
+    }
+
+    static SKSizeI Padded(Symbol symbol)
+    {
+        var size = symbol.PixelsAt(symbol.Scale) + new SKSizeI(2 * Padding, 2 * Padding);
+        return Math.Max(size.Width, size.Height) <= PageSize
+            ? size
+            : throw symbol.At.Error($"'{symbol.Id}' is too large for a {PageSize}-pixel page: split it or lower its data-scale");
+    }
+
+    /// <summary>Tries a range of page widths for the one that needs the fewest pages and then the least memory.</summary>
+    static int TightestWidth(List<SKSizeI> sizes)
+    {
+        const int Stride = 64;
+        int widest = sizes.Max(size => size.Width);
+        return Enumerable.Sequence(widest, PageSize, Stride).MinBy(width =>
+        {
+            var shelves = new Shelves(width, PageSize);
+            sizes.ForEach(size => shelves.Place(size));
+            return (shelves.Pages.Count, shelves.Pages.Sum(page => (long)page.Width * page.Height));
+        });
+    }
+
+    /// <summary>Repeats the edge pixels outwards, so that filtering at a sprite's border does not blend in emptiness.</summary>
+    static void DrawExtruded(SKCanvas canvas, SKImage sprite, SKRectI box)
+    {
+        using var shader = sprite.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(box.Left, box.Top));
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        canvas.DrawRect(SKRectI.Inflate(box, Extrusion, Extrusion), paint);
+    }
+}

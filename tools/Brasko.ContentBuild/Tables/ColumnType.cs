@@ -1,0 +1,8 @@
+namespace Brasko.ContentBuild;
+
+public enum ColumnType
+{
+    Int,
+    Real,
+    Text,
+}
