@@ -1,0 +1,73 @@
+namespace Brasko.Engine;
+
+/// <summary>
+/// Built content by path. Sprites and figures are "bank/Name": the shared banks open by themselves, a restaurant's only
+/// once it is mounted. Asking for what does not exist is a logged error and gives a blank.
+/// </summary>
+public static class Assets
+{
+    static readonly Dictionary<string, Bank> banks = [];
+    static readonly Dictionary<string, AudioClip> clips = [];
+
+    /// <summary>Answers false, and leaves the bank as it was, when the archive cannot be read.</summary>
+    public static bool Mount(string bank, string zipPath)
+    {
+        try
+        {
+            var opened = new Bank(bank, zipPath);
+            Unmount(bank);
+            banks[bank] = opened;
+            return true;
+        }
+        catch (Exception exception) when (Bank.IsReadFailure(exception))
+        {
+            Log.Warning($"Cannot open the archive of {bank}", exception);
+            return false;
+        }
+    }
+
+    public static void Unmount(string bank)
+    {
+        if (banks.Remove(bank, out Bank? removed)) removed.ReleasePixels();
+    }
+
+    public static bool IsMounted(string bank) => banks.ContainsKey(bank);
+
+    public static Sprite Sprite(string path) => FindSprite(path) ?? Missing("sprite", path, new Sprite(path, new Vector2(64)));
+    public static Sprite? FindSprite(string path) => BankOf(path, out string name)?.Sprites.GetValueOrDefault(name);
+
+    public static FigureData Figure(string path) => FindFigure(path) ?? Missing("figure", path, FigureData.Blank);
+    public static FigureData? FindFigure(string path) => BankOf(path, out string name)?.Figure(name);
+
+    /// <param name="path">Such as "sounds/Coin" or "music/Map".</param>
+    public static AudioClip Clip(string path)
+    {
+        if (clips.TryGetValue(path, out AudioClip? clip)) return clip;
+        string file = PathOf($"{path}.wav");
+        return File.Exists(file) ? clips[path] = new AudioClip(path, file) : Missing("sound", path, new AudioClip(path, null));
+    }
+
+    /// <summary>Where a built file such as "config/services.json" lies.</summary>
+    public static string PathOf(string relativePath) => Path.Combine(App.ContentDir, relativePath);
+
+    internal static void UnmountAll()
+    {
+        foreach (string bank in banks.Keys.ToArray()) Unmount(bank);
+    }
+
+    static Bank? BankOf(string path, out string name)
+    {
+        int slash = path.IndexOf('/');
+        name = path[(slash + 1)..];
+        if (slash < 0) return null;
+        string bank = path[..slash];
+        if (!banks.ContainsKey(bank) && PathOf($"banks/{bank}.zip") is var zip && File.Exists(zip)) Mount(bank, zip);
+        return banks.GetValueOrDefault(bank);
+    }
+
+    static T Missing<T>(string kind, string path, T blank)
+    {
+        Log.Error($"There is no {kind} \"{path}\".");
+        return blank;
+    }
+}

@@ -1,0 +1,64 @@
+using System.IO.Compression;
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Brasko.Engine;
+
+/// <summary>A zip of atlases and figures under one name. Entries are only ever read into memory.</summary>
+sealed class Bank
+{
+    const string FigureFolder = "figures/";
+
+    readonly string zipPath;
+    readonly Dictionary<string, AtlasPage> pages = [];
+    readonly Dictionary<string, FigureData> figures = [];
+    readonly HashSet<string> entries;
+
+    public Bank(string name, string zipPath)
+    {
+        (Name, this.zipPath) = (name, zipPath);
+        using (ZipArchive zip = ZipFile.OpenRead(zipPath)) entries = [.. zip.Entries.Select(entry => entry.FullName)];
+        using JsonDocument index = JsonDocument.Parse(Read("index.json"));
+        foreach (JsonProperty sprite in index.RootElement.GetProperty("sprites").EnumerateObject())
+            Sprites[sprite.Name] = ReadSprite(sprite.Name, sprite.Value);
+    }
+
+    public string Name { get; }
+    public Dictionary<string, Sprite> Sprites { get; } = [];
+
+    public static bool IsReadFailure(Exception exception) => exception is IOException or InvalidDataException or JsonException
+        or UnauthorizedAccessException or KeyNotFoundException or InvalidOperationException;
+
+    public FigureData? Figure(string name)
+    {
+        if (figures.TryGetValue(name, out FigureData? figure)) return figure;
+        string file = $"{FigureFolder}{name}.json";
+        return entries.Contains(file) ? figures[name] = FigureReader.Read($"{Name}/{name}", Read(file)) : null;
+    }
+
+    public byte[] Read(string file)
+    {
+        using ZipArchive zip = ZipFile.OpenRead(zipPath);
+        using Stream entry = (zip.GetEntry(file) ?? throw new FileNotFoundException($"{Name} has no {file}.")).Open();
+        using var bytes = new MemoryStream();
+        entry.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
+    public void ReleasePixels()
+    {
+        foreach (AtlasPage page in pages.Values) page.Release();
+    }
+
+    Sprite ReadSprite(string name, JsonElement json)
+    {
+        string file = json.GetProperty("page").GetString()!;
+        float[] rect = json.GetProperty("rect").Floats();
+        return new Sprite($"{Name}/{name}", new Vector2(json.GetProperty("size").Floats()))
+        {
+            Page = pages.TryGetValue(file, out AtlasPage? page) ? page : pages[file] = new AtlasPage(this, file),
+            Source = SKRect.Create(rect[0], rect[1], rect[2], rect[3]),
+            Slice = json.Member("slice") is { } slice ? new Vector4(slice.Floats()) : Vector4.Zero,
+        };
+    }
+}

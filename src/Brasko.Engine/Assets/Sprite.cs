@@ -1,0 +1,26 @@
+using System.Diagnostics.CodeAnalysis;
+using SkiaSharp;
+
+namespace Brasko.Engine;
+
+/// <summary>A picture in a bank's atlas. Its pixels are read when it is first drawn.</summary>
+public sealed class Sprite
+{
+    internal Sprite(string path, Vector2 size) => (Path, Size) = (path, size);
+
+    /// <summary>Such as "ui/Coin".</summary>
+    public string Path { get; }
+    public string Name => Path[(Path.IndexOf('/') + 1)..];
+    public Vector2 Size { get; }
+
+    internal AtlasPage? Page { get; init; }
+    internal SKRect Source { get; init; }
+
+    /// <summary>The left, top, right and bottom borders that do not stretch.</summary>
+    internal Vector4 Slice { get; init; }
+
+    [return: NotNullIfNotNull(nameof(path))]
+    public static implicit operator Sprite?(string? path) => path is null ? null : Assets.Sprite(path);
+
+    public override string ToString() => Path;
+}

@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Brasko.Engine;
+
+/// <summary>The shown nodes from back to front. Drawing walks it forwards and a tap backwards, so the two always agree.</summary>
+sealed class DrawList
+{
+    public record struct Entry(Node Node, Matrix3x2 Matrix, float Alpha, Rect Clip, int Order, int Sequence, bool IgnoresTaps);
+
+    readonly List<Entry> entries = [];
+    bool needsSorting;
+
+    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+
+    public void Collect(Node root)
+    {
+        entries.Clear();
+        needsSorting = false;
+        Visit(root, new Entry(root, Matrix3x2.Identity, 1, Screen.Bounds, 0, 0, false));
+        if (needsSorting) entries.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence - b.Sequence);
+    }
+
+    public Node? TopmostAt(Vector2 point)
+    {
+        for (int i = entries.Count - 1; i >= 0; i--)
+        {
+            Entry entry = entries[i];
+            if (entry.IgnoresTaps || !entry.Clip.Contains(point) || !Matrix3x2.Invert(entry.Matrix, out Matrix3x2 inverse)) continue;
+            if (entry.Node.TakesTapAt(Vector2.Transform(point, inverse))) return entry.Node;
+        }
+        return null;
+    }
+
+    void Visit(Node node, in Entry parent)
+    {
+        if (!node.Active || node.Scale.X == 0 || node.Scale.Y == 0) return;
+        var entry = new Entry(node, node.LocalMatrix * parent.Matrix, parent.Alpha * node.Alpha, parent.Clip,
+            node.SortingOrder ?? parent.Order, entries.Count, parent.IgnoresTaps || node.IgnoresTaps);
+        needsSorting |= entries.Count > 0 && entry.Order < entries[^1].Order;
+        entries.Add(entry);
+
+        if (node.ClipsChildren) entry.Clip = entry.Clip.Intersect(node.Bounds.Transform(entry.Matrix));
+        for (int i = 0; i < node.Children.Count; i++) Visit(node.Children[i], entry);
+    }
+}

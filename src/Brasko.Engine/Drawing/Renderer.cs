@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Brasko.Engine;
+
+/// <summary>Draws the live tree on a canvas, whether that lies on the GPU or in memory.</summary>
+public sealed class Renderer
+{
+    static readonly SKColor Letterbox = new(0x2a, 0x14, 0x0a);
+
+    readonly DrawList list = new();
+    readonly Painter painter = new();
+
+    public void Draw(SKCanvas canvas, Viewport viewport)
+    {
+        canvas.Clear(Letterbox);
+        list.Collect(Scenes.Root);
+        Rect? clip = null;
+        int unclipped = canvas.Save();
+        foreach (ref readonly DrawList.Entry entry in list.Entries)
+        {
+            if (entry.Node is not Graphic graphic || entry.Alpha <= 0) continue;
+            if (graphic.Extent.Transform(entry.Matrix).Intersect(entry.Clip).IsEmpty) continue;
+            if (clip != entry.Clip)
+            {
+                clip = entry.Clip;
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                Rect area = entry.Clip.Transform(viewport.ToSurface);
+                canvas.ClipRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
+            }
+            painter.Begin(canvas, entry.Matrix * viewport.ToSurface, entry.Alpha);
+            graphic.Draw(painter);
+        }
+        canvas.RestoreToCount(unclipped);
+    }
+
+    /// <summary>Draws the current frame on the CPU and saves it.</summary>
+    public void SavePng(string path, float zoom = 1)
+    {
+        var size = new SKImageInfo((int)(Screen.Width * zoom), (int)(Screen.Height * zoom));
+        using SKSurface surface = SKSurface.Create(size);
+        Draw(surface.Canvas, new Viewport(size.Width, size.Height));
+        using SKPixmap pixels = surface.PeekPixels();
+        using FileStream file = File.Create(path);
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+    }
+}

@@ -1,0 +1,87 @@
+namespace Brasko.Engine;
+
+/// <summary>Plays a cut-out figure's clips by name. It draws nothing until one is played, and takes no taps.</summary>
+public class Figure : Graphic
+{
+    const float Reach = 700;
+
+    readonly Dictionary<string, Sprite?> sprites = [];
+    FigureData.Clip? clip;
+
+    public Figure(string path, string clip = "", string? skin = null) : base(path[(path.IndexOf('/') + 1)..])
+    {
+        Data = Assets.Figure(path);
+        Skin = skin ?? Data.Skins.FirstOrDefault() ?? "";
+        Attach(new Ticker(() => Advance(Unscaled ? Time.UnscaledDelta : Time.Delta)));
+        Play(clip);
+    }
+
+    public FigureData Data { get; }
+    public string Skin { get; set { field = value; sprites.Clear(); } }
+    public string ClipName { get; private set; } = "";
+    public bool Loops { get; set; }
+
+    /// <summary>0 freezes the pose.</summary>
+    public float Speed { get; set; } = 1;
+    public bool Unscaled { get; set; }
+
+    /// <summary>Seconds into the clip.</summary>
+    public float ClipTime { get; set; }
+    public float Duration => clip?.Duration ?? 0;
+    public bool IsFinished => !Loops && ClipTime >= Duration;
+
+    protected internal override Rect Extent => Bounds.Inflate(Reach);
+
+    /// <summary>Starts a clip from its beginning. Without looping, its last pose holds.</summary>
+    public void Play(string name, bool loop = true)
+    {
+        (ClipName, Loops, ClipTime) = (name, loop, 0);
+        if (!Data.Clips.TryGetValue(name, out clip) && name != "" && Data != FigureData.Blank)
+            Log.Error($"The figure \"{Data.Path}\" has no clip \"{name}\".");
+    }
+
+    public void Restart() => ClipTime = 0;
+
+    public float DurationOf(string name) => Data.Clips.GetValueOrDefault(name)?.Duration ?? 0;
+
+    public void Advance(float seconds)
+    {
+        ClipTime += seconds * Speed;
+        if (ClipTime > Duration) ClipTime = Loops && Duration > 0 ? ClipTime % Duration : Duration;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (clip is null) return;
+        for (int i = 0; i < Data.Parts.Length; i++)
+        {
+            if (SpriteOf(i) is not { } sprite) continue;
+            Matrix3x2 pose = Pose(i, out float alpha);
+            Vector2 corner = -Data.Parts[i].Pivot * sprite.Size;
+            painter.Place(pose);
+            if (alpha > 0) painter.Draw(sprite, new Rect(corner, corner + sprite.Size), Color.WithAlpha(Color.A * alpha));
+        }
+    }
+
+    Matrix3x2 Pose(int index, out float alpha)
+    {
+        (FigureData.Part part, FigureData.Track? track, float t) = (Data.Parts[index], clip!.Tracks[index], ClipTime);
+        Matrix3x2 pose = Transforms.Compose(
+            part.Position + new Vector2(track?.X?.At(t) ?? 0, track?.Y?.At(t) ?? 0),
+            part.Rotation + (track?.Rotation?.At(t) ?? 0),
+            part.Scale * new Vector2(track?.ScaleX?.At(t) ?? 1, track?.ScaleY?.At(t) ?? 1));
+        alpha = 1;
+        if (part.Parent >= 0) pose *= Pose(part.Parent, out alpha);
+        alpha *= part.Alpha * (track?.Alpha?.At(t) ?? 1);
+        return pose;
+    }
+
+    Sprite? SpriteOf(int index)
+    {
+        string name = Data.Parts[index].Sprite;
+        foreach ((float time, string sprite) in clip!.Tracks[index]?.Sprites ?? [])
+            if (time <= ClipTime) name = sprite;
+        if (sprites.TryGetValue(name, out Sprite? known)) return known;
+        return sprites[name] = name == "" ? null : Assets.Sprite(name.Replace("{skin}", Skin));
+    }
+}

@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Brasko.Engine;
+
+/// <summary>A particle emitter. It plays whenever it is shown, and takes no taps.</summary>
+public class Particles : Graphic
+{
+    record struct Particle(Sprite Sprite, Color Color, Vector2 Origin, Vector2 Velocity, float Spin, float Life, float Age);
+
+    const float Reach = 900;
+    const float FadeIn = 0.1f, FadeOut = 0.4f;
+
+    // Apart from the game's random source, so that a prettier effect never changes a seeded level.
+    static readonly Random Scatter = new(1);
+
+    readonly Emitter emitter;
+    readonly Sprite[] sprites;
+    readonly List<Particle> alive = [];
+    float owed;
+
+    public Particles(Emitter emitter) : base("Particles")
+    {
+        this.emitter = emitter;
+        sprites = [.. emitter.Sprites.Select(Assets.Sprite)];
+        Attach(new Driver(this));
+    }
+
+    public bool Emits { get; set; } = true;
+    public bool Unscaled { get; set; }
+
+    protected internal override Rect Extent => Bounds.Inflate(Reach);
+
+    public void Play()
+    {
+        Emits = true;
+        for (int i = 0; i < emitter.Burst; i++) Emit();
+    }
+
+    public void Advance(float seconds)
+    {
+        foreach (ref Particle particle in CollectionsMarshal.AsSpan(alive)) particle.Age += seconds;
+        alive.RemoveAll(static particle => particle.Age >= particle.Life);
+        for (owed += Emits ? emitter.Rate * seconds : 0; owed >= 1; owed--) Emit();
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        foreach (Particle p in alive)
+        {
+            float share = p.Age / p.Life;
+            Vector2 position = p.Origin + p.Velocity * p.Age - new Vector2(0, emitter.Gravity * p.Age * p.Age / 2);
+            painter.Place(Transforms.Compose(position, p.Spin * p.Age, new Vector2(float.Lerp(emitter.Scale.Born, emitter.Scale.Dying, share))));
+            float alpha = Math.Min(1, Math.Min(share / FadeIn, (1 - share) / FadeOut));
+            painter.Draw(p.Sprite, Rect.Around(Vector2.Zero, p.Sprite.Size), p.Color.WithAlpha(p.Color.A * alpha));
+        }
+    }
+
+    static float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Scatter.NextSingle());
+
+    void Emit()
+    {
+        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(Between(emitter.Direction)));
+        alive.Add(new Particle(sprites[Scatter.Next(sprites.Length)], emitter.Colors[Scatter.Next(emitter.Colors.Length)],
+            emitter.Area * new Vector2(Between((-0.5f, 0.5f)), Between((-0.5f, 0.5f))),
+            new Vector2(cos, sin) * Between(emitter.Speed), Between(emitter.Spin), Between(emitter.Life), Age: 0));
+    }
+
+    sealed class Driver(Particles owner) : Component
+    {
+        protected override void OnEnable()
+        {
+            if (owner.Emits) owner.Play();
+        }
+
+        protected override void OnUpdate() => owner.Advance(owner.Unscaled ? Time.UnscaledDelta : Time.Delta);
+        protected override void OnDisable() => owner.alive.Clear();
+    }
+}

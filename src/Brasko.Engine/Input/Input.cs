@@ -1,0 +1,134 @@
+namespace Brasko.Engine;
+
+public enum Key { Escape, R }
+
+/// <summary>The mouse as a finger, and the few keys. The host reports events; they reach the game in the next frame.</summary>
+public static class Input
+{
+    static readonly Queue<Action> events = [];
+    static readonly HashSet<Key> keysDown = [];
+    static readonly DrawList targets = new();
+    static Node? hovered, pressed;
+    static IDragHandler? dragger;
+    static Vector2 pressedAt;
+    static bool isDragging;
+
+    /// <summary>How far a press may move and still click.</summary>
+    public static float DragThreshold { get; set; } = 10;
+    public static Vector2 Pointer { get; private set; }
+    public static bool IsPointerDown { get; private set; }
+
+    /// <summary>Whether the pointer is over something that reacts to a tap.</summary>
+    public static bool IsOverTarget => Reacts(hovered.IfAlive());
+
+    /// <summary>Every press, wherever it lands.</summary>
+    public static event Action? AnyPress;
+
+    /// <summary>True during the one frame in which the key went down.</summary>
+    public static bool WasPressed(Key key) => keysDown.Contains(key);
+
+    public static void ReportMove(Vector2 point) => events.Enqueue(() => Move(point));
+    public static void ReportDown() => events.Enqueue(Down);
+    public static void ReportUp() => events.Enqueue(() => Up(mayClick: true));
+    public static void ReportWheel(float notches) => events.Enqueue(() => Wheel(notches));
+    public static void ReportKey(Key key) => events.Enqueue(() => keysDown.Add(key));
+
+    /// <summary>The topmost node that stops a tap on this point.</summary>
+    public static Node? NodeAt(Vector2 point)
+    {
+        targets.Collect(Scenes.Root);
+        return targets.TopmostAt(point);
+    }
+
+    /// <summary>The node whose handlers would hear a tap on this point.</summary>
+    public static Node? TargetAt(Vector2 point) => HandlerNode(NodeAt(point));
+
+    /// <summary>Whether the node has a handler that would act on a tap now.</summary>
+    public static bool Reacts(Node? node)
+    {
+        if (node is not { ActiveInTree: true } || IsInert(node)) return false;
+        if (node is IPointerHandler { WantsTaps: true }) return true;
+        for (int i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is IPointerHandler { WantsTaps: true } and Component { IsRunning: true }) return true;
+        return false;
+    }
+
+    internal static bool HasHandler(Node node) => Handlers(node).Any();
+
+    internal static void Dispatch()
+    {
+        keysDown.Clear();
+        for (int due = events.Count; due > 0; due--) Guard.Run(events.Dequeue());
+    }
+
+    /// <summary>Lets go of a press without a click, as when the window loses focus.</summary>
+    internal static void Release() => Up(mayClick: false);
+
+    internal static void Clear()
+    {
+        events.Clear();
+        (hovered, pressed, dragger, IsPointerDown) = (null, null, null, false);
+    }
+
+    static void Move(Vector2 point)
+    {
+        Vector2 delta = point - Pointer;
+        Pointer = point;
+        Hover(TargetAt(point));
+        if (dragger is null) return;
+        if (isDragging) dragger.OnDrag(delta);
+        else if (isDragging = Vector2.Distance(point, pressedAt) > DragThreshold) dragger.OnDrag(point - pressedAt);
+    }
+
+    static void Hover(Node? target)
+    {
+        if (target == hovered) return;
+        Send(hovered, static handler => handler.OnPointerExit());
+        hovered = target;
+        Send(hovered, static handler => handler.OnPointerEnter());
+    }
+
+    static void Down()
+    {
+        Node? hit = NodeAt(Pointer);
+        (IsPointerDown, isDragging, pressedAt, pressed) = (true, false, Pointer, HandlerNode(hit));
+        dragger = hit is null || IsInert(hit) ? null : hit.GetInParents<IDragHandler>();
+        Hover(pressed);
+        Guard.RunEach(AnyPress);
+        Send(pressed, static handler => handler.OnPointerDown());
+    }
+
+    static void Up(bool mayClick)
+    {
+        if (!IsPointerDown) return;
+        (Node? target, IDragHandler? dragged) = (pressed, isDragging ? dragger : null);
+        (IsPointerDown, pressed, dragger) = (false, null, null);
+        bool clicks = mayClick && dragged is null && target is not null && TargetAt(Pointer) == target;
+        Send(target, static handler => handler.OnPointerUp());
+        if (clicks) Send(target, static handler => handler.OnPointerClick());
+        dragged?.OnDragEnd();
+    }
+
+    static void Wheel(float notches)
+    {
+        if (NodeAt(Pointer) is { } hit && !IsInert(hit)) hit.GetInParents<IWheelHandler>()?.OnWheel(notches);
+    }
+
+    static Node? HandlerNode(Node? hit)
+    {
+        if (hit is null || IsInert(hit)) return null;
+        while (hit is not null && !HasHandler(hit)) hit = hit.Parent;
+        return hit;
+    }
+
+    static bool IsInert(Node? node) => node is not null && (node.Inert || IsInert(node.Parent));
+
+    static IEnumerable<IPointerHandler> Handlers(Node node) =>
+        node.Components.Where(component => component.IsRunning).Prepend<object>(node).OfType<IPointerHandler>();
+
+    static void Send(Node? node, Action<IPointerHandler> message)
+    {
+        if (node is not { ActiveInTree: true }) return;
+        foreach (IPointerHandler handler in Handlers(node).ToArray()) Guard.Run(handler, message);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Brasko.Engine;
+
+/// <summary>
+/// The preference store: one int, float or text per key. A read of another type gives the default. The writes of one
+/// frame reach the disk together.
+/// </summary>
+public static class Prefs
+{
+    static Dictionary<string, object> values = [];
+    static Dictionary<string, object?> changed = [];
+    static ProfileFile? file;
+
+    /// <summary>What happened when the profile was opened, for telling the player.</summary>
+    public static ProfileHealth Health { get; private set; }
+    public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    public static int GetInt(string key, int fallback = 0) => Get(key) is int value ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => Get(key) is float value ? value : fallback;
+    public static string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
+
+    /// <summary>The int, float or text under the key, or null.</summary>
+    public static object? Get(string key) => values.GetValueOrDefault(key);
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+    public static void SetFloat(string key, float value) => Set(key, float.IsNaN(value) ? 0f : value);
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void DeleteKey(string key)
+    {
+        if (values.Remove(key)) changed[key] = null;
+    }
+
+    public static void DeleteAll()
+    {
+        foreach (string key in values.Keys) changed[key] = null;
+        values.Clear();
+    }
+
+    /// <summary>Runs the action on the main thread once all that was written up to the end of this frame is on the disk.</summary>
+    public static void WhenSaved(Action action) => App.NextFrame(() =>
+    {
+        if (file is { IsIdle: false }) WhenSaved(action);
+        else action();
+    });
+
+    /// <summary>Blocks until the finished frames are on the disk. For hosts whose clock outruns the disk.</summary>
+    public static void AwaitDisk() => file?.AwaitIdle();
+
+    internal static void Open(string dataDir)
+    {
+        file = ProfileFile.Open(dataDir, out values, out ProfileHealth health);
+        (Health, changed) = (health, []);
+    }
+
+    internal static void CommitFrame()
+    {
+        if (changed.Count == 0) return;
+        file?.Write(changed);
+        changed = [];
+    }
+
+    internal static void Close()
+    {
+        CommitFrame();
+        file?.Dispose();
+        file = null;
+    }
+
+    static void Set(string key, object value)
+    {
+        if (!value.Equals(Get(key))) changed[key] = values[key] = value;
+    }
+}

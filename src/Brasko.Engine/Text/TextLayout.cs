@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Brasko.Engine;
+
+/// <summary>A text broken into lines at the largest size that fits, with its glyph runs cached for drawing.</summary>
+sealed class TextLayout
+{
+    public readonly record struct Run(SKTextBlob Glyphs, Color? Color);
+
+    readonly record struct Line(int Start, int End, float Width);
+
+    const float LineHeight = 1.25f;
+
+    // From the top of a line to its baseline, such that capitals and digits sit in the middle.
+    const float Baseline = LineHeight / 2 + 0.357f;
+
+    readonly List<Letter> letters = [];
+    readonly List<Line> lines = [];
+    readonly List<Run> runs = [];
+    bool hasRuns;
+
+    public float FontSize { get; private set; }
+    public Vector2 Size { get; private set; }
+    public bool Overflows { get; private set; }
+    public bool LacksGlyphs => letters.Exists(letter => letter.Glyph.Id == 0);
+
+    /// <param name="limit">0 on an axis means no limit.</param>
+    public void Set(string text, FontWeight weight, float largest, float smallest, Vector2 limit, bool wraps)
+    {
+        letters.Clear();
+        Letter.Parse(text, weight, letters);
+        for (FontSize = largest; ; FontSize = Math.Max(FontSize - 1, smallest))
+        {
+            float widest = BreakLines(wraps && limit.X > 0 ? limit.X / FontSize : float.MaxValue);
+            Size = new Vector2(widest, lines.Count * LineHeight) * FontSize;
+            Overflows = (limit.X > 0 && Size.X > limit.X + 0.5f) || (limit.Y > 0 && Size.Y > limit.Y + 0.5f);
+            if (!Overflows || FontSize <= smallest) break;
+        }
+        foreach (Run run in runs) run.Glyphs.Dispose();
+        runs.Clear();
+        hasRuns = false;
+    }
+
+    /// <summary>The glyphs, counted from the block's top left corner.</summary>
+    /// <param name="align">0 sets lines flush left, 1 flush right.</param>
+    public List<Run> Runs(float align)
+    {
+        if (hasRuns) return runs;
+        hasRuns = true;
+        for (int i = 0; i < lines.Count; i++)
+            AddRuns(lines[i], (Size.X - lines[i].Width * FontSize) * align, (i * LineHeight + Baseline) * FontSize);
+        return runs;
+    }
+
+    float BreakLines(float room)
+    {
+        lines.Clear();
+        float widest = 0;
+        for (int start = 0; start <= letters.Count;)
+        {
+            int end = EndOfLine(start, room);
+            int next = end == letters.Count || letters[end].IsLineBreak ? end + 1 : end;
+            while (end > start && letters[end - 1].IsSpace) end--;
+            float width = 0;
+            for (int i = start; i < end; i++) width += letters[i].Glyph.Advance;
+            lines.Add(new Line(start, end, width));
+            (widest, start) = (Math.Max(widest, width), next);
+        }
+        return widest;
+    }
+
+    // A word that is wider than the room stays whole, so that the text shrinks instead.
+    int EndOfLine(int start, float room)
+    {
+        float width = 0;
+        int lastBreak = start;
+        for (int i = start; i < letters.Count; i++)
+        {
+            if (letters[i].IsLineBreak) return i;
+            if (i > start && letters[i - 1].MayBreakBefore(letters[i])) lastBreak = i;
+            width += letters[i].Glyph.Advance;
+            if (width > room && !letters[i].IsSpace && lastBreak > start) return lastBreak;
+        }
+        return letters.Count;
+    }
+
+    void AddRuns(Line line, float x, float baseline)
+    {
+        using var builder = new SKTextBlobBuilder();
+        for (int start = line.Start, end; start < line.End; start = end)
+        {
+            Letter first = letters[start];
+            for (end = start; end < line.End && letters[end].Glyph.Face == first.Glyph.Face && letters[end].Color == first.Color;) end++;
+
+            var ids = new ushort[end - start];
+            var offsets = new float[end - start];
+            for (int i = start; i < end; i++)
+            {
+                (ids[i - start], offsets[i - start]) = (letters[i].Glyph.Id, x);
+                x += letters[i].Glyph.Advance * FontSize;
+            }
+            using SKFont font = Fonts.Create(first.Glyph.Face, FontSize);
+            builder.AddHorizontalRun(ids, font, offsets, baseline);
+            if (builder.Build() is { } blob) runs.Add(new Run(blob, first.Color));
+        }
+    }
+}
