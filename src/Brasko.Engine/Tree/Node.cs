@@ -38,10 +38,14 @@ public partial class Node : IMortal, ITweenSource
     }
 
     /// <summary>Adds children in order; null entries are skipped, for parts that are only sometimes there.</summary>
-    public void Add(params IEnumerable<Node?> nodes)
+    public void Add(IEnumerable<Node?> nodes)
     {
         foreach (Node? child in nodes) child?.SetParent(this);
     }
+
+    public void Add(Node? first, Node? second, params IEnumerable<Node?> more) => Add([first, second, .. more]);
+
+    public void Add(Component component) => Spawn(component);
 
     /// <summary>Adds a component on a node of its own as a child, and returns the component.</summary>
     public T Spawn<T>(T component) where T : Component

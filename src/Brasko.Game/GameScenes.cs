@@ -1,0 +1,23 @@
+namespace Brasko.Game;
+
+/// <summary>Every scene of the game under its index. The hosts launch the game through this class.</summary>
+public static class GameScenes
+{
+    public const int StartUp = 0;
+    public const int Map = 2;
+
+    public static void Register()
+    {
+        // TODO(content): the start-up scene.
+        Scenes.Register(StartUp, "StartUp", canvas => canvas.Add(new Label("Brasko", 90)));
+
+        // TODO(map): the world map.
+        Scenes.Register(Map, "Map", canvas => canvas.Add(new Label("Map", 90)));
+
+        // TODO(kitchen): the nine kitchens.
+
+        // TODO(upgrades): the nine upgrade scenes.
+    }
+
+    public static void Launch() => Scenes.Load(StartUp);
+}

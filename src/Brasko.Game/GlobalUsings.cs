@@ -1,0 +1,15 @@
+global using System.Numerics;
+global using Brasko.Engine;
+global using Brasko.Services;
+global using Brasko.Game.Content;
+global using Brasko.Game.Core;
+global using Brasko.Game.Decoration;
+global using Brasko.Game.Kitchen;
+global using Brasko.Game.Map;
+global using Brasko.Game.Online;
+global using Brasko.Game.Play;
+global using Brasko.Game.Rewards;
+global using Brasko.Game.Shop;
+global using Brasko.Game.Telemetry;
+global using Brasko.Game.UI;
+global using Brasko.Game.Upgrades;
