@@ -1,0 +1,10 @@
+namespace Brasko.Game.Core;
+
+/// <summary>The boost that the level screen points at.</summary>
+public enum BOOST_RECOMENT
+{
+    X2,
+    PAN,
+    TIME,
+    NONE,
+}

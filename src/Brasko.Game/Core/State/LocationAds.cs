@@ -1,0 +1,10 @@
+namespace Brasko.Game.Core;
+
+/// <summary>The places where an interstitial may show.</summary>
+public enum LocationAds
+{
+    Win,
+    Pause,
+    AfterShop,
+    ClosedSetting,
+}
