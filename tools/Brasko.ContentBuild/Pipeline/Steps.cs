@@ -13,6 +13,7 @@ public static class Steps
             TextStep.Plan,
             DatabaseStep.Plan,
             CopyStep.Plan,
+            SyncKeyStep.Plan,
         ],
         [BankStep.Plan],
         [PublishStep.Plan],
