@@ -11,13 +11,14 @@ namespace Brasko.Game.Core;
 /// <param name="DownloadOrder">Place of its archive in the download chain; 0 when it ships with the game.</param>
 /// <param name="TableWord">Ends the names of its level, menu and upgrade tables.</param>
 /// <param name="KeyWord">Stands for it in decoration keys and endless tables and, in capitals, in endless keys.</param>
+/// <param name="Music">Name of its clip in the music folder.</param>
 /// <param name="NameKey">Text key of the name that the player reads.</param>
 public sealed record Restaurant(
     int Id, int ShopCode, int Digit, int FirstLevel, int LastLevel, string Bank, string ArchiveFile, int DownloadOrder,
     string TableWord, string KeyWord, string Music, string NameKey)
 {
     public static readonly Restaurant
-        Burger = new(1, 1, 0, 1, 15, "burger", "burger.android", 0, "Burger", "Burger", "BurgerMusic", "ui_124"),
+        Burger = new(1, 1, 0, 1, 15, "burger", "burger.android", 0, "Burger", "Burger", "soundBurger", "ui_124"),
         CakeShop = new(2, 2, 8, 16, 40, "cake", "cakeshop.android", 1, "CakeShop", "Cake", "CakeshopMusic", "ui_125"),
         Mexican = new(3, 4, 1, 41, 70, "mexican", "mexican.android", 2, "Mexican", "Mexican", "MexicanMusic", "ui_127"),
         Donut = new(4, 5, 2, 71, 100, "donut", "donut.android", 3, "Donut", "Donut", "DonutMusic", "ui_128"),

@@ -7,6 +7,7 @@ namespace Brasko.ContentBuild;
 static class SyncKeyStep
 {
     const int UnconfiguredCategory = 9999;
+    const int FirstTargetColumn = 3;
 
     // In the order of the numbers that stand for them in the configuration.
     static readonly string[] Types = ["int", "float", "text"];
@@ -15,12 +16,21 @@ static class SyncKeyStep
     {
         string source = folders.Source("sync-keys.csv");
         string output = folders.Output("GameConfig/server_data_config_sync.txt");
-        if (File.Exists(source))
-            yield return new Job([source], [output], problems => File.WriteAllText(output, Configuration(source, problems)));
+        string[] achievements = folders.Sources("data/levels", "Achivement.csv");
+        if (!File.Exists(source))
+            yield break;
+        yield return new Job([source, .. achievements], [output], problems =>
+            File.WriteAllText(output, Configuration(source, achievements.SelectMany(Tiers), problems)));
     }
 
-    static string Configuration(string source, Problems problems)
+    // A fault in the table is the database step's to report.
+    static IEnumerable<string> Tiers(string table) => CsvRow.ReadFile(table, new Problems()).Rows
+        .SelectMany(row => row.Cells.Skip(FirstTargetColumn).Take(3).Select(target => row.Cells[0] + target));
+
+    static string Configuration(string source, IEnumerable<string> tiers, Problems problems)
     {
+        // Type 1 with target 15 and type 11 with target 5 spell the same.
+        string tierWords = $"{{{string.Join('|', tiers.Distinct())}}}";
         var rows = new OrderedDictionary<string, object[]>();
         foreach (var (at, cells) in CsvRow.ReadFile(source, problems).Rows)
         {
@@ -32,7 +42,8 @@ static class SyncKeyStep
             if (type < 0)
                 problems.Add(at, $"the type must be one of {string.Join(", ", Types)}");
 
-            foreach (string key in patterns.Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(Expand))
+            var keys = patterns.Replace("{tiers}", tierWords).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            foreach (string key in keys.SelectMany(Expand))
             {
                 if (key.AsSpan().ContainsAny("{|}"))
                     problems.Add(at, $"the braces of {key} do not match");

@@ -21,7 +21,7 @@ public static partial class GameUtils
         _ => "Unknown",
     };
 
-    public static bool IsInScene(int sceneId) => Scenes.ActiveIndex == sceneId;
+    public static bool IsInScene(int sceneId) => Scenes.CurrentIndex == sceneId;
 
     /// <summary>Like "1h30s": a unit that is 0 is left out.</summary>
     public static string FormatTextInfiniteHeart(int numberSeconds)

@@ -12,8 +12,8 @@ public static partial class GameConstan
     /// <summary>The folder of the restaurant archives, on either file host.</summary>
     public const string ArchivePath = "/files/BR/BundleGamePlay/Android/";
 
-    public static string FileHost => Address("fileHost");
-    public static string PartnerFileHost => Address("partnerFileHost");
+    public static string FileHost => Addresses.Current.FileHost;
+    public static string PartnerFileHost => Addresses.Current.PartnerFileHost;
 
     /// <summary>The level database; the remote configuration may name another.</summary>
     public static string LINK_DB { get => field ??= FileHost + "/files/BR/Android/1.3.6/VQandroid1_1_7.db"; set; }
@@ -24,11 +24,8 @@ public static partial class GameConstan
     public static string LINK_DBPROMOTE => FileHost + "/files/BR/Android/PromoteVQAndroid.db";
     public static string LINK_AUDIO => FileHost + "/files/BR/Android/Sound/Audio.zip";
     public static string LINK_PNG_COMING => FileHost + "/files/BR/Image/BrComing.png";
-    public static string LINK_NEW_VERSION => Address("storePage");
-    public static string GoogleWebClientId => Address("googleWebClientId");
+    public static string LINK_NEW_VERSION => Addresses.Current.StorePage;
 
     /// <summary>Where a downloaded archive is asked for first.</summary>
     public static string ArchiveUrl(Restaurant restaurant) => PartnerFileHost + ArchivePath + restaurant.ArchiveFile;
-
-    static string Address(string name) => Settings.Text("addresses", name);
 }

@@ -40,18 +40,18 @@ public static partial class GameConstan
     {
         SetCoin(GetCoin() - numberCoins);
         SetGem(GetGem() - numberGems);
-        AchievementControl.AddScoreAchiment(TypeAchievement.Type15, numberCoins, false);
+        AchievementControl.AddScoreAchiment(AchievementType.Type15, numberCoins, false);
         DailyTaskControl.DailyGoalPurchaseUpgrade();
         if (numberCoins > 0)
         {
             EventAnalyticsManager.Coin_spending(numberCoins);
-            if (UpgradePopup.OpenItemName is { } item)
+            if (UpgradePopup.instance?.nameItem.Text is { } item)
                 MyFirebaseTracking.CoinChange(EVENT_COIN.BUY_UPGRADE, item, null, -numberCoins);
         }
         if (numberGems > 0)
         {
             EventAnalyticsManager.Whisk_spending(numberGems);
-            AchievementControl.AddScoreAchiment(TypeAchievement.Type15, numberGems * exchangeRate, false);
+            AchievementControl.AddScoreAchiment(AchievementType.Type15, numberGems * exchangeRate, false);
         }
     }
 

@@ -66,23 +66,12 @@ public static partial class GameConstan
     public static void setNumberMission(int number)
     {
         int sum = getNumberMission() + number;
-        if (sum < 0) return;
-        Prefs.SetInt(MissionsKey, sum);
-        Prefs.Save();
+        if (sum >= 0) Prefs.SetInt(MissionsKey, sum);
     }
 
     public static int getStar(string level) => Prefs.GetInt(level);
-
-    public static void isSaveStar(int star, string level)
-    {
-        Prefs.SetInt(level, star);
-        Prefs.Save();
-    }
+    public static void isSaveStar(int star, string level) => Prefs.SetInt(level, star);
 
     /// <summary>Marks something as done by saving its name under its name.</summary>
-    public static void isSaveSomeThing(string ID)
-    {
-        Prefs.SetString(ID, ID);
-        Prefs.Save();
-    }
+    public static void isSaveSomeThing(string ID) => Prefs.SetString(ID, ID);
 }

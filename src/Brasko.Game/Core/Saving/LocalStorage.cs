@@ -25,9 +25,6 @@ public static class LocalStorage
     public static void DeleteGlobalKey(string key) => Prefs.DeleteKey(key);
     public static void DeleteGlobalAll() => Prefs.DeleteAll();
 
-    public static void Save()
-    {
-        Log.Info("Saving the local storage");
-        Prefs.Save();
-    }
+    /// <summary>The store commits at the end of every frame anyway; this notes when the disk has it.</summary>
+    public static void Save() => Prefs.WhenSaved(() => Log.Info("The local storage is saved"));
 }

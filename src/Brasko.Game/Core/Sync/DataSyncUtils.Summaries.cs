@@ -63,7 +63,7 @@ public static partial class DataSyncUtils
     }
 
     static DateTime LocalMoment(string? serverTime) =>
-        DateTime.TryParse(serverTime, CultureInfo.CurrentCulture, DateTimeStyles.AssumeUniversal, out var moment)
-            ? moment
+        DateTimeOffset.TryParse(serverTime, CultureInfo.CurrentCulture, DateTimeStyles.AssumeUniversal, out var moment)
+            ? TimeZoneInfo.ConvertTime(moment, Clock.Provider.LocalTimeZone).DateTime
             : Clock.Now;
 }

@@ -41,7 +41,7 @@ public sealed class ModelConfigSync
         }
     }
 
-    public static string PackagedText() => File.ReadAllText(Path.Combine(App.ContentDir, PackagedPath));
+    public static string PackagedText() => File.ReadAllText(Assets.PathOf(PackagedPath));
 
     static ModelItemConfig ReadRow(JsonNode? row)
     {

@@ -1,0 +1,13 @@
+namespace Brasko.Game.Core;
+
+/// <summary>The hosts and ids of this deployment, from config/addresses.json.</summary>
+public sealed record Addresses
+{
+    public static Addresses Current => field ??= ConfigFile.Load<Addresses>("addresses");
+
+    public string FileHost { get; init; } = "";
+    public string PartnerFileHost { get; init; } = "";
+    public string StorePage { get; init; } = "";
+    public string GoogleWebClientId { get; init; } = "";
+    public string PingAddress { get; init; } = "";
+}

@@ -1,0 +1,8 @@
+namespace Brasko.Services;
+
+public enum Reachability
+{
+    None,
+    CarrierData,
+    LocalNetwork,
+}
