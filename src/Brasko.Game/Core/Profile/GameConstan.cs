@@ -33,7 +33,7 @@ public static partial class GameConstan
     public static void AddStar(int number)
     {
         SetStar(GetStar() + number);
-        MyFirebase.SetUserProperty("STAR", GetStar().ToString());
+        MyFirebase.Instance.SetUserProperty("STAR", GetStar().ToString());
     }
 
     public static int GetHeart()

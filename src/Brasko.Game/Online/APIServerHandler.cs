@@ -1,0 +1,8 @@
+namespace Brasko.Game.Online;
+
+// TODO(online): send the change log between ChangeLogHelper.BeginUpload and EndUpload.
+public sealed class APIServerHandler : SingletonPersistent<APIServerHandler>
+{
+    public ModelConfigSync modelConfigSync = new(ModelConfigSync.PackagedText());
+    public void DoSyncChangeLogItem() { }
+}

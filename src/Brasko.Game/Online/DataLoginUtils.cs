@@ -1,0 +1,8 @@
+namespace Brasko.Game.Online;
+
+// TODO(online): a placeholder for what Core calls.
+public static class DataLoginUtils
+{
+    public static string SyncLastTime => Prefs.GetString("SYNC_LAST_TIME");
+    public static string GetDeviceName() => GameUtils.RemoveEmoji(Environment.MachineName);
+}

@@ -1,0 +1,4 @@
+namespace Brasko.Game.Play;
+
+// TODO(play): a placeholder for what Core calls.
+public sealed class GameLost : Component;

@@ -1,0 +1,8 @@
+namespace Brasko.Game.Play;
+
+// TODO(play): a placeholder for what Core calls.
+public sealed class GameManage : Component
+{
+    public static GameManage? instance { get => field.IfAlive(); private set; }
+    public void OnPauseGame(bool stopMusic) { }
+}

@@ -1,0 +1,7 @@
+namespace Brasko.Game.Play;
+
+// TODO(kitchen): true while the isTutorial flag of any of the fifteen in-level lessons is set.
+public static class Lessons
+{
+    public static bool AnyRunning => false;
+}

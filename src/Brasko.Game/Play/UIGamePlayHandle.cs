@@ -1,0 +1,9 @@
+namespace Brasko.Game.Play;
+
+// TODO(play): a placeholder for what Core calls.
+public sealed class UIGamePlayHandle : Component
+{
+    public static UIGamePlayHandle? Instance { get => field.IfAlive(); private set; }
+    public void OnShowNoInternet() { }
+    public void OnShowShop(IAP_TAB tabIAP, Action? callBack) { }
+}

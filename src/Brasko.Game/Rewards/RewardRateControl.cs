@@ -1,0 +1,4 @@
+namespace Brasko.Game.Rewards;
+
+// TODO(rewards): a placeholder for what Core calls.
+public sealed class RewardRateControl : Component;

@@ -1,0 +1,4 @@
+namespace Brasko.Game.Shop;
+
+// TODO(shop): a placeholder for what Core calls.
+public sealed class LoadingAdIntertial : Component;

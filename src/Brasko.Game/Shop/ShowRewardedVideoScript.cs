@@ -1,0 +1,7 @@
+namespace Brasko.Game.Shop;
+
+// TODO(shop): a placeholder for what Core calls.
+public sealed class ShowRewardedVideoScript : Component
+{
+    public static void ShowRewardedVideo(Action reward) { }
+}

@@ -1,0 +1,7 @@
+namespace Brasko.Game.Shop;
+
+// TODO(hearts): a placeholder for what Core calls.
+public sealed class TimerHeart : Component
+{
+    public static void OnAddSeconds(int seconds) { }
+}
