@@ -12,6 +12,7 @@ public static class Steps
             SheetStep.Plan,
             TextStep.Plan,
             DatabaseStep.Plan,
+            AudioStep.Plan,
             CopyStep.Plan,
             SyncKeyStep.Plan,
         ],
