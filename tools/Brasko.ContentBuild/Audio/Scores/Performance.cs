@@ -4,7 +4,7 @@ namespace Brasko.ContentBuild;
 sealed class Performance
 {
     const int Rate = 32000;
-    const double Level = -21;
+    const double Level = -26;
     const double LoudnessWindow = 1;
 
     /// <summary>A note lets go a little before the next, as a player's would.</summary>
