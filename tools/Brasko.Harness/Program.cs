@@ -1,0 +1,18 @@
+using System.CommandLine;
+using Brasko.Harness;
+
+var root = new RootCommand("Runs the real game without a window.")
+{
+    DriveVerb.Command(),
+    GalleryVerb.Command(),
+};
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception exception) when (PlayFailure.Is(exception))
+{
+    Console.WriteLine($"FAILED: {exception.Message}");
+    return 1;
+}

@@ -1,0 +1,30 @@
+using System.CommandLine;
+
+namespace Brasko.Harness;
+
+static class DriveVerb
+{
+    public static Command Command()
+    {
+        Option<string?> dataDir = new("--data-dir") { Description = "Keep the profile here instead of in a throw-away folder." };
+        Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+        Option<DateTimeOffset> now = new("--now") { DefaultValueFactory = _ => Playthrough.DefaultNow };
+        Option<bool> offline = new("--offline"), dev = new("--dev");
+        var command = new Command("drive", "Plays the commands on standard input, one a line.") { dataDir, seed, now, offline, dev };
+        command.SetAction(line =>
+        {
+            using var player = new Playthrough(line.GetValue(dataDir))
+            {
+                Seed = line.GetValue(seed),
+                Now = line.GetValue(now),
+                IsOffline = line.GetValue(offline),
+                IsDev = line.GetValue(dev),
+            };
+            bool restarts = false;
+            do player.Run(game => restarts = DriveScript.Follow(restarts ? game.Start() : game, Console.In));
+            while (restarts);
+            Console.WriteLine("ok");
+        });
+        return command;
+    }
+}
