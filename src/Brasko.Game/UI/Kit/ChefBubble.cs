@@ -1,0 +1,17 @@
+namespace Brasko.Game.UI;
+
+/// <summary>The chef saying one sentence. It takes no taps.</summary>
+public sealed class ChefBubble : Node
+{
+    public ChefBubble(Phrase text) : base("ChefBubble")
+    {
+        (Size, IgnoresTaps) = (new Vector2(640, 200), true);
+        Caption = Labels.Body(text, 400, 26, 140).Named("Lesson");
+        Chef = Add(Ui.Icon(Icons.Chef, 210).At(-234, 0));
+        Add(Ui.Surface("ui/Bubble", 450, Caption).AtLeast(450, 112).Padded(20, 24).At(95, 0)
+            .Holding(new Image("ui/BubbleTail").Floating().At(Anchors.Left, -9, 2)));
+    }
+
+    public Image Chef { get; }
+    public Caption Caption { get; }
+}

@@ -1,0 +1,96 @@
+namespace Brasko.Game.UI;
+
+/// <summary>
+/// A panel over a dimmed backdrop that swallows taps. It opens, on top of everything, whenever its node is shown, and
+/// animates also while the game is paused.
+/// </summary>
+public abstract class Popup : Component
+{
+    const float Gap = 16;
+
+    static readonly List<Popup> open = [];
+
+    /// <summary>After the closing animation.</summary>
+    public event Action? Closed;
+
+    public static IReadOnlyList<Popup> Open => open;
+
+    /// <summary>Larger than the screen, so that it covers it from under any parent.</summary>
+    public Box imgBlack { get; } = new Box(Palette.Backdrop).Named("Backdrop").Sized(Screen.Size * 3);
+    public Node panelObject { get; private set; } = null!;
+    public bool IsClosing { get; private set; }
+
+    /// <summary>Whether closing only hides the popup, to be shown again. Otherwise it is destroyed.</summary>
+    protected virtual bool KeptWhenClosed => false;
+    protected virtual bool ClosesOnBackdrop => false;
+    protected virtual float BackdropAlpha => GameSupportUI.fadeAmount;
+
+    /// <summary>The scale that the panel grows from.</summary>
+    protected virtual float OpeningScale => 0;
+
+    public void Close() => Close(null);
+
+    /// <param name="then">Runs when the popup has gone. A popup that is already closing ignores the call.</param>
+    public void Close(Action? then)
+    {
+        if (IsClosing || !Node.ActiveInTree) return;
+        IsClosing = Node.Inert = true;
+        imgBlack.KillTweens();
+        imgBlack.Alpha = 0;
+        SoundManager.instance.SoundButtonClosed();
+        OnClosing();
+        GameSupportUI.AnimateClose(panelObject).OnComplete(() =>
+        {
+            Node.Hide();
+            if (!KeptWhenClosed) Node.Destroy();
+            OnClosed();
+            Closed?.Invoke();
+            then?.Invoke();
+        });
+    }
+
+    /// <summary>Builds the panel, once.</summary>
+    protected abstract Node Content();
+
+    /// <summary>Each time the popup is shown.</summary>
+    protected virtual void OnOpen() { }
+    protected virtual void OnClosing() { }
+    protected virtual void OnClosed() { }
+
+    /// <summary>The popup no longer shows, whether it was closed, hidden or went with its scene.</summary>
+    protected virtual void OnHidden() { }
+
+    /// <summary>What the close button and the backdrop do.</summary>
+    protected virtual void Dismiss() => Close();
+
+    /// <summary>The frame round a column of content, with a close button. An empty title leaves out the ribbon.</summary>
+    protected Frame Panel(Phrase title, float width, params IEnumerable<Node?> content) => new(title, width, Dismiss, Gap, content);
+
+    protected static Frame PanelWithoutClose(Phrase title, float width, params IEnumerable<Node?> content) =>
+        new(title, width, null, Gap, content);
+
+    protected sealed override void Build()
+    {
+        Node.Stretched().Add(imgBlack);
+        panelObject = Node.Add(Content());
+        if (ClosesOnBackdrop) imgBlack.OnTap(Dismiss);
+    }
+
+    protected sealed override void OnEnable()
+    {
+        IsClosing = Node.Inert = false;
+        open.Add(this);
+        Layers.Raise(Node);
+        imgBlack.Alpha = 0;
+        imgBlack.FadeTo(BackdropAlpha, GameSupportUI.timeFade).Unscaled();
+        GameSupportUI.AnimateOpen(panelObject, OpeningScale);
+        SoundManager.instance.SoundButtonClick();
+        OnOpen();
+    }
+
+    protected sealed override void OnDisable()
+    {
+        open.Remove(this);
+        OnHidden();
+    }
+}

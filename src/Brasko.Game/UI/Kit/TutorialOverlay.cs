@@ -1,0 +1,79 @@
+namespace Brasko.Game.UI;
+
+/// <summary>One lesson at a time: all but the target is dimmed and blocked, a hand points, the chef says a sentence.</summary>
+public sealed class TutorialOverlay : Component
+{
+    const float BubbleDistance = 135, HandLength = 130, SmallestTarget = 56;
+
+    readonly Spotlight spotlight = new Spotlight().Tinted(Palette.Backdrop.WithAlpha(0.62f));
+    readonly PointingHand hand = new();
+    readonly Caption hint = Labels.Title("ui.tap_to_continue", 22, 420).At(95, -112);
+    Func<Rect?> target = () => null;
+    Action? onTap;
+
+    public ChefBubble Bubble { get; } = new("");
+
+    /// <summary>The node that the player is asked to tap, while there is one.</summary>
+    public Node? Target { get; private set; }
+
+    /// <summary>Only the target takes taps. The light follows it as it moves. An empty text leaves out the chef.</summary>
+    public void Point(Node node, Phrase text) => Present(() => AreaOf(node), text, null, node);
+
+    /// <summary>Only this area of the screen takes taps.</summary>
+    public void Point(Rect area, Phrase text) => Present(() => area, text, null, null);
+
+    /// <summary>Lights up a node, or nothing, and waits for a tap anywhere (on "Spotlight").</summary>
+    public void Explain(Node? node, Phrase text, Action onTap) => Present(() => node is null ? null : AreaOf(node), text, onTap, null);
+
+    public void Hide()
+    {
+        Target = null;
+        Node.Hide();
+    }
+
+    protected override void Build()
+    {
+        Node.Stretched().Hidden().Add(spotlight.Stretched(), Bubble.Holding(hint), hand);
+        spotlight.Attach(new TapArea()).Clicked += () => onTap?.Invoke();
+    }
+
+    protected override void OnUpdate() => Follow();
+
+    static Rect AreaOf(Node node) => node.WorldBounds.Union(Rect.Around(node.WorldBounds.Center, new Vector2(SmallestTarget)));
+
+    void Present(Func<Rect?> area, Phrase text, Action? tapped, Node? node)
+    {
+        (target, onTap, Target) = (area, tapped, node);
+        spotlight.LetsTapsThrough = tapped is null;
+        spotlight.Get<TapArea>()!.Enabled = tapped is not null;
+        hand.SetActive(tapped is null);
+        hint.SetActive(tapped is not null);
+        Bubble.Caption.Phrase = text;
+        Bubble.Shown(Bubble.Caption.Text != "").Scaled(0.7f).ScaleTo(1, 0.3f).Eased(Ease.OutBack).Unscaled();
+        Layers.Raise(Node);
+        Node.Show();
+        Follow();
+    }
+
+    void Follow()
+    {
+        spotlight.Window = target();
+        if (spotlight.Window is not { } window)
+        {
+            Bubble.WorldPosition = new Vector2(0, -120);
+            return;
+        }
+        Vector2 room = Screen.Size / 2, center = window.Center;
+
+        // Near the lower or right edge the hand comes from the other side, to stay on the screen.
+        bool fromAbove = center.Y - HandLength < -room.Y;
+        hand.WorldPosition = center;
+        hand.Scale = new Vector2(center.X + HandLength > room.X ? -1 : 1, fromAbove ? -1 : 1);
+
+        float y = center.Y < 0
+            ? Math.Max(window.Max.Y, fromAbove ? center.Y + HandLength : window.Max.Y) + BubbleDistance
+            : Math.Min(window.Min.Y, center.Y - HandLength) - BubbleDistance;
+        Vector2 reach = room - Bubble.Size / 2 - new Vector2(16, 28);
+        Bubble.WorldPosition = Vector2.Clamp(new Vector2(center.X / 2, y), -reach, reach);
+    }
+}
