@@ -1,9 +1,8 @@
 namespace Brasko.Game.Map;
 
 // TODO(map): a placeholder for what Core calls.
-public sealed class UIMapHandle : Component
+public sealed class UIMapHandle : SceneUIHandle
 {
     public static UIMapHandle? Instance { get => field.IfAlive(); private set; }
-    public void OnShowNoInternet() { }
     public void OnShowShop(IAP_TAB tabIAP, Action? callBack) { }
 }

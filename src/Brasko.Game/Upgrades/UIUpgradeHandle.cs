@@ -1,9 +1,8 @@
 namespace Brasko.Game.Upgrades;
 
 // TODO(upgrades): a placeholder for what Core calls.
-public sealed class UIUpgradeHandle : Component
+public sealed class UIUpgradeHandle : SceneUIHandle
 {
     public static UIUpgradeHandle? Instance { get => field.IfAlive(); private set; }
-    public void OnShowNoInternet() { }
     public void OnShowShop(IAP_TAB tabIAP, Action? callBack) { }
 }

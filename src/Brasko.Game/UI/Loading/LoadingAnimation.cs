@@ -50,7 +50,7 @@ public sealed class LoadingAnimation : Component
     IEnumerable<Wait> Load(int sceneId)
     {
         yield return Wait.Frame;
-        // TODO(ui): lock the back key.
+        DataManager.OnLockBackKey();
         SceneLoad load = loadingSceneAsync = Scenes.LoadAsync(sceneId);
         load.AllowActivation = false;
         yield return Wait.Until(() => load.Progress >= SceneLoad.Ready);

@@ -52,7 +52,11 @@ public sealed class BackgroudMusic : Component
         FollowSwitch();
     }
 
-    static string Tune() => "soundBurger"; // TODO(ui): the tune of the loaded kitchen.
+    static string Tune() =>
+        Restaurant.All.FirstOrDefault(restaurant => restaurant.KitchenScene == Scenes.CurrentIndex) is { } kitchen
+        && GameSetting.Num_Levels > Restaurant.Burger.LastLevel
+            ? kitchen.Music
+            : Restaurant.Burger.Music;
 
     void FollowSwitch()
     {

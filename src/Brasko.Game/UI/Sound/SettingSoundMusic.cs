@@ -3,7 +3,6 @@ namespace Brasko.Game.UI;
 /// <summary>The volumes that every sound player reads, and one row of the settings that changes one of them.</summary>
 public sealed class SettingSoundMusic : Component
 {
-    const string SoundKey = "SoundSetting", MusicKey = "MusicSetting";
     const float MusicShareAtStart = 0.7f;
 
     public static float volumSound = SavedSound;
@@ -14,6 +13,6 @@ public sealed class SettingSoundMusic : Component
     /// <summary>For the music of the map, the upgrade scenes and the wheel.</summary>
     public static float volumMusic = MusicShareAtStart * SavedMusic;
 
-    public static float SavedSound => Prefs.GetFloat(SoundKey, 1);
-    public static float SavedMusic => Prefs.GetFloat(MusicKey, 1);
+    public static float SavedSound => Prefs.GetFloat(GameConstan.valeSound, 1);
+    public static float SavedMusic => Prefs.GetFloat(GameConstan.valeMusic, 1);
 }
