@@ -1,12 +1,13 @@
 using System.Text.Json.Nodes;
 
-namespace Brasko.Game.Tests.Core;
+namespace Brasko.Game.Tests;
 
 public sealed class ChangeLogTests
 {
     static string[] Stored(string member) => Members(Prefs.GetString("CHANGE_LOG_STORAGE"), member);
 
-    static string[] Members(string json, string member) => [.. JsonNode.Parse(json)!.AsArray().Select(entry => $"{entry![member]}")];
+    static string[] Members(string json, string member) =>
+        [.. JsonNode.Parse(json)!.AsArray().Select(entry => $"{entry![member]}")];
 
     [Fact]
     public void Entries_are_stored_with_their_reason_and_come_back_after_a_restart()

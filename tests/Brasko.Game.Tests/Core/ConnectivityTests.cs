@@ -1,4 +1,4 @@
-namespace Brasko.Game.Tests.Core;
+namespace Brasko.Game.Tests;
 
 public sealed class ConnectivityTests
 {

@@ -1,4 +1,4 @@
-namespace Brasko.Game.Tests.Core;
+namespace Brasko.Game.Tests;
 
 public sealed class ObjectTests
 {
@@ -58,5 +58,6 @@ public sealed class ObjectTests
         Assert.Equal(newer, Utils.NeedUpdateVersion(installed, offered));
 
     [Fact]
-    public void A_device_name_loses_its_emoji() => Assert.Equal("Zoë's PC 1", GameUtils.RemoveEmoji("Zoë's 🍔PC\n ☀1\u20E3"));
+    public void A_device_name_loses_its_emoji() =>
+        Assert.Equal("Zoë's PC 1", GameUtils.RemoveEmoji("Zoë's 🍔PC\n ☀1\u20E3"));
 }

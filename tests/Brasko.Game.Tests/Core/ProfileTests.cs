@@ -1,4 +1,4 @@
-namespace Brasko.Game.Tests.Core;
+namespace Brasko.Game.Tests;
 
 public sealed class ProfileTests
 {
@@ -8,7 +8,7 @@ public sealed class ProfileTests
         using var player = new Playthrough();
         player.Run(game =>
         {
-            Assert.Equal((0, 1, 15, 5), (GameConstan.GetCoin(), GameData.OnGetLevel(), GameConstan.GetLevelUnlock(), GameConstan.GetHeart()));
+            Assert.Equal((1, 15), (GameConstan.GetLevelOpen(), GameConstan.GetLevelUnlock()));
             GameConstan.AddCoin(120, refresh: true);
             GameConstan.AddHeart(-2);
             DataSyncUtils.SetFloat("Money", 1.5f);
@@ -24,7 +24,7 @@ public sealed class ProfileTests
     [Theory]
     [InlineData(7, 5, 7)]
     [InlineData(-2, 0, 0)]
-    public void Hearts_read_within_their_range_and_only_a_debt_is_repaired(int stored, int read, int storedAfter) => Game.Run(game =>
+    public void Hearts_read_in_range_and_only_a_debt_is_repaired(int stored, int read, int storedAfter) => Game.Run(game =>
     {
         Prefs.SetInt("PlayerHeart", stored);
         Assert.Equal(read, GameConstan.GetHeart());

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Brasko.Game.Tests.Core;
+namespace Brasko.Game.Tests;
 
 public sealed class SyncTests
 {
@@ -31,11 +31,11 @@ public sealed class SyncTests
         DataSyncUtils.SetString("Secret", "x");
         DataSyncUtils.SetInt("BoostShopHeart", 1);
         DataSyncUtils.DeleteKey("isLoginFB");
-        DataSyncUtils.listKeyNeedToSync["NoRow"] = "a";
+        DataSyncUtils.SetString("NoRow", "a");
 
         Assert.Equal(
-            """{"1":{"changed":{"c":7,"7":3}},"2":{"changed":{"f":2.0},"deleted":["f"]},""" +
-            """ "9999":{"changed":{"NoRow":"a"},"deleted":["isLoginFB"]}}""".Trim(),
+            """{"1":{"changed":{"c":7,"7":3}},"2":{"changed":{"f":2.0},"deleted":["f"]}""" +
+            ""","9999":{"changed":{"NoRow":"a"},"deleted":["isLoginFB"]}}""",
             DataSyncUtils.GetAllKeysSyncPush());
 
         DataSyncUtils.ClearAllKeySync();
@@ -63,7 +63,8 @@ public sealed class SyncTests
         Prefs.SetInt("Leftover", 1);
         Prefs.SetInt("PlayerCoins", -1);
 
-        Assert.True(DataSyncUtils.SaveDataFromServer(ServerData([.. upload.Select(c => c.Value!["changed"]!.ToJsonString())]), true));
+        string server = ServerData([.. upload.Select(category => category.Value!["changed"]!.ToJsonString())]);
+        Assert.True(DataSyncUtils.SaveDataFromServer(server, true));
         Assert.Equal(before, Store());
         Assert.False(DataSyncUtils.IsNeedSync());
     });
@@ -81,6 +82,18 @@ public sealed class SyncTests
         Assert.All(tables, key => Assert.Equal(DATA_TYPE.INT, rows[key].Type));
         Assert.Contains(rows.Keys, key => key.StartsWith("AchievementAlertType61"));
         Assert.Empty(rows.Keys.Intersect(DataSyncUtils.KeyIgnoreSync.Keys));
+    });
+
+    [Fact]
+    public void A_play_through_reports_a_synced_key_without_a_row_of_its_type() => Game.Run(game =>
+    {
+        var errors = game.Start().ExpectErrors(() =>
+        {
+            DataSyncUtils.SetInt("Levels", 2);
+            DataSyncUtils.SetInt("NoRow", 1);
+            DataSyncUtils.SetInt("Money", 1);
+        });
+        Assert.Collection(errors, error => Assert.Contains("NoRow", error), error => Assert.Contains("Money", error));
     });
 
     [Fact]
@@ -136,12 +149,12 @@ public sealed class SyncTests
     public void The_server_summary_shows_its_numbers_or_none(string values, int coins, int gems, int level) => Game.Run(game =>
     {
         UseRows();
-        var answer = new JsonObject { ["other_info"] = """{"device_name":"Laptop"}""", ["last_time_sync"] = "2024-03-07 12:00:00" };
+        var answer = JsonNode.Parse(
+            """{"other_info":"{\"device_name\":\"Laptop\"}","last_time_sync":"2024-03-07T14:00+02:00"}""");
 
         var summary = DataSyncUtils.GetServerBasicData(ServerData(values), answer);
 
         Assert.Equal((coins, gems, level, "Laptop"), (summary.Coins, summary.Whisks, summary.Level, summary.deviceName));
-        Assert.Equal(new DateTime(2024, 3, 7, 12, 0, 0), TimeZoneInfo.ConvertTimeToUtc(
-            DateTime.Parse(summary.LastTimeSync), Clock.Provider.LocalTimeZone));
+        Assert.Equal(new DateTime(2024, 3, 7, 12, 0, 0), DateTime.Parse(summary.LastTimeSync));
     });
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brasko.Game.Tests.Core;
+namespace Brasko.Game.Tests;
 
 public sealed class TimeTests
 {
@@ -21,9 +21,11 @@ public sealed class TimeTests
     [InlineData(299.7f, "04:59", "00:04:59", "4m59s")]
     [InlineData(7500, "125:00", "02:05:00", "2h5m")]
     [InlineData(36005, "600:05", "10:00:05", "10h5s")]
-    public void Countdowns_show_whole_seconds(float seconds, string minutes, string hours, string compact) => Assert.Equal(
-        (minutes, hours, compact),
-        (GameConstan.convertTime(seconds), GameConstan.convertTimeHourt(seconds), GameUtils.FormatTextInfiniteHeart((int)seconds)));
+    public void Countdowns_show_whole_seconds(float seconds, string minutes, string hours, string compact)
+    {
+        Assert.Equal((minutes, hours), (GameConstan.convertTime(seconds), GameConstan.convertTimeHourt(seconds)));
+        Assert.Equal(compact, GameUtils.FormatTextInfiniteHeart((int)seconds));
+    }
 
     [Theory]
     [InlineData("%dd %hh", "01 01")]

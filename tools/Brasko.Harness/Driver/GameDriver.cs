@@ -36,6 +36,7 @@ public sealed partial class GameDriver
     /// <summary>Launches the game from its start-up scene.</summary>
     public GameDriver Start()
     {
+        DataSyncUtils.Recorded += SyncKeyWatch.Check;
         GameScenes.Launch();
         return Step();
     }

@@ -1,6 +1,6 @@
 namespace Brasko.Game.Core;
 
-/// <summary>How the last level scene ended. The pause switch of a running level is <see cref="GameSetting.GameState"/>.</summary>
+/// <summary>How the last level scene ended. A running level pauses by <see cref="GameSetting.GameState"/>.</summary>
 public enum GameState
 {
     START,

@@ -73,7 +73,7 @@ public static class TimeUtils
     /// <summary>The moment saved under the key, or now when there is none.</summary>
     public static DateTime SavedMoment(string key) => OnGetDateTimeByKey(Prefs.GetString(key, Clock.Now.ToStringFormatExact()));
 
-    /// <summary>Fills %d, %h, %m and %s; a doubled letter pads to two digits. Without a day token, %h counts all hours.</summary>
+    /// <summary>Fills %d, %h, %m and %s; a doubled letter pads to two digits. Without %d, %h counts all hours.</summary>
     public static string GetTimeString(string format, int seconds)
     {
         bool largerShown = false;
