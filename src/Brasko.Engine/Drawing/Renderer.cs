@@ -34,6 +34,18 @@ public sealed class Renderer
         canvas.RestoreToCount(unclipped);
     }
 
+    /// <summary>One sprite as a square of BGRA pixels, for the window's icon.</summary>
+    public static SKBitmap Rasterise(Sprite sprite, int side)
+    {
+        var pixels = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        var painter = new Painter();
+        painter.Begin(canvas, new Matrix3x2(1, 0, 0, -1, 0, side), alpha: 1);
+        painter.Draw(sprite, new Rect(Vector2.Zero, new Vector2(side)), Color.White);
+        return pixels;
+    }
+
     /// <summary>Draws the current frame on the CPU and saves it.</summary>
     public void SavePng(string path, float zoom = 1)
     {

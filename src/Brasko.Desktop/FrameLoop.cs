@@ -1,0 +1,84 @@
+namespace Brasko.Desktop;
+
+/// <summary>Turns window events into input, and steps and draws the game until it is closed.</summary>
+sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
+{
+    const ulong NanosecondsPerSecond = 1_000_000_000;
+
+    // Vsync sets the pace where it works; this cap keeps the loop from spinning where it does not.
+    const ulong ShortestFrame = NanosecondsPerSecond / 145;
+
+    bool hasFocus = true;
+
+    public void Run()
+    {
+        ulong previous = SDL_GetTicksNS();
+        while (!App.QuitRequested)
+        {
+            SDL_Event e;
+            while (SDL_PollEvent(&e)) Handle(e);
+            App.SetPaused(!hasFocus || window.IsMinimised);
+            if (App.IsPaused)
+            {
+                SleepUntilSomethingHappens();
+                previous = SDL_GetTicksNS();
+                continue;
+            }
+
+            ulong start = SDL_GetTicksNS();
+            float seconds = (float)(start - previous) / NanosecondsPerSecond;
+            previous = start;
+            App.Step(seconds);
+            speaker.Feed(seconds);
+            window.Draw();
+
+            ulong spent = SDL_GetTicksNS() - start;
+            if (spent < ShortestFrame) SDL_DelayNS(ShortestFrame - spent);
+        }
+    }
+
+    void SleepUntilSomethingHappens()
+    {
+        if (!window.IsMinimised) window.Draw();
+        if (!App.QuitRequested) SDL_WaitEvent(null);
+    }
+
+    void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                hasFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when hasFocus:
+                Input.ReportMove(window.ToLogical(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                // Not every window manager gives the focus back on a click.
+                hasFocus = true;
+                Input.ReportMove(window.ToLogical(e.button.x, e.button.y));
+                Input.ReportDown();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.ReportUp();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when hasFocus:
+                Input.ReportWheel(e.wheel.y - e.wheel.x);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
+                HandleKey(e.key);
+                break;
+        }
+    }
+
+    void HandleKey(in SDL_KeyboardEvent key)
+    {
+        bool altEnter = key.key == SDL_Keycode.SDLK_RETURN && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
+        if (altEnter || key.key == SDL_Keycode.SDLK_F11) window.ToggleFullScreen();
+        else if (key.key == SDL_Keycode.SDLK_ESCAPE) Input.ReportKey(Key.Escape);
+        else if (key.key == SDL_Keycode.SDLK_R) Input.ReportKey(Key.R);
+    }
+}

@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Brasko.Desktop;
+
+sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Brasko";
+    const int IconSide = 128;
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    readonly SDL_Window* window;
+    readonly IWindowSurface surface;
+    readonly Renderer renderer = new();
+    readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    bool showsHand;
+
+    public GameWindow()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && GlSurface.TryCreate(window) is { } gl) surface = gl;
+        else
+        {
+            Log.Warning($"No OpenGL, drawing on the CPU: {SDL_GetError()}");
+            if (window is not null) SDL_DestroyWindow(window);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            window = Open(Flags);
+            surface = window is not null ? new CpuSurface(window) : throw new InvalidOperationException(SDL_GetError());
+        }
+        SetIcon();
+    }
+
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>From window points, in which the mouse is reported, to the logical screen.</summary>
+    public Vector2 ToLogical(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        return new Viewport(width, height).ToLogical(x, y);
+    }
+
+    public void Draw()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (width <= 0 || height <= 0 || surface.Begin(width, height) is not { } canvas) return;
+        renderer.Draw(canvas, new Viewport(width, height));
+        surface.Present();
+
+        if (showsHand == Input.IsOverTarget) return;
+        showsHand = !showsHand;
+        SDL_SetCursor(showsHand ? hand : SDL_GetDefaultCursor());
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyCursor(hand);
+        SDL_DestroyWindow(window);
+    }
+
+    static SDL_Window* Open(SDL_WindowFlags flags)
+    {
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        float zoom = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room)) zoom = Math.Min(zoom, new Viewport(room.w, room.h).Zoom);
+        return SDL_CreateWindow(Title, (int)(Screen.Width * zoom), (int)(Screen.Height * zoom), flags);
+    }
+
+    bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
+
+    void SetIcon()
+    {
+        using SKBitmap pixels = Renderer.Rasterise(Assets.Sprite("ui/AppIcon"), IconSide);
+        SDL_Surface* icon = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Brasko.Desktop;
+
+/// <summary>Where a window's frames are drawn.</summary>
+interface IWindowSurface : IDisposable
+{
+    /// <summary>Null when there is nothing to draw on just now.</summary>
+    SKCanvas? Begin(int width, int height);
+
+    void Present();
+}

@@ -1,0 +1,66 @@
+using Brasko.Game;
+
+namespace Brasko.Desktop;
+
+/// <summary>Brings up SDL, the log and the game, and turns whatever stops them into a message and an exit code.</summary>
+static unsafe class Launcher
+{
+    public static int Run(AppOptions options)
+    {
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            Console.Error.WriteLine("Brasko needs a display, and none could be opened.");
+            return 1;
+        }
+
+        using var log = new LogFile(options.DataDir);
+        try
+        {
+            App.Start(options with { SystemLanguage = SystemLanguage() });
+            Play();
+            return 0;
+        }
+        catch (DataFolderInUseException exception)
+        {
+            return Fail(exception.Message);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            App.Abort();
+            return Fail($"Brasko had to stop. Your progress is kept. The details are in {log.Path}");
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    static void Play()
+    {
+        using var window = new GameWindow();
+        using var speaker = new Speaker();
+        GameScenes.Register();
+        GameScenes.Launch();
+        new FrameLoop(window, speaker).Run();
+        App.Stop();
+    }
+
+    static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+
+        // Whoever started the game from an icon never sees the console.
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+        return 1;
+    }
+
+    static string SystemLanguage()
+    {
+        int count;
+        SDL_Locale** locales = SDL_GetPreferredLocales(&count);
+        string? language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return language ?? "en";
+    }
+}

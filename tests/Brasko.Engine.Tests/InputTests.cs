@@ -1,0 +1,56 @@
+namespace Brasko.Engine.Tests;
+
+public class InputTests : EngineTest
+{
+    readonly Button button;
+
+    public InputTests() => button = Scenes.Canvas.Add(new Button(onClick: Call("click")).Sized(100, 100));
+
+    [Theory]
+    [InlineData("mask", "")]
+    [InlineData("mask that ignores taps", "click")]
+    [InlineData("mask at scale 0", "click")]
+    [InlineData("mask under a sorted button", "click")]
+    [InlineData("picture inside", "click")]
+    [InlineData("not interactable", "")]
+    [InlineData("inert parent", "")]
+    public void What_lies_on_a_button_decides_whether_it_clicks(string situation, string expected)
+    {
+        Box mask = (situation.StartsWith("mask") ? Scenes.Canvas : button).Add(new Box(Color.Clear).Stretched());
+        mask.IgnoresTaps = situation.EndsWith("ignores taps");
+        mask.Scaled(situation.EndsWith("scale 0") ? 0 : 1);
+        button.SortingOrder = situation.EndsWith("sorted button") ? 1 : null;
+        button.Interactable = situation != "not interactable";
+        Scenes.Canvas.Inert = situation == "inert parent";
+        Swipe(Vector2.Zero, Vector2.Zero);
+        Expect(expected);
+    }
+
+    [Fact]
+    public void Up_goes_to_the_pressed_node_but_clicks_only_on_it()
+    {
+        button.Attach(new TapArea()).Released += Call("up");
+        Swipe(Vector2.Zero, new Vector2(300, 0));
+        Expect("up");
+    }
+
+    [Fact]
+    public void A_drag_scrolls_within_the_content_instead_of_clicking()
+    {
+        ScrollView view = Scenes.Canvas.Add(new ScrollView(Axis.Horizontal, new Node().Sized(600, 100).Holding(button)).Sized(400, 100));
+        Swipe(new Vector2(100, 0), new Vector2(70, 0));
+        Assert.Equal(30, view.Offset);
+        Swipe(new Vector2(100, 0), new Vector2(-600, 0));
+        Assert.Equal(200, view.Offset);
+        Expect("");
+    }
+
+    static void Swipe(Vector2 from, Vector2 to)
+    {
+        Input.ReportMove(from);
+        Input.ReportDown();
+        Input.ReportMove(to);
+        Input.ReportUp();
+        Step();
+    }
+}

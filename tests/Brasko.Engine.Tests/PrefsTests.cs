@@ -1,0 +1,70 @@
+namespace Brasko.Engine.Tests;
+
+public class PrefsTests : EngineTest
+{
+    string Profile => Path.Combine(DataDir, "profile.db");
+
+    [Fact]
+    public void Values_keep_their_type_and_the_case_of_their_key_across_a_restart()
+    {
+        Prefs.SetInt("key", 1);
+        Prefs.SetFloat("Key", 2);
+        Prefs.SetString("KEY", "3");
+        Prefs.SetInt("gone", 4);
+        Step();
+        Prefs.DeleteKey("gone");
+        App.Stop();
+        Start();
+        Assert.Equal((1, 2f, "3", false), (Prefs.GetInt("key"), Prefs.GetFloat("Key"), Prefs.GetString("KEY"), Prefs.HasKey("gone")));
+        Assert.Equal((-1, -1), (Prefs.GetInt("Key", -1), Prefs.GetInt("KEY", -1)));
+    }
+
+    [Fact]
+    public void A_kill_in_the_middle_of_a_write_leaves_an_earlier_whole_state()
+    {
+        Prefs.SetInt("coins", 100);
+        App.Stop();
+
+        // Spills half a transaction into the file and copies it away with its journal: just what a kill would leave.
+        using (var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Profile};Pooling=false"))
+        {
+            database.Open();
+            using var command = database.CreateCommand();
+            command.CommandText = "PRAGMA cache_size = 1; BEGIN; UPDATE prefs SET value = 0; INSERT INTO prefs VALUES ('goods', zeroblob(900000))";
+            command.ExecuteNonQuery();
+            foreach (string file in (string[])[Profile, Profile + "-journal"]) File.Copy(file, file + ".killed");
+        }
+        foreach (string file in (string[])[Profile, Profile + "-journal"]) File.Move(file + ".killed", file, overwrite: true);
+
+        Start();
+        Assert.Equal((100, false, ProfileHealth.Sound), (Prefs.GetInt("coins"), Prefs.HasKey("goods"), Prefs.Health));
+    }
+
+    [Theory]
+    [InlineData("not a database at all, but long enough to be read as one", true, ProfileHealth.Restored, 100)]
+    [InlineData("", true, ProfileHealth.Restored, 100)]
+    [InlineData("garbage", false, ProfileHealth.Lost, 0)]
+    public void A_damaged_file_is_set_aside_and_the_good_copy_restored(string damage, bool hasCopy, ProfileHealth health, int coins)
+    {
+        Prefs.SetInt("coins", 100);
+        App.Stop();
+        File.WriteAllText(Profile, damage);
+        if (!hasCopy) File.Delete(Path.Combine(DataDir, "profile.good.db"));
+        Start();
+        Assert.Equal((health, coins), (Prefs.Health, Prefs.GetInt("coins")));
+        Assert.Equal(damage, File.ReadAllText(Path.Combine(DataDir, "profile.damaged-1.db")));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_is_refused() => Assert.Throws<DataFolderInUseException>(Start);
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_still_lets_the_game_play()
+    {
+        App.Stop();
+        App.Start(new AppOptions { DataDir = Path.Combine(Profile, "inside a file") });
+        Prefs.SetInt("coins", 5);
+        Step();
+        Assert.Equal((ProfileHealth.NotSaving, 5), (Prefs.Health, Prefs.GetInt("coins")));
+    }
+}

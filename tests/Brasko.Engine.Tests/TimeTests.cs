@@ -1,0 +1,96 @@
+namespace Brasko.Engine.Tests;
+
+public class TimeTests : EngineTest
+{
+    readonly Ticker owner = new(() => { });
+
+    public TimeTests() => Scenes.Canvas.Add(owner);
+
+    [Fact]
+    public void A_delay_of_zero_waits_for_a_frame_and_cancelling_takes_every_copy()
+    {
+        Action twice = Call("twice");
+        owner.After(0, () => owner.After(0, Call("nested")));
+        owner.After(0.1f, twice);
+        owner.After(0.2f, twice);
+        owner.Cancel(twice);
+        Step();
+        Expect("");
+        Pass(1);
+        Expect("nested");
+    }
+
+    [Theory]
+    [InlineData(false, "tween call")]
+    [InlineData(true, "")]
+    public void Calls_and_tweens_outlast_hiding_but_not_destruction_and_routines_outlast_neither(bool destroy, string expected)
+    {
+        owner.After(0.5f, Call("call"));
+        owner.MoveTo(5, 5, 0.3f).OnComplete(Call("tween"));
+        owner.Run(Later());
+        if (destroy) owner.Node.Destroy();
+        else owner.Node.Hide();
+        Pass(1);
+        Expect(expected);
+
+        IEnumerable<Wait> Later()
+        {
+            yield return Wait.Seconds(0.1f);
+            Calls.Add("routine");
+        }
+    }
+
+    [Fact]
+    public void Only_unscaled_work_goes_on_at_time_scale_zero()
+    {
+        Time.Scale = 0;
+        owner.After(0.1f, Call("call"));
+        owner.Hold(0.1f).OnComplete(Call("scaled"));
+        owner.Hold(0.1f).Then().Hold(0.1f).Unscaled().OnComplete(Call("unscaled"));
+        App.NextFrame(Call("posted"));
+        Pass(1);
+        Expect("posted unscaled");
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_frame_rate_changes_nothing(int framesPerSecond)
+    {
+        int ticks = 0, spawns = 0;
+        void Spawn()
+        {
+            spawns++;
+            owner.After(0.11f, Spawn);
+        }
+        owner.Every(1, 1, () => ticks++);
+        Spawn();
+        owner.MoveXTo(100, 0.35f).Eased(Ease.Linear).Yoyo();
+        Pass(10, framesPerSecond);
+        Assert.Equal((10, 91, 57), (ticks, spawns, (int)owner.Node.X));
+    }
+
+    [Fact]
+    public void A_long_stall_counts_as_a_third_of_a_second()
+    {
+        App.Step(30);
+        Assert.Equal(1f / 3, Time.Delta);
+    }
+
+    [Fact]
+    public void The_later_tween_wins_and_killing_completes_only_when_asked()
+    {
+        owner.MoveXTo(100, 1).OnComplete(Call("dropped"));
+        owner.MoveXTo(-100, 1);
+        Pass(0.5f);
+        Assert.True(owner.Node.X < 0);
+        owner.Node.KillTweens();
+
+        owner.ScaleTo(2, 1).OnComplete(Call("first")).Then().ScaleTo(3, 1).OnComplete(Call("second"));
+        owner.Node.KillTweens(complete: true);
+        Pass(1);
+        Expect("first second");
+        Assert.Equal((new Vector2(3), false), (owner.Node.Scale, owner.Node.IsTweening));
+    }
+}

@@ -1,0 +1,45 @@
+namespace Brasko.Engine.Tests;
+
+public class WidgetTests : EngineTest
+{
+    [Fact]
+    public void Reparenting_can_keep_the_place_on_the_screen()
+    {
+        Node flipped = Scenes.Canvas.Add(new Node().Sized(200, 100).At(Anchors.TopLeft, 50, -20).Scaled(-2, 2).Rotated(30));
+        Node node = Scenes.Canvas.Add(new Node().At(Anchors.Right, -10, 40));
+        node.SetParent(flipped, keepWorldPosition: true);
+        Assert.True(Vector2.Distance(new Vector2(673, 40), node.WorldPosition) < 0.01f);
+    }
+
+    [Fact]
+    public void A_layout_closes_up_round_its_shown_children()
+    {
+        Node first = new Node().Sized(40, 10), second = new Node().Sized(20, 30), backdrop = new Node().Stretched();
+        _ = new Column(0, backdrop, new Row(10, first, second)).Padded(5, 5);
+        Assert.Equal((new Vector2(80, 40), 25f), (backdrop.Size, second.X));
+        first.Hide();
+        Assert.Equal((new Vector2(30, 40), 0f), (backdrop.Size, second.X));
+    }
+
+    [Theory]
+    [InlineData("Serve the <color=#ff0000>hungry</color> guests before they leave", false)]
+    [InlineData("お客さんが帰ってしまう前に、料理を出しましょう。", false)]
+    [InlineData("Donaudampfschifffahrtsgesellschaftskapitän", true)]
+    public void A_label_wraps_and_shrinks_into_its_limit_or_says_that_it_cannot(string text, bool overflows)
+    {
+        Label label = new Label(text, 30).Wrapped(220, 80);
+        Assert.Equal((overflows, overflows, false), (label.Overflows, label.Width > 220.5f || label.Height > 80.5f, label.LacksGlyphs));
+    }
+
+    [Fact]
+    public void A_clip_that_does_not_loop_holds_its_end_and_a_missing_one_is_an_error()
+    {
+        Figure figure = Scenes.Canvas.Add(new Figure("customers/customer"));
+        figure.Play("walk", loop: false);
+        Pass(5);
+        Assert.Equal(figure.DurationOf("walk"), figure.ClipTime);
+        figure.Play("dance");
+        Assert.Contains("dance", Assert.Single(Errors));
+        Errors.Clear();
+    }
+}
