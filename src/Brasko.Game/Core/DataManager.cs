@@ -64,7 +64,7 @@ public sealed class DataManager : Component
             GamePlayState = GameSetting._gameState;
             if (GamePlayState == GameSetting.GameState.isPlaying) level.OnPauseGame(stopMusic: false);
         }
-        else if (UIMapHandle.Instance is null && UpgradeManage.intance is null)
+        else if (SceneUIHandle.Current is null or UIGamePlayHandle)
         {
             return;
         }

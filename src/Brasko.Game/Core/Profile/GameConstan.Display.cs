@@ -14,7 +14,7 @@ public static partial class GameConstan
     /// <summary>"hh:mm:ss"; the hours run past 23.</summary>
     public static string convertTimeHourt(float timeLeft) => TimeUtils.GetTimeString("%hh:%mm:%ss", (int)timeLeft);
 
-    public static void OnSetAlpha(Image img, float colorA) => img.Color = img.Color with { A = colorA };
+    public static void OnSetAlpha(Image img, float colorA) => GameSupportUI.OnSetAlphaImage(img, colorA);
 
     /// <summary>Plays a rewarded video, then runs the reward, by default the free-reward popup.</summary>
     public static void watchRewardVideoAds(Action? reward = null) =>

@@ -9,12 +9,7 @@ public static partial class GameSetting
     /// <summary>In a kitchen, its panel; elsewhere the canvas.</summary>
     static Node LevelPanel => (GameManage.instance is null ? null : Scenes.Canvas.Find("Panel")) ?? Scenes.Canvas;
 
-    public static void showNoInternetPopup()
-    {
-        if (UIMapHandle.Instance is { } map) map.OnShowNoInternet();
-        else if (UIUpgradeHandle.Instance is { } upgrades) upgrades.OnShowNoInternet();
-        else UIGamePlayHandle.Instance?.OnShowNoInternet();
-    }
+    public static void showNoInternetPopup() => SceneUIHandle.Current?.OnShowNoInternet();
 
     /// <summary>Without a verified connection, shows the no-internet popup instead and skips the callback.</summary>
     public static void OnShowShop(IAP_TAB iapTab, Action? callBack = null)

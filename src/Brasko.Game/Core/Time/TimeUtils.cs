@@ -35,6 +35,10 @@ public static class TimeUtils
     /// <summary>Whether the moment has come, to the nearest second.</summary>
     public static bool OnCompareDeltaTime(DateTime moment) => GetDeltaSecond(moment) <= 0;
 
+    public static int GetSecondByHours(int num) => num * 3600;
+
+    public static int GetSecondByMinutes(int num) => num * 60;
+
     public static bool IsPastDay(DateTime date) => date <= Clock.Now;
 
     public static double OnGetDaysPast(DateTime start, DateTime end) => (end - start).TotalDays;
