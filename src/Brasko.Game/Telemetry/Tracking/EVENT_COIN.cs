@@ -1,8 +1,32 @@
 namespace Brasko.Game.Telemetry;
 
-// TODO(telemetry): a placeholder for what Core calls.
+/// <summary>Why the coin balance changed. Reports carry the name.</summary>
 public enum EVENT_COIN
 {
+    UNKNOW,
+    DOUBLE_COIN,
+    SOCIAL_NETWORK_REWARD,
+    DAILY_TASK,
+    DAILY_TASK_7_DAYS,
+    BUY_DECORATE_ITEM,
+    DECORATE_GIFT_BOX,
+    UNLOCK_ENDLESS,
+    WIN_LEVEL,
+    DAILY_HAPINESS_REWARD,
+    LUCKY_BOX_REWARD,
+    DAILY_BONUS,
+    PROMOTE_CODE,
+    FINISH_TUTORIAL_LOSE,
+    DAILY_FREE_GIFT,
+    SPIN_WHEEL,
+    BUY_PANTRY_PACK,
+    LOGIN_REWARD,
+    EMAIL_GIFT_REWARD,
+    EMAIL_FORCE_SET,
     BUY_UPGRADE,
+    BUY_STARTER_PACK,
     SYNC_DATA_SET,
+    ENDLESS_LEVEL,
+    BUY_DAILY_PACK,
+    BUY_SPECIAL_PACK,
 }

@@ -1,0 +1,3 @@
+namespace Brasko.Game.Telemetry;
+
+public enum During_boost { grocery, lollipop, happyHour }

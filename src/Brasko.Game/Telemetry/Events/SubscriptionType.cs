@@ -1,0 +1,3 @@
+namespace Brasko.Game.Telemetry;
+
+public enum SubscriptionType { chef, masterChef }

@@ -1,0 +1,3 @@
+namespace Brasko.Game.Telemetry;
+
+public enum BOOST_CHANCE_LOCATION { GamePlay, Decorate, Endless, IAP }

@@ -1,0 +1,3 @@
+namespace Brasko.Services;
+
+public enum AdUnit { RewardedVideo, Interstitial, Offerwall, Banner }

@@ -1,0 +1,8 @@
+namespace Brasko.Services;
+
+public interface IAttribution
+{
+    void Start();
+
+    void TrackRevenue(string token, double amount, string currency, string transactionId);
+}

@@ -1,0 +1,3 @@
+namespace Brasko.Services;
+
+public enum ConsentState { NotAnswered, No, Yes }

@@ -1,0 +1,3 @@
+namespace Brasko.Services;
+
+public sealed record DialogButton(string Name, string Label, Action? Pressed = null);

@@ -1,0 +1,3 @@
+namespace Brasko.Services;
+
+public sealed record PushNotification(string Title, string Body);

@@ -1,0 +1,3 @@
+namespace Brasko.Services;
+
+public enum TransferState { Finished, Error, Aborted, ConnectionTimedOut, TimedOut }
