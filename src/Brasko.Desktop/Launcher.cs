@@ -1,4 +1,5 @@
 using Brasko.Game;
+using Brasko.Services;
 
 namespace Brasko.Desktop;
 
@@ -40,6 +41,7 @@ static unsafe class Launcher
     {
         using var window = new GameWindow();
         using var speaker = new Speaker();
+        Outside.Links = new LocalLinkOpener(address => SDL_OpenURL(address));
         GameScenes.Register();
         GameScenes.Launch();
         new FrameLoop(window, speaker).Run();

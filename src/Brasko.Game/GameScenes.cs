@@ -8,6 +8,8 @@ public static class GameScenes
 
     public static void Register()
     {
+        Outside.DialogHost = new KitDialogHost();
+
         // TODO(content): the start-up scene.
         Scenes.Register(StartUp, "StartUp", canvas => canvas.Add(new Label("Brasko", 90)));
 

@@ -2,10 +2,12 @@ using SkiaSharp;
 
 namespace Brasko.Engine;
 
-sealed class AtlasPage(Bank bank, string file)
+sealed class AtlasPage(string source, string file, Func<byte[]> read)
 {
     SKImage? image;
     bool isUnreadable;
+
+    public AtlasPage(Bank bank, string file) : this(bank.Name, file, () => bank.Read(file)) { }
 
     /// <summary>Null when the page cannot be read; its sprites then draw nothing.</summary>
     public SKImage? Image => isUnreadable ? null : image ??= Decode();
@@ -21,12 +23,12 @@ sealed class AtlasPage(Bank bank, string file)
     {
         try
         {
-            using SKImage encoded = SKImage.FromEncodedData(bank.Read(file)) ?? throw new InvalidDataException("not a picture");
+            using SKImage encoded = SKImage.FromEncodedData(read()) ?? throw new InvalidDataException("not a picture");
             return encoded.ToRasterImage(ensurePixelData: true) ?? throw new InvalidDataException("a damaged picture");
         }
         catch (Exception exception) when (Bank.IsReadFailure(exception))
         {
-            Log.Warning($"Cannot read {file} of {bank.Name}", exception);
+            Log.Warning($"Cannot read {file} of {source}", exception);
             isUnreadable = true;
             return null;
         }

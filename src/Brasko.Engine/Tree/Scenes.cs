@@ -17,7 +17,7 @@ public static class Scenes
     public static Node Persistent { get; private set; } = Root;
 
     public static int CurrentIndex { get; private set; } = -1;
-    public static string CurrentName => registry.TryGetValue(CurrentIndex, out var scene) ? scene.Name : "";
+    public static string CurrentName => NameOf(CurrentIndex);
     public static bool IsLoading => pending is not null;
 
     /// <summary>After the new scene's nodes are created and enabled, before their first frame.</summary>
@@ -26,6 +26,7 @@ public static class Scenes
     /// <param name="build">Fills the canvas. Nothing in it comes to life until it returns.</param>
     public static void Register(int index, string name, Action<Node> build) => registry[index] = (name, build);
 
+    public static string NameOf(int index) => registry.TryGetValue(index, out var scene) ? scene.Name : "";
     public static int IndexOf(string name) => registry.First(scene => scene.Value.Name == name).Key;
 
     /// <summary>Switches at the end of this frame.</summary>

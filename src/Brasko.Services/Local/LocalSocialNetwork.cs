@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Brasko.Services;
 
-/// <summary>A network of the practice accounts, who are all friends. Their pictures ship in the remote folder.</summary>
+/// <summary>A network of the practice accounts, who are all friends.</summary>
 public sealed class LocalSocialNetwork : StandIn, ISocialNetwork
 {
     readonly StateFile<State> state = new("social");

@@ -1,7 +1,7 @@
 namespace Brasko.Game.Telemetry;
 
 /// <summary>Starts the advertising service and tells it when the app is paused.</summary>
-public sealed class MyAppStart : Component
+public sealed class MyAppStart : SingletonPersistent<MyAppStart>
 {
     protected override void OnFirstFrame()
     {

@@ -1,0 +1,11 @@
+namespace Brasko.Game.Map;
+
+// TODO(endless): a placeholder for what telemetry and mail call.
+public static class SupportEndless
+{
+    public static int indexRestaurant, LevelEndless;
+    public static int[] List_Reward_Coin = [], List_Reward_Gem = [];
+    public static int GetTicketEndless() => Prefs.GetInt("NUM_TICKET_ENDLESS");
+    public static void SetTicketEndless(int number) => DataSyncUtils.SetInt("NUM_TICKET_ENDLESS", number);
+    public static bool GetLevelRestaurant(int index) => false;
+}

@@ -1,0 +1,7 @@
+namespace Brasko.Game.Shop;
+
+// TODO(shop): a placeholder for what telemetry sets.
+public sealed class IAPControler : Component
+{
+    public static string STARTER_PACK = "com.qel.brasko.starterpacksale", STARTER_PACK_SALE = "com.qel.brasko.starterpack1";
+}
