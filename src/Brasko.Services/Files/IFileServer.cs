@@ -1,0 +1,11 @@
+namespace Brasko.Services;
+
+/// <summary>The static file hosts. All answers come on the main thread, on a later frame.</summary>
+public interface IFileServer
+{
+    /// <summary>Asks whether an address can be read, without fetching it.</summary>
+    void Probe(string address, Action<bool> answer);
+
+    /// <param name="progress">Told the share that has arrived, 0 to 1.</param>
+    void Download(string address, Action<byte[]> arrived, Action<string> failed, Action<float>? progress = null);
+}
