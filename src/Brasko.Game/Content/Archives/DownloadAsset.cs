@@ -1,0 +1,165 @@
+using System.IO.Compression;
+
+namespace Brasko.Game.Content;
+
+/// <summary>
+/// The restaurants' archives. Three ship with the game and six are downloaded one after another. Besides the burger's, which
+/// stays for the whole run, one at a time is mounted.
+/// </summary>
+public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
+{
+    /// <summary>How many archives of the download order are here.</summary>
+    public const string CountKey = "keyDownloadAsset";
+
+    const float RequestDelay = 0.2f, ChainDelay = 0.1f;
+    const float TabletWalkingSpeed = 0.64f;
+
+    /// <summary>The map has asked for the downloads in this run.</summary>
+    public static bool isInMap;
+
+    bool isPartnerHostDown;
+
+    /// <summary>The one tap that waits for an archive to be read.</summary>
+    Action? waitingTap;
+
+    public static bool isDownloading { get; private set; }
+
+    static Restaurant? NextToDownload => Restaurant.All.FirstOrDefault(r => r.DownloadOrder == Prefs.GetInt(CountKey) + 1);
+
+    public static bool IsLoaded(Restaurant restaurant) => Assets.IsMounted(restaurant.Bank);
+
+    /// <summary>True of the packaged archives too.</summary>
+    public static bool IsDownloaded(Restaurant restaurant) => restaurant.DownloadOrder <= Math.Max(Prefs.GetInt(CountKey), 0);
+
+    public static string PathOf(Restaurant restaurant) => restaurant.IsPackaged
+        ? Assets.PathOf($"archives/{restaurant.ArchiveFile}")
+        : Path.Combine(App.DataDir, GameConstan.PATH_ASSETBUNDLE, restaurant.ArchiveFile);
+
+    public static void UnloadAllBundle()
+    {
+        foreach (var restaurant in Restaurant.All.Except([Restaurant.Burger])) Assets.Unmount(restaurant.Bank);
+    }
+
+    public static void ShowPopupNeedIE() => GameSetting.showNoInternetPopup();
+
+    /// <summary>
+    /// True when the archive is mounted and the tap can go on. Otherwise it is read and the tap repeated; or, when it has yet
+    /// to be downloaded, that is set going and the player taps again later.
+    /// </summary>
+    public bool Require(Restaurant restaurant, Action tapAgain)
+    {
+        if (IsLoaded(restaurant)) return true;
+        if (IsDownloaded(restaurant))
+        {
+            waitingTap = tapAgain;
+            UnloadAllBundle();
+            LoadingAssetBundle.intance?.Node.Show();
+            ReadBundle(restaurant);
+        }
+        else if (SkeletonIRVExample.isNetVerified()) CheckDownloadAsset();
+        else ShowPopupNeedIE();
+        return false;
+    }
+
+    public void ReadBundle(Restaurant restaurant)
+    {
+        if (!IsLoaded(restaurant)) Run(Read(restaurant));
+    }
+
+    /// <summary>Goes on with the downloads where they stopped.</summary>
+    public void CheckDownloadAsset()
+    {
+        if (isDownloading || !SkeletonIRVExample.isNetVerified() || NextToDownload is not { } next) return;
+        isDownloading = true;
+        ShowIndicator(next, true);
+        Outside.FileServer.Probe(AddressOf(Restaurant.CakeShop), isReachable =>
+        {
+            isPartnerHostDown |= !isReachable;
+            Later(RequestDelay, DownloadNext);
+        });
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (!IsRegistered) return;
+        GameData.CallDBExactly();
+        ReadBundle(Restaurant.Burger);
+        if (GameSetting.ScreenIpad()) GameConstan.speedCus = TabletWalkingSpeed;
+    }
+
+    IEnumerable<Wait> Read(Restaurant restaurant)
+    {
+        var askedFrom = Scenes.Canvas;
+        yield return Wait.EndOfFrame;
+
+        var tap = waitingTap;
+        waitingTap = null;
+        LoadingAssetBundle.intance?.Node.Hide();
+        if (Assets.Mount(restaurant.Bank, PathOf(restaurant)))
+        {
+            ShowIndicator(restaurant, false);
+            if (!askedFrom.IsDestroyed) tap?.Invoke();
+        }
+        else if (!restaurant.IsPackaged)
+        {
+            Prefs.SetInt(CountKey, restaurant.DownloadOrder - 1);
+            if (SkeletonIRVExample.HasInternet()) CheckDownloadAsset();
+            else ShowPopupNeedIE();
+        }
+    }
+
+    void DownloadNext()
+    {
+        if (NextToDownload is { } next && SkeletonIRVExample.HasInternet())
+            Outside.FileServer.Download(AddressOf(next), bytes => Keep(next, bytes), GiveUp, ShowProgress);
+        else
+            isDownloading = false;
+    }
+
+    void Keep(Restaurant restaurant, byte[] archive)
+    {
+        if (!SafeFile.Replace(PathOf(restaurant), draft => File.WriteAllBytes(draft, archive), IsArchive))
+        {
+            isDownloading = false;
+            return;
+        }
+
+        // A failed read may have set the count back meanwhile; then the chain goes back with it.
+        if (restaurant == NextToDownload) Prefs.SetInt(CountKey, restaurant.DownloadOrder);
+        ShowIndicator(restaurant, !IsDownloaded(restaurant));
+        Later(ChainDelay + RequestDelay, DownloadNext);
+    }
+
+    // The game's own server is the fallback for all but the last archive.
+    string AddressOf(Restaurant restaurant) => isPartnerHostDown && restaurant != Restaurant.IceCream
+        ? GameConstan.FileHost + GameConstan.ArchivePath + restaurant.ArchiveFile
+        : GameConstan.ArchiveUrl(restaurant);
+
+    void Later(float seconds, Action action) => Node.Hold(seconds).Unscaled().OnComplete(action);
+
+    static void GiveUp(string error)
+    {
+        Log.Warning($"The archive downloads stop: {error}");
+        isDownloading = false;
+    }
+
+    static void ShowProgress(float share) => GridMapControl.instance?.processDownloadAsset = share * 100;
+
+    static void ShowIndicator(Restaurant restaurant, bool shown)
+    {
+        if (GameSetting.idRestaurant == restaurant.Id) GridMapControl.instance?.processABundle?.SetActive(shown);
+    }
+
+    static bool IsArchive(string path)
+    {
+        try
+        {
+            using var zip = ZipFile.OpenRead(path);
+            return zip.Entries.Count > 0;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+}
