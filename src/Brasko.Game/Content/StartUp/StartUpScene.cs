@@ -1,0 +1,23 @@
+namespace Brasko.Game.Content;
+
+/// <summary>The first scene: the title, and everything that lives for the whole run.</summary>
+public static class StartUpScene
+{
+    public static void Build(Node canvas)
+    {
+        var title = canvas.Spawn(new TitleScreen());
+        // The heart timer loads the economy into the data manager's bundles, so it comes after it.
+        canvas.Add(
+            new DataManager(), new SkeletonIRVExample(), new SetData(), new TimerHeart(), new DownloadAsset(),
+            new DownloadSeneManager(), new APIServerHandler());
+
+        var driver = new EasyDownloaderExample(title);
+        // TODO(shop): attach the store to driver.iapInit.
+        TelemetryStartUp.Build(canvas, canvas.Add(driver.Node.Hidden()));
+
+        // TODO(online): the saved-games service reports this.
+        AdsController.isDataOnCloud = 0;
+
+        if (App.IsDev) canvas.Spawn(new MenuController());
+    }
+}
