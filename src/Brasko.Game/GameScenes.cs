@@ -8,15 +8,13 @@ public static class GameScenes
 
     public static void Register()
     {
-        Outside.DialogHost = new KitDialogHost();
-
-        // TODO(content): the start-up scene.
-        Scenes.Register(StartUp, "StartUp", canvas => canvas.Add(new Label("Brasko", 90)));
+        Scenes.Register(StartUp, "StartUp", StartUpScene.Build);
 
         // TODO(map): the world map.
         Scenes.Register(Map, "Map", canvas => canvas.Add(new Label("Map", 90)));
 
         // TODO(kitchen): the nine kitchens.
+        Scenes.Register(Restaurant.Burger.KitchenScene, "Burger", canvas => canvas.Add(new Label("Burger", 90)));
 
         // TODO(upgrades): the nine upgrade scenes.
     }

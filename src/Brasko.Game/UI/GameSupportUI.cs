@@ -28,7 +28,11 @@ public static class GameSupportUI
     }
 
     /// <summary>Switches scenes behind the loading screen. The start-up scene chooses its successor itself.</summary>
-    public static void OnLoadNextScene(int sceneID) => SceneUIHandle.Current?.OnLoadSceneAsync(sceneID);
+    public static void OnLoadNextScene(int sceneID)
+    {
+        if (SceneUIHandle.Current is { } scene) scene.OnLoadSceneAsync(sceneID);
+        else EasyDownloaderExample.instance?.OnLoadNextScene();
+    }
 
     public static Tween OnPlayCountEffect(
         int countFrom, int countTo, float timeCount, Label txtCount, string strAdd = "", Action? callBack = null) =>
