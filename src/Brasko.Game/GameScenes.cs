@@ -8,6 +8,8 @@ public static class GameScenes
 
     public static void Register()
     {
+        Outside.DialogHost = new KitDialogHost();
+
         Scenes.Register(StartUp, "StartUp", StartUpScene.Build);
 
         // TODO(map): the world map.

@@ -8,4 +8,7 @@ public static class SupportEndless
     public static int GetTicketEndless() => Prefs.GetInt("NUM_TICKET_ENDLESS");
     public static void SetTicketEndless(int number) => DataSyncUtils.SetInt("NUM_TICKET_ENDLESS", number);
     public static bool GetLevelRestaurant(int index) => false;
+    public static void AddTicketEndless(int numberAdd) => SetTicketEndless(GetTicketEndless() + numberAdd);
+    public static int PriceUnlock = 149, PriceCoinUnlock = 499, priceBuyX1 = 199, priceBuyX3 = 549;
+    public static State_Endless StateEndless;
 }

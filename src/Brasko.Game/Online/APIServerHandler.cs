@@ -5,4 +5,6 @@ public sealed class APIServerHandler : SingletonPersistent<APIServerHandler>
 {
     public ModelConfigSync modelConfigSync = new(ModelConfigSync.PackagedText());
     public void DoSyncChangeLogItem() { }
+    public Action? callBackDataAction;
+    public bool HasCallBackSync() => callBackDataAction is not null;
 }

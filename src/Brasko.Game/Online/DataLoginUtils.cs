@@ -5,4 +5,5 @@ public static class DataLoginUtils
 {
     public static string SyncLastTime => Prefs.GetString("SYNC_LAST_TIME");
     public static string GetDeviceName() => GameUtils.RemoveEmoji(Environment.MachineName);
+    public static int SyncUserId => Prefs.GetInt("SYNC_USER_ID");
 }

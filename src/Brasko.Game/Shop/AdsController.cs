@@ -4,4 +4,5 @@ namespace Brasko.Game.Shop;
 public sealed class AdsController : Component
 {
     public static PlayerGameData? cloud_playerGameData;
+    public static int isDataOnCloud = -1;
 }

@@ -4,4 +4,6 @@ namespace Brasko.Game.Shop;
 public sealed class TimerHeart : Component
 {
     public static void OnAddSeconds(int seconds) { }
+    public static float timeCoutHeart = GameConstan.timeCoutHeart;
+    protected override void OnFirstFrame() => EconomyTables.LoadAll();
 }
