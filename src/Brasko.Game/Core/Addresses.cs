@@ -8,6 +8,7 @@ public sealed record Addresses
     public string FileHost { get; init; } = "";
     public string PartnerFileHost { get; init; } = "";
     public string StorePage { get; init; } = "";
+    public string SupportMail { get; init; } = "";
     public string GoogleWebClientId { get; init; } = "";
     public string PingAddress { get; init; } = "";
 }

@@ -9,11 +9,25 @@ public static class GameSupportUI
     public const float startScale = 1.02f, realScale = 1, endScale = 0.7f;
     public const float fadeAmount = 0.745f;
 
+    static readonly HashSet<Component> rewardsOnScreen = [];
+
     /// <summary>A reward is on screen, and the back key waits for it.</summary>
     public static bool playingEffectIAP;
 
     /// <summary>The whole picture is always visible in a window.</summary>
     public static bool IsIPhoneX => false;
+
+    /// <summary>Sets <see cref="playingEffectIAP"/> until this effect, and every other that began, has ended.</summary>
+    public static void BeginRewardEffect(Component effect)
+    {
+        rewardsOnScreen.Add(effect);
+        playingEffectIAP = true;
+    }
+
+    public static void EndRewardEffect(Component effect)
+    {
+        if (rewardsOnScreen.Remove(effect)) playingEffectIAP = rewardsOnScreen.Count > 0;
+    }
 
     public static Tween AnimateOpen(Node panel, float fromScale = 0)
     {

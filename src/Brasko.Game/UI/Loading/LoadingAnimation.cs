@@ -36,7 +36,7 @@ public sealed class LoadingAnimation : Component
     protected override void OnEnable()
     {
         loadingScene = true;
-        // TODO(ui): pause the map music.
+        MapController.instance?.PauseMusic();
         dish.Hold(dish.Duration + DancePause).Then().Hold(0).OnComplete(dish.Restart).Unscaled().Loop();
     }
 

@@ -1,0 +1,39 @@
+namespace Brasko.Game.UI;
+
+public sealed partial class SettingControler
+{
+    const int QuestionOrder = 6;
+
+    readonly Image iconGift = Ui.Icon(Icons.GiftClosed, 64).At(Anchors.TopRight, -8, -10).Rotated(-12);
+    ToneButton btnLogin = null!, btnLogOut = null!;
+
+    public void OnClickLoginBtn() => WhenOnline(() => UIManager.Instance.CreateUILogin(Node, QuestionOrder, UpdateUI));
+
+    public void OnClickLogOutBtn() => WhenOnline(() => UIManager.Instance.CreateUIMsgBox(Node).Init(new()
+    {
+        msg = "Are you sure you want to logout ?",
+        txtYes = LocalizationText.GetText("960"),
+        txtNo = LocalizationText.GetText("961"),
+        chooseYes = () => WhenOnline(() => APIServerHandler.Instance.DoLogOutAction()),
+    }, closeDestroy: true, QuestionOrder));
+
+    public void UpdateUI()
+    {
+        LOGIN_TYPE account = DataLoginUtils.GetLoginTypeEnum();
+        bool isSignedIn = account is LOGIN_TYPE.FACEBOOK or LOGIN_TYPE.GOOGLE or LOGIN_TYPE.APPLE;
+        btnLogin.SetActive(!isSignedIn);
+        btnLogOut.SetActive(isSignedIn);
+        iconGift.SetActive(!Prefs.HasKey(GameConstan.isReward5GemFB));
+        txtUserId.Text = $"UserId : {DataLoginUtils.SyncUserId}";
+    }
+
+    static void WhenOnline(Action action)
+    {
+        if (SkeletonIRVExample.HasInternet()) action();
+        else GameSetting.showNoInternetPopup();
+    }
+
+    Row AccountRow() => new(gap: 0,
+        btnLogin = Buttons.Green("ui_5", OnClickLoginBtn, 340, icon: Icons.Customer).Named("Login").Holding(iconGift),
+        btnLogOut = Buttons.Red("ui_6", OnClickLogOutBtn, 340, icon: Icons.Customer).Named("Logout"));
+}

@@ -1,0 +1,74 @@
+namespace Brasko.Game.UI;
+
+/// <summary>The map's settings popup. It lives hidden in its scene and opens when its node is shown.</summary>
+public sealed partial class SettingControler : Popup
+{
+    const int MostAdAttempts = 10;
+    const float AdRetrySeconds = 0.2f;
+    const string TermsAcceptedKey = "FirstInteraction";
+
+    readonly Caption txtUserId = Labels.Body("", 600, 18).Tinted(Palette.Muted).Named("UserId");
+    int coutNumberLoadAds;
+
+    public static SettingControler? intance { get => field.IfAlive(); private set; }
+
+    /// <summary>Never shown: no store on the desktop has purchases to restore.</summary>
+    public ToneButton btnRestore { get; } = Buttons.Blue("561", null).Hidden();
+
+    protected override bool KeptWhenClosed => true;
+
+    public void ClosedPopup() => Close();
+    public void SendEmail() => SupportMail.Open();
+    public void PolicyButton() => ConsentManager.Instance.OpenPopup();
+
+    public void OnShowTermOfUse() => Outside.Alerts.Show(
+        LocalizationText.GetText("ui_189"), LocalizationText.GetText("ui_190"),
+        LocalizationText.GetText("ui_192"), () => DataSyncUtils.SetInt(TermsAcceptedKey, 1),
+        LocalizationText.GetText("ui_191"), () => Outside.Links.Open(TelemetrySettings.Current.PrivacyPolicyPage));
+
+    public void showComingSoon() =>
+        UIManager.Instance.CreateUIMsgBox(Node).Init(new() { msg = LocalizationText.GetText("ui.coming_soon") });
+
+    public void hideComingSoon() => Node.GetInChildren<UIMessageBox>()?.OnClose();
+
+    protected override Node Content() => Panel("556", width: 820,
+        Ui.Inset(736, new SettingSoundMusic(isMusic: false), new SettingSoundMusic(isMusic: true), LanguageRow(), fontNotice),
+        AccountRow(),
+        new Row(gap: 14,
+            Buttons.Blue("560", SendEmail, 236, 66, Icons.Mail).Named("Support"),
+            Buttons.Blue("1009", PolicyButton, 236, 66, Icons.Lock).Named("Privacy"),
+            Buttons.Blue("ui.terms", OnShowTermOfUse, 236, 66, Icons.Info).Named("Terms"),
+            btnRestore),
+        txtUserId);
+
+    protected override void OnCreate() => intance = this;
+
+    protected override void OnOpen()
+    {
+        coutNumberLoadAds = 0;
+        OpenLanguage();
+        EventAnalyticsManager.Settings_clicked_on_map_UI();
+        UpdateUI();
+    }
+
+    protected override void OnClosed()
+    {
+        if (GameSetting.ShowAdIntertitial(LocationAds.ClosedSetting)) LoadAndShowInterstitialScript();
+    }
+
+    void LoadAndShowInterstitialScript()
+    {
+        coutNumberLoadAds++;
+        if (App.IsDev || !SkeletonIRVExample.HasInternet() || ShowInterstitialScript.instance is not { } ads) return;
+        if (ads.hasInterstitialReady())
+        {
+            GameSetting.ShowLoadAdIntertial();
+            After(GameSetting.timeLoadInterstitial, ads.showInterstitial);
+        }
+        else if (coutNumberLoadAds < MostAdAttempts)
+        {
+            ads.loadInterstitial();
+            After(AdRetrySeconds, LoadAndShowInterstitialScript);
+        }
+    }
+}
