@@ -7,4 +7,5 @@ public sealed partial class TopBarMap : Component
     public void updateCoinGem() { }
     public void updateHeart() { }
     public void saveTimeAdsOnMap(float time) { }
+    public Image imgCoin = new(), imgGem = new();
 }

@@ -7,4 +7,5 @@ public sealed class APIServerHandler : SingletonPersistent<APIServerHandler>
     public void DoSyncChangeLogItem() { }
     public Action? callBackDataAction;
     public bool HasCallBackSync() => callBackDataAction is not null;
+    public void DoLogOutAction() { }
 }

@@ -5,4 +5,6 @@ public sealed class GameManage : Component
 {
     public static GameManage? instance { get => field.IfAlive(); private set; }
     public void OnPauseGame(bool stopMusic) { }
+    public void OnResumeGame() { }
+    public void OnSetActiveTopbarMap(bool toActive) { }
 }

@@ -4,4 +4,6 @@ namespace Brasko.Game.Shop;
 public sealed class IAPControler : Component
 {
     public static string STARTER_PACK = "com.qel.brasko.starterpacksale", STARTER_PACK_SALE = "com.qel.brasko.starterpack1";
+    public static IAPControler instance { get; } = new();
+    public void GetTypeCustomer() { }
 }

@@ -5,4 +5,6 @@ public sealed class UpgradeManage : Component
 {
     public static UpgradeManage? intance { get => field.IfAlive(); private set; }
     public void RefreshSlots() { }
+    public void OnPauseUpgradeBGSound() { }
+    public void OnPlayUpgradeBGSound() { }
 }

@@ -3,12 +3,9 @@ namespace Brasko.Game.UI;
 /// <summary>The map's settings popup. It lives hidden in its scene and opens when its node is shown.</summary>
 public sealed partial class SettingControler : Popup
 {
-    const int MostAdAttempts = 10;
-    const float AdRetrySeconds = 0.2f;
     const string TermsAcceptedKey = "FirstInteraction";
 
     readonly Caption txtUserId = Labels.Body("", 600, 18).Tinted(Palette.Muted).Named("UserId");
-    int coutNumberLoadAds;
 
     public static SettingControler? intance { get => field.IfAlive(); private set; }
 
@@ -45,30 +42,10 @@ public sealed partial class SettingControler : Popup
 
     protected override void OnOpen()
     {
-        coutNumberLoadAds = 0;
         OpenLanguage();
         EventAnalyticsManager.Settings_clicked_on_map_UI();
         UpdateUI();
     }
 
-    protected override void OnClosed()
-    {
-        if (GameSetting.ShowAdIntertitial(LocationAds.ClosedSetting)) LoadAndShowInterstitialScript();
-    }
-
-    void LoadAndShowInterstitialScript()
-    {
-        coutNumberLoadAds++;
-        if (App.IsDev || !SkeletonIRVExample.HasInternet() || ShowInterstitialScript.instance is not { } ads) return;
-        if (ads.hasInterstitialReady())
-        {
-            GameSetting.ShowLoadAdIntertial();
-            After(GameSetting.timeLoadInterstitial, ads.showInterstitial);
-        }
-        else if (coutNumberLoadAds < MostAdAttempts)
-        {
-            ads.loadInterstitial();
-            After(AdRetrySeconds, LoadAndShowInterstitialScript);
-        }
-    }
+    protected override void OnClosed() => ShowInterstitialScript.Offer(LocationAds.ClosedSetting);
 }
