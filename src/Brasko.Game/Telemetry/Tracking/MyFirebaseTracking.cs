@@ -70,10 +70,8 @@ public static partial class MyFirebaseTracking
 
     public static void LevelLose()
     {
-        // Asking for the goal type touches the reason for the loss, so the reason is read first.
-        var reason = $"{GameSetting.typeError}";
         NextTierHeader(GameSetting.Num_Levels, GameSetting.idRestaurant)
-            .With(("target_type", GameSetting.isFinish), ("point", Progress), ("lose_by", reason))
+            .With(("target_type", GameSetting.isFinish), ("point", Progress), ("lose_by", $"{GameSetting.typeError}"))
             .ToAnalytics("LevelLose");
         SendLevelSummaries("Lose");
     }
