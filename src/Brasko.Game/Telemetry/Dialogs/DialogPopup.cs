@@ -6,7 +6,7 @@ public sealed class DialogPopup(Dialog dialog) : Popup
     const float Width = 720, Inner = Width - 100, PictureSide = 160, Gap = 20;
 
     protected override Node Content() => PanelWithoutClose(Phrase.Plain(dialog.Title), Width,
-        new Row(Gap, dialog.Picture is null ? null : new Image(dialog.Picture).Fitted(PictureSide), Message()),
+        new Row(Gap, dialog.Picture is null ? null : new Image(dialog.Picture).Fitted(PictureSide), Message()).AtLeast(0, 120),
         dialog.Switch is null ? null : SwitchRow(dialog.Switch),
         dialog.Links.Length == 0 ? null : new Row(Gap, dialog.Links.Select(Link)),
         new Row(Gap, Enumerable.Reverse(dialog.Buttons).Select(Choice)));
@@ -18,7 +18,7 @@ public sealed class DialogPopup(Dialog dialog) : Popup
     static Node SwitchRow(DialogSwitch choice)
     {
         ToneButton button = null!;
-        button = Buttons.Green("835", () => Show(!choice.IsOn), 140, 60).Named("Switch");
+        button = Buttons.Green("835", () => Show(!choice.IsOn), 140, 66).Named("Switch");
         Show(choice.IsOn);
         return Ui.Inset(Inner, new Row(Gap, Labels.Heading(Phrase.Plain(choice.Label), 24, Inner - 210).Aligned(TextAlign.Left), button));
 
@@ -30,7 +30,7 @@ public sealed class DialogPopup(Dialog dialog) : Popup
         }
     }
 
-    static Node Link(DialogButton link) => Buttons.Blue(Phrase.Plain(link.Label), link.Pressed, 300, 58).Named(link.Name);
+    static Node Link(DialogButton link) => Buttons.Blue(Phrase.Plain(link.Label), link.Pressed, 300, 66).Named(link.Name);
 
     Node Choice(DialogButton choice)
     {
