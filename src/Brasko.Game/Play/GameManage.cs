@@ -7,4 +7,5 @@ public sealed class GameManage : Component
     public void OnPauseGame(bool stopMusic) { }
     public void OnResumeGame() { }
     public void OnSetActiveTopbarMap(bool toActive) { }
+    public void PauseGame() { }
 }

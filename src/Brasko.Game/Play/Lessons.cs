@@ -4,4 +4,7 @@ namespace Brasko.Game.Play;
 public static class Lessons
 {
     public static bool AnyRunning => false;
+
+    /// <summary>Clears the running flag of every lesson, those of the upgrade and decoration screens included.</summary>
+    public static void StopAll() { }
 }

@@ -4,4 +4,5 @@ namespace Brasko.Game.Rewards;
 public sealed class FreeCoinGem : Component
 {
     public static void showPopup() { }
+    public void UpdateConnectBtnState() { }
 }

@@ -6,4 +6,5 @@ public sealed class TimerHeart : Component
     public static void OnAddSeconds(int seconds) { }
     public static float timeCoutHeart = GameConstan.timeCoutHeart;
     protected override void OnFirstFrame() => EconomyTables.LoadAll();
+    public static void OnSetSeconds(int seconds) { }
 }

@@ -20,7 +20,11 @@ public sealed class DeveloperMenu : Popup
             Entry("Check version", MenuController.checkNewVersion),
             Entry("Store page", () => Outside.Links.Open(GameConstan.LINK_NEW_VERSION)),
             Entry("Rate", () => Outside.ReviewPrompt.Show(GameConstan.LINK_NEW_VERSION))),
-        // TODO(online): a row for the cloud save (Init, ShowUI, Save, Load); the texts that it returns go to the log.
+        new Row(gap: 12,
+            Entry("Cloud: sign in", SignInToCloud),
+            Entry("Cloud: save", () => log.Text = GPGS_CloudSave.Instance.SaveToCloud()),
+            Entry("Cloud: load", () => log.Text = GPGS_CloudSave.Instance.LoadFromCloud())),
+        Entry("Cloud: list", GPGS_CloudSave.Instance.showUI),
         log);
 
     static Node Entry(string text, Action action) => Entry(text, () => text, action);
@@ -30,6 +34,12 @@ public sealed class DeveloperMenu : Popup
         var button = Buttons.Blue(Phrase.From(text), action, width: 274, height: 68).Named(name);
         button.Clicked += button.Caption.Retranslate;
         return button;
+    }
+
+    static void SignInToCloud()
+    {
+        GPGS_CloudSave.Instance.Init();
+        GPGS_CloudSave.Instance.AuthenticateUser();
     }
 
     static void ClickUnlock() => GameSetting.unlock_aLl_level = !GameSetting.unlock_aLl_level;

@@ -9,13 +9,13 @@ public static class StartUpScene
         // The heart timer loads the economy into the data manager's bundles, so it comes after it.
         canvas.Add(
             new DataManager(), new SkeletonIRVExample(), new SetData(), new TimerHeart(), new DownloadAsset(),
-            new DownloadSeneManager(), new APIServerHandler());
+            new DownloadSeneManager(), new APIServerHandler(), new SocialManager());
 
         var driver = new EasyDownloaderExample(title);
         // TODO(shop): attach the store to driver.iapInit.
         TelemetryStartUp.Build(canvas, canvas.Add(driver.Node.Hidden()));
 
-        // TODO(online): the saved-games service reports this.
+        // No cloud save is loaded at launch, so the driver has no answer to wait for.
         AdsController.isDataOnCloud = 0;
 
         if (App.IsDev) canvas.Spawn(new MenuController());

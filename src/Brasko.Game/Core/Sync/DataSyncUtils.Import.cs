@@ -9,23 +9,15 @@ public static partial class DataSyncUtils
     {
         DebugHelper.Log("SaveDataFromServer :" + jsonData);
         if (string.IsNullOrEmpty(jsonData)) return true;
-        if (Config.listModelItemConfigByCode.IsNullOrEmpty()) return false;
-
-        List<(string Key, object Value)> values;
-        try
-        {
-            values = [.. ReadServerValues(jsonData)];
-        }
-        catch (Exception error) when (ServerJson.IsBadData(error))
-        {
-            DebugHelper.LogError("SaveDataFromServer :" + error.Message);
-            return false;
-        }
+        if (TryReadServerValues(jsonData) is not { } values) return false;
         if (clearAllOldData) ClearAllKeysWithIgnore();
         foreach (var (key, value) in values) SetKeyByDataType(key, value);
         DebugHelper.Log("SaveDataFromServer Success");
         return true;
     }
+
+    /// <summary>Whether the text holds a profile, and all of it can be read.</summary>
+    public static bool CanImport(string? jsonData) => TryReadServerValues(jsonData ?? "") is { Count: > 0 };
 
     public static void SetKeyByDataType(string key, object data, DATA_TYPE dataType) =>
         SetKeyByDataType(key, ServerJson.Convert(data, dataType));
@@ -43,6 +35,19 @@ public static partial class DataSyncUtils
         DATA_TYPE.FLOAT => Prefs.GetFloat(key),
         _ => Prefs.GetString(key),
     };
+
+    static List<(string Key, object Value)>? TryReadServerValues(string jsonData)
+    {
+        try
+        {
+            return Config.listModelItemConfigByCode.IsNullOrEmpty() ? null : [.. ReadServerValues(jsonData)];
+        }
+        catch (Exception error) when (ServerJson.IsBadData(error))
+        {
+            DebugHelper.LogError("SaveDataFromServer :" + error.Message);
+            return null;
+        }
+    }
 
     static IEnumerable<(string Key, object Value)> ReadServerValues(string jsonData)
     {

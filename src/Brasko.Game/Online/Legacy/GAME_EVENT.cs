@@ -1,0 +1,3 @@
+namespace Brasko.Game.Online;
+
+public enum GAME_EVENT { LOGIN }

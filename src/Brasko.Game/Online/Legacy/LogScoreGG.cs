@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace Brasko.Game.Online;
+
+/// <summary>Lists this device's model in a spreadsheet, unless it is there already. Needs the sheet's settings.</summary>
+public sealed class LogScoreGG : Component
+{
+    const string Table = "Score", ModelKey = "deviceID";
+    const string RowsMark = "OBJ_DATA", TableEnd = "_ENDTYPE\n";
+    const float TimeoutSeconds = 30;
+
+    public sealed record ScoreInfo(string? deviceID, string? plat);
+
+    public OnlineSettings Settings { get; init; } = OnlineSettings.Current;
+
+    protected override void OnFirstFrame()
+    {
+        if (Settings.SheetAddress == "" || !SkeletonIRVExample.HasInternet()) return;
+        Prefs.SetString(ModelKey, Outside.Device.Model);
+        GetDataPlayerByIDDevice(Outside.Device.Model);
+    }
+
+    public void GetDataPlayerByIDDevice(string deviceID) => Send("getObjects", (ModelKey, deviceID), ("search", ModelKey));
+
+    public void CreatePlayer(string deviceID, string platform) =>
+        Send("createObject", ("isJson", "true"), ("jsonData", JsonSerializer.Serialize(new ScoreInfo(deviceID, platform))));
+
+    void Send(string action, params (string, string)[] fields)
+    {
+        var call = new WebCall(HttpMethod.Post, Settings.SheetAddress, TimeoutSeconds);
+        (string, string)[] form = [("ssid", Settings.SheetId), ("pass", Settings.SheetPassword), ("action", action), ("type", Table), .. fields];
+        foreach (var (name, value) in form) call.Fields.Add(new(name, value));
+        Outside.Web.Send(call, OnAnswer);
+    }
+
+    // Rows come as the mark, one more character, the table's name and the JSON. Anything else is a status word.
+    void OnAnswer(WebAnswer answer)
+    {
+        var body = answer.Body;
+        if (body.Length <= RowsMark.Length || !body.StartsWith(RowsMark, StringComparison.Ordinal))
+            Log.Info($"Device list: {(answer.State == TransferState.Finished ? body : answer.State)}");
+        else if (IsRunning && body[(RowsMark.Length + 1)..].Split(TableEnd, 2) is [Table, var rows]) ParseData(rows);
+    }
+
+    void ParseData(string rows)
+    {
+        if (JsonHelper.ParseAsJSONNode(rows) is System.Text.Json.Nodes.JsonArray { Count: > 0 }) Prefs.SetInt("HasDevice", 1);
+        else CreatePlayer(Prefs.GetString(ModelKey), Outside.Device.Platform);
+    }
+}

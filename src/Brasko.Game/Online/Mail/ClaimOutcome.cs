@@ -1,0 +1,3 @@
+namespace Brasko.Game.Online;
+
+public enum ClaimOutcome { Accepted, Refused, Failed }
