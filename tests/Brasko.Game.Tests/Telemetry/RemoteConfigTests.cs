@@ -42,7 +42,7 @@ public class RemoteConfigTests
         Remote.Published["InterstitialCall"] = """{"after_shop":{"para":"YES","values":3}}""";
         Remote.Published["InterstitialCondition"] = condition;
         Remote.Published["StarterPackKey"] = """{"value1":"someone.elses.pack","value2":"com.qel.brasko.starterpack5"}""";
-        if (downloading) Scenes.Canvas.Spawn(new EasyDownloaderExample()).StartDownload();
+        if (downloading) Scenes.Canvas.Spawn(new EasyDownloaderExample(new TitleScreen())).StartDownload();
         game.StartServices();
         Assert.Equal([0, 0, 3, 0], GameSetting.ConditionShowInterNumber);
         Assert.Equal((pack, salePack), (IAPControler.STARTER_PACK, IAPControler.STARTER_PACK_SALE));
