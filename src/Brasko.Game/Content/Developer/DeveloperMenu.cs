@@ -10,7 +10,8 @@ public sealed class DeveloperMenu : Popup
     protected override Node Content() => Panel(Phrase.Plain("Developer menu"), width: 940,
         new Row(gap: 12,
             Entry("UnlockAll", () => GameSetting.unlock_aLl_level ? "Unlock All Level" : "Close All Level", ClickUnlock),
-            Entry("MapLesson", () => GameSetting.deleteTutorialMap ? "not tutorialMap" : "have tutorialMap", ClickDeleteTutorialMap),
+            Entry("MapLesson", () => GameSetting.deleteTutorialMap ? "not tutorialMap" : "have tutorialMap",
+                ClickDeleteTutorialMap),
             Entry("Reset stars", ClickResetLv)),
         new Row(gap: 12,
             Entry("Add 10 stars", () => GameConstan.AddStar(GiftedStars)),
@@ -24,7 +25,10 @@ public sealed class DeveloperMenu : Popup
             Entry("Cloud: sign in", SignInToCloud),
             Entry("Cloud: save", () => log.Text = GPGS_CloudSave.Instance.SaveToCloud()),
             Entry("Cloud: load", () => log.Text = GPGS_CloudSave.Instance.LoadFromCloud())),
-        Entry("Cloud: list", GPGS_CloudSave.Instance.showUI),
+        new Row(gap: 12,
+            Entry("Cloud: list", GPGS_CloudSave.Instance.showUI),
+            Entry("Star classes", () => Close(then: () => Scenes.Canvas.Spawn(new TestButton()))),
+            Entry("Reset profile", SetData.ResetGame)),
         log);
 
     static Node Entry(string text, Action action) => Entry(text, () => text, action);

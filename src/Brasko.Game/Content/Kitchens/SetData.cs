@@ -35,6 +35,9 @@ public sealed class SetData : Component
         InitValue();
     }
 
+    /// <summary>Mounts the downloaded mexican archive without asking the archive manager.</summary>
+    public static bool LoadObjectBundle() => Assets.Mount(Restaurant.Mexican.Bank, DownloadAsset.PathOf(Restaurant.Mexican));
+
     static int Level(string key) => PrefsX.GetInt(key, 1);
 
     static void LoadBurger()

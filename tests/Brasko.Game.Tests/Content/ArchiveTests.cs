@@ -1,0 +1,91 @@
+using static Brasko.Game.Tests.TestFiles;
+
+namespace Brasko.Game.Tests;
+
+public sealed class ArchiveTests
+{
+    static int Count => Prefs.GetInt(DownloadAsset.CountKey);
+
+    static LocalConnectivity Network => (LocalConnectivity)Outside.Connectivity;
+
+    /// <summary>One small archive stands in for all six.</summary>
+    static DownloadAsset Manager(GameDriver game)
+    {
+        byte[] archive = File.ReadAllBytes(DownloadAsset.PathOf(Restaurant.Burger));
+        foreach (var restaurant in Restaurant.All) Server.Replaced[restaurant.ArchiveFile] = archive;
+        Scenes.Canvas.Add(new SkeletonIRVExample(), new LoadingAssetBundle(), new DownloadAsset());
+        game.Wait(0.1f);
+        return DownloadAsset.Instance;
+    }
+
+    static void Settle(GameDriver game) => game.Step(2).WaitUntil(() => !DownloadAsset.isDownloading);
+
+    [Fact]
+    public void Six_archives_come_in_order_and_one_besides_the_burgers_is_mounted() => Game.Run(game =>
+    {
+        var manager = Manager(game);
+        int repeatedTaps = 0;
+        Assert.False(manager.Require(Restaurant.Donut, () => repeatedTaps++));
+        manager.CheckDownloadAsset();
+        Settle(game);
+        Assert.Equal("cakeshop mexican donut subway seafood icream".Split().Select(name => name + ".android"), Requested);
+        Assert.Equal((6, 0), (Count, repeatedTaps));
+
+        foreach (var restaurant in new[] { Restaurant.Donut, Restaurant.IceCream })
+        {
+            Assert.False(manager.Require(restaurant, () => repeatedTaps++));
+            Assert.True(game.Shows("LoadingAssetBundle"));
+            game.Step(2);
+            Assert.True(manager.Require(restaurant, () => repeatedTaps++));
+            Assert.Equal([Restaurant.Burger, restaurant], Restaurant.All.Where(DownloadAsset.IsLoaded));
+        }
+        Assert.Equal((2, false), (repeatedTaps, game.Shows("LoadingAssetBundle")));
+    });
+
+    [Fact]
+    public void All_but_the_last_fall_back_on_the_games_own_server() => Game.Run(game =>
+    {
+        Server.UnreachableHosts.Add(new Uri(GameConstan.PartnerFileHost).Host);
+        Manager(game).CheckDownloadAsset();
+        Settle(game);
+        Assert.Equal(5, Count);
+    });
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("not found")]
+    [InlineData("connection lost")]
+    public void A_failed_download_stops_the_chain_until_it_is_asked_again(string fault) => Game.Run(game =>
+    {
+        var manager = Manager(game);
+        byte[] archive = Server.Replaced["cakeshop.android"]!;
+        Server.Replaced["cakeshop.android"] = fault switch { "truncated" => archive[..^100], "not found" => null, _ => archive };
+        manager.CheckDownloadAsset();
+        Network.SetOnline(fault != "connection lost");
+        Settle(game);
+        Assert.Equal(0, Count);
+
+        Server.Replaced["cakeshop.android"] = archive;
+        Network.SetOnline(true);
+        game.Wait(0.1f);
+        manager.Require(Restaurant.CakeShop, () => { });
+        Settle(game);
+        Assert.Equal(6, Count);
+    });
+
+    [Theory]
+    [InlineData(true, 6)]
+    [InlineData(false, 2)]
+    public void An_archive_that_has_gone_missing_is_fetched_anew(bool isOnline, int count) => Game.Run(game =>
+    {
+        var manager = Manager(game);
+        Network.SetOnline(isOnline);
+        game.Wait(0.1f);
+        Prefs.SetInt(DownloadAsset.CountKey, 6);
+
+        manager.Require(Restaurant.Donut, () => Assert.Fail("The tap went on without its archive."));
+        Settle(game);
+        Assert.Equal((count, isOnline), (Count, File.Exists(DownloadAsset.PathOf(Restaurant.Donut))));
+        Assert.False(game.Shows("LoadingAssetBundle"));
+    });
+}
