@@ -8,4 +8,6 @@ public interface IFileServer
 
     /// <param name="progress">Told the share that has arrived, 0 to 1.</param>
     void Download(string address, Action<byte[]> arrived, Action<string> failed, Action<float>? progress = null);
+
+    void Upload(string address, byte[] file, Action<bool> done);
 }

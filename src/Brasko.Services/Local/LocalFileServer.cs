@@ -39,12 +39,22 @@ public sealed class LocalFileServer : StandIn, IFileServer
         }
     }
 
+    /// <summary>An uploaded file is served for the rest of the run; nothing leaves the machine.</summary>
+    public void Upload(string address, byte[] file, Action<bool> done) => Answer(fault =>
+    {
+        string? name = NameIn(address, fault);
+        if (name is not null) Replaced[name] = file;
+        done(name is not null);
+    });
+
+    /// <summary>The file name that an address asks for; none when its host does not answer.</summary>
+    string? NameIn(string address, Fault fault) =>
+        fault == Fault.None && !App.IsOffline && Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && !UnreachableHosts.Contains(uri.Host) ? uri.Segments[^1] : null;
+
     byte[]? Find(string address, Fault fault)
     {
-        if (fault != Fault.None || App.IsOffline) return null;
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || UnreachableHosts.Contains(uri.Host)) return null;
-
-        string name = uri.Segments[^1];
+        if (NameIn(address, fault) is not { } name) return null;
         if (Replaced.TryGetValue(name, out byte[]? replacement)) return replacement;
         // The name is only compared with what is shipped, so an address cannot reach any other file.
         string? file = Directory.EnumerateFiles(Assets.PathOf("remote"), "*", SearchOption.AllDirectories)

@@ -23,8 +23,8 @@ public sealed class LevelDatabaseTests
             var menu = DataDBGame.FindInMenu(restaurant, restaurant.LastLevel, 3)!;
 
             Assert.Equal((level.Int("Goal"), level.Int("FoodID2")), (GameSetting.STAR1, GameSetting.FoodID2));
-            Assert.Equal(
-                Enumerable.Range(1, level.Int("Recipes")).SelectMany(id => Enumerable.Repeat(id, row.Int($"Recipe{id}"))), menu.Bag);
+            var recipes = Enumerable.Range(1, level.Int("Recipes"));
+            Assert.Equal(recipes.SelectMany(id => Enumerable.Repeat(id, row.Int($"Recipe{id}"))), menu.Bag);
             // A group that is read one column off would take in a stage number.
             Assert.All(menu.Caps.SelectMany(group => group), cap => Assert.True(cap is 0 or 99));
             Assert.Equal((7, 7), (DataDBGame.listEndlessTable.Count, DataDBGame.listRewardEndlessTable.Count));
@@ -100,7 +100,8 @@ public sealed class LevelDatabaseTests
 
         Assert.Equal((0, 199), (GameSetting.PriceBoostIce, SupportEndless.priceBuyX1));
         Assert.Equal((420f, 9.5f, 8), (TimerHeart.timeCoutHeart, GameConstan.TimeBurnItem, GameSetting.rewardIAPNormal[7]));
-        Assert.Equal((1234, 3, 1), (GameSetting.totalCoinPantryLevel2, GameSetting.ratioPantryCoin, bundles.rewardBuyStarterPack.boostTime));
+        Assert.Equal((1234, 3), (GameSetting.totalCoinPantryLevel2, GameSetting.ratioPantryCoin));
+        Assert.Equal(1, bundles.rewardBuyStarterPack.boostTime);
         Assert.Equal((11, 44), (bundles.reward7DaysDailyGoal.boostTime, bundles.rewardHardTypeDailyGoal.boostTimePercent));
         Assert.Contains(game.Warnings, warning => warning.Contains("PriceBoost"));
     });
@@ -127,7 +128,8 @@ public sealed class LevelDatabaseTests
         foreach (var restaurant in Restaurant.All) KitchenLoader.For(restaurant).Load();
 
         Assert.Equal((12f, 41), (GameSetting.TimeMeat, GameSetting.PriceMeat));
-        Assert.Equal((113, 101, 131, 142), (GameSetting.PriceSoup, GameSetting.TimeSoup, GameSetting.PriceTea, GameSetting.TimeTea));
+        Assert.Equal((113, 101), (GameSetting.PriceSoup, GameSetting.TimeSoup));
+        Assert.Equal((131, 142), (GameSetting.PriceTea, GameSetting.TimeTea));
         Assert.Equal((132, 62, 13), (CakeShopData.TimeCanolli, MexicanData.PriceTaco, MexicanData.TimeBurrito));
         Assert.Equal(7, MexicanData.TimeTaco); // no taco pan, so no row
     });

@@ -110,7 +110,8 @@ public sealed class StartUpTests
                 var links = new LocalLinkOpener();
                 Outside.Links = links;
                 Server.Replaced[TestFiles.Settings] = List(
-                    ("CanshowCustomPopup", "YES"), ("custom_popup_url", link), ("custom_popup_yes", "Go"), ("custom_popup_no", "No"));
+                    ("CanshowCustomPopup", "YES"), ("custom_popup_url", link),
+                    ("custom_popup_yes", "Go"), ("custom_popup_no", "No"));
                 game.Start();
                 if (answer != "") game.WaitFor(answer).Tap(answer);
                 Leave(game);

@@ -10,7 +10,8 @@ public sealed class DbRow(string[] columns, object[] cells)
 
     public int Int(int column) => (int)Number(column);
 
-    public int Int(string column) => Int(Array.FindIndex(columns, name => name.Equals(column, StringComparison.OrdinalIgnoreCase)));
+    public int Int(string column) =>
+        Int(Array.FindIndex(columns, name => name.Equals(column, StringComparison.OrdinalIgnoreCase)));
 
     public float Float(int column) => (float)Number(column);
 
@@ -25,5 +26,6 @@ public sealed class DbRow(string[] columns, object[] cells)
         _ => double.TryParse(Text(column), CultureInfo.InvariantCulture, out double parsed) ? parsed : 0,
     };
 
-    object Cell(int column) => cells.ElementAtOrDefault(column) ?? throw new DatabaseException($"The row has no column {column}.");
+    object Cell(int column) =>
+        cells.ElementAtOrDefault(column) ?? throw new DatabaseException($"The row has no column {column}.");
 }

@@ -2,7 +2,7 @@ using static Brasko.Game.Core.GameSetting;
 
 namespace Brasko.Game.Content;
 
-/// <summary>Prices, amounts and timings that a downloaded database can change. A missing row or table keeps its defaults.</summary>
+/// <summary>Prices, amounts and timings from the level database. A missing row or table keeps its defaults.</summary>
 public static class EconomyTables
 {
     static readonly (string Table, int Level, Action<DbRow> Apply)[] Tuning =
@@ -113,10 +113,12 @@ public static class EconomyTables
         (priceBuyNMC1, priceBuyNMC2, priceBuyNMC3, priceBuyNMC4, priceBuyNMC5) = Five(6);
         (priceBuyNSC1, priceBuyNSC2, priceBuyNSC3, priceBuyNSC4, priceBuyNSC5) = Five(11);
 
-        (int, int, int, int, int) Five(int at) => (row.Int(at), row.Int(at + 1), row.Int(at + 2), row.Int(at + 3), row.Int(at + 4));
+        (int, int, int, int, int) Five(int at) =>
+            (row.Int(at), row.Int(at + 1), row.Int(at + 2), row.Int(at + 3), row.Int(at + 4));
     }
 
-    static void EndlessPrices(DbRow row) => (SupportEndless.PriceUnlock, SupportEndless.PriceCoinUnlock) = (row.Int(3), row.Int(4));
+    static void EndlessPrices(DbRow row) =>
+        (SupportEndless.PriceUnlock, SupportEndless.PriceCoinUnlock) = (row.Int(3), row.Int(4));
 
     static void Amounts(ModelReward? gift, DbRow row, int first)
     {

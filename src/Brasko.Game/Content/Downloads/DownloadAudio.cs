@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brasko.Game.Content;
 
-/// <summary>Fetches music, as 16-bit WAV files, one after another and saves the first, the menu's. No scene uses it at present.</summary>
+/// <summary>Fetches 16-bit WAV tunes one after another and saves the first, the menu's. No scene uses it.</summary>
 public sealed class DownloadAudio(params string[] addresses) : Component
 {
     const string MenuClip = "MenuMusic";

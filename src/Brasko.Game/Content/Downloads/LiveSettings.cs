@@ -19,7 +19,7 @@ public static class LiveSettings
         "ButtonText", "TitleLogo", "ClickComingSoons", "LinkURL", "numberGemReward", "numberCoinReward",
     ];
 
-    /// <summary>Takes the downloaded list, else the one in use so far, else the packaged one. Missing keys keep their values.</summary>
+    /// <summary>Takes the downloaded list, else the earlier one, else the packaged one. Missing keys stay as they are.</summary>
     public static void CopyToStore()
     {
         foreach (string text in Candidates())
@@ -34,9 +34,11 @@ public static class LiveSettings
     }
 
     /// <summary>An entry of the list in use, as text.</summary>
-    public static string? Find(string key) => Parse(Prefs.GetString(GameConstan.KEY_CONTENT_PLIST))?.ObjectForKey(key)?.ToString();
+    public static string? Find(string key) =>
+        Parse(Prefs.GetString(GameConstan.KEY_CONTENT_PLIST))?.ObjectForKey(key)?.ToString();
 
-    public static int? WholeNumber(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
+    public static int? WholeNumber(string? text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
 
     public static bool IsSound(string path) => Parse(File.ReadAllText(path)) is not null;
 

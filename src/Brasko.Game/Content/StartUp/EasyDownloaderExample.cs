@@ -118,6 +118,18 @@ public sealed class EasyDownloaderExample(TitleScreen title) : Component
         }
     }
 
+    public void UploadFile(string path) => UploadFile(File.ReadAllBytes(path), Path.GetFileName(path));
+
+    /// <summary>Does nothing while the downloads run.</summary>
+    public void UploadFile(byte[] bytes, string fileName)
+    {
+        if (startdownload && !isDownloadDone) return;
+        Outside.FileServer.Upload($"{GameConstan.FileHost}/uploads/{Uri.EscapeDataString(fileName)}", bytes, isTaken =>
+        {
+            if (!isTaken) Log.Warning($"Cannot upload {fileName}.");
+        });
+    }
+
     protected override void Build() => Node.Add(iapInit);
 
     protected override void OnCreate()

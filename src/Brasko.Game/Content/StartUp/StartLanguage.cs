@@ -14,7 +14,7 @@ public static class StartLanguage
         else Prefs.SetInt(LocalizationText.SavedIndexKey, index);
     }
 
-    /// <summary>Our codes are the tags' first part, but for Chinese. One that the game does not speak ends up as English.</summary>
+    /// <summary>Our codes are the tags' first part, but for Chinese. An unknown code ends up as English.</summary>
     static string CodeOf(string languageTag) => languageTag.Split('-', '_')[0].ToUpperInvariant() switch
     {
         "ZH" => nameof(LANGUAGE.CN),
