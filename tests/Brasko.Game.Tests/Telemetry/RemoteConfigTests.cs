@@ -15,7 +15,7 @@ public class RemoteConfigTests
             Assert.Equal("2", Reports.Value(Reports.App, "property", "SESSION_COUNT"));
             Assert.Equal(Outside.Device.UniqueId, Assert.Single(
                 Reports.Of(Reports.App, "property").Where(p => p.Name == "DEVICE_ID").Select(p => $"{p.Value}").Distinct()));
-            Assert.True(EasyDownloaderExample.remoteDBVersion > 0);
+            Assert.Equal(0, EasyDownloaderExample.remoteDBVersion); // so that every start takes the build's own tables
             Assert.Equal([1, 0, 0, 0], GameSetting.ConditionShowInter);
             Assert.NotEqual("", Prefs.GetString(OneSignalOnLoadScene.TokenKey));
         });
