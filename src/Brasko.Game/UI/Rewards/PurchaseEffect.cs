@@ -7,7 +7,7 @@ namespace Brasko.Game.UI;
 public abstract class PurchaseEffect : Component
 {
     const float PopSeconds = 0.5f, OpenSeconds = 3, FlightSeconds = 1.5f, LabelSeconds = 1.5f, TailSeconds = 2;
-    const float PileSize = 170, PileY = 130;
+    const float PileSize = 170, PileY = 150;
 
     readonly Image animationBox = Ui.Icon(Icons.ChestClosed, 320).At(0, -90);
     readonly Node light = new Node("Light", Fx.Rays(760), Fx.Glow(420)).At(0, -60);
@@ -61,12 +61,12 @@ public abstract class PurchaseEffect : Component
     protected void SetAmounts(int coins, int gems)
     {
         (coin, gem) = (coins, gems);
-        float apart = coins > 0 && gems > 0 ? 115 : 0;
+        float apart = coins > 0 && gems > 0 ? 130 : 0;
         if (coins > 0) AddPile(Icons.CoinPile, Icons.Coin, coins, -apart, bar => bar.imgCoin);
         if (gems > 0) AddPile(Icons.GemPile, Icons.Gem, gems, apart, bar => bar.imgGem);
     }
 
-    protected override void Build() => Node.IgnoringTaps().Scaled(0).Add(light, volcanoParticle, animationBox);
+    protected override void Build() => Node.IgnoringTaps().Scaled(0).Add(light, animationBox, volcanoParticle);
 
     protected override void OnFirstFrame()
     {

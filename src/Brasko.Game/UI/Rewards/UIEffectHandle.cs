@@ -7,7 +7,7 @@ public sealed class UIEffectHandle : Component
 
     const string box3 = Icons.GiftClosed, open3 = Icons.GiftOpen;
     const int MostInRow = 7;
-    const float AutoOpenSeconds = 1, BoxY = -90, RisenY = 200, GoneY = 330;
+    const float AutoOpenSeconds = 1, BoxY = -90, RisenY = 190, GoneY = 330;
 
     readonly Box backdrop = new Box(Palette.Backdrop.WithAlpha(GameSupportUI.fadeAmount)).Named("Backdrop").Sized(Screen.Size * 3);
     readonly Image iconLuckyBox = new Image(box3).Named("GiftBox").Sized(290, 290).At(0, BoxY);

@@ -11,7 +11,7 @@ public sealed partial class SettingControler
 
     public void OnClickLogOutBtn() => WhenOnline(() => UIManager.Instance.CreateUIMsgBox(Node).Init(new()
     {
-        msg = "Are you sure you want to logout ?",
+        msg = LocalizationText.GetText("ui.logout_question"),
         txtYes = LocalizationText.GetText("960"),
         txtNo = LocalizationText.GetText("961"),
         chooseYes = () => WhenOnline(() => APIServerHandler.Instance.DoLogOutAction()),

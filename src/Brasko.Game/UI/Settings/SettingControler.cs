@@ -5,6 +5,10 @@ public sealed partial class SettingControler : Popup
 {
     const string TermsAcceptedKey = "FirstInteraction";
 
+    static readonly (string Key, Action Action)
+        AcceptTerms = ("ui_192", () => DataSyncUtils.SetInt(TermsAcceptedKey, 1)),
+        ReadTerms = ("ui_191", () => Outside.Links.Open(TelemetrySettings.Current.PrivacyPolicyPage));
+
     readonly Caption txtUserId = Labels.Body("", 600, 18).Tinted(Palette.Muted).Named("UserId");
 
     public static SettingControler? intance { get => field.IfAlive(); private set; }
@@ -18,10 +22,10 @@ public sealed partial class SettingControler : Popup
     public void SendEmail() => SupportMail.Open();
     public void PolicyButton() => ConsentManager.Instance.OpenPopup();
 
-    public void OnShowTermOfUse() => Outside.Alerts.Show(
-        LocalizationText.GetText("ui_189"), LocalizationText.GetText("ui_190"),
-        LocalizationText.GetText("ui_192"), () => DataSyncUtils.SetInt(TermsAcceptedKey, 1),
-        LocalizationText.GetText("ui_191"), () => Outside.Links.Open(TelemetrySettings.Current.PrivacyPolicyPage));
+    public void OnShowTermOfUse() => ShowTerms(AcceptTerms, ReadTerms);
+
+    /// <summary>The terms with their two answers the other way round.</summary>
+    public void ShowTermsIOS() => ShowTerms(ReadTerms, AcceptTerms);
 
     public void showComingSoon() =>
         UIManager.Instance.CreateUIMsgBox(Node).Init(new() { msg = LocalizationText.GetText("ui.coming_soon") });
@@ -48,4 +52,8 @@ public sealed partial class SettingControler : Popup
     }
 
     protected override void OnClosed() => ShowInterstitialScript.Offer(LocationAds.ClosedSetting);
+
+    static void ShowTerms((string Key, Action Action) yes, (string Key, Action Action) no) => Outside.Alerts.Show(
+        LocalizationText.GetText("ui_189"), LocalizationText.GetText("ui_190"),
+        LocalizationText.GetText(yes.Key), yes.Action, LocalizationText.GetText(no.Key), no.Action);
 }

@@ -13,7 +13,12 @@ sealed class CommonUiPage : GalleryPage
             .Point(stage.Add(Buttons.Green("ui.play", null).At(300, -200)), "TipText2")),
         Over("ui-settings", stage => stage.Spawn(new SettingControler())),
         Over("ui-settings-languages", stage => stage.Spawn(new SettingControler()).OnClickLanguageButton()),
-        Over("ui-message-box", stage => stage.Spawn(new SettingControler()).OnClickLogOutBtn()),
+        Over("ui-message-box", stage => UIManager.Instance.CreateUIMsgBox(stage).Init(new()
+        {
+            msg = LocalizationText.GetText("ui.logout_question"),
+            txtYes = LocalizationText.GetText("960"),
+            txtNo = LocalizationText.GetText("961"),
+        })),
         Over("ui-no-internet", stage => stage.Spawn(new NoInternetPopup())),
         Over("ui-leave", stage => stage.Spawn(new UIPauseHandle())),
         Over("ui-countdown", stage => stage.Spawn(new UICountDown()).OnInit(250)),
