@@ -7,7 +7,9 @@ public static class SupportMail
 
     const int BUILD_CODE = 140502;
 
-    public static void Open()
+    public static void Open() => Outside.Links.Open(LinkTo(Addresses.Current.SupportMail));
+
+    public static string LinkTo(string address)
     {
         IAPControler.instance.GetTypeCustomer();
         IDevice device = Outside.Device;
@@ -18,10 +20,7 @@ public static class SupportMail
             $"Sent from {device.Platform} : {device.Type}-{device.Name}-{device.Model}-{device.OperatingSystem} " +
             $"{Prefs.GetString("TypeCustomer")}- Version : {App.Version}({BUILD_CODE})   Highest level:{Prefs.GetInt("Levels")}" +
             $" idDevice: {DataLoginUtils.GetDeviceID()} UserId: {DataLoginUtils.SyncUserId}";
-        string address = Addresses.Current.SupportMail;
-        Outside.Links.Open(address == ""
-            ? null
-            : $"mailto:{address}?subject={Utils.EscapeURL("Feedback Brasko")}&body={Utils.EscapeURL(body)}");
+        return $"mailto:{address}?subject={Utils.EscapeURL("Feedback Brasko")}&body={Utils.EscapeURL(body)}";
     }
 
     static int CodeGroup() => Rng.Range(1, 1_000_000);

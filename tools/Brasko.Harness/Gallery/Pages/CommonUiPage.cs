@@ -35,7 +35,6 @@ sealed class CommonUiPage : GalleryPage
     {
         string language = App.SystemLanguage == "zh" ? nameof(LANGUAGE.CN) : App.SystemLanguage.ToUpperInvariant();
         LocalizationText.Language = language;
-        GameScenes.Register();
         show(Scenes.Canvas.Holding(new Image("ui/LoadingWall")));
         game.Wait(seconds);
     });
