@@ -55,7 +55,10 @@ public class KitTests
     public void Timed_removers_keep_their_own_clock(string kind, bool goesWhilePaused, bool destroys) => Game.Run(game =>
     {
         TimedRemoval[] all =
-            [new DestroyEffectBuy(), new DestroyObjectByTime(1), new DeActiveByTime(1), new SelfDestroy(1), new TimerLife(1), new StopEffect()];
+        [
+            new DestroyEffectBuy(), new DestroyObjectByTime(1), new DeActiveByTime(1),
+            new SelfDestroy(1), new TimerLife(1), new StopEffect(),
+        ];
         Node effect = Scenes.Canvas.Add(new Node().With(all.Single(remover => remover.GetType().Name == kind)));
         Time.Scale = 0;
         game.Wait(2.2f);

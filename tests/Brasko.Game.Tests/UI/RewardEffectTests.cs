@@ -57,7 +57,7 @@ public class RewardEffectTests
     [InlineData(500, 10, 11.5f)]
     [InlineData(500, 0, 9.5f)]
     [InlineData(0, 10, 9.5f)]
-    public void A_purchase_effect_runs_to_its_end_while_paused_and_without_a_top_bar(int coins, int gems, float seconds) => Game.Run(game =>
+    public void A_purchase_effect_ends_while_paused_without_a_top_bar(int coins, int gems, float seconds) => Game.Run(game =>
     {
         Time.Scale = 0;
         if (gems == 0) Scenes.Canvas.Spawn(new UIEffectCoinIAP()).onSetText(coins);

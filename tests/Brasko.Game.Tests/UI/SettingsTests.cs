@@ -28,7 +28,7 @@ public class SettingsTests
     [InlineData("PT", "Next Next Next", "DE")]
     [InlineData("DE", "Previous Previous Next Previous", "RU")]
     [InlineData("JA", "", "JA")]
-    public void The_arrows_step_round_the_ten_languages_from_the_one_in_use(string from, string arrows, string to) => Game.Run(game =>
+    public void The_arrows_step_round_from_the_language_in_use(string from, string arrows, string to) => Game.Run(game =>
     {
         LocalizationText.Language = from;
         Open(game).Tap([.. arrows.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(arrow => arrow + "Language")]);
@@ -53,7 +53,7 @@ public class SettingsTests
     [Theory]
     [InlineData(0, "Login", "Logout")]
     [InlineData(2, "Logout", "Login")]
-    public void The_account_button_follows_the_login_and_needs_a_connection(int loginType, string shown, string hidden) => Game.Run(game =>
+    public void The_account_button_needs_a_connection(int loginType, string shown, string hidden) => Game.Run(game =>
     {
         Prefs.SetInt("SYNC_LOGIN_TYPE", loginType);
         Scenes.Canvas.Spawn(new BareSceneUI());

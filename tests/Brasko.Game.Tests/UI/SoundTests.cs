@@ -7,7 +7,8 @@ public class SoundTests
     [Fact]
     public void Every_named_effect_plays_a_clip_of_its_own() => Game.Run(game =>
     {
-        MethodInfo[] effects = [.. typeof(SoundManager).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+        MethodInfo[] effects = [.. typeof(SoundManager)
+            .GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
             .Where(method => !method.IsSpecialName)];
         foreach (MethodInfo effect in effects) effect.Invoke(SoundManager.instance, null);
         Assert.DoesNotContain("sounds/sound_RecycleBin", game.Sounds);

@@ -5,5 +5,6 @@ public sealed class ClickOrderFood : Component, IPointerHandler
 {
     bool IPointerHandler.WantsTaps => false;
 
-    void IPointerHandler.OnPointerClick() => Node.ScaleTo(0.95f, TapSquash.Seconds).Then().ScaleTo(1, TapSquash.Seconds).Unscaled();
+    void IPointerHandler.OnPointerClick() =>
+        Node.ScaleTo(0.95f, TapSquash.Seconds).Then().ScaleTo(1, TapSquash.Seconds).Unscaled();
 }

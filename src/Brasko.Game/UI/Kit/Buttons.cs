@@ -5,16 +5,20 @@ public static class Buttons
 {
     const float Width = 240, Height = 78;
 
-    public static ToneButton Green(Phrase text, Action? onClick, float width = Width, float height = Height, Sprite? icon = null) =>
+    public static ToneButton Green(
+        Phrase text, Action? onClick, float width = Width, float height = Height, Sprite? icon = null) =>
         new(Tone.Green, text, icon, onClick, width, height);
 
-    public static ToneButton Blue(Phrase text, Action? onClick, float width = Width, float height = Height, Sprite? icon = null) =>
+    public static ToneButton Blue(
+        Phrase text, Action? onClick, float width = Width, float height = Height, Sprite? icon = null) =>
         new(Tone.Blue, text, icon, onClick, width, height);
 
-    public static ToneButton Red(Phrase text, Action? onClick, float width = Width, float height = Height, Sprite? icon = null) =>
+    public static ToneButton Red(
+        Phrase text, Action? onClick, float width = Width, float height = Height, Sprite? icon = null) =>
         new(Tone.Red, text, icon, onClick, width, height);
 
-    public static ToneButton Gold(Phrase text, Action? onClick, float width = Width, float height = Height, Sprite? icon = null) =>
+    public static ToneButton Gold(
+        Phrase text, Action? onClick, float width = Width, float height = Height, Sprite? icon = null) =>
         new(Tone.Gold, text, icon, onClick, width, height);
 
     /// <summary>A currency and an amount, which <c>Caption.Number</c> changes.</summary>

@@ -64,7 +64,8 @@ public abstract class Popup : Component
     protected virtual void Dismiss() => Close();
 
     /// <summary>The frame round a column of content, with a close button. An empty title leaves out the ribbon.</summary>
-    protected Frame Panel(Phrase title, float width, params IEnumerable<Node?> content) => new(title, width, Dismiss, Gap, content);
+    protected Frame Panel(Phrase title, float width, params IEnumerable<Node?> content) =>
+        new(title, width, Dismiss, Gap, content);
 
     protected static Frame PanelWithoutClose(Phrase title, float width, params IEnumerable<Node?> content) =>
         new(title, width, null, Gap, content);

@@ -23,7 +23,8 @@ public sealed class TutorialOverlay : Component
     public void Point(Rect area, Phrase text) => Present(() => area, text, null, null);
 
     /// <summary>Lights up a node, or nothing, and waits for a tap anywhere (on "Spotlight").</summary>
-    public void Explain(Node? node, Phrase text, Action onTap) => Present(() => node is null ? null : AreaOf(node), text, onTap, null);
+    public void Explain(Node? node, Phrase text, Action onTap) =>
+        Present(() => node is null ? null : AreaOf(node), text, onTap, null);
 
     public void Hide()
     {

@@ -6,8 +6,10 @@ public sealed class LoadingAnimation : Component
     const int FirstTip = 2, LastTip = 30;
     const float BarSeconds = 2, AlmostFull = 0.99f, DancePause = 1;
 
-    static readonly (string Figure, string Clip)[] Dishes =
-        [("ui/fish", "Fish3-7"), ("ui/burger", "Burger_3_6"), ("ui/lobster", "Lobter3-7"), ("ui/donut", "2"), ("ui/sundae", "16")];
+    public static readonly (string Figure, string Clip)[] Dishes =
+    [
+        ("ui/fish", "Fish3-7"), ("ui/burger", "Burger_3_6"), ("ui/lobster", "Lobter3-7"), ("ui/donut", "2"), ("ui/sundae", "16"),
+    ];
 
     readonly Bar bar = new(720, height: 44);
     Figure dish = null!;

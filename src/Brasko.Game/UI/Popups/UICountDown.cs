@@ -1,6 +1,6 @@
 namespace Brasko.Game.UI;
 
-/// <summary>Counts down to the moment when a happiness task pays. Its owner shows it and then calls <see cref="OnInit"/>.</summary>
+/// <summary>Counts down until a happiness task pays. Its owner shows it and then calls <see cref="OnInit"/>.</summary>
 public sealed class UICountDown : Popup
 {
     const float TickSeconds = 0.1f;
@@ -21,7 +21,8 @@ public sealed class UICountDown : Popup
 
     public void OnClose() => Close();
 
-    protected override Node Content() => Panel("ui.countdown_title", width: 560, Ui.Icon(Icons.Clock, 120), Ui.Inset(340, txtTime));
+    protected override Node Content() =>
+        Panel("ui.countdown_title", width: 560, Ui.Icon(Icons.Clock, 120), Ui.Inset(340, txtTime));
 
     protected override void OnClosing()
     {

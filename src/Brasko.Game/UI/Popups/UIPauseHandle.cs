@@ -12,7 +12,9 @@ public sealed class UIPauseHandle : Popup
 
     protected override Node Content() => Panel("ui.leave_title", width: 660,
         new Row(gap: 10, Ui.Icon(Icons.ChefSad, 190), Labels.Body("ui.leave_text", 330, 30)),
-        new Row(gap: 24, Buttons.Red("ui.yes", OnClickBtnYes, 220).Named("Yes"), Buttons.Green("ui.no", OnClickBtnNo, 220).Named("No")));
+        new Row(gap: 24,
+            Buttons.Red("ui.yes", OnClickBtnYes, 220).Named("Yes"),
+            Buttons.Green("ui.no", OnClickBtnNo, 220).Named("No")));
 
     protected override void OnOpen() => Audio.MasterVolume = 0;
     protected override void OnClosing() => Audio.MasterVolume = 1;

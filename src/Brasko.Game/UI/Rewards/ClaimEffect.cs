@@ -11,6 +11,7 @@ public class ClaimEffect(float time = 1) : Component
     {
         if (TopBarMap.instance is not { } bar) return;
         Node icon = TargetOn(bar);
-        Node.MoveWorldTo(icon.WorldPosition, time).OnComplete(() => icon.ScaleTo(Swell, PulseSeconds).Then().ScaleTo(1, PulseSeconds));
+        Node.MoveWorldTo(icon.WorldPosition, time)
+            .OnComplete(() => icon.ScaleTo(Swell, PulseSeconds).Then().ScaleTo(1, PulseSeconds));
     }
 }

@@ -1,6 +1,6 @@
 namespace Brasko.Game.UI;
 
-/// <summary>The size of the camera that reward effects ask for. The interface is laid out by the screen and never zooms with it.</summary>
+/// <summary>The camera size that reward effects ask for. The interface never zooms with it.</summary>
 public sealed class UICameraHandle : SingletonOnce<UICameraHandle>
 {
     const float UsualSize = 1, EffectSize = 5;

@@ -9,6 +9,7 @@ public sealed class UIEffectCoin(Node target, float time = 2, Action? scaleTopba
     {
         float side = target.WorldPosition.X > Node.WorldPosition.X ? 1 : -1;
         Node.Parent!.MoveWorldTo(target.WorldPosition, time).Eased(Ease.Linear).OnComplete(scaleTopbar);
-        Node.MoveXTo(Node.X + side * Swing, time * 0.25f).Eased(Ease.OutQuart).Then().MoveXTo(0, time * 0.75f).Eased(Ease.InCubic);
+        Node.MoveXTo(Node.X + side * Swing, time * 0.25f).Eased(Ease.OutQuart)
+            .Then().MoveXTo(0, time * 0.75f).Eased(Ease.InCubic);
     }
 }

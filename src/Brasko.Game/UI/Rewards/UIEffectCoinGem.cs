@@ -4,7 +4,8 @@ namespace Brasko.Game.UI;
 public sealed class UIEffectCoinGem : PurchaseEffect
 {
     protected override float SuspenseSeconds => 3;
-    protected override IPurchaseOverlay? Overlay => base.Overlay ?? (IPurchaseOverlay?)UIStarterPack.Instance ?? UIDailyBonus.intance;
+    protected override IPurchaseOverlay? Overlay =>
+        base.Overlay ?? (IPurchaseOverlay?)UIStarterPack.Instance ?? UIDailyBonus.intance;
 
     public void onSetText(int coins, int gems) => SetAmounts(coins, gems);
 }

@@ -9,11 +9,13 @@ public sealed class UIEffectHandle : Component
     const int MostInRow = 7;
     const float AutoOpenSeconds = 1, BoxY = -90, RisenY = 190, GoneY = 330;
 
-    readonly Box backdrop = new Box(Palette.Backdrop.WithAlpha(GameSupportUI.fadeAmount)).Named("Backdrop").Sized(Screen.Size * 3);
+    readonly Box backdrop =
+        new Box(Palette.Backdrop.WithAlpha(GameSupportUI.fadeAmount)).Named("Backdrop").Sized(Screen.Size * 3);
     readonly Image iconLuckyBox = new Image(box3).Named("GiftBox").Sized(290, 290).At(0, BoxY);
     readonly Image lid = Ui.Icon(Icons.GiftLid, 237).Hidden();
     readonly Grid gridGroupReward = new(MostInRow, gap: 10);
-    readonly Node invitation = new("Invitation", new Ribbon("ui.gift_title", 640).At(0, 200), Labels.Title("ui.gift_tap").At(0, -290));
+    readonly Node invitation =
+        new("Invitation", new Ribbon("ui.gift_title", 640).At(0, 200), Labels.Title("ui.gift_tap").At(0, -290));
     readonly Node particleOpen = new Node("Confetti", Fx.Confetti(), Fx.Stars()).At(0, BoxY).Hidden();
     readonly Node particleGameplay = Fx.Stars().At(0, BoxY).Hidden();
     readonly AudioSource audio = new();

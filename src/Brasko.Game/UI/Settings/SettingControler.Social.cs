@@ -18,7 +18,7 @@ public sealed partial class SettingControler
         GameSetting.isLoadComplete = false;
         Prefs.DeleteKey(GameConstan.isLoginFB);
         OnSetLoginButton();
-        // AVATAR
+        AvatarFB.instance?.avatar.Sprite = AvatarFB.avaNone;
     });
 
     public void LoginCallback(SocialResult result)
@@ -39,7 +39,8 @@ public sealed partial class SettingControler
 
     public void GetPublishPermission() => Outside.SocialNetwork.LogIn(publishPermission, result =>
     {
-        if (result.Succeeded) Outside.SocialNetwork.Post("/me/scores", new Dictionary<string, string> { ["score"] = "7" }, _ => { });
+        if (!result.Succeeded) return;
+        Outside.SocialNetwork.Post("/me/scores", new Dictionary<string, string> { ["score"] = "7" }, _ => { });
     });
 
     static void StoreProfile(SocialResult profile, bool isFirstLogin)

@@ -15,7 +15,9 @@ public sealed class UIPopupMoreLanguage(Action<int> choose) : Popup
     protected override Node Content()
     {
         modelLanguage = [.. Enum.GetValues<LANGUAGE>().Select(language => new ModelLanguage(language, () => Choose(language)))];
-        return Panel("ui.language", width: 900, new Grid(columns: 5, gap: 12, modelLanguage), Buttons.Green("ui.ok", Close).Named("OK"));
+        return Panel("ui.language", width: 900,
+            new Grid(columns: 5, gap: 12, modelLanguage),
+            Buttons.Green("ui.ok", Close).Named("OK"));
     }
 
     protected override void OnOpen() => OnRefreshFlagPopup();

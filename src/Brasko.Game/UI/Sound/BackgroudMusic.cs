@@ -18,8 +18,10 @@ public sealed class BackgroudMusic : Component
 
     public void PlayMusic()
     {
-        if (audioSouce.IsPaused) audioSouce.Resume();
-        if (!audioSouce.IsPlaying) audioSouce.Play();
+        audioSouce.Resume();
+
+        // A jingle that has ended stays silent.
+        if (audioSouce is { IsPlaying: false, Loop: true }) audioSouce.Play();
     }
 
     public void Sound_GameWin() => PlayJingle("sounds/sound_gamewin");
