@@ -1,0 +1,74 @@
+namespace Brasko.Game.Map;
+
+/// <summary>The winding road of a strip, drawn as short tinted pieces laid end to end.</summary>
+public sealed class Road : Graphic
+{
+    const int Samples = 400;
+    const float PieceGap = 26;
+    const float BeforeFirstLevel = 120, AfterLastLevel = 130;
+    static readonly Vector2 SurfaceSize = new(92, 62), KerbSize = new(104, 74), KerbDrop = new(0, -3);
+
+    readonly StripTheme theme;
+    readonly Vector2[] points = new Vector2[Samples + 1];
+    readonly float[] distances = new float[Samples + 1];
+    readonly Matrix3x2[] pieces, paving;
+    readonly Sprite pieceSprite = Assets.Sprite("map/Path"), pavingSprite;
+
+    public Road(StripTheme theme) : base("Road")
+    {
+        this.theme = theme;
+        pavingSprite = Assets.Sprite(theme.Sprite("Paving"));
+        Vector2[] bends = [.. theme.Bends.Select(bend => new Vector2(bend.X, bend.Y))];
+        for (int i = 0; i <= Samples; i++)
+        {
+            points[i] = Curves.CatmullRom(bends, (float)i / Samples);
+            if (i > 0) distances[i] = distances[i - 1] + Vector2.Distance(points[i - 1], points[i]);
+        }
+        (pieces, paving) = (Lay(PieceGap), Lay(theme.PavingGap));
+    }
+
+    public Vector2 End => points[^1];
+    float Length => distances[^1];
+
+    protected override Rect Extent => new(new Vector2(0, -Screen.Height), new Vector2(End.X + KerbSize.X, Screen.Height));
+
+    /// <summary>Where a level's button stands; the buttons are evenly spaced along the road.</summary>
+    public Vector2 Stop(int index, int count) =>
+        PointAt(float.Lerp(BeforeFirstLevel, Length - AfterLastLevel, index / (count - 1f)));
+
+    public bool Crosses(Rect area) => points.Any(area.Contains);
+
+    protected override void Draw(Painter painter)
+    {
+        float viewCenter = ToLocal(Vector2.Zero).X;
+        Stamp(pieces, pieceSprite, KerbSize, Color.Rgb(theme.RoadColors.Kerb), KerbDrop);
+        Stamp(pieces, pieceSprite, SurfaceSize, Color.Rgb(theme.RoadColors.Surface), Vector2.Zero);
+        Stamp(paving, pavingSprite, pavingSprite.Size, Color.White, Vector2.Zero);
+
+        void Stamp(Matrix3x2[] places, Sprite sprite, Vector2 size, Color tint, Vector2 shift)
+        {
+            foreach (Matrix3x2 place in places)
+            {
+                if (Math.Abs(place.Translation.X - viewCenter) > Screen.Width / 2 + size.X) continue;
+                painter.Place(place with { Translation = place.Translation + shift });
+                painter.Draw(sprite, Rect.Around(Vector2.Zero, size), tint);
+            }
+        }
+    }
+
+    Vector2 PointAt(float distance)
+    {
+        int next = Math.Clamp(Array.FindIndex(distances, reached => reached >= Math.Min(distance, Length)), 1, Samples);
+        float share = (distance - distances[next - 1]) / (distances[next] - distances[next - 1]);
+        return Vector2.Lerp(points[next - 1], points[next], share);
+    }
+
+    Matrix3x2[] Lay(float gap) =>
+    [
+        .. Enumerable.Range(1, (int)(Length / gap) - 1).Select(index =>
+        {
+            Vector2 from = PointAt((index - 0.6f) * gap), to = PointAt((index + 0.6f) * gap);
+            return Matrix3x2.CreateRotation(MathF.Atan2(to.Y - from.Y, to.X - from.X)) * Matrix3x2.CreateTranslation((from + to) / 2);
+        }),
+    ];
+}
