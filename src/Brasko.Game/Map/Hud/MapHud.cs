@@ -1,0 +1,67 @@
+namespace Brasko.Game.Map;
+
+/// <summary>The buttons round the edge of the map. A hidden one leaves no gap.</summary>
+public sealed class MapHud : Node
+{
+    const float Inset = 62, Gap = 8;
+
+    readonly SettingControler settings = new();
+    readonly WatchAd videos = new();
+
+    public MapHud() : base("Hud")
+    {
+        Settings = Buttons.Square(Icons.Gear, settings.Node.Show, size: 62).Named("Settings");
+        Videos = new("Videos", Icons.Video, "map.videos", videos.Node.Show);
+        this.Stretched().Add(
+            new Pill(Icons.Star, GameConstan.GetStar(), width: 130).At(Anchors.TopLeft, 100, -44),
+            Corner(Anchors.TopRight, -16, -10, new Row(Gap, Login, Mail, Settings)),
+            Corner(Anchors.Top, -Screen.Width / 2 + Inset, -92, new Column(Gap, Goals, Achievements, Spin, Happiness, Quest)),
+            Corner(Anchors.Top, Screen.Width / 2 - Inset, -112, new Column(Gap, StarterPack, CoinBank, Videos, FreeGems, Vip)),
+            Corner(Anchors.BottomLeft, 17, 10, new Row(gap: 24, Restaurants, Truck)),
+            Corner(Anchors.BottomRight, -17, 10, new Row(gap: 24, News, Rate, Shop)),
+            settings.Node.Hidden(),
+            videos.Node.Hidden());
+
+        StarterPack.Attach(new TimeOffer());
+        Vip.Attach(new IAPVipController());
+    }
+
+    public static MapHud? Current => UIMapHandle.Instance?.Hud;
+
+    public KitButton Settings { get; }
+    public SideButton Mail { get; } = Small("Mail", Icons.Mail, () => UIMapHandle.Instance?.OnEmailBoxButtonClicked());
+    public SideButton Login { get; } = Small("Login", "map/Login", () => UIMapHandle.Instance?.OnClickBtnLogin());
+
+    public SideButton Goals { get; } = new("DailyGoals", "map/Goals", "map.goals", () => AchievementData.intance?.ShowDailyGoals());
+    public SideButton Achievements { get; } = new("Achievements", Icons.Trophy, "map.awards", () => AchievementData.intance?.ShowAchievements());
+    public SideButton Spin { get; } = new("Wheel", "map/Spin", "map.spin", OpenWheel);
+    public SideButton Happiness { get; } = new("Happiness", "map/Happiness", "map.happiness", () => UIMapHandle.Instance?.OnShowDailyHappiness());
+    public SideButton Quest { get; } = new("Quest", "map/Quest", "", () => UIMapHandle.Instance?.OnClickBtnQuestWeekend());
+
+    public SideButton StarterPack { get; } = new("StarterOffer", "map/Offer", "map.starter_pack", () => TimeOffer.intance?.ClickButtonSP());
+    public SideButton CoinBank { get; } = new("CoinBank", "play/Pantry", "", () => UIMapHandle.Instance?.OnShowCoinIAP());
+    public SideButton Videos { get; }
+    public SideButton FreeGems { get; } = new("FreeGems", "map/FreeGems", "ui.free", () => Scenes.Canvas.Spawn(new FreeCoinGem()));
+    public SideButton Vip { get; } = new("Vip", "map/Crown", "map.vip", () => Current?.Vip.Get<IAPVipController>()?.ClickButton());
+
+    public SideButton Restaurants { get; } = new("Restaurants", Icons.Map, "map.restaurants", () => ScrollNavication.intance?.ClickButton());
+    public SideButton Truck { get; } = new("Truck", Icons.Lollipop, "map.truck", () => LoadData.instance?.ClickBtnCupcake());
+    public SideButton News { get; } = new("News", "map/News", "map.news", () => CanvasPopupMap.intance?.ShowPopupWhatNew());
+    public SideButton Rate { get; } = new("Rate", "map/Rate", "map.rate", () => MapController.instance?.SendRate());
+    public SideButton Shop { get; } = new("Shop", "map/Shop", "ui.shop", () => TopBarMap.instance?.ShowBoostShop());
+
+    static Node Corner(Vector2 anchor, float x, float y, Node group) => group.Pivoted(anchor).At(anchor, x, y);
+
+    static SideButton Small(string name, string icon, Action onClick) =>
+        new SideButton(name, icon, "", onClick).Sized(70, 70).Set(button =>
+        {
+            ((Image)button.Face).Fitted(70, 73);
+            button.Icon.Fitted(50).At(0, 2);
+        });
+
+    static void OpenWheel()
+    {
+        MapController.instance?.OpenWheel();
+        WheelScene.instance?.OpenWheel();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brasko.Game.Map;
+
+/// <summary>The note that slides out of the shop button for a free gift or a sale, and leaves a wobbling gift behind.</summary>
+public sealed class ShopNote : Component
+{
+    const float ReadSeconds = 4;
+    static readonly Vector2 Tucked = new(0, 84), Out = new(-75, 84), GiftOnButton = new(-36, 34);
+
+    static readonly (float X, float Y, float Seconds)[] Squashes =
+        [(1, 1.3f, 0.5f), (1.3f, 1, 0.3f), (0.8f, 0.8f, 0.3f), (1.3f, 1, 0.3f), (1, 1.3f, 0.3f), (0.8f, 0.8f, 0.3f)];
+
+    readonly Caption text = Labels.Heading("", 20, 130).At(-20, 2);
+    readonly Image note = new Image("ui/Bubble").Sized(200, 60), gift = Ui.Icon(Icons.GiftClosed, 50);
+
+    public void Refresh()
+    {
+        bool hasGift = DailyRewardManager.Instance.HasDailyReward();
+        bool wasOut = Node.Active;
+        Node.SetActive(hasGift || DailyRewardManager.Instance.HasRotationalSale());
+        text.Phrase = hasGift ? "ui_220" : "ui_43";
+        if (Node.Active && !wasOut) SlideOut();
+    }
+
+    protected override void Build() => Node.Hidden().IgnoringTaps().Add(note.Holding(text), gift);
+
+    void SlideOut()
+    {
+        gift.Scaled(1).KillTweens();
+        note.KillTweens();
+        gift.At(Out with { X = 0 });
+        note.At(Tucked).Shown(true).MoveTo(Out, 1).Eased(Ease.OutBack).Unscaled().OnComplete(Wobble)
+            .Then().Hold(ReadSeconds).OnComplete(note.Hide).OnComplete(() => gift.MoveTo(GiftOnButton, 0.5f));
+    }
+
+    void Wobble() => Squashes
+        .Aggregate(gift.Hold(0), (chain, to) => chain.Then().ScaleTo(to.X, to.Y, to.Seconds).Delayed(0.3f).Then().ScaleTo(1, 0.25f))
+        .Loop();
+}

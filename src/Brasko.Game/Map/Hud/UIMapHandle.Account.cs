@@ -1,0 +1,27 @@
+namespace Brasko.Game.Map;
+
+// The login and mail buttons, and the player's picture.
+public sealed partial class UIMapHandle
+{
+    public void UpdateBtnLogin() => hud.Login.SetActive(DataLoginUtils.SyncLoginType <= 0);
+    public void OnClickBtnLogin() => UIManager.Instance.CreateUILogin(canvasParent, 6, null);
+    public void OnClickGoogleSignIn() => APIServerHandler.Instance.LoginGoogleAccount();
+    public void OnClickFacebookSignIn() => APIServerHandler.Instance.LoginByFacebook();
+    public void OnEmailBoxButtonClicked() => WhenOnline(() => UIManager.Instance.CreateUIEmailBox(canvasParent));
+
+    public void UpdateEmailNote()
+    {
+        if (SkeletonIRVExample.HasInternet()) EmailManager.Instance.HasEmailItem(count => hud.Mail.IfAlive()?.Badge.SetActive(count > 0));
+    }
+
+    public void LoadFacebookProfilePicture()
+    {
+        if (!SkeletonIRVExample.HasInternet()) return;
+        SocialManager.Instance.facebookInstance.LoadFacebookProfilePicture(false, picture =>
+        {
+            if (picture is null) return;
+            GameSetting.AvataMe = picture;
+            AvatarFB.instance?.avatar.Sprite = picture;
+        });
+    }
+}

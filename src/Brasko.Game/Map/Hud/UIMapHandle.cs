@@ -1,0 +1,94 @@
+namespace Brasko.Game.Map;
+
+/// <summary>The map's UI manager: opens its popups on request and keeps the side buttons up to date.</summary>
+public sealed partial class UIMapHandle(MapHud hud) : SceneUIHandle
+{
+    const float IntroZoom = 1.3f, IntroSeconds = 1.5f, DailyCheckSeconds = 4;
+
+    readonly ShopNote shopNote = new();
+    Tween? intro;
+
+    public static UIMapHandle? Instance { get => field.IfAlive(); private set; }
+
+    public MapHud Hud => hud;
+    public UIDailyHappiness uiDailyHappiness { get; } = new();
+    public Sprite? spriteComingSoon { get; private set; }
+
+    /// <summary>Built, hidden, when it is first asked for.</summary>
+    public ShopManager shopManager
+    {
+        get => field.IfAlive() ?? (field = canvasParent.Add(new ShopManager().Node.Hidden()).Get<ShopManager>()!);
+        set;
+    }
+
+    public void OnShowShop(IAP_TAB tabIAP, Action? callBack)
+    {
+        shopManager.Node.Show();
+        shopManager.SetActiveLayout(tabIAP);
+        shopManager.ActiveShop();
+        shopManager.iapInfo.SetData();
+    }
+
+    public void OnShowStarterPack() => GameSetting.ShowSPScale();
+    public void OnInitPopupHeartInfinite() => canvasParent.Spawn(new UIPopupHeartInfinite());
+    public void OnShowDailyHappiness() => uiDailyHappiness.Node.Show();
+    public void OnHideDailyHappiness() => hud.Happiness.Hide();
+    public void OnShowWaitData() => canvasParent.Spawn(new PopupNotIE(isLoadData: true));
+    public void OnShowNeedIE() => canvasParent.Spawn(new PopupNotIE());
+    public void OnShowCommingSoon() => canvasParent.Spawn(new UIComingSoon());
+
+    protected override void Build()
+    {
+        Node.Stretched().Add(uiCoinIAP.Node.Hidden(), uiDailyHappiness.Node.Hidden(), uiQuestWeekendHandle.Node.Hidden());
+        hud.Shop.Add(shopNote);
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Outside.Files.Download(GameConstan.LINK_PNG_COMING, picture => spriteComingSoon = Assets.Decode("ComingSoon", picture),
+            error => Log.Info($"No coming-soon picture: {error}"));
+    }
+
+    protected override void OnFirstFrame()
+    {
+        DataManager.OnUnlockBackKey();
+        PlayIntro();
+        StartPantry();
+        hud.Happiness.SetActive(GameConstan.GetLevelOpen() >= DailyResets.HappinessLevel);
+        hud.Quest.Hide();
+        Every(0, DailyCheckSeconds, OnCheckAndResetDataHappiness);
+        BeginCountDown();
+        if (DataLoginUtils.FacebookId != "") LoadFacebookProfilePicture();
+        UpdateBtnLogin();
+        UpdateEmailNote();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Time.Scale == 0 && intro is not null) Time.Scale = 1;
+    }
+
+    static void WhenOnline(Action action)
+    {
+        if (SkeletonIRVExample.HasInternet()) action();
+        else GameSetting.showNoInternetPopup();
+    }
+
+    /// <summary>The first map of a launch zooms out while time stands still.</summary>
+    void PlayIntro()
+    {
+        if (!SetData.startGame) return;
+        SetData.startGame = false;
+        Time.Scale = 0;
+        intro = LoadData.instance?.scrollrectMap.Scaled(IntroZoom).ScaleTo(1, IntroSeconds).Unscaled()
+            .OnComplete(() => (Time.Scale, intro) = (1, null));
+    }
+
+    void OnCheckAndResetDataHappiness()
+    {
+        shopNote.Refresh();
+        DailyResets.CheckShopGiftDay();
+        if (!uiDailyHappiness.Node.Active) DailyResets.CheckHappinessDay();
+    }
+}

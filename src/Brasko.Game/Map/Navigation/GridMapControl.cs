@@ -1,0 +1,137 @@
+namespace Brasko.Game.Map;
+
+/// <summary>The strip of one restaurant: its level buttons, its buildings and where it is scrolled to.</summary>
+public sealed class GridMapControl(Restaurant restaurant) : Component
+{
+    const string LastShownKey = "idRestaurant";
+    const float BeyondTheGate = 620, GlideSeconds = 0.5f;
+
+    /// <summary>
+    /// In map order: the levels that the strip centres on. Those before lie on the first screen, those after within
+    /// sight of the last.
+    /// </summary>
+    static readonly (int Low, int High)[] CenteredLevels =
+        [(5, 11), (22, 36), (45, 63), (77, 99), (105, 125), (136, 157), (165, 185), (196, 216), (228, 247)];
+
+    /// <summary>The mexican road doubles back onto the first screen.</summary>
+    static readonly (int Low, int High) Switchback = (52, 56);
+
+    readonly StripTheme theme = StripTheme.Of(restaurant);
+    readonly Bar barProcessBundle = new(300, Tone.Blue);
+    Backdrop backdrop = null!;
+    int percentShown = -1;
+
+    public static GridMapControl? instance { get => field.IfAlive(); private set; }
+    public static int levelStart { get; private set; }
+
+    public int idRes => restaurant.Id;
+    public DragSelectLevel[] dragLevel { get; } =
+        [.. Enumerable.Range(restaurant.FirstLevel, restaurant.LevelCount).Select(level => new DragSelectLevel(level))];
+
+    public Node Building { get; private set; } = null!;
+    public Node iconUnlockRes { get; private set; } = null!;
+    public Node btnEnless { get; private set; } = null!;
+    public Node btnDecorate { get; private set; } = null!;
+
+    /// <summary>The lollipop truck's parking place; the truck stands in its middle.</summary>
+    public Node carCupcake { get; } = new Node("TruckStop").Sized(200, 184);
+    public Node processABundle { get; private set; } = null!;
+
+    /// <summary>How much of this restaurant's archive has arrived, in percent.</summary>
+    public float processDownloadAsset { get; set; }
+
+    ScrollView View => (ScrollView)Node.Parent!;
+
+    public DragSelectLevel? ButtonOf(int level) => restaurant.HasLevel(level) ? dragLevel[level - restaurant.FirstLevel] : null;
+
+    public void CenterOn(Node? node)
+    {
+        if (node is null) return;
+        View.KillTweens();
+        View.Offset = OffsetOf(node);
+    }
+
+    public void GlideTo(Node node) => View.Count(View.Offset, OffsetOf(node), GlideSeconds, offset => View.Offset = offset).Unscaled();
+
+    public void ClickEndlesBtn() => EndlessMapControl.instance?.ClickEndlessLevel(idRes - 1);
+    public void ClickDecorate() => MapController.instance?.LoadDecorate(restaurant);
+    public void btnCommingSoon() => CanvasPopupMap.intance?.ShowPopupCommingSoon();
+
+    protected override void Build()
+    {
+        var road = new Road(theme);
+        float width = road.End.X + BeyondTheGate;
+        for (int i = 0; i < dragLevel.Length; i++) dragLevel[i].Node.At(road.Stop(i, dragLevel.Length));
+        Node[] fixtures = [.. Fixtures(road)];
+        var landscaper = new Landscaper(theme, road, width, fixtures.Select(fixture => fixture.WorldBounds));
+        Node[] standing = [.. landscaper.Props().Select(prop => prop.IgnoringTaps()), .. fixtures];
+        Node Traffic(Func<Traffic, bool> which) => new Node("Traffic", theme.Traffic.Where(which).SelectMany(landscaper.Travellers));
+
+        backdrop = new Backdrop(theme, width);
+        Node.Named("Grid").Sized(width, Screen.Height).Add(new Node("Strip",
+            backdrop,
+            Traffic(traffic => traffic.Height > Backdrop.Horizon).IgnoringTaps(),
+            new Node("Patches", landscaper.Patches()),
+            road,
+            new Node("Scenery", standing.OrderByDescending(node => node.WorldBounds.Min.Y)),
+            new Node("Levels", dragLevel.Select(button => button.Node)),
+            Traffic(traffic => traffic.Height <= Backdrop.Horizon).IgnoringTaps(),
+            Backdrop.Band(theme.Sprite("Front"), -Screen.Height / 2, width).IgnoringTaps()).At(Anchors.Left, 0, 0));
+
+        processABundle = Ui.Card(340, Labels.Heading("map.downloading", 20, 300), barProcessBundle).Named("Download").IgnoringTaps();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        (instance, levelStart) = (this, restaurant.FirstLevel);
+        Prefs.SetInt(LastShownKey, idRes);
+        btnEnless.SetActive(SupportEndless.GetLevelRestaurant(idRes - 1));
+        btnDecorate.SetActive(GameConstan.GetLevelOpen() >= MapController.DecorationLevel);
+        foreach (DragSelectLevel button in dragLevel) button.ShowProgress();
+        if (ButtonOf(theme.NewDishLevels.FirstOrDefault(level => level > GameConstan.GetLevelOpen())) is { } newDish)
+        {
+            newDish.Node.Spawn(new ItemUnlockHandle());
+        }
+        MapController.instance?.avatarPosition();
+
+        // These two stay in place while the strip moves.
+        if (theme.Weather is { } weather) View.Parent!.Add(new Particles(weather));
+        View.Parent!.Add(processABundle.At(Anchors.Bottom, 0, 60).Shown(!DownloadAsset.IsDownloaded(restaurant)));
+        View.Scrolled += () => backdrop.Follow(View.Offset);
+        FixPosition();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (percentShown == (int)processDownloadAsset) return;
+        percentShown = (int)processDownloadAsset;
+        (barProcessBundle.Value, barProcessBundle.Caption.Text) = (percentShown / 100f, $"{percentShown}%");
+    }
+
+    // Measured on the strip, since the opening zoom scales the view.
+    float OffsetOf(Node node) => Math.Clamp(Node.ToLocal(node.WorldBounds.Center).X - Screen.Width / 2, 0, View.MaxOffset);
+
+    IEnumerable<Node> Fixtures(Road road)
+    {
+        Vector2 door = new(theme.Bends[0].X, theme.Bends[0].Y - 14);
+        yield return Building = new Prop(theme.Building, door).Named("Restaurant");
+        yield return btnDecorate = new SideButton("Decorate", "map/Decorate", "map.decorate", ClickDecorate).At(door + new Vector2(250, 140));
+        yield return btnEnless = new SideButton("Endless", "map/Endless", "map.endless", ClickEndlesBtn).At(door + new Vector2(250, 252));
+        yield return carCupcake.At(dragLevel[theme.TruckAt].Node.X, 140).Holding(new CupcakeManage());
+
+        if (restaurant.Previous is { } previous) yield return RestaurantId.Signpost(previous).At(200, -130);
+        Vector2 gate = road.End - new Vector2(0, 24);
+        yield return iconUnlockRes = (restaurant.Next is { } next ? RestaurantId.Gate(next) : RestaurantId.LastGate(btnCommingSoon)).At(gate);
+        string beyond = restaurant.Next is { IsUnlocked: true } open ? StripTheme.Of(open).Building : "map/BuildingSite";
+        yield return new Prop(beyond, gate + new Vector2(300, 50)).OnTap(((Button)iconUnlockRes).Click);
+    }
+
+    void FixPosition()
+    {
+        int reached = GameConstan.GetLevelOpen(), wanted = LoadData.levelScroll;
+        int level = LoadData.levelScroll = Math.Min(wanted == 0 ? reached : Math.Min(wanted, reached), GameConstan.totalLevel);
+        (int low, int high) = CenteredLevels[idRes - 1];
+        bool isOnSwitchback = restaurant == Restaurant.Mexican && level >= Switchback.Low && level <= Switchback.High;
+        if (level >= low && !isOnSwitchback) CenterOn(ButtonOf(Math.Min(level, high)));
+    }
+}

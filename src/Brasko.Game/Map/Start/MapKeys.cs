@@ -1,0 +1,16 @@
+namespace Brasko.Game.Map;
+
+/// <summary>The saved keys that steer the map's lessons and offers. A lesson is done once its key exists.</summary>
+public static class MapKeys
+{
+    public const string
+        FirstVisit = "TutorialMap1", SecondVisit = "TutorialMap2", LostHeart = "TutorialSubHeart", Lost = "TutorialLost",
+        Upgrade = "TutorialUpgrade", Decoration = "TutorialDecorate", Clock = "TutorialLevel7Time", Truck = "TutorialLevel8",
+        Rating = "TutorialLevel13", SpinWheel = "TutorialSpinWheel", Connect = "TutorialConnectFB",
+        Happiness = "TutorialDailyHappines", HappinessTasks = "TUTORIAL_DAILY_HAPPINESS", DailyGift = "TutorialFreeDailyGitf",
+        SecondStar = "TutorialEnterStar1", ThirdStar = "TutorialEnterStar2", OpenRestaurant = "TutorialOpenRestaurant",
+        Endless = "KEY_OPEN_ENDLESS", InterruptedRun = "KEY_LEVEL_ENDLESS", BoughtAnything = "buyAnyThing";
+
+    /// <summary>The lesson of one level's screen.</summary>
+    public static string Level(int level) => "TutorialLevel" + level;
+}
