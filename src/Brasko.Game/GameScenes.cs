@@ -12,8 +12,7 @@ public static class GameScenes
 
         Scenes.Register(StartUp, "StartUp", StartUpScene.Build);
 
-        // TODO(map): the world map.
-        Scenes.Register(Map, "Map", canvas => canvas.Add(new Label("Map", 90)));
+        Scenes.Register(Map, "Map", MapScene.Build);
 
         // TODO(kitchen): the nine kitchens.
         Scenes.Register(Restaurant.Burger.KitchenScene, "Burger", canvas => canvas.Add(new Label("Burger", 90)));

@@ -9,6 +9,7 @@ public sealed record Addresses
     public string PartnerFileHost { get; init; } = "";
     public string StorePage { get; init; } = "";
     public string SupportMail { get; init; } = "";
+    public string NewsletterPage { get; init; } = "";
     public string GoogleWebClientId { get; init; } = "";
     public string PingAddress { get; init; } = "";
 }

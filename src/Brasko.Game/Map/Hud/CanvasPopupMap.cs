@@ -6,7 +6,7 @@ public sealed class CanvasPopupMap : Component
     public static CanvasPopupMap? intance { get => field.IfAlive(); private set; }
 
     public PopupClassLocked popupComplete15level { get; } = new();
-    public UIConnectPopup popupFB { get; } = new();
+    public PopupFaceBook popupFB { get; } = new();
 
     public void ShowPopupRating()
     {

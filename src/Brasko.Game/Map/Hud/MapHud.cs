@@ -6,12 +6,10 @@ public sealed class MapHud : Node
     const float Inset = 62, Gap = 8;
 
     readonly SettingControler settings = new();
-    readonly WatchAd videos = new();
 
     public MapHud() : base("Hud")
     {
         Settings = Buttons.Square(Icons.Gear, settings.Node.Show, size: 62).Named("Settings");
-        Videos = new("Videos", Icons.Video, "map.videos", videos.Node.Show);
         this.Stretched().Add(
             new Pill(Icons.Star, GameConstan.GetStar(), width: 130).At(Anchors.TopLeft, 100, -44),
             Corner(Anchors.TopRight, -16, -10, new Row(Gap, Login, Mail, Settings)),
@@ -19,11 +17,7 @@ public sealed class MapHud : Node
             Corner(Anchors.Top, Screen.Width / 2 - Inset, -112, new Column(Gap, StarterPack, CoinBank, Videos, FreeGems, Vip)),
             Corner(Anchors.BottomLeft, 17, 10, new Row(gap: 24, Restaurants, Truck)),
             Corner(Anchors.BottomRight, -17, 10, new Row(gap: 24, News, Rate, Shop)),
-            settings.Node.Hidden(),
-            videos.Node.Hidden());
-
-        StarterPack.Attach(new TimeOffer());
-        Vip.Attach(new IAPVipController());
+            settings.Node.Hidden());
     }
 
     public static MapHud? Current => UIMapHandle.Instance?.Hud;
@@ -38,11 +32,11 @@ public sealed class MapHud : Node
     public SideButton Happiness { get; } = new("Happiness", "map/Happiness", "map.happiness", () => UIMapHandle.Instance?.OnShowDailyHappiness());
     public SideButton Quest { get; } = new("Quest", "map/Quest", "", () => UIMapHandle.Instance?.OnClickBtnQuestWeekend());
 
-    public SideButton StarterPack { get; } = new("StarterOffer", "map/Offer", "map.starter_pack", () => TimeOffer.intance?.ClickButtonSP());
+    public Node StarterPack { get; } = new TimeOffer();
     public SideButton CoinBank { get; } = new("CoinBank", "play/Pantry", "", () => UIMapHandle.Instance?.OnShowCoinIAP());
-    public SideButton Videos { get; }
+    public Node Videos { get; } = WatchAd.MapButton();
     public SideButton FreeGems { get; } = new("FreeGems", "map/FreeGems", "ui.free", () => Scenes.Canvas.Spawn(new FreeCoinGem()));
-    public SideButton Vip { get; } = new("Vip", "map/Crown", "map.vip", () => Current?.Vip.Get<IAPVipController>()?.ClickButton());
+    public Node Vip { get; } = new IAPVipController();
 
     public SideButton Restaurants { get; } = new("Restaurants", Icons.Map, "map.restaurants", () => ScrollNavication.intance?.ClickButton());
     public SideButton Truck { get; } = new("Truck", Icons.Lollipop, "map.truck", () => LoadData.instance?.ClickBtnCupcake());

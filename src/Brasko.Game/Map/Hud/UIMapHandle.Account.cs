@@ -3,7 +3,7 @@ namespace Brasko.Game.Map;
 // The login and mail buttons, and the player's picture.
 public sealed partial class UIMapHandle
 {
-    public void UpdateBtnLogin() => hud.Login.SetActive(DataLoginUtils.SyncLoginType <= 0);
+    public void UpdateBtnLogin() => hud.Login.SetActive(!DataLoginUtils.HasSocialAccount);
     public void OnClickBtnLogin() => UIManager.Instance.CreateUILogin(canvasParent, 6, null);
     public void OnClickGoogleSignIn() => APIServerHandler.Instance.LoginGoogleAccount();
     public void OnClickFacebookSignIn() => APIServerHandler.Instance.LoginByFacebook();
@@ -17,11 +17,9 @@ public sealed partial class UIMapHandle
     public void LoadFacebookProfilePicture()
     {
         if (!SkeletonIRVExample.HasInternet()) return;
-        SocialManager.Instance.facebookInstance.LoadFacebookProfilePicture(false, picture =>
+        SocialManager.facebookInstance.LoadFacebookProfilePicture(false, picture =>
         {
-            if (picture is null) return;
-            GameSetting.AvataMe = picture;
-            AvatarFB.instance?.avatar.Sprite = picture;
+            if (picture is not null) AvatarFB.ShowPicture(picture);
         });
     }
 }

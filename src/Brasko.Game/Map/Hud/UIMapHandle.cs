@@ -15,20 +15,9 @@ public sealed partial class UIMapHandle(MapHud hud) : SceneUIHandle
     public Sprite? spriteComingSoon { get; private set; }
 
     /// <summary>Built, hidden, when it is first asked for.</summary>
-    public ShopManager shopManager
-    {
-        get => field.IfAlive() ?? (field = canvasParent.Add(new ShopManager().Node.Hidden()).Get<ShopManager>()!);
-        set;
-    }
+    public ShopManager shopManager => field ??= ShopManager.AddTo(canvasParent);
 
-    public void OnShowShop(IAP_TAB tabIAP, Action? callBack)
-    {
-        shopManager.Node.Show();
-        shopManager.SetActiveLayout(tabIAP);
-        shopManager.ActiveShop();
-        shopManager.iapInfo.SetData();
-    }
-
+    public void OnShowShop(IAP_TAB tabIAP, Action? callBack) => shopManager.Open(tabIAP);
     public void OnShowStarterPack() => GameSetting.ShowSPScale();
     public void OnInitPopupHeartInfinite() => canvasParent.Spawn(new UIPopupHeartInfinite());
     public void OnShowDailyHappiness() => uiDailyHappiness.Node.Show();
@@ -46,7 +35,7 @@ public sealed partial class UIMapHandle(MapHud hud) : SceneUIHandle
     protected override void OnCreate()
     {
         Instance = this;
-        Outside.Files.Download(GameConstan.LINK_PNG_COMING, picture => spriteComingSoon = Assets.Decode("ComingSoon", picture),
+        Outside.Files.Download(GameConstan.LINK_PNG_COMING, picture => spriteComingSoon = Pictures.Decode(picture),
             error => Log.Info($"No coming-soon picture: {error}"));
     }
 

@@ -94,9 +94,9 @@ public partial class LoadData
 
     static bool OfferToConnect()
     {
-        if (Progress.ClassWon(ConnectLevel) < 1 || Prefs.HasKey(MapKeys.Connect) || DataLoginUtils.SyncLoginType > 0) return false;
+        if (Progress.ClassWon(ConnectLevel) < 1 || Prefs.HasKey(PopupFaceBook.OfferedKey) || DataLoginUtils.HasSocialAccount) return false;
         CanvasPopupMap.intance?.ShowPopupFB();
-        DataSyncUtils.SetInt(MapKeys.Connect, 1);
+        DataSyncUtils.SetInt(PopupFaceBook.OfferedKey, 1);
         return true;
     }
 

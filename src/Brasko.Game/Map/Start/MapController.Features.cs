@@ -19,7 +19,7 @@ public sealed partial class MapController
     public void callComingSoon() => CanvasPopupMap.intance?.ShowPopupCommingSoon();
     public void GemsIAPScreen() => OpenShop(onGems: true);
     public void CoinsIAPShow() => OpenShop(onGems: false);
-    public void ShowShopPopup() => UIMapHandle.Instance?.shopManager = Scenes.Canvas.Spawn(new ShopManager());
+    public void ShowShopPopup() => UIMapHandle.Instance?.OnShowShop(IAP_TAB.TAB_GEM, null);
 
     public void SendRate()
     {

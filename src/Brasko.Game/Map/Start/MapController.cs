@@ -30,7 +30,7 @@ public sealed partial class MapController(MapHud hud) : Component
         avatar.Node.SetActive(next is not null);
         if (next is null) return;
         avatar.Node.SetParent(next.Node);
-        avatar.Node.Position = AvatarFB.Perch;
+        avatar.Node.Position = AvatarFB.target;
         next.Node.BringToFront();
     }
 

@@ -6,7 +6,7 @@ public static class MapKeys
     public const string
         FirstVisit = "TutorialMap1", SecondVisit = "TutorialMap2", LostHeart = "TutorialSubHeart", Lost = "TutorialLost",
         Upgrade = "TutorialUpgrade", Decoration = "TutorialDecorate", Clock = "TutorialLevel7Time", Truck = "TutorialLevel8",
-        Rating = "TutorialLevel13", SpinWheel = "TutorialSpinWheel", Connect = "TutorialConnectFB",
+        Rating = "TutorialLevel13", SpinWheel = "TutorialSpinWheel",
         Happiness = "TutorialDailyHappines", HappinessTasks = "TUTORIAL_DAILY_HAPPINESS", DailyGift = "TutorialFreeDailyGitf",
         SecondStar = "TutorialEnterStar1", ThirdStar = "TutorialEnterStar2", OpenRestaurant = "TutorialOpenRestaurant",
         Endless = "KEY_OPEN_ENDLESS", InterruptedRun = "KEY_LEVEL_ENDLESS", BoughtAnything = "buyAnyThing";

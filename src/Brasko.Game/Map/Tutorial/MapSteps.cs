@@ -69,7 +69,7 @@ static class MapSteps
         [MapLesson.Happiness] = Point("map.lesson_happiness", () => MapHud.Current?.Happiness, t => t.ShowDailyHappines()),
         [MapLesson.HappinessTasks] = Tell("map.lesson_tasks", null, t => t.FinishTutorial(MapKeys.HappinessTasks)),
         [MapLesson.Shop] = Point("map.lesson_shop", () => MapHud.Current?.Shop, t => t.ClickShopbtn()),
-        [MapLesson.DailyGift] = Point("map.lesson_claim", () => ShopManager.intance?.DailyGiftButton, t => t.ClickClaimFreeDailyGift()),
+        [MapLesson.DailyGift] = Point("map.lesson_claim", () => ShopManager.intance?.btnDailyReward, t => t.ClickClaimFreeDailyGift()),
     };
 
     static GridMapControl? Grid => LoadData.instance?.grid;

@@ -3,18 +3,19 @@ namespace Brasko.Game.Online;
 /// <summary>The player's portrait on the map. It rises over a level once, the first time that level is the next to play.</summary>
 public sealed class AvatarFB : Component
 {
-    public const string avaNone = Icons.Chef;
+    public const string avaNone = "map/PinChef";
 
-    const float Side = 56, RiseDelay = 2.5f;
+    const float Side = 54, RiseDelay = 2.5f;
 
-    static readonly Vector2 target = new(0, 70);
+    public static readonly Vector2 target = new(0, 70);
 
     public static AvatarFB? instance { get => field.IfAlive(); private set; }
 
     public Image avatar { get; } = new Image(avaNone).Fitted(Side);
 
-    protected override void Build() =>
-        Node.IgnoringTaps().Add(new Image("ui/CardGold").Sized(Side + 18, Side + 22).At(0, -2), avatar);
+    protected override void Build() => Node.IgnoringTaps()
+        .Add(new Image("map/Pin").At(0, 6).Holding(avatar.At(0, 11), new Image("map/PinRim")))
+        .MoveYTo(16, 0.7f).Eased(Ease.InOutSine).Yoyo();
 
     protected override void OnEnable()
     {
