@@ -11,4 +11,6 @@ public static class SupportEndless
     public static void AddTicketEndless(int numberAdd) => SetTicketEndless(GetTicketEndless() + numberAdd);
     public static int PriceUnlock = 149, PriceCoinUnlock = 499, priceBuyX1 = 199, priceBuyX3 = 549;
     public static State_Endless StateEndless;
+    public static bool isTutorial;
+    public static void SetKeyUnlockEndless(int index) { }
 }

@@ -6,4 +6,6 @@ public sealed class AchievementData : Component
     public static AchievementData? intance { get => field.IfAlive(); private set; }
 
     public void InitData() { }
+    public void ShowDailyGoals() { }
+    public void ShowAchievements() { }
 }

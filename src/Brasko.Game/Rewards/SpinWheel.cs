@@ -5,4 +5,5 @@ public sealed class SpinWheel : Component
 {
     public static int percent_kCoins, percent_kGems, percent_kTryAgain, percent_kTeflon;
     public static int percent_kEco, percent_kInstant, percent_kHeart, percent_kFreeSpin;
+    public void Spin() { }
 }

@@ -5,4 +5,6 @@ public sealed class CupcakeManage : Component
 {
     public static CupcakeManage? intance { get => field.IfAlive(); private set; }
     public void UpdateCupcake() { }
+    public void ClickBtnCupcake() { }
+    protected override void Build() => Node.Add(new Image("map/Truck"));
 }

@@ -7,4 +7,9 @@ public sealed class TimerHeart : Component
     public static float timeCoutHeart = GameConstan.timeCoutHeart;
     protected override void OnFirstFrame() => EconomyTables.LoadAll();
     public static void OnSetSeconds(int seconds) { }
+    public static TimerHeart? intance { get => field.IfAlive(); private set; }
+    public static bool isCoutingTimer;
+    public static float timeLeft;
+    public static HEART_INFINITE heartInfinite;
+    public void FixTimeLeft() { }
 }

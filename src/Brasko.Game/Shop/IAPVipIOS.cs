@@ -1,0 +1,4 @@
+namespace Brasko.Game.Shop;
+
+// TODO(shop): a placeholder for what the map calls.
+public sealed class IAPVipIOS : Component;
