@@ -36,7 +36,7 @@ public sealed partial class TopBarMap : Component
     public Caption txtTimeHeart { get; } = Labels.Title("", 19, 104);
     public Caption txtTimeInfinite { get; } = Labels.Title("", 24, 150).At(4, 0);
     public Caption txtInfiniteHeart { get; } = Labels.Title("ui_121", 18, 170).At(0, -36);
-    public BuyHeart buyHeart { get; } = new();
+    public Node buyHeart { get; } = new BuyHeart();
 
     /// <summary>The time that is left of the infinite hearts.</summary>
     public string count { get; private set; } = "";
@@ -97,7 +97,7 @@ public sealed partial class TopBarMap : Component
 
     public void ClickBuyHeart()
     {
-        if (GameConstan.GetHeart() < GameConstan.maxHeart) buyHeart.Node.Show();
+        if (GameConstan.GetHeart() < GameConstan.maxHeart) buyHeart.Show();
     }
 
     public void ShowGemPopup()
@@ -135,7 +135,7 @@ public sealed partial class TopBarMap : Component
         Node addHeart = Buttons.Square(Icons.Plus, ClickBuyHeart, Tone.Green, 56).At(Anchors.Right, -18, -2).Scaled(0.86f);
         HeartRow.Sized(276, coins.Height).Add([heartTimer, .. Heart, countDownInfinite, addHeart]);
         Counters.Holding(HeartRow, coins, gems).At(Anchors.Top, -20, -44);
-        Node.Stretched().Add(Counters, buyHeart.Node.Hidden(), exchange.Node.Hidden());
+        Node.Stretched().Add(Counters, buyHeart.Hidden(), exchange.Node.Hidden());
     }
 
     protected override void OnCreate() => instance = this;

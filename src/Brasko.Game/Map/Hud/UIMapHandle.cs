@@ -35,7 +35,7 @@ public sealed partial class UIMapHandle(MapHud hud) : SceneUIHandle
     protected override void OnCreate()
     {
         Instance = this;
-        Outside.Files.Download(GameConstan.LINK_PNG_COMING, picture => spriteComingSoon = Pictures.Decode(picture),
+        Outside.FileServer.Download(GameConstan.LINK_PNG_COMING, picture => spriteComingSoon = Pictures.Decode(picture),
             error => Log.Info($"No coming-soon picture: {error}"));
     }
 

@@ -128,7 +128,7 @@ public sealed class DragSelectLevel(int level) : Component
     void OfferHearts()
     {
         GameSetting.Num_Class = idClass;
-        TopBarMap.instance?.buyHeart.Node.Show();
+        TopBarMap.instance?.buyHeart.Show();
     }
 
     void Choose()

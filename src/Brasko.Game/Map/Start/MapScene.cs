@@ -19,6 +19,7 @@ public static class MapScene
             flow,
             new MapController(hud),
             new TopBarMap(),
+            new HeartAnimationControl(),
             hud,
             new UIMapHandle(hud),
             new ScrollNavication(),

@@ -12,7 +12,7 @@ public sealed class Traveller(Traffic traffic, float stripWidth) : Component
     protected override void OnUpdate()
     {
         float x = Node.X + traffic.Speed * Time.Delta;
-        float beat = Time.Now + rest.X;
+        float beat = (float)Time.Now + rest.X;
         Node.X = x > stripWidth + OffStage ? -OffStage : x;
         switch (traffic.Gait)
         {
