@@ -129,7 +129,7 @@ public partial class LoadData
 
     bool OfferLoginBonus()
     {
-        if (!Prefs.HasKey(LoginStreak.EnabledKey)) return false;
+        if (!Prefs.HasKey(SetData.ShowDailyKey)) return false;
         ShowDailyBonus();
         if (!_dailyBonus.Node.Active) return false;
         checkShowSpecialed = ShowDailied = true;

@@ -5,7 +5,7 @@ namespace Brasko.Game.Map;
 /// <summary>Decides which day of the seven-day login bonus is due. The bonus popup counts the days that were claimed.</summary>
 public static class LoginStreak
 {
-    public const string EnabledKey = "ShowDaily", FirstDayKey = "TimeLogin", DaysClaimedKey = "DailyBonus";
+    public const string FirstDayKey = "TimeLogin", DaysClaimedKey = "DailyBonus";
 
     const int Days = 7;
 

@@ -1,0 +1,43 @@
+namespace Brasko.Harness;
+
+public sealed class MapPage : GalleryPage
+{
+    public override IEnumerable<Shot> Shots =>
+    [
+        .. Restaurant.All.SelectMany(restaurant => Strip(restaurant.Id, restaurant.Bank)),
+        new("map-restaurants", game => game.SeedMap(75).StartOnMap().Tap("Restaurants").Wait(1)),
+        new("map-level-screen", game => game.SeedMap(2).StartOnMap().TapLevel(2)),
+        new("map-level-screen-rules", game => game.SeedMap(40).StartOnMap().TapLevel(38).Tap("Goal").Wait(1)),
+        new("map-level-done", game => Opened(game, () => MapController.instance!.popupNotJob.Node.Show())),
+        new("map-class-locked", game => game.SeedMap(3).StartOnMap().TapLevel(1)),
+        new("map-unlock", game => game.SeedMap(40).StartOnMap().ScrollMapTo(game.Find("Gate")).Tap("Gate").Wait(1)),
+        new("map-need-internet", game => Opened(game, DragSelectLevel.ShowPopupNeedIE)),
+        new("map-coming-soon", game => Opened(game, () => MapController.instance!.callComingSoon())),
+        .. Enum.GetValues<MapLesson>().Select(lesson => new Shot($"map-lesson-{(int)lesson:00}", game => Teach(game, lesson))),
+    ];
+
+    static IEnumerable<Shot> Strip(int id, string name) =>
+    [
+        new($"map-strip-{id}-{name}-start", game => game.SeedMap(Restaurant.ById(id).FirstLevel + 2).StartOnMap().Wait(3)),
+        new($"map-strip-{id}-{name}-end", game =>
+            game.SeedMap(Restaurant.ById(id).LastLevel).StartOnMap().ScrollMapTo(game.Find("Gate"))),
+    ];
+
+    static void Opened(GameDriver game, Action open)
+    {
+        game.SeedMap(9).StartOnMap();
+        GameSetting.Num_Levels = 8;
+        open();
+        game.Wait(1);
+    }
+
+    static void Teach(GameDriver game, MapLesson lesson)
+    {
+        game.SeedMap(13).StartOnMap();
+        bool isOnLevelScreen = lesson is MapLesson.Upgrade or (>= MapLesson.CoinGoal and <= MapLesson.FastCook)
+            or (>= MapLesson.Finale and <= MapLesson.Soda and not MapLesson.ThirdStar);
+        if (isOnLevelScreen) game.TapLevel(13);
+        TutorialMap.instance!.SetStep(lesson);
+        game.Wait(1);
+    }
+}
