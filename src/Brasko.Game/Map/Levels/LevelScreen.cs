@@ -73,7 +73,7 @@ public sealed class LevelScreen : Popup
         btnUpgrade = Buttons.Blue("ui.upgrade", UpgradeScene, 216, 72, Icons.Upgrade).Named("Upgrade").Holding(imgAlert);
         btnPlay = Buttons.Green("ui.play", Play, 236, 88).Named("Play").Breathing();
         btnDecorate = Buttons.Gold("map.decorate", LoadDecorateScene, 216, 72, "map/Decorate").Named("Decorate");
-        return frame = Panel("551", Width,
+        return frame = Panel("ui_63", Width,
             Stars,
             Goals,
             Boosts,
