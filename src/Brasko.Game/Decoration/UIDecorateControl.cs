@@ -4,4 +4,7 @@ namespace Brasko.Game.Decoration;
 public sealed class UIDecorateControl : Component
 {
     public static int NumCoin, NumGem, NumIce, NumLollipop, NumServer, NumPan, NumX2, NumTime, NumHeart;
+
+    /// <summary>How many restaurants are fully decorated.</summary>
+    public static int OnGetTotalDecorateDone() => 0;
 }

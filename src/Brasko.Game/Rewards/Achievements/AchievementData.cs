@@ -1,11 +1,14 @@
 namespace Brasko.Game.Rewards;
 
-// TODO(rewards): a placeholder for what the level database fills or calls.
+// TODO(rewards): the popup.
 public sealed class AchievementData : Component
 {
     public static AchievementData? intance { get => field.IfAlive(); private set; }
 
+    public static int UpgradeComplete(int idRestaurant) =>
+        Restaurant.ByShopCode(idRestaurant).UpgradeKeys.All(key => Prefs.GetInt(key) >= 3) ? 1 : 0;
+
     public void InitData() { }
-    public void ShowDailyGoals() { }
     public void ShowAchievements() { }
+    public void ShowDailyGoals() { }
 }
