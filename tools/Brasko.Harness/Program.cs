@@ -5,6 +5,7 @@ var root = new RootCommand("Runs the real game without a window.")
 {
     DriveVerb.Command(),
     GalleryVerb.Command(),
+    ServeVerb.Command(),
 };
 
 try

@@ -26,7 +26,8 @@ readonly record struct Letter(int Character, Fonts.Glyph Glyph, Color? Color)
         {
             int tagEnd = text[0] == '<' ? text.IndexOf('>') : -1;
             if (text.StartsWith(CloseColor)) color = null;
-            else if (tagEnd > 0 && text.StartsWith(OpenColor) && Engine.Color.TryParse(text[OpenColor.Length..tagEnd], out Color parsed))
+            else if (tagEnd > 0 && text.StartsWith(OpenColor)
+                && Engine.Color.TryParse(text[OpenColor.Length..tagEnd].Trim('"'), out Color parsed))
                 color = parsed;
             else
             {

@@ -11,16 +11,25 @@ public sealed class HttpWebClient : IWebClient
         MaxResponseContentBufferSize = MaxAnswerBytes,
     };
 
+    /// <summary>Transfers whose outcome has not been reported yet.</summary>
+    public int UnderWay { get; private set; }
+
     public void Send(WebCall call, Action<WebAnswer> finished)
     {
         var transfer = Task.Run(() => Transfer(call));
+        UnderWay++;
         App.NextFrame(Poll);
 
         void Poll()
         {
-            if (call.IsAborted) finished(new(TransferState.Aborted));
-            else if (transfer.IsCompleted) finished(transfer.GetAwaiter().GetResult());
-            else App.NextFrame(Poll);
+            if (!call.IsAborted && !transfer.IsCompleted)
+            {
+                App.NextFrame(Poll);
+                return;
+            }
+
+            UnderWay--;
+            finished(call.IsAborted ? new(TransferState.Aborted) : transfer.GetAwaiter().GetResult());
         }
     }
 

@@ -5,17 +5,18 @@ public class RemoteConfigTests
     static LocalRemoteConfig Remote => (LocalRemoteConfig)Outside.RemoteConfig;
 
     [Fact]
-    public void Each_launch_counts_one_session_and_gets_the_shipped_values()
+    public void Each_launch_counts_one_session_and_gets_the_remote_values()
     {
         using var player = new Playthrough();
         player.Run(game => game.StartServices());
         player.Run(game =>
         {
+            Remote.Published["VERSION_DB"] = "8";
             game.StartServices();
             Assert.Equal("2", Reports.Value(Reports.App, "property", "SESSION_COUNT"));
             Assert.Equal(Outside.Device.UniqueId, Assert.Single(
                 Reports.Of(Reports.App, "property").Where(p => p.Name == "DEVICE_ID").Select(p => $"{p.Value}").Distinct()));
-            Assert.Equal(0, EasyDownloaderExample.remoteDBVersion); // so that every start takes the build's own tables
+            Assert.Equal(8, EasyDownloaderExample.remoteDBVersion);
             Assert.Equal([1, 0, 0, 0], GameSetting.ConditionShowInter);
             Assert.NotEqual("", Prefs.GetString(OneSignalOnLoadScene.TokenKey));
         });
@@ -56,7 +57,7 @@ public class RemoteConfigTests
     {
         Remote.Fault = fault;
         game.StartServices();
-        Assert.Equal(0, EasyDownloaderExample.remoteDBVersion);
+        Assert.DoesNotContain(1, GameSetting.ConditionShowInter);
         Assert.False(Prefs.HasKey("session_count"));
     });
 

@@ -50,6 +50,9 @@ public sealed partial class GameDriver
             App.Step(seconds);
             Audio.Skip(seconds);
             Prefs.AwaitDisk();
+
+            // A real server answers in real time, which the stepped clock must not outrun.
+            if (Outside.Web is HttpWebClient { UnderWay: > 0 }) Thread.Sleep(TimeSpan.FromSeconds(seconds));
             FailOnErrors();
         }
         return this;

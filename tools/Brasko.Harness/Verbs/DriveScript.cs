@@ -33,6 +33,7 @@ static class DriveScript
             case ["tap", .. var name]: game.Tap(string.Join(' ', name)); break;
             case ["key", var key]: game.Press(Enum.Parse<Key>(key, ignoreCase: true)); break;
             case ["clock", var seconds]: game.JumpClock(TimeSpan.FromSeconds(Number(seconds))); break;
+            case ["mail", .. var letter]: game.PostMail(ServeVerb.ReadLetter(letter)); break;
             case ["get", var key]: Answer(Prefs.Get(key)); break;
             case ["read", var member]: Answer(Read(member.Split('.'))); break;
             case ["tree"]: Answer(string.Join('\n', ScreenReader.Describe())); break;

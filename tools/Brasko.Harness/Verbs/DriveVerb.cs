@@ -10,7 +10,11 @@ static class DriveVerb
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<DateTimeOffset> now = new("--now") { DefaultValueFactory = _ => Playthrough.DefaultNow };
         Option<bool> offline = new("--offline"), dev = new("--dev");
-        var command = new Command("drive", "Plays the commands on standard input, one a line.") { dataDir, seed, now, offline, dev };
+        Option<string?> server = new("--server") { Description = "The address of a game server, as the serve verb prints it." };
+        var command = new Command("drive", "Plays the commands on standard input, one a line.")
+        {
+            dataDir, seed, now, offline, dev, server,
+        };
         command.SetAction(line =>
         {
             using var player = new Playthrough(line.GetValue(dataDir))
@@ -19,6 +23,7 @@ static class DriveVerb
                 Now = line.GetValue(now),
                 IsOffline = line.GetValue(offline),
                 IsDev = line.GetValue(dev),
+                ServerUrl = line.GetValue(server),
             };
             bool restarts = false;
             do player.Run(game => restarts = DriveScript.Follow(restarts ? game.Start() : game, Console.In));

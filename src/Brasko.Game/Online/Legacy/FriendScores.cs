@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Brasko.Game.Online;
@@ -33,7 +34,7 @@ public sealed class FriendScores
 
     public static FriendScores LoadCache()
     {
-        var scores = Parse(System.Text.Encoding.UTF8.GetString(DataFiles.Read(ListFile) ?? []));
+        var scores = Parse(Encoding.UTF8.GetString(DataFiles.Read(ListFile) ?? []));
         for (var i = 0; i < scores.Entries.Length; i++) scores.Pictures[i] = DataFiles.Read(PictureFile(i));
         return scores;
     }

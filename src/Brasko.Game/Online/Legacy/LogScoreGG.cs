@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Brasko.Game.Online;
 
@@ -20,31 +21,32 @@ public sealed class LogScoreGG : Component
         GetDataPlayerByIDDevice(Outside.Device.Model);
     }
 
-    public void GetDataPlayerByIDDevice(string deviceID) => Send("getObjects", (ModelKey, deviceID), ("search", ModelKey));
+    public void GetDataPlayerByIDDevice(string deviceID) => Send("getObjects", OnFound, (ModelKey, deviceID), ("search", ModelKey));
 
     public void CreatePlayer(string deviceID, string platform) =>
-        Send("createObject", ("isJson", "true"), ("jsonData", JsonSerializer.Serialize(new ScoreInfo(deviceID, platform))));
+        Send("createObject", LogStatus, ("isJson", "true"), ("jsonData", JsonSerializer.Serialize(new ScoreInfo(deviceID, platform))));
 
-    void Send(string action, params (string, string)[] fields)
+    void Send(string action, Action<WebAnswer> onAnswer, params (string, string)[] fields)
     {
         var call = new WebCall(HttpMethod.Post, Settings.SheetAddress, TimeoutSeconds);
         (string, string)[] form = [("ssid", Settings.SheetId), ("pass", Settings.SheetPassword), ("action", action), ("type", Table), .. fields];
         foreach (var (name, value) in form) call.Fields.Add(new(name, value));
-        Outside.Web.Send(call, OnAnswer);
+        Outside.Web.Send(call, onAnswer);
     }
 
     // Rows come as the mark, one more character, the table's name and the JSON. Anything else is a status word.
-    void OnAnswer(WebAnswer answer)
+    void OnFound(WebAnswer answer)
     {
         var body = answer.Body;
-        if (body.Length <= RowsMark.Length || !body.StartsWith(RowsMark, StringComparison.Ordinal))
-            Log.Info($"Device list: {(answer.State == TransferState.Finished ? body : answer.State)}");
+        if (body.Length <= RowsMark.Length || !body.StartsWith(RowsMark, StringComparison.Ordinal)) LogStatus(answer);
         else if (IsRunning && body[(RowsMark.Length + 1)..].Split(TableEnd, 2) is [Table, var rows]) ParseData(rows);
     }
 
+    static void LogStatus(WebAnswer answer) => Log.Info($"Device list: {answer.State} {answer.Body}");
+
     void ParseData(string rows)
     {
-        if (JsonHelper.ParseAsJSONNode(rows) is System.Text.Json.Nodes.JsonArray { Count: > 0 }) Prefs.SetInt("HasDevice", 1);
+        if (JsonHelper.ParseAsJSONNode(rows) is JsonArray { Count: > 0 }) Prefs.SetInt("HasDevice", 1);
         else CreatePlayer(Prefs.GetString(ModelKey), Outside.Device.Platform);
     }
 }

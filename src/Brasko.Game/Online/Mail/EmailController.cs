@@ -16,7 +16,7 @@ public sealed class EmailController : Popup
     public static EmailController? Instance { get => field.IfAlive(); private set; }
 
     protected override Node Content() => Panel("mail.title", 1080, Ui.Space(990, PaneHeight,
-        emptyBox = new Column(gap: 16, new Image("online/Mailbox").Scaled(1.1f), notice),
+        emptyBox = new Column(gap: 16, Ui.Space(340, 360, Fx.Glow(520), Ui.Icon("online/Mailbox", 350)), notice),
         mailView = new Row(gap: 14,
             list = new ScrollView(Axis.Vertical, rows).Sized(EmailItem.RowSize.X, PaneHeight),
             pane = new EmailPane(new Vector2(576, PaneHeight), Claim)).Hidden()));

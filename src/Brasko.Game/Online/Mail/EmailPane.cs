@@ -9,14 +9,18 @@ public sealed class EmailPane : Image
     readonly Row goods = new(gap: 8);
     readonly ScrollView textView, goodsView;
     readonly ToneButton claimButton;
+    readonly Image chef = new Image(Icons.ChefHappy).Fitted(180).At(Anchors.BottomRight, -116, 116);
 
-    public EmailPane(Vector2 size, Action claim) : base("ui/Inset")
+    public EmailPane(Vector2 size, Action claim) : base("ui/Card")
     {
         (Name, Size) = ("MailPane", size);
         var inner = size.X - 2 * Margin;
         text = Labels.Body("", inner).Aligned(TextAlign.Left).Named("MailText");
-        Add(heading = Labels.Title("", 28, inner).At(Anchors.Top, 0, -38),
-            textView = new ScrollView(Axis.Vertical, new Column(gap: 0, text)).Pivoted(Anchors.Top).At(Anchors.Top, 0, -HeaderHeight - 8),
+        Add(chef,
+            heading = Labels.Heading("", 28, inner).At(Anchors.Top, 0, -36),
+            new Box(Palette.Gold, cornerRadius: 2).Sized(inner, 4).At(Anchors.Top, 0, -HeaderHeight + 2),
+            textView = new ScrollView(Axis.Vertical, new Column(gap: 0, text))
+                .Sized(inner, size.Y - HeaderHeight - Margin - GoodsHeight).Pivoted(Anchors.Top).At(Anchors.Top, 0, -HeaderHeight - 10),
             goodsView = new ScrollView(Axis.Horizontal, goods.AtLeast(inner, 0)).Sized(inner, 120).At(Anchors.Bottom, 0, 164),
             claimButton = Buttons.Green("ui_10", claim).Named("Claim").At(Anchors.Bottom, 0, 58));
     }
@@ -27,7 +31,7 @@ public sealed class EmailPane : Image
         var hasGoods = isForceSet || mail.email_type == EMAIL_TYPE.SEND_GIFT_ADD;
         heading.Text = (mail.title ?? "").Shortened(44);
         text.Text = mail.content ?? "";
-        textView.Size = new Vector2(goodsView.Width, Height - HeaderHeight - Margin - (hasGoods ? GoodsHeight : 0));
+        chef.SetActive(!hasGoods);
         goods.DestroyChildren();
         if (mail.giftData is { } gift) goods.Add(Cards(gift, least: isForceSet ? 0 : 1));
         goodsView.SetActive(hasGoods);

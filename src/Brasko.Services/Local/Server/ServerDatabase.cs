@@ -4,11 +4,11 @@ using Microsoft.Data.Sqlite;
 namespace Brasko.Services;
 
 /// <summary>The server's tables. Statements name their values $1, $2 and so on.</summary>
-sealed class ServerDatabase : IDisposable
+sealed class ServerDatabase(SqliteConnection connection)
 {
+    // In process the server answers inside a frame, which must not wait for the disk.
     const string Schema = """
-        PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = NORMAL;
+        PRAGMA synchronous = OFF;
         CREATE TABLE IF NOT EXISTS users (
             id INTEGER PRIMARY KEY, first_device TEXT UNIQUE, account TEXT UNIQUE, fullname TEXT NOT NULL DEFAULT '',
             pushed_by TEXT, pushed_at TEXT NOT NULL DEFAULT '');
@@ -20,14 +20,18 @@ sealed class ServerDatabase : IDisposable
             sent_at TEXT, expires_at TEXT, is_read INTEGER NOT NULL DEFAULT 0, is_claimed INTEGER NOT NULL DEFAULT 0);
         """;
 
-    readonly SqliteConnection connection;
-
-    public ServerDatabase(string path)
+    /// <summary>Opens the file for one transaction, which an exception undoes.</summary>
+    public static T Use<T>(string path, Func<ServerDatabase, T> work)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        Execute(Schema);
+        using var file = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        file.Open();
+        var db = new ServerDatabase(file);
+        db.Execute(Schema);
+        using var transaction = file.BeginTransaction();
+        var result = work(db);
+        transaction.Commit();
+        return result;
     }
 
     /// <summary>Universal time, in a form that sorts as text.</summary>
@@ -55,16 +59,6 @@ sealed class ServerDatabase : IDisposable
         while (reader.Read()) rows.Add(read(reader));
         return rows;
     }
-
-    public T InTransaction<T>(Func<T> work)
-    {
-        using var transaction = connection.BeginTransaction();
-        var result = work();
-        transaction.Commit();
-        return result;
-    }
-
-    public void Dispose() => connection.Dispose();
 
     SqliteCommand Command(string sql, object[] values)
     {

@@ -1,11 +1,12 @@
 namespace Brasko.Services;
 
-sealed class ServerLogins(ServerDatabase db, ServerProfiles profiles)
+sealed class ServerLogins(ServerDatabase db)
 {
-    public bool HasLoggedIn(long user) => db.Value<long>("SELECT 1 FROM logins WHERE user = $1", user) == 1;
+    readonly ServerProfiles profiles = new(db);
 
-    public bool HasLoggedIn(long user, string device) =>
-        db.Value<long>("SELECT 1 FROM logins WHERE user = $1 AND device = $2", user, device) == 1;
+    /// <param name="device">Null for any.</param>
+    public bool HasLoggedIn(long user, string? device) =>
+        db.Value<long>("SELECT 1 FROM logins WHERE user = $1 AND ($2 OR device = $3)", user, device is null, device ?? "") == 1;
 
     public ServerReply ByDevice(ServerPost post)
     {
