@@ -23,7 +23,8 @@ public static class Pictures
     public static byte[]? Encode(this Sprite sprite, PictureFormat format = PictureFormat.Png)
     {
         using SKImage? part = sprite.Page?.Image?.Subset(SKRectI.Round(sprite.Source));
-        using SKData? data = part?.Encode(format == PictureFormat.Png ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg, JpegQuality);
+        using SKData? data =
+            part?.Encode(format == PictureFormat.Png ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg, JpegQuality);
         return data?.ToArray();
     }
 }

@@ -1,6 +1,8 @@
 namespace Brasko.Services;
 
-/// <summary>The social network's login and graph. <see cref="ISocialEvents"/> initialises it. Answers come on the main thread.</summary>
+/// <summary>
+/// The social network's login and graph. <see cref="ISocialEvents"/> initialises it. Answers come on the main thread.
+/// </summary>
 public interface ISocialNetwork
 {
     /// <summary>Null while nobody is logged in.</summary>

@@ -14,7 +14,9 @@ public interface ISavedGames
 
     void SignOut();
 
-    /// <summary>Of two conflicting versions the one played longest is read. The data is null when there is no such game.</summary>
+    /// <summary>
+    /// Of two conflicting versions the one played longest is read. The data is null when there is no such game.
+    /// </summary>
     void Read(string name, Action<string?, byte[]?> done);
 
     void Write(string name, byte[] data, Action<string?> done);

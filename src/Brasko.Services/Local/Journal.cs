@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Brasko.Services;
 
-/// <summary>Where reports end up in place of a service: a JSON-lines file in the data folder. Nothing leaves the machine.</summary>
+/// <summary>
+/// Where reports end up in place of a service: a JSON-lines file in the data folder. Nothing leaves the machine.
+/// </summary>
 public static class Journal
 {
     /// <summary>A file of this size replaces the previous one, so the two together stay near twice this.</summary>
@@ -38,5 +40,7 @@ public static class Journal
 
     /// <summary>The entries of the current file, oldest first. Values and parameters come back as JSON elements.</summary>
     public static List<Entry> Read() =>
-        File.Exists(FilePath) ? [.. File.ReadLines(FilePath).Select(line => JsonSerializer.Deserialize<Entry>(line, Options)!)] : [];
+        File.Exists(FilePath)
+            ? [.. File.ReadLines(FilePath).Select(line => JsonSerializer.Deserialize<Entry>(line, Options)!)]
+            : [];
 }

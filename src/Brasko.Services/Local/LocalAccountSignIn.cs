@@ -14,7 +14,9 @@ public sealed class LocalAccountSignIn : StandIn, IAccountSignIn
         void Finish(LocalAccounts.Account? account)
         {
             current = account ?? current;
-            done(account is null ? new() : new(account.Id, account.Name, LocalAccounts.TokenFor(LocalAccounts.AccountLogin, account.Id)));
+            done(account is null
+                ? new()
+                : new(account.Id, account.Name, LocalAccounts.TokenFor(LocalAccounts.AccountLogin, account.Id)));
         }
     });
 

@@ -22,7 +22,8 @@ public sealed class LocalConsent : IConsent
         {
             Picture = "online/Privacy",
             Switch = choice,
-            Links = [.. privacyLinks.Select((link, i) => new DialogButton($"Policy{i}", link.Label, () => Outside.Links.Open(link.Address)))],
+            Links = [.. privacyLinks.Select((link, i) =>
+                new DialogButton($"Policy{i}", link.Label, () => Outside.Links.Open(link.Address)))],
         });
 
         void Keep()

@@ -13,7 +13,8 @@ public sealed class LocalDevice : IDevice
 
     public string Model => $"{Platform} {RuntimeInformation.OSArchitecture}";
 
-    public string Platform => System.OperatingSystem.IsWindows() ? "Windows" : System.OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+    public string Platform =>
+        System.OperatingSystem.IsWindows() ? "Windows" : System.OperatingSystem.IsMacOS() ? "macOS" : "Linux";
 
     public string OperatingSystem => RuntimeInformation.OSDescription;
 

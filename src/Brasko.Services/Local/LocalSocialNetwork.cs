@@ -9,7 +9,8 @@ public sealed class LocalSocialNetwork : StandIn, ISocialNetwork
 
     LocalAccounts.Account? Me => LocalAccounts.All.FirstOrDefault(account => account.Id == state.Value.LoggedIn);
 
-    public AccessToken? CurrentToken => Me is { } me ? new(me.Id, LocalAccounts.TokenFor(LocalAccounts.SocialLogin, me.Id)) : null;
+    public AccessToken? CurrentToken =>
+        Me is { } me ? new(me.Id, LocalAccounts.TokenFor(LocalAccounts.SocialLogin, me.Id)) : null;
 
     public void LogIn(IReadOnlyList<string> permissions, Action<SocialResult> done) => Answer(fault =>
     {
@@ -23,13 +24,14 @@ public sealed class LocalSocialNetwork : StandIn, ISocialNetwork
 
     public void LogOut() => SetUser(null);
 
-    public void Get(string graphPath, Action<SocialResult> done) => Serve(done, me => graphPath.Split('?')[0].Trim('/').Split('/') switch
-    {
-        ["me"] => new() { Values = Profile(me) },
-        [var id, "picture"] => new() { Picture = PictureOf(id == "me" ? me.Id : id) },
-        [_, "scores"] => new() { Values = { ["data"] = new JsonArray([.. Scores()]) } },
-        _ => new() { Error = "Unknown path" },
-    });
+    public void Get(string graphPath, Action<SocialResult> done) =>
+        Serve(done, me => graphPath.Split('?')[0].Trim('/').Split('/') switch
+        {
+            ["me"] => new() { Values = Profile(me) },
+            [var id, "picture"] => new() { Picture = PictureOf(id == "me" ? me.Id : id) },
+            [_, "scores"] => new() { Values = { ["data"] = new JsonArray([.. Scores()]) } },
+            _ => new() { Error = "Unknown path" },
+        });
 
     public void Post(string graphPath, IReadOnlyDictionary<string, string> form, Action<SocialResult> done) => Serve(done, me =>
     {
@@ -44,7 +46,8 @@ public sealed class LocalSocialNetwork : StandIn, ISocialNetwork
         Serve(done, _ => new() { Values = { ["to"] = new JsonArray() } });
 
     void Serve(Action<SocialResult> done, Func<LocalAccounts.Account, SocialResult> answer) =>
-        Answer(fault => done(fault != Fault.None ? Failure(fault) : Me is { } me ? answer(me) : new() { Error = "Not logged in" }));
+        Answer(fault =>
+            done(fault != Fault.None ? Failure(fault) : Me is { } me ? answer(me) : new() { Error = "Not logged in" }));
 
     void SetUser(string? id)
     {

@@ -16,7 +16,8 @@ static class AccountSteps
     }
 
     public static GameDriver WaitUntilSynced(this GameDriver game) => game
-        .WaitUntil(() => !DataSyncUtils.IsNeedSync() && !DataLoginUtils.NeedSyncAllData.IsRaised && !DataLoginUtils.ForceUpdateField.IsRaised, 60)
+        .WaitUntil(() => !DataSyncUtils.IsNeedSync() && !DataLoginUtils.NeedSyncAllData.IsRaised
+            && !DataLoginUtils.ForceUpdateField.IsRaised, 60)
         .Wait(1);
 
     public static GameDriver WaitForReload(this GameDriver game) =>

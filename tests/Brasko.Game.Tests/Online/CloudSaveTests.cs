@@ -9,8 +9,8 @@ public class CloudSaveTests
     {
         Scenes.Persistent.Add(new SkeletonIRVExample());
         GameUtils.SetLevel(new() { set_levels = 12, set_tier = 2 });
-        foreach (var key in new[] { "PlayerCoins", "Pan1", "Disk1", "DonutDishDonut", "ScoreType7", KeyUpgrade.ListKeyTime[0], GameConstan.IAP_VIP2 })
-            Prefs.SetInt(key, 3);
+        string[] keys = ["PlayerCoins", "Pan1", "Disk1", "DonutDishDonut", "ScoreType7", GameConstan.IAP_VIP2];
+        foreach (var key in keys.Append(KeyUpgrade.ListKeyTime[0])) Prefs.SetInt(key, 3);
         Prefs.SetString(GameConstan.KeyDayBuyIapVip2, "2026/03/01");
         game.Step(3);
         PlayerGameData.UpDataToCloudForce();
@@ -52,7 +52,8 @@ public class CloudSaveTests
         Cloud.LoadFromCloud();
         game.Tap(choice).WaitUntilSynced();
         Assert.Equal(level, wire.OnServer(GameConstan.LevelsKey));
-        Assert.Equal((1, "2026/03/01"), (Prefs.GetInt(GameConstan.is_buy_starter_pack), Prefs.GetString(GameConstan.KeyDayBuyIapVip2)));
+        Assert.Equal((1, "2026/03/01"),
+            (Prefs.GetInt(GameConstan.is_buy_starter_pack), Prefs.GetString(GameConstan.KeyDayBuyIapVip2)));
     });
 
     [Fact]

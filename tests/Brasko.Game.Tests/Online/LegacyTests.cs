@@ -5,7 +5,8 @@ public class LegacyTests
     [Fact]
     public void Cached_friends_keep_their_own_pictures_whatever_the_order_of_arrival() => Game.Run(_ =>
     {
-        var scores = FriendScores.Parse("""[{"score":9,"user":{"id":"a","name":"A"}},{"score":4,"user":{"id":"b","name":"B"}}]""");
+        var scores = FriendScores.Parse(
+            """[{"score":9,"user":{"id":"a","name":"A"}},{"score":4,"user":{"id":"b","name":"B"}}]""");
         scores.SetPicture(1, [2]);
         Assert.Empty(FriendScores.LoadCache().Entries);
         scores.SetPicture(0, [1]);
@@ -19,10 +20,11 @@ public class LegacyTests
     [InlineData("OBJ_DATA_Other_ENDTYPE\n[]", "getObjects", 0)]
     [InlineData("OBJ_DATA_Score_ENDTYPE\n[]", "getObjects createObject", 0)]
     [InlineData("PASS_ERROR", "getObjects", 0)]
-    public void A_device_model_is_added_to_the_sheet_only_when_it_is_missing(string found, string actions, int hasDevice) => Game.Run(game =>
+    public void Only_a_missing_model_is_added_to_the_sheet(string found, string actions, int hasDevice) => Game.Run(game =>
     {
         var wire = new Wire { Canned = { ["sheet"] = found } };
-        Scenes.Canvas.Add(new SkeletonIRVExample(), new LogScoreGG { Settings = new() { SheetAddress = "https://example.org/sheet" } });
+        Scenes.Canvas.Add(new SkeletonIRVExample(),
+            new LogScoreGG { Settings = new() { SheetAddress = "https://example.org/sheet" } });
         game.Step(6);
         Assert.Equal(actions, string.Join(' ', wire.To("sheet").Select(post => post.Form["action"])));
         Assert.Equal(hasDevice, Prefs.GetInt("HasDevice"));
@@ -48,6 +50,7 @@ public class LegacyTests
         ServerDataController.Instance.OnGetServerConfigVersion();
         game.Step(3);
         ServerDataUtils.SetDataToLocal("""{"1":5,"2":6,"c":1.5}""");
-        Assert.Equal("""{"4":{"1":5},"9999":{"c":1.5}}""", System.Text.Json.JsonSerializer.Serialize(ServerDataUtils.GetSyncsDatas()));
+        Assert.Equal("""{"4":{"1":5},"9999":{"c":1.5}}""",
+            System.Text.Json.JsonSerializer.Serialize(ServerDataUtils.GetSyncsDatas()));
     });
 }

@@ -91,9 +91,10 @@ public class LoginTests
     [InlineData(LOGIN_TYPE.FACEBOOK, 300)]
     [InlineData(LOGIN_TYPE.GOOGLE, 5)]
     [InlineData(LOGIN_TYPE.APPLE, 5)]
-    public void Asked_for_both_only_one_kind_of_login_puts_the_choice_before_the_pull(LOGIN_TYPE type, int coins) => Game.Run(game =>
+    public void Only_one_kind_of_login_puts_a_choice_before_a_pull(LOGIN_TYPE type, int coins) => Game.Run(game =>
     {
-        var answer = Wire.Envelope(0, new { user_id = 7, need_pull = 1, show_choice_popup = 1, all_data = """{"1":"{\"PlayerCoins\":5}"}""" });
+        var answer = Wire.Envelope(0,
+            new { user_id = 7, need_pull = 1, show_choice_popup = 1, all_data = """{"1":"{\"PlayerCoins\":5}"}""" });
         _ = new Wire { Canned = { [Wire.SocialLogin] = answer } };
         DataLoginUtils.SyncLoginType = type;
         GameConstan.SetCoin(300);

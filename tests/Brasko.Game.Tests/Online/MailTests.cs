@@ -73,7 +73,7 @@ public class MailTests
     [InlineData(6, 3, 3, 3, "2200000")]
     [InlineData(4, 0, 9, 4, "3330000")]
     [InlineData(4, int.MaxValue, 9, 251, "2223333")]
-    public void Forced_levels_and_classes_stay_within_the_game(int from, int levels, int tier, int reached, string classes) => Game.Run(_ =>
+    public void Forced_levels_stay_within_the_game(int from, int levels, int tier, int reached, string classes) => Game.Run(_ =>
     {
         GameUtils.SetLevel(new() { set_levels = from, set_tier = 2 });
         GameUtils.ForceSetGiftData(new() { set_levels = levels, set_tier = tier });

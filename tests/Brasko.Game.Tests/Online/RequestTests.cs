@@ -20,7 +20,8 @@ public class RequestTests
             (new APIConfigVersion(Ignore), "config_md5/brasko"),
         ];
         foreach (var (request, wire) in cases)
-            Assert.EndsWith("/" + wire, string.Join(' ', [request.httpRequest.Url, .. request.httpRequest.Fields.Select(f => f.Key)]));
+            Assert.EndsWith("/" + wire,
+                string.Join(' ', [request.httpRequest.Url, .. request.httpRequest.Fields.Select(f => f.Key)]));
     });
 
     [Theory]

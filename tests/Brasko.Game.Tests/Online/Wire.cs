@@ -2,10 +2,13 @@ using System.Text.Json;
 
 namespace Brasko.Game.Tests;
 
-/// <summary>Sits between the game and the server in its data folder: notes every call and can answer in the server's place.</summary>
+/// <summary>
+/// Sits between the game and the server in its data folder: notes every call and can answer in the server's place.
+/// </summary>
 sealed class Wire : IWebClient
 {
-    public const string Push = "user_sync_data", DeviceLogin = "user_login_by_device_id", SocialLogin = "user_login_by_cloud_username";
+    public const string Push = "user_sync_data", DeviceLogin = "user_login_by_device_id",
+        SocialLogin = "user_login_by_cloud_username";
 
     public Wire() => Outside.Web = this;
 
@@ -16,7 +19,8 @@ sealed class Wire : IWebClient
     /// <summary>Bodies to give in place of the server's, by endpoint.</summary>
     public Dictionary<string, string> Canned { get; } = [];
 
-    public static string Envelope(int status, object data) => JsonSerializer.Serialize(new { status, data = JsonSerializer.Serialize(data) });
+    public static string Envelope(int status, object data) =>
+        JsonSerializer.Serialize(new { status, data = JsonSerializer.Serialize(data) });
 
     public List<(double At, Dictionary<string, string> Form)> To(string endpoint) =>
         [.. Calls.Where(sent => IsFor(sent.Call, endpoint)).Select(sent => (sent.At, sent.Call.Fields.ToDictionary()))];
@@ -33,7 +37,8 @@ sealed class Wire : IWebClient
     public object? OnServer(string key)
     {
         var pull = new APIGetDataResult();
-        pull.Parse(Local.Server.Answer("user_get_user_data", new Dictionary<string, string> { ["user_id"] = $"{DataLoginUtils.SyncUserId}" }).Body);
+        var request = new APIGetAllDatas(_ => { }).httpRequest;
+        pull.Parse(Local.Server.Answer(request.Url, request.Fields.ToDictionary()).Body);
         var category = APIServerHandler.Instance.modelConfigSync.listModelItemConfigByKey[key].cate_type;
         return DataSyncUtils.GetServerDataByCategory(pull.AllDatas, category).GetValueOrDefault(key);
     }

@@ -72,7 +72,8 @@ public class RemoteConfigTests
         analytics.Fault = Fault.None;
         MyFirebase.getInstance().TrackEvent("dropped");
         game.Wait(0.5f);
-        MyFirebase.getInstance().TrackEvent("sent", new Dictionary<string, object> { ["i"] = 1, ["d"] = 2.5, ["f"] = 1.5f, ["b"] = true });
+        MyFirebase.getInstance()
+            .TrackEvent("sent", new Dictionary<string, object> { ["i"] = 1, ["d"] = 2.5, ["f"] = 1.5f, ["b"] = true });
         Assert.Equal(["sent"], Reports.Names(Reports.App));
         Assert.Contains("""{"i":1,"d":2.5,"f":"1.5","b":"True"}""", File.ReadAllText(Journal.FilePath));
         Assert.Equal(2, Prefs.GetInt("session_count"));

@@ -4,7 +4,8 @@ public class TrackingTests
 {
     static void Enter(int level, int starClass = 1)
     {
-        (GameSetting.Num_Levels, GameSetting.Num_Class, GameSetting.idRestaurant) = (level, starClass, Restaurant.OfLevel(level).Id);
+        (GameSetting.Num_Levels, GameSetting.Num_Class, GameSetting.idRestaurant) =
+            (level, starClass, Restaurant.OfLevel(level).Id);
         SupportTracking.ResetKeyTracking();
     }
 
@@ -17,7 +18,8 @@ public class TrackingTests
         MyFirebaseTracking.RememberLevel(EventAnalyticsManager.LastWinKey);
         EventAnalyticsManager.Coin_earning(25);
 
-        Assert.Equal("level=12 stars=1 last_play=0_0_0 last_win=0_0_0 last_lose=0_0_0", Reports.Parameters(Reports.Play, "win_level"));
+        Assert.Equal("level=12 stars=1 last_play=0_0_0 last_win=0_0_0 last_lose=0_0_0",
+            Reports.Parameters(Reports.Play, "win_level"));
         Assert.Equal(["coin_earnin"], Reports.Names(Reports.Social));
         Assert.Equal("25", Reports.Value(Reports.Social, "event", "coin_earnin"));
         Assert.Contains("last_win=01_2_007", Reports.Parameters(Reports.Social, "coin_earnin"));
@@ -32,18 +34,21 @@ public class TrackingTests
         SupportTracking.item_fire++;
         Enter(16, 2);
         MyFirebaseTracking.LevelStart();
-        (GameSetting.Current_Coins, GameSetting.numCombo, GameSetting.numTip, SupportTracking.coin_by_decorate) = (200, 30, 20, 10);
+        (GameSetting.Current_Coins, GameSetting.numCombo, GameSetting.numTip, SupportTracking.coin_by_decorate) =
+            (200, 30, 20, 10);
         (SupportTracking.need_more_time_count, SupportTracking.need_more_cus_count, GameConstan.doubleCoin) = (2, 1, true);
         SupportTracking.BoostChange(BOOST_CHANCE_TYPE.SPENT, BOOST_TYPE.HAPPY_HOUR, 2);
         MyFirebaseTracking.LevelComplete();
         MyFirebaseTracking.LevelCompleteA();
 
-        Assert.Equal(["LevelWin", "LevelWin_Id2_Level1", "BoostEarn", "BoostSpent", "BoostPurchase", "LevelEndCombo", "LevelWinA"],
+        Assert.Equal(
+            ["LevelWin", "LevelWin_Id2_Level1", "BoostEarn", "BoostSpent", "BoostPurchase", "LevelEndCombo", "LevelWinA"],
             Reports.Names(Reports.App)[2..]);
         Assert.Equal("level=00016 tier=2 id_res=2 levelReplayed=True", Reports.Parameters(Reports.App, "Level_Start"));
         Assert.Matches("item_fire=0 .* coin_by_food=140 ", Reports.Parameters(Reports.App, "LevelWin"));
         Assert.Contains("Attempt=2 Retry=1 Booster1Used=1 Booster2Used=0", Reports.Parameters(Reports.App, "LevelWinA"));
-        Assert.Equal("level=00016 tier=0 id_res=2 lollipop=0 happy_hour=2 grosery=0 flash_fry=0 teflon=0 money_maker=1 location=GamePlay",
+        Assert.Equal(
+            "level=00016 tier=0 id_res=2 lollipop=0 happy_hour=2 grosery=0 flash_fry=0 teflon=0 money_maker=1 location=GamePlay",
             Reports.Parameters(Reports.Social, "BoostSpent"));
         Assert.Equal("00016", Reports.Value(LocalPush.Service, "tag", "LEVEL"));
     });
@@ -70,7 +75,8 @@ public class TrackingTests
     [Fact]
     public void Only_the_first_and_last_five_levels_of_a_restaurant_have_a_place() => Game.Run(_ =>
     {
-        (int Level, int Place)[] places = [(1, 2), (4, 5), (5, -1), (10, -1), (11, 11), (20, 5), (21, -1), (35, -1), (36, 20), (250, 29)];
+        (int Level, int Place)[] places =
+            [(1, 2), (4, 5), (5, -1), (10, -1), (11, 11), (20, 5), (21, -1), (35, -1), (36, 20), (250, 29)];
         foreach (var (level, place) in places)
         {
             Enter(level);

@@ -12,7 +12,8 @@ static class ServeVerb
     public static Command Command()
     {
         Option<int> port = new("--port") { Description = "A free one unless given." };
-        Option<string?> dataDir = new("--data-dir") { Description = "Keep the server's state here instead of in a throw-away folder." };
+        Option<string?> dataDir =
+            new("--data-dir") { Description = "Keep the server's state here instead of in a throw-away folder." };
         var command = new Command("serve", $"Hosts the game server on loopback until \"quit\" or Ctrl+C. Also reads: {MailForm}")
         {
             port, dataDir,

@@ -43,12 +43,15 @@ public static class ServerDataUtils
     public static Dictionary<int, Dictionary<string, object>>? GetSyncsDatas() => listItemNeedToSync.Count == 0
         ? null
         : ByCategory(listItemNeedToSync.Keys).ToDictionary(
-            category => category.Key, category => category.DistinctBy(row => row.code).ToDictionary(row => row.code, row => listItemNeedToSync[row.key]));
+            category => category.Key,
+            category => category.DistinctBy(row => row.code).ToDictionary(row => row.code, row => listItemNeedToSync[row.key]));
 
     /// <summary>The pending deletes by category; null when there are none, or no configuration.</summary>
-    public static Dictionary<int, List<string>>? GetDeleteSyncDatas() => listItemNeedToDelete.Count == 0 || listDataItemConfigByKey.Count == 0
-        ? null
-        : ByCategory(listItemNeedToDelete).ToDictionary(category => category.Key, category => category.Select(row => row.code).Distinct().ToList());
+    public static Dictionary<int, List<string>>? GetDeleteSyncDatas() =>
+        listItemNeedToDelete.Count == 0 || listDataItemConfigByKey.Count == 0
+            ? null
+            : ByCategory(listItemNeedToDelete)
+                .ToDictionary(category => category.Key, category => category.Select(row => row.code).Distinct().ToList());
 
     public static void SetDataToLocal(string json)
     {

@@ -11,7 +11,8 @@ public sealed partial class APIServerHandler
     public void ResetCallBack() => callBackDataAction = null;
 
     /// <param name="callBack">Runs first, whichever side is chosen.</param>
-    public void DoChooseDataAction(APIGetDataResult server, Action? callBack) => AskPlayer(() => ChooseAgainstServer(server, callBack));
+    public void DoChooseDataAction(APIGetDataResult server, Action? callBack) =>
+        AskPlayer(() => ChooseAgainstServer(server, callBack));
 
     public void DoMultipleDeviceLoginAction(APIGetDataResult server) =>
         AskPlayer(() => Scenes.Canvas.Add(new UIAccountNotice(() => ChooseAgainstServer(server, null), DoLogOutAction)));
@@ -67,7 +68,8 @@ public sealed partial class APIServerHandler
 
     void ChooseAgainstServer(APIGetDataResult server, Action? callBack)
     {
-        var (local, other) = (DataSyncUtils.GetLocalBasicData(), DataSyncUtils.GetServerBasicData(server.AllDatas, server.jsonData));
+        var (local, other) =
+            (DataSyncUtils.GetLocalBasicData(), DataSyncUtils.GetServerBasicData(server.AllDatas, server.jsonData));
         ChooseProfileDataPopup(local, other, takeServer =>
         {
             if (takeServer && !IsUsable(server.AllDatas))
@@ -77,7 +79,8 @@ public sealed partial class APIServerHandler
             }
 
             callBack?.Invoke();
-            var memberships = DataSyncUtils.GetAllMergedData(server.AllDatas, chooseLocalData: !takeServer, cloudSyncMerge: false);
+            var memberships =
+                DataSyncUtils.GetAllMergedData(server.AllDatas, chooseLocalData: !takeServer, cloudSyncMerge: false);
             DataSyncUtils.ClearAllKeySync();
             if (takeServer) DataSyncUtils.SaveDataFromServer(server.AllDatas, clearAllOldData: true);
             DataSyncUtils.SaveDictionaryData(memberships);

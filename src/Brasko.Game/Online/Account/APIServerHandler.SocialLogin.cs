@@ -71,7 +71,8 @@ public sealed partial class APIServerHandler
         LoginToServer(type);
     }
 
-    void LoginToServer(LOGIN_TYPE type) => SocialLogins[type](result => Guard.Run(() => OnSocialLoginAnswer(type, result))).Send();
+    void LoginToServer(LOGIN_TYPE type) =>
+        SocialLogins[type](result => Guard.Run(() => OnSocialLoginAnswer(type, result))).Send();
 
     void OnSocialLoginAnswer(LOGIN_TYPE type, RequestResult result)
     {

@@ -54,7 +54,8 @@ public sealed partial class APIServerHandler
             return false;
         }
 
-        if (forced.IsRaised) return Send(PushKind.Forced, DataSyncUtils.GetAllKeysSyncForceData(true), forced.Serve() + full.Serve());
+        if (forced.IsRaised)
+            return Send(PushKind.Forced, DataSyncUtils.GetAllKeysSyncForceData(true), forced.Serve() + full.Serve());
         if (full.IsRaised) return Send(PushKind.Full, DataSyncUtils.GetAllKeysSyncForceData(false), full.Serve());
         return DataSyncUtils.IsNeedSync() && Send(PushKind.Changes, DataSyncUtils.GetAllKeysSyncPush(), null);
     }

@@ -34,7 +34,9 @@ public sealed partial class APIServerHandler : SingletonPersistent<APIServerHand
     {
         try
         {
-            return File.Exists(SERVER_FILE_CONFIG_PATH) ? File.ReadAllText(SERVER_FILE_CONFIG_PATH) : ModelConfigSync.PackagedText();
+            return File.Exists(SERVER_FILE_CONFIG_PATH)
+                ? File.ReadAllText(SERVER_FILE_CONFIG_PATH)
+                : ModelConfigSync.PackagedText();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -2,12 +2,15 @@ using System.Text.Json.Nodes;
 
 namespace Brasko.Game.Online;
 
-/// <summary>Who the player is to the game server. None of it is synced, and the social ids and tokens lie in the secure store.</summary>
+/// <summary>
+/// Who the player is to the game server. None of it is synced, and the social ids and tokens lie in the secure store.
+/// </summary>
 public static class DataLoginUtils
 {
     static readonly string[] PlaceholderIds = ["", "Default", "=", "AndroidDefault"];
 
-    public static readonly PushRequest NeedSyncAllData = new(DataSyncUtils.FullUploadKey), ForceUpdateField = new("FORCE_UPDATE_FIELD");
+    public static readonly PushRequest NeedSyncAllData = new(DataSyncUtils.FullUploadKey),
+        ForceUpdateField = new("FORCE_UPDATE_FIELD");
 
     /// <summary>0 until the server has given one.</summary>
     public static int SyncUserId
@@ -28,10 +31,26 @@ public static class DataLoginUtils
 
     public static bool HasSocialAccount => SyncLoginType > LOGIN_TYPE.DEVICE;
 
-    public static string SyncLastTime { get => Prefs.GetString("SYNC_LAST_TIME"); set => Prefs.SetString("SYNC_LAST_TIME", value); }
-    public static string SyncDeviceId { get => Prefs.GetString("SYNC_DEVICE_ID"); set => Prefs.SetString("SYNC_DEVICE_ID", value); }
-    public static string SyncUserName { get => Prefs.GetString("SYNC_USER_NAME"); set => Prefs.SetString("SYNC_USER_NAME", value); }
-    public static string SyncFullName { get => Prefs.GetString("SYNC_FULL_NAME"); set => Prefs.SetString("SYNC_FULL_NAME", value); }
+    public static string SyncLastTime
+    {
+        get => Prefs.GetString("SYNC_LAST_TIME");
+        set => Prefs.SetString("SYNC_LAST_TIME", value);
+    }
+    public static string SyncDeviceId
+    {
+        get => Prefs.GetString("SYNC_DEVICE_ID");
+        set => Prefs.SetString("SYNC_DEVICE_ID", value);
+    }
+    public static string SyncUserName
+    {
+        get => Prefs.GetString("SYNC_USER_NAME");
+        set => Prefs.SetString("SYNC_USER_NAME", value);
+    }
+    public static string SyncFullName
+    {
+        get => Prefs.GetString("SYNC_FULL_NAME");
+        set => Prefs.SetString("SYNC_FULL_NAME", value);
+    }
 
     public static string FacebookId { get => Secure["FACEBOOK_ID_KEY"]; set => Secure["FACEBOOK_ID_KEY"] = value; }
     public static string GoogleId { get => Secure["GOOGLE_ID"]; set => Secure["GOOGLE_ID"] = value; }
@@ -59,7 +78,8 @@ public static class DataLoginUtils
         _ => GetDeviceID(),
     };
 
-    public static string GetSyncId() => SyncLoginType is LOGIN_TYPE.FACEBOOK or LOGIN_TYPE.GOOGLE ? GetUserName() : SyncUserId.AsText();
+    public static string GetSyncId() =>
+        SyncLoginType is LOGIN_TYPE.FACEBOOK or LOGIN_TYPE.GOOGLE ? GetUserName() : SyncUserId.AsText();
 
     public static string GetDeviceID()
     {

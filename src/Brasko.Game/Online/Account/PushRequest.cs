@@ -15,7 +15,9 @@ public sealed class PushRequest(string key)
 
     public void Clear() => Prefs.SetInt(key, 0);
 
-    /// <summary>For a push that leaves now: the action clears the flag on its success, unless it was raised again meanwhile.</summary>
+    /// <summary>
+    /// For a push that leaves now: the action clears the flag on its success, unless it was raised again meanwhile.
+    /// </summary>
     public Action Serve()
     {
         var served = timesRaised;

@@ -9,7 +9,8 @@ public sealed partial class PlayerGameData
     // Each station has a default of its own, so a cook time that was never saved must stay unsaved.
     const int NoCookTime = 0;
 
-    static readonly string[] LevelKeys = [.. Enumerable.Range(1, Restaurant.IceCream.LastLevel).Select(GameConstan.LevelClassKey)];
+    static readonly string[] LevelKeys =
+        [.. Enumerable.Range(1, Restaurant.IceCream.LastLevel).Select(GameConstan.LevelClassKey)];
     static readonly string[] ItemsOwnedTwice = ["Pan1", "Disk1", "DonutDishDonut"];
 
     delegate ref int Field(PlayerGameData record);
@@ -100,7 +101,8 @@ public sealed partial class PlayerGameData
         GameUtils.SetTutorialByLevel(GameConstan.GetLevelOpen());
     }
 
-    static (string, Field, Func<int>) Saved(string key, Field field, int whenAbsent) => (key, field, () => Prefs.GetInt(key, whenAbsent));
+    static (string, Field, Func<int>) Saved(string key, Field field, int whenAbsent) =>
+        (key, field, () => Prefs.GetInt(key, whenAbsent));
 
     static int[] ReadAll(string[] keys, int whenAbsent) => Array.ConvertAll(keys, key => Prefs.GetInt(key, whenAbsent));
 

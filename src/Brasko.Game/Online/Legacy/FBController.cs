@@ -37,7 +37,8 @@ public sealed class FBController : Component
     public void LoadPlayerPic(bool needToSave) => FacebookController.Get("me?fields=picture.height(256)", profile =>
     {
         if (profile.Values["picture"]?["data"]?["url"]?.ToString() is not { } url) return;
-        FacebookController.Get(url, download => AvatarFB.ShowPicture(FacebookController.LoadOrSavePicture(download.Picture, needToSave)));
+        FacebookController.Get(url,
+            download => AvatarFB.ShowPicture(FacebookController.LoadOrSavePicture(download.Picture, needToSave)));
     });
 
     void OnLogin()

@@ -55,7 +55,8 @@ public sealed class FacebookManager : Popup
             my_Name.Text = ShortName(me["name"]);
             Prefs.SetString(PlayerIdKey, me["id"]);
         });
-        FacebookController.Get(FacebookController.PicturePath("me", PictureSide), me => my_Ava.Sprite = Pictures.Decode(me.Picture));
+        FacebookController.Get(FacebookController.PicturePath("me", PictureSide),
+            me => my_Ava.Sprite = Pictures.Decode(me.Picture));
         FacebookController.Get($"/{OnlineSettings.Current.SocialAppId}/scores", board =>
         {
             scores = FriendScores.Parse(board["data"]);

@@ -21,15 +21,18 @@ public sealed class LogScoreGG : Component
         GetDataPlayerByIDDevice(Outside.Device.Model);
     }
 
-    public void GetDataPlayerByIDDevice(string deviceID) => Send("getObjects", OnFound, (ModelKey, deviceID), ("search", ModelKey));
+    public void GetDataPlayerByIDDevice(string deviceID) =>
+        Send("getObjects", OnFound, (ModelKey, deviceID), ("search", ModelKey));
 
     public void CreatePlayer(string deviceID, string platform) =>
-        Send("createObject", LogStatus, ("isJson", "true"), ("jsonData", JsonSerializer.Serialize(new ScoreInfo(deviceID, platform))));
+        Send("createObject", LogStatus, ("isJson", "true"),
+            ("jsonData", JsonSerializer.Serialize(new ScoreInfo(deviceID, platform))));
 
     void Send(string action, Action<WebAnswer> onAnswer, params (string, string)[] fields)
     {
         var call = new WebCall(HttpMethod.Post, Settings.SheetAddress, TimeoutSeconds);
-        (string, string)[] form = [("ssid", Settings.SheetId), ("pass", Settings.SheetPassword), ("action", action), ("type", Table), .. fields];
+        (string, string)[] form =
+            [("ssid", Settings.SheetId), ("pass", Settings.SheetPassword), ("action", action), ("type", Table), .. fields];
         foreach (var (name, value) in form) call.Fields.Add(new(name, value));
         Outside.Web.Send(call, onAnswer);
     }

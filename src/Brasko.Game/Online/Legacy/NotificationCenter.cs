@@ -9,7 +9,8 @@ public sealed class NotificationCenter
 
     public void AddObserver(object? observer, GAME_EVENT name, Action handler) => AddObserver(observer, $"{name}", handler);
 
-    public void AddObserver(object? observer, GAME_EVENT name, Action<object[]> handler) => AddObserver(observer, $"{name}", handler);
+    public void AddObserver(object? observer, GAME_EVENT name, Action<object[]> handler) =>
+        AddObserver(observer, $"{name}", handler);
 
     public void AddObserver(object? observer, string? name, Action handler) => AddObserver(observer, name, _ => handler());
 

@@ -9,12 +9,14 @@ public sealed class ServerDataController : SingletonPersistent<ServerDataControl
 
     ServerConfigVersion serverConfigVersion = new(), fetchedVersion = new();
 
-    protected override void OnFirstFrame() => new APIConfigVersion(result => Log.Info($"callBack {result.value} {result.state}")).Send();
+    protected override void OnFirstFrame() =>
+        new APIConfigVersion(result => Log.Info($"callBack {result.value} {result.state}")).Send();
 
     public void LoadDefaultServerConfigVersion()
     {
         serverConfigVersion = new();
-        Handle(LocalStorage.GetGlobalString(ServerDataUtils.SERVER_CONFIG_VERSION), json => serverConfigVersion = ReadVersion(json));
+        Handle(LocalStorage.GetGlobalString(ServerDataUtils.SERVER_CONFIG_VERSION),
+            json => serverConfigVersion = ReadVersion(json));
     }
 
     public void OnGetServerConfigVersion() => GetConfig("config_md5", ServerDataUtils.SERVER_CONFIG_VERSION, body =>
@@ -26,7 +28,8 @@ public sealed class ServerDataController : SingletonPersistent<ServerDataControl
     public void OnGetServerDataConfig() => GetConfig("config_data_sync_type", ServerDataUtils.SERVER_CONFIG_DATA, body =>
     {
         GetConfigRequestCallback(body);
-        LocalStorage.SetGlobalString(ServerDataUtils.SERVER_CONFIG_VERSION, JsonSerializer.Serialize(fetchedVersion, JsonHelper.Options));
+        LocalStorage.SetGlobalString(ServerDataUtils.SERVER_CONFIG_VERSION,
+            JsonSerializer.Serialize(fetchedVersion, JsonHelper.Options));
     });
 
     public static void GetConfigRequestCallback(string body)
@@ -37,7 +40,8 @@ public sealed class ServerDataController : SingletonPersistent<ServerDataControl
 
     public void LoginAsGuest()
     {
-        var call = new WebCall(HttpMethod.Post, $"{OnlineSettings.Current.ApiServer}/user_login_by_device_id", APIRequesBase.TIME_OUT_REQUEST)
+        var call = new WebCall(HttpMethod.Post, $"{OnlineSettings.Current.ApiServer}/user_login_by_device_id",
+            APIRequesBase.TIME_OUT_REQUEST)
         {
             Fields = { new("user_id", "0"), new("device_id", Outside.Device.UniqueId) },
         };
@@ -55,20 +59,23 @@ public sealed class ServerDataController : SingletonPersistent<ServerDataControl
 
     public static void LoginByGoogleAccountCallback(SignInResult task) => GoogleManager.OnAuthenticationFinished(task);
 
-    public static void LoginByFacebookCallback(SocialResult? result) => Log.Info($"LoginByFacebookCallback {result?.ToString() ?? "callback null"}");
+    public static void LoginByFacebookCallback(SocialResult? result) =>
+        Log.Info($"LoginByFacebookCallback {result?.ToString() ?? "callback null"}");
 
     // The address ends in the digest of what is stored, so that no cache answers for an older state.
     static void GetConfig(string endpoint, string storedKey, Action<string> read)
     {
         var digest = APIServerUtils.GetMD5Hash(LocalStorage.GetGlobalString(storedKey, DEFAULT_CONFIG_VERSION));
-        var call = new WebCall(HttpMethod.Get, $"{OnlineSettings.Current.ConfigServer}/{endpoint}/{digest}", APIRequesBase.TIME_OUT_REQUEST);
+        var call = new WebCall(HttpMethod.Get, $"{OnlineSettings.Current.ConfigServer}/{endpoint}/{digest}",
+            APIRequesBase.TIME_OUT_REQUEST);
         Outside.Web.Send(call, answer =>
         {
             if (answer.IsSuccess) Handle(answer.Body, read);
         });
     }
 
-    static ServerConfigVersion ReadVersion(string json) => JsonSerializer.Deserialize<ServerConfigVersion>(json, JsonHelper.Options) ?? new();
+    static ServerConfigVersion ReadVersion(string json) =>
+        JsonSerializer.Deserialize<ServerConfigVersion>(json, JsonHelper.Options) ?? new();
 
     static void Handle(string text, Action<string> read)
     {

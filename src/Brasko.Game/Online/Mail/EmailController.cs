@@ -128,7 +128,8 @@ public sealed class EmailController : Popup
     void MessageBox(Phrase message, Phrase yes, Action? onYes, Phrase no = default)
     {
         if (IsDestroyed) return;
-        UIManager.Instance.CreateUIMsgBox(Node).Init(new() { msg = $"{message}", txtYes = $"{yes}", txtNo = $"{no}", chooseYes = onYes });
+        UIManager.Instance.CreateUIMsgBox(Node)
+            .Init(new() { msg = $"{message}", txtYes = $"{yes}", txtNo = $"{no}", chooseYes = onYes });
     }
 
     /// <summary>Shows the spinner until the returned callback has its answer.</summary>

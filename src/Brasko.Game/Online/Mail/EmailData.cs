@@ -17,9 +17,10 @@ public sealed class EmailData
 
     /// <summary>Local time. The server's is universal unless it states an offset.</summary>
     [JsonIgnore]
-    public DateTime SentAt => DateTimeOffset.TryParse(time_send, CultureInfo.CurrentCulture, DateTimeStyles.AssumeUniversal, out var sent)
-        ? TimeZoneInfo.ConvertTime(sent, Clock.Provider.LocalTimeZone).DateTime
-        : DateTime.MinValue;
+    public DateTime SentAt =>
+        DateTimeOffset.TryParse(time_send, CultureInfo.CurrentCulture, DateTimeStyles.AssumeUniversal, out var sent)
+            ? TimeZoneInfo.ConvertTime(sent, Clock.Provider.LocalTimeZone).DateTime
+            : DateTime.MinValue;
 
     public void ParseGiftData()
     {

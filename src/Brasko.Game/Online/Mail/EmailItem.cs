@@ -9,7 +9,8 @@ public sealed class EmailItem : Button
 
     const float TextWidth = 262, TextX = 26;
 
-    static readonly Color SelectedTitle = Color.Rgb(0x864502), SelectedDetail = Color.Rgb(0xF12E68), RestingDetail = Color.Rgb(0x59699A);
+    static readonly Color SelectedTitle = Color.Rgb(0x864502), SelectedDetail = Color.Rgb(0xF12E68),
+        RestingDetail = Color.Rgb(0x59699A);
 
     readonly Caption title, sender, date;
     readonly Image readMark;
@@ -19,7 +20,8 @@ public sealed class EmailItem : Button
         (Mail, Name, Size) = (mail, $"Mail{mail.id}", RowSize);
         Clicked += SoundManager.instance.SoundButtonClick;
         Add(new Image(IconOf(mail.email_type)).At(-150, 3),
-            title = Labels.Title(Phrase.Plain((mail.title ?? "").Shortened(24)), 23, TextWidth).Aligned(TextAlign.Left).At(TextX, 27),
+            title = Labels.Title(Phrase.Plain((mail.title ?? "").Shortened(24)), 23, TextWidth).Aligned(TextAlign.Left)
+                .At(TextX, 27),
             sender = Detail((mail.sent_by ?? "").Shortened(24)).At(TextX, 1),
             date = Detail(mail.SentAt.ToString("g", CultureInfo.CurrentCulture)).At(TextX, -22),
             readMark = new Image(mail.is_read == 1 ? "online/Read" : "online/Unread").At(172, 3));

@@ -8,9 +8,11 @@ public sealed class EmailManager : Singleton<EmailManager>
         new APIEmailGet(result => callBack((result.value as APIEmailGetResult)?.listEmailData)).Send();
 
     public void HasEmailItem(Action<int> callBack) =>
-        new APIHasMail(result => callBack(result.value is APIHasEmailResult { IsAccepted: true } answer ? answer.hasEmail : 0)).Send();
+        new APIHasMail(result => callBack(result.value is APIHasEmailResult { IsAccepted: true } answer ? answer.hasEmail : 0))
+            .Send();
 
-    public void SendReadEmailItem(int emailId, Action<ClaimOutcome> onFinish) => new APIEmailRead(Judge(onFinish), emailId).Send();
+    public void SendReadEmailItem(int emailId, Action<ClaimOutcome> onFinish) =>
+        new APIEmailRead(Judge(onFinish), emailId).Send();
 
     public void SendClaimGift(int emailId, Action<ClaimOutcome> onFinish) => new APIEmailGift(Judge(onFinish), emailId).Send();
 

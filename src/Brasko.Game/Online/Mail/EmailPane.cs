@@ -20,7 +20,8 @@ public sealed class EmailPane : Image
             heading = Labels.Heading("", 28, inner).At(Anchors.Top, 0, -36),
             new Box(Palette.Gold, cornerRadius: 2).Sized(inner, 4).At(Anchors.Top, 0, -HeaderHeight + 2),
             textView = new ScrollView(Axis.Vertical, new Column(gap: 0, text))
-                .Sized(inner, size.Y - HeaderHeight - Margin - GoodsHeight).Pivoted(Anchors.Top).At(Anchors.Top, 0, -HeaderHeight - 10),
+                .Sized(inner, size.Y - HeaderHeight - Margin - GoodsHeight)
+                .Pivoted(Anchors.Top).At(Anchors.Top, 0, -HeaderHeight - 10),
             goodsView = new ScrollView(Axis.Horizontal, goods.AtLeast(inner, 0)).Sized(inner, 120).At(Anchors.Bottom, 0, 164),
             claimButton = Buttons.Green("ui_10", claim).Named("Claim").At(Anchors.Bottom, 0, 58));
     }
@@ -53,7 +54,8 @@ public sealed class EmailPane : Image
         foreach (var (icon, amount) in amounts.Where(good => good.Amount >= least))
         {
             var isTime = icon == Icons.HeartInfinite && amount > 0;
-            yield return new RewardCard(icon, isTime ? Phrase.Plain(GameUtils.FormatTextInfiniteHeart(amount)) : amount, CardSize);
+            yield return new RewardCard(icon, isTime ? Phrase.Plain(GameUtils.FormatTextInfiniteHeart(amount)) : amount,
+                CardSize);
         }
 
         if (gift.set_levels <= 0 && gift.set_tier < least) yield break;

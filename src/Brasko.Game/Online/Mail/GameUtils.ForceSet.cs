@@ -97,7 +97,8 @@ public static partial class GameUtils
     public static void SetTutorialByLevel(int levelComplete)
     {
         foreach (var (from, keys) in LessonsByLevel) MarkDone(levelComplete >= from, keys);
-        MarkDone(GameConstan.GetLevelUnlock() > Restaurant.Burger.LastLevel, "TutorialOpenRestaurant", "TutorialEnterStar2", "TutorialEnterStar1");
+        MarkDone(GameConstan.GetLevelUnlock() > Restaurant.Burger.LastLevel, "TutorialOpenRestaurant", "TutorialEnterStar2",
+            "TutorialEnterStar1");
         MarkDone(Prefs.GetInt("Pan1") >= 3, "TutorialUpgrade1");
         MarkDone(Prefs.GetInt("Disk1") >= 3, "TutorialUpgrade");
         MarkDone(SupportEndless.GetLevelRestaurant(0), EndlessOpenKey);

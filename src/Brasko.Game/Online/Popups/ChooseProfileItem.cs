@@ -14,7 +14,8 @@ public sealed class ChooseProfileItem : Column
             Ui.Space(TextWidth, 50, Detail(profile.deviceName).At(0, 13), Detail(profile.LastTimeSync).At(0, -13))),
         Buttons.Green("online.keep", choose, 280).Named("Keep"));
 
-    static string LevelText(int level) => $"{GameUtils.GetRestaurantNameMulti(level)} - {LocalizationText.GetText("ui_103")} {level}";
+    static string LevelText(int level) =>
+        $"{GameUtils.GetRestaurantNameMulti(level)} - {LocalizationText.GetText("ui_103")} {level}";
 
     static Caption Detail(string? text) => Labels.Body(Phrase.Plain((text ?? "").Shortened(30)), TextWidth, 18);
 }

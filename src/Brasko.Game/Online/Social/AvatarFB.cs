@@ -1,6 +1,8 @@
 namespace Brasko.Game.Online;
 
-/// <summary>The player's portrait on the map. It rises over a level once, the first time that level is the next to play.</summary>
+/// <summary>
+/// The player's portrait on the map. It rises over a level once, the first time that level is the next to play.
+/// </summary>
 public sealed class AvatarFB : Component
 {
     public const string avaNone = "map/PinChef";

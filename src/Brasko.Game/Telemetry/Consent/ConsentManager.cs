@@ -35,7 +35,8 @@ public sealed class ConsentManager : SingletonPersistent<ConsentManager>
     {
         var (settings, text) = (TelemetrySettings.Current, Outside.DialogHost);
         Outside.Consent.ShowDialog(
-            new ConsentSection(ADS_PERSONALIZATION_CONSENT, text.Text("consent.ads"), text.Text("consent.ads_about"), InitiallyOn: true),
+            new ConsentSection(ADS_PERSONALIZATION_CONSENT, text.Text("consent.ads"), text.Text("consent.ads_about"),
+                InitiallyOn: true),
             [
                 (text.Text("consent.ad_partner"), settings.AdPartnerPolicyPage),
                 (text.Text("consent.analytics_partner"), settings.AnalyticsPartnerPolicyPage),

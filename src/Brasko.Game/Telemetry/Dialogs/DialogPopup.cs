@@ -20,7 +20,8 @@ public sealed class DialogPopup(Dialog dialog) : Popup
         ToneButton button = null!;
         button = Buttons.Green("835", () => Show(!choice.IsOn), 140, 66).Named("Switch");
         Show(choice.IsOn);
-        return Ui.Inset(Inner, new Row(Gap, Labels.Heading(Phrase.Plain(choice.Label), 24, Inner - 210).Aligned(TextAlign.Left), button));
+        return Ui.Inset(Inner,
+            new Row(Gap, Labels.Heading(Phrase.Plain(choice.Label), 24, Inner - 210).Aligned(TextAlign.Left), button));
 
         void Show(bool on)
         {
@@ -36,6 +37,7 @@ public sealed class DialogPopup(Dialog dialog) : Popup
     {
         var width = Math.Min(260, (Inner + Gap) / dialog.Buttons.Length - Gap);
         var tone = choice == dialog.Buttons[0] ? Tone.Green : Tone.Blue;
-        return new ToneButton(tone, Phrase.Plain(choice.Label), null, () => Close(then: choice.Pressed), width, 78).Named(choice.Name);
+        return new ToneButton(tone, Phrase.Plain(choice.Label), null, () => Close(then: choice.Pressed), width, 78)
+            .Named(choice.Name);
     }
 }

@@ -66,7 +66,8 @@ public static class RemoteValues
         if (MyFirebase.GetRemoteConfigValue("PATH_PLIST_ANDROID") is { Length: > 0 } list) GameConstan.LINK_PLIST = list;
     }
 
-    public static string? PredictedUserType() => Read<Dictionary<string, string>>("USER_PREDICTION")?.GetValueOrDefault("user_type");
+    public static string? PredictedUserType() =>
+        Read<Dictionary<string, string>>("USER_PREDICTION")?.GetValueOrDefault("user_type");
 
     /// <summary>The JSON value of a key, or null when it is missing or unreadable.</summary>
     public static T? Read<T>(string key) where T : class

@@ -54,7 +54,9 @@ public static partial class MyFirebaseTracking
         Restaurant.All.FirstOrDefault(r => r.Id == idRes)?.UpgradeKeys.Count(key => Prefs.GetInt(key) > 1) ?? 0;
 
     public static int GetDecorateCout(int idRes) =>
-        Restaurant.All.FirstOrDefault(r => r.Id == idRes) is { } restaurant ? Prefs.GetInt($"Decorate{restaurant.KeyWord}Level") : 0;
+        Restaurant.All.FirstOrDefault(r => r.Id == idRes) is { } restaurant
+            ? Prefs.GetInt($"Decorate{restaurant.KeyWord}Level")
+            : 0;
 
     static void SendUnfinishedA(string name) =>
         Header().With([GoalType(), .. Attempt(), .. Equipment(), .. Mishaps(), .. Combos()]).Send(name);

@@ -8,9 +8,10 @@ public static partial class MyFirebaseTracking
     public static void BoostEarn(BOOST_CHANCE_LOCATION location) =>
         SavedHeader().With(Boosts(BOOST_CHANCE_TYPE.EARNED, location)).Send("BoostEarn");
 
-    public static void BoostPurchase(BOOST_CHANCE_LOCATION location) => NextTierHeader(LevelInPlayOrNext, GameSetting.idRestaurant)
-        .With(Boosts(BOOST_CHANCE_TYPE.PURCHASE, location))
-        .Send("BoostPurchase");
+    public static void BoostPurchase(BOOST_CHANCE_LOCATION location) =>
+        NextTierHeader(LevelInPlayOrNext, GameSetting.idRestaurant)
+            .With(Boosts(BOOST_CHANCE_TYPE.PURCHASE, location))
+            .Send("BoostPurchase");
 
     public static void BoostSpent(BOOST_CHANCE_LOCATION location)
     {

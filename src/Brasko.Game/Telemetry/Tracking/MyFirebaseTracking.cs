@@ -96,7 +96,8 @@ public static partial class MyFirebaseTracking
     }
 
     /// <summary>Restaurant 1, class 1, level 7 gives "01_1_007".</summary>
-    public static string GetStringSetUserProperty(int idRes, int idClass, int numberLevel) => $"{idRes:D2}_{idClass}_{numberLevel:D3}";
+    public static string GetStringSetUserProperty(int idRes, int idClass, int numberLevel) =>
+        $"{idRes:D2}_{idClass}_{numberLevel:D3}";
 
     /// <summary>Saves the level in play under one of the last-level keys and reports it as the property of that name.</summary>
     public static void RememberLevel(string key)

@@ -5,7 +5,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Brasko.Services;
 
-/// <summary>The stand-in for the game's API and its configuration host. Each request is one transaction on its database.</summary>
+/// <summary>
+/// The stand-in for the game's API and its configuration host. Each request is one transaction on its database.
+/// </summary>
 public sealed class GameServer(string databasePath)
 {
     delegate ServerReply Handler(ServerDatabase db, ServerPost post);
@@ -43,7 +45,8 @@ public sealed class GameServer(string databasePath)
     }
 
     /// <summary>Puts a mail into a user's box and returns its id.</summary>
-    public long PostMail(int userId, Letter letter) => ServerDatabase.Use(databasePath, db => new ServerMail(db).Post(userId, letter));
+    public long PostMail(int userId, Letter letter) =>
+        ServerDatabase.Use(databasePath, db => new ServerMail(db).Post(userId, letter));
 
     string? AnswerEndpoint(string endpoint, ServerPost post) => endpoint switch
     {
@@ -52,7 +55,9 @@ public sealed class GameServer(string databasePath)
         {
             config_data_sync_type = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(SyncConfig))),
         }),
-        _ => Posts.TryGetValue(endpoint, out var handle) ? ServerDatabase.Use(databasePath, db => handle(db, post)).ToJson() : null,
+        _ => Posts.TryGetValue(endpoint, out var handle)
+            ? ServerDatabase.Use(databasePath, db => handle(db, post)).ToJson()
+            : null,
     };
 
     static Handler LoggedIn(Handler handle, bool namesDevice = true) => (db, post) =>

@@ -34,7 +34,8 @@ public sealed class LoopbackHost : IDisposable
                 using var response = context.Response;
                 using var body = new StreamReader(context.Request.InputStream);
                 var form = HttpUtility.ParseQueryString(await body.ReadToEndAsync());
-                var reply = answer(context.Request.Url!.AbsolutePath, form.AllKeys.OfType<string>().ToDictionary(k => k, k => form[k]!));
+                var reply = answer(context.Request.Url!.AbsolutePath,
+                    form.AllKeys.OfType<string>().ToDictionary(k => k, k => form[k]!));
                 response.StatusCode = reply.StatusCode;
                 response.ContentType = "application/json; charset=utf-8";
                 await response.OutputStream.WriteAsync(Encoding.UTF8.GetBytes(reply.Body));

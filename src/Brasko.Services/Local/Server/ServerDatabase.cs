@@ -24,7 +24,8 @@ sealed class ServerDatabase(SqliteConnection connection)
     public static T Use<T>(string path, Func<ServerDatabase, T> work)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var file = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        using var file =
+            new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         file.Open();
         var db = new ServerDatabase(file);
         db.Execute(Schema);

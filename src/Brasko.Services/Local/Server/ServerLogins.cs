@@ -19,7 +19,8 @@ sealed class ServerLogins(ServerDatabase db)
         if (post.UserId == user) return Admit(post, user, []);
 
         // The device has lost its profile. A fresh one has nothing to lose, so it is not asked.
-        return Admit(post, user, profiles.Offer(user, post.Member("basic_info", "levels") == "1" ? "need_pull" : "show_choice_popup"));
+        return Admit(post, user,
+            profiles.Offer(user, post.Member("basic_info", "levels") == "1" ? "need_pull" : "show_choice_popup"));
     }
 
     public ServerReply BySocialAccount(ServerPost post)
@@ -40,7 +41,9 @@ sealed class ServerLogins(ServerDatabase db)
 
     ServerReply LinkNewAccount(ServerPost post, string account)
     {
-        var user = HasLoggedIn(post.UserId, post.DeviceId) ? post.UserId : db.Value<long>("INSERT INTO users DEFAULT VALUES RETURNING id");
+        var user = HasLoggedIn(post.UserId, post.DeviceId)
+            ? post.UserId
+            : db.Value<long>("INSERT INTO users DEFAULT VALUES RETURNING id");
         if (IsLinked(user)) return ServerReply.Refused("This user has another account", new { relogin_cloud_as_new = 1 });
         db.Execute("UPDATE users SET account = $2, fullname = $3 WHERE id = $1", user, account, post["fullname"]);
         return Admit(post, user, new() { ["is_first_login_cloud"] = 1, ["need_force_push"] = 1 });

@@ -25,7 +25,8 @@ sealed class ServerMail(ServerDatabase db)
         post.UserId, Now));
 
     public ServerReply CountUnread(ServerPost post) =>
-        ServerReply.Ok(new { has_email = db.Value<long>($"SELECT count(*) FROM mail WHERE {InBox} AND NOT is_read", post.UserId, Now) });
+        ServerReply.Ok(
+            new { has_email = db.Value<long>($"SELECT count(*) FROM mail WHERE {InBox} AND NOT is_read", post.UserId, Now) });
 
     public ServerReply MarkRead(ServerPost post) => Update(post, "is_read = 1");
 
@@ -37,7 +38,8 @@ sealed class ServerMail(ServerDatabase db)
     public ServerReply FinishForceSet(ServerPost post) => Update(post, "is_claimed = 1", $"type = {Letter.ForceSetType}");
 
     ServerReply Update(ServerPost post, string change, string condition = "TRUE") =>
-        db.Execute($"UPDATE mail SET {change} WHERE {InBox} AND id = $3 AND {condition}", post.UserId, Now, post.Number("email_id")) == 1
+        db.Execute($"UPDATE mail SET {change} WHERE {InBox} AND id = $3 AND {condition}", post.UserId, Now,
+            post.Number("email_id")) == 1
             ? ServerReply.Ok()
             : ServerReply.Refused("No such mail");
 }

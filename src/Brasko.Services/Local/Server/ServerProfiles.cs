@@ -44,12 +44,14 @@ sealed class ServerProfiles(ServerDatabase db)
 
         var upload = JsonSerializer.Deserialize<Dictionary<string, CategoryUpload?>>(post["data_sync"]);
         if (upload is null) return ServerReply.Refused("No data");
-        if (kind != Changes) db.Execute("DELETE FROM data WHERE user = $1 AND ($2 OR category <> $3)", user, kind == Forced, Unlisted);
+        if (kind != Changes)
+            db.Execute("DELETE FROM data WHERE user = $1 AND ($2 OR category <> $3)", user, kind == Forced, Unlisted);
         foreach (var (category, values) in upload)
         {
             foreach (var (code, value) in values?.changed ?? [])
                 db.Execute("REPLACE INTO data VALUES ($1, $2, $3, $4)", user, code, category, value.GetRawText());
-            foreach (var code in values?.deleted ?? []) db.Execute("DELETE FROM data WHERE user = $1 AND code = $2", user, code ?? "");
+            foreach (var code in values?.deleted ?? [])
+                db.Execute("DELETE FROM data WHERE user = $1 AND code = $2", user, code ?? "");
         }
 
         var now = ServerDatabase.TimeText(Clock.UtcNow);

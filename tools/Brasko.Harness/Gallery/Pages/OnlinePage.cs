@@ -8,13 +8,14 @@ sealed class OnlinePage : GalleryPage
         new(0, "Welcome to Brasko", "We are glad that you have opened your first restaurant. Happy cooking!"),
         new(2, "Closed for cleaning", "Our servers rest on Monday from 6 to 7. You can play on as usual."),
         new(3, "Your progress is back", "Here is the progress that you told us about.",
-            """{"coin":5200,"gem":40,"set_stars":61,"set_levels":34,"set_tier":2,"boost_ice":-1,"boost_serve":-1,"boost_pan":-1,"""
-            + """ "boost_x2":-1,"boost_time":-1,"boost_cake":-1,"infinite_heart":-1,"ticket":0}"""),
+            """{"coin":5200,"gem":40,"set_stars":61,"set_levels":34,"set_tier":2,"boost_ice":-1,"boost_serve":-1,"""
+            + """ "boost_pan":-1,"boost_x2":-1,"boost_time":-1,"boost_cake":-1,"infinite_heart":-1,"ticket":0}"""),
         new(1, "A treat for the chef", "Thank you for cooking with us! Here is a little something for your next shift.",
             """{"coin":500,"gem":10,"boost_ice":2,"infinite_heart":3600}"""),
     ];
 
-    static BasicData Saved => new() { Level = 112, Coins = 18450, Whisks = 230, deviceName = "Kitchen laptop", LastTimeSync = "3/3/2026 18:40" };
+    static BasicData Saved =>
+        new() { Level = 112, Coins = 18450, Whisks = 230, deviceName = "Kitchen laptop", LastTimeSync = "3/3/2026 18:40" };
 
     public override IEnumerable<Shot> Shots =>
     [

@@ -32,7 +32,8 @@ public class APIRequestResult
     protected bool Flag(string member) => Number(member) == 1;
 
     // Counting makes the object read its members now, so that a repeated name fails here and not in a caller.
-    static JsonObject? Members(string json) => JsonHelper.ParseAsJSONNode(json) is JsonObject { Count: > 0 } members ? members : null;
+    static JsonObject? Members(string json) =>
+        JsonHelper.ParseAsJSONNode(json) is JsonObject { Count: > 0 } members ? members : null;
 
     static string? TextOf(JsonObject? members, string name) => members?.TryGetPropertyValue(name, out var member) != true
         ? null
