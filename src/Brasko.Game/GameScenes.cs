@@ -17,7 +17,7 @@ public static class GameScenes
         // TODO(kitchen): the nine kitchens.
         Scenes.Register(Restaurant.Burger.KitchenScene, "Burger", canvas => canvas.Add(new Label("Burger", 90)));
 
-        // TODO(upgrades): the nine upgrade scenes.
+        UpgradeScene.RegisterAll();
     }
 
     public static void Launch() => Scenes.Load(StartUp);

@@ -1,4 +1,0 @@
-namespace Brasko.Game.Shop;
-
-// TODO(hearts): a placeholder for what Core calls.
-public sealed class BuyHeart : Component;

@@ -1,0 +1,147 @@
+namespace Brasko.Game.Shop;
+
+/// <summary>Offers a heart for gems or two for a video, and then opens the level that waited for one.</summary>
+public sealed class BuyHeart : Popup
+{
+    const int Price = 50, HeartsPerVideo = 2, VideoChecks = 25;
+    const float VideoCheckInterval = 0.2f;
+
+    static readonly (int Level, string Key)[] boostLessons =
+    [
+        (GameConstan.levelOpenBoost2, "startBoost2"), (GameConstan.levelOpenBoost1, "startBoost1"),
+        (GameConstan.levelOpenBoost3, "startBoost3"),
+    ];
+
+    readonly Image loadAdBlue = Ui.Icon("ui/Spinner", 64).Named("Loading").Floating().Hidden();
+    ToneButton watchVideoForHeart = null!;
+    int coutNumberLoadAds;
+
+    public static BuyHeart? intance { get => field.IfAlive(); private set; }
+
+    protected override bool KeptWhenClosed => true;
+
+    public static void ResumeWaitingLevel()
+    {
+        if (!GameConstan.whenNoheart) return;
+        showLevel(GameConstan.LevelUnlockWhenNoHeart);
+        GameConstan.whenNoheart = false;
+    }
+
+    public static void showLevel(int levelID)
+    {
+        if (GameConstan.GetHeart() == 0)
+        {
+            TopBarMap.instance?.buyHeart.Show();
+            return;
+        }
+        GameSetting.Num_Levels = levelID;
+        LoadData.LoadInfoGameplay(levelID);
+        if (GridMapControl.instance is { } grid) grid.dragLevel.ElementAtOrDefault(levelID - grid.levelStart)?.ClickButton();
+
+        SeedCookTime("TimeHotdog", product: 2, ref GameSetting.TimeHotdog);
+        SeedCookTime("TimeBurger", product: 1, ref GameSetting.TimeBurger);
+        foreach (var (level, key) in boostLessons)
+        {
+            if (GameSetting.Num_Levels == level) DataSyncUtils.SetInt(key, 1);
+        }
+    }
+
+    public void Buy1Heart()
+    {
+        if (GameConstan.GetHeart() < GameConstan.maxHeart)
+        {
+            if (GameConstan.GetGem() < Price)
+            {
+                Node.Hide();
+                GameSetting.ShowConfirmIAP(true);
+                return;
+            }
+            GameConstan.AddHeart(1);
+            GameConstan.AddGem(-Price, true);
+            EventAnalyticsManager.Whisk_spending_restore_heart(Price);
+            EventAnalyticsManager.Whisk_spending(Price);
+            ChangeLogHelper.AddChangeLog(EVENT_NAME.BUY_HEART, -Price, "", "");
+            MyFirebaseTracking.WhiskChange(EVENT_NAME.BUY_HEART, null, null, -Price);
+        }
+        ClosedPopup();
+    }
+
+    public void ClosedPopup()
+    {
+        Close();
+        ResumeWaitingLevel();
+    }
+
+    public void watchAndPlay()
+    {
+        if (!SkeletonIRVExample.HasInternet())
+        {
+            GameSetting.showNoInternetPopup();
+            return;
+        }
+        Cancel(LoadAndShowAds);
+        loadAdBlue.Show();
+        coutNumberLoadAds = 0;
+        LoadAndShowAds();
+    }
+
+    public void RewardCallBack()
+    {
+        if (!GameSetting.isNotCloseAds) return;
+        AchievementControl.AddScoreAchiment(AchievementType.Type14, 1, true);
+        DailyTaskControl.OnAddScore(DailyType.Type8, 1, true);
+        (GameConstan.isGemReward, GameConstan.isHeartReward) = (false, true);
+        GameConstan.AddHeart(HeartsPerVideo);
+
+        // One video for each visit of the map.
+        watchVideoForHeart.Interactable = false;
+        RewardHeartForVideo();
+    }
+
+    public void RewardHeartForVideo()
+    {
+        Node.Hide();
+        watchVideoForEarn.isHeart = true;
+        Scenes.Canvas.Spawn(new RewardHeart(HeartsPerVideo));
+    }
+
+    protected override Node Content() => Panel("hearts.more", width: 680,
+        Labels.Body("hearts.refill", width: 560),
+        new Row(gap: 20,
+            Offer(HeartsPerVideo, loadAdBlue,
+                watchVideoForHeart = Buttons.Blue("ui.watch", watchAndPlay, icon: Icons.Video).Named("Watch")),
+            Offer(1, null,
+                Buttons.Price(Icons.Gem, Phrase.From(() => $"{LocalizationText.GetText("ui_119")} {Price}"), Buy1Heart, 240))));
+
+    protected override void OnOpen() => intance = this;
+
+    protected override void Dismiss() => ClosedPopup();
+
+    protected override void OnHidden() => StopWaitingForVideo();
+
+    protected override void OnUpdate() => loadAdBlue.Rotation -= 360 * Time.UnscaledDelta;
+
+    static Column Offer(int hearts, Node? sign, Node button) => Ui.Inset(280, HeartPicture.Gift(hearts), button, sign?.At(0, 50));
+
+    static void SeedCookTime(string key, int product, ref int seconds)
+    {
+        if (Prefs.GetInt(key) == 0) DataSyncUtils.SetInt(key, seconds = LoadData.TimerCook(product, 1));
+    }
+
+    void LoadAndShowAds()
+    {
+        if (ShowRewardedVideoScript.HasRewardedVideoReady())
+        {
+            StopWaitingForVideo();
+            ShowRewardedVideoScript.ShowRewardedVideo(AdsRewardType.Heart);
+        }
+        else if (++coutNumberLoadAds < VideoChecks) After(VideoCheckInterval, LoadAndShowAds);
+        else StopWaitingForVideo();
+    }
+
+    void StopWaitingForVideo()
+    {
+        Cancel(LoadAndShowAds);
+        loadAdBlue.Hide();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Brasko.Game.Upgrades;
+
+/// <summary>The purchase popup of the burger diner.</summary>
+public sealed class SetInfoProduct : UpgradePopup
+{
+    protected override bool IsGift =>
+        Item.Kind == UpgradeKind.Plate && TutorialUpgrade.isTutorial && TutorialUpgrade.instance is { GivesPlateAway: true };
+
+    public override bool OnCaculateCoinUpgrade()
+    {
+        EventAnalyticsManager.Coin_spending_upgrade(_price);
+        return base.OnCaculateCoinUpgrade();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Brasko.Game.Upgrades;
+
+/// <summary>The purchase popup of the mexican restaurant.</summary>
+public sealed class SetInfoProduct1 : UpgradePopup;

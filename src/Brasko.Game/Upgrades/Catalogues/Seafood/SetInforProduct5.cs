@@ -1,0 +1,4 @@
+namespace Brasko.Game.Upgrades;
+
+/// <summary>The purchase popup of the seafood restaurant.</summary>
+public sealed class SetInforProduct5 : UpgradePopup;

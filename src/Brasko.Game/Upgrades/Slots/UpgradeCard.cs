@@ -1,0 +1,83 @@
+namespace Brasko.Game.Upgrades;
+
+/// <summary>What a slot looks like on its shelf.</summary>
+public sealed class UpgradeCard : Node
+{
+    public const float CardHeight = 228;
+
+    const float PulseSeconds = 0.3f, StarSeconds = 1;
+    const int AboveNeighbours = 2;
+
+    readonly Image[] stars = [.. Enumerable.Range(0, GameConstan.MaxUpgrade).Select(_ => new Image("upgrades/StarOff"))];
+    readonly Image glow = new Image("upgrades/CardGlow").Stretched(-10).Hidden();
+    readonly Image recoment = new Image("upgrades/Recommended").Scaled(0.8f).Hidden();
+
+    public UpgradeCard(float width, Action onTap) : base("Card")
+    {
+        Size = new Vector2(width, CardHeight);
+        Title = Labels.Body("", width - 22, 19, height: 46).At(0, 82);
+        Picture = new ItemPicture(width - 22, 98).At(0, 10);
+        Price = new PriceTag(width - 20).At(0, -79);
+        iconLock = Ui.Icon(Icons.Lock, 58).Named("Lock").At(0, 8);
+        iconBest = new Image("upgrades/Best").Named("Best").At(0, -80).Hidden()
+            .Holding(Labels.Title("ui.max", 21, 84).At(0, 6));
+        Node face = Ui.Space(width, CardHeight,
+            glow, new Image("upgrades/Card").Stretched(), new Image("upgrades/Spot").Sized(width - 10, 116).At(0, 10),
+            Title, Picture, new Row(gap: 0, stars).At(0, -41), iconLock, Price, iconBest,
+            recoment.At(Anchors.Right, -16, 38));
+        Button = Add(Buttons.Of(face, onTap).Named("Button").Set(button => button.Silent = true));
+        recoment.ScaleTo(0.92f, 0.6f).Yoyo().Unscaled();
+    }
+
+    public KitButton Button { get; }
+    public Caption Title { get; }
+    public ItemPicture Picture { get; }
+    public PriceTag Price { get; }
+    public Node iconLock { get; }
+    public Node iconBest { get; }
+
+    public bool IsRecommended
+    {
+        get => recoment.Active;
+        set
+        {
+            recoment.SetActive(value);
+            glow.SetActive(value);
+            if (value) Price.Look = UIUpgrade.Recoment;
+        }
+    }
+
+    public void ShowRank(int rank)
+    {
+        foreach (var (index, star) in stars.Index()) star.Sprite = index < rank ? "upgrades/StarOn" : "upgrades/StarOff";
+        iconBest.SetActive(rank >= GameConstan.MaxUpgrade);
+        Price.SetActive(!iconBest.Active);
+    }
+
+    public void ShowState(bool unlocked, bool affordable, bool hasLockPicture = true)
+    {
+        Price.Look = unlocked && affordable ? UIUpgrade.Active : UIUpgrade.Deactive;
+        iconLock.SetActive(!unlocked && hasLockPicture);
+        Picture.Alpha = unlocked ? 1 : 0.45f;
+        Button.Get<AnimationButton>()!.Enabled = unlocked;
+    }
+
+    /// <summary>Celebrates a purchase. No slot takes taps until it is over.</summary>
+    public void Highlight(bool pulses = true)
+    {
+        (SortingOrder, UpgradeManage.isEffectUpgrade) = (AboveNeighbours, true);
+        if (pulses) this.ScaleTo(1.2f, PulseSeconds).Eased(Ease.InBack).Then().ScaleTo(1, PulseSeconds).Unscaled().OnComplete(Shine);
+        else Shine();
+    }
+
+    void Shine()
+    {
+        Node effect = Add(new EffectUpgrade().Node.At(0, 20));
+        SoundManager.instance.Sound_Open_Gift();
+        this.Hold(StarSeconds).Unscaled().OnComplete(() =>
+        {
+            effect.Destroy();
+            (SortingOrder, UpgradeManage.isEffectUpgrade) = (null, false);
+        });
+    }
+}

@@ -1,0 +1,128 @@
+namespace Brasko.Game.Tests;
+
+public class HeartTests
+{
+    const string InfiniteKey = "TIME_INFINITE_HEART";
+
+    [Theory]
+    [InlineData(0.5f, 3, 0.5f)]
+    [InlineData(1.5f, 4, 0.5f)]
+    [InlineData(2.1f, 5, 0)]
+    [InlineData(-1, 3, 2)] // a clock set back lengthens the wait
+    public void Hearts_refill_while_the_game_is_closed(float periodsAway, int hearts, float periodsLeft)
+    {
+        using var player = new Playthrough();
+        float period = 0;
+        player.Run(game =>
+        {
+            Open(game);
+            TimerHeart.Sub_1Heart();
+            TimerHeart.Sub_1Heart();
+            period = TimerHeart.timeCoutHeart;
+        });
+        player.Now += TimeSpan.FromSeconds(period * periodsAway);
+        player.Run(game =>
+        {
+            // The second scene must not credit the same absence again.
+            Open(Open(game));
+            Assert.Equal(hearts, GameConstan.GetHeart());
+            Assert.Equal(period * periodsLeft, TimerHeart.timeLeft, tolerance: 5);
+        });
+    }
+
+    [Fact]
+    public void A_scene_change_neither_returns_a_lost_heart_nor_doubles_a_refilled_one() => Game.Run(game =>
+    {
+        Prefs.SetString("disAbleTimeHeart", "2020/01/01 00:00:00");
+        Open(game);
+        TimerHeart.Sub_1Heart();
+        TimerHeart.Sub_1Heart();
+        Open(game);
+        Assert.Equal(3, GameConstan.GetHeart());
+
+        TimerHeart.timeLeft = 6;
+        game.WaitUntil(() => GameConstan.GetHeart() == 4).Wait(1);
+        Open(game);
+        Assert.Equal(4, GameConstan.GetHeart());
+    });
+
+    [Theory]
+    [InlineData("16:59:50", 0, "NONE")]
+    [InlineData("17:30:00", 0, "FREE_HOUR")]
+    [InlineData("17:30:00", 10, "FREE_HOUR")]
+    [InlineData("17:30:00", 90, "FREE_BY_IAP")]
+    [InlineData("18:00:00", 0, "NONE")]
+    [InlineData("12:00:00", -1, "NONE")]
+    public void Losing_is_free_in_the_free_hour_and_in_bought_time(string time, int boughtMinutes, string state) => Game.Run(game =>
+    {
+        game.JumpClock(TimeSpan.Parse(time) - Clock.Now.TimeOfDay);
+        if (boughtMinutes != 0) TimerHeart.OnSetSeconds(60 * boughtMinutes);
+        Open(game);
+        TimerHeart.Sub_1Heart();
+        Assert.Equal(state, TimerHeart.heartInfinite.ToString());
+        Assert.Equal(state == "NONE" ? 4 : 5, GameConstan.GetHeart());
+        Assert.Equal(boughtMinutes > 0, Prefs.HasKey(InfiniteKey));
+    });
+
+    [Theory]
+    [InlineData("12:00:00", 10, false, 40)]
+    [InlineData("12:00:00", -600, false, 30)] // an end that has passed takes nothing away
+    [InlineData("12:00:00", 1420, false, 1440)]
+    [InlineData("12:00:00", 10, true, 1440)]
+    [InlineData("17:40:00", 0, false, 50)]
+    public void A_purchase_extends_the_bought_time(string time, int minutesLeft, bool isStarterPack, int minutes) => Game.Run(game =>
+    {
+        game.JumpClock(TimeSpan.Parse(time) - Clock.Now.TimeOfDay);
+        TimerHeart.OnSetSeconds(60 * minutesLeft);
+        TimerHeart.OnSetInfiniteHeart(isStarterPack);
+        Assert.Equal(minutes, TimerHeart.BoughtTimeLeft.TotalMinutes, tolerance: 0.1);
+    });
+
+    [Theory]
+    [InlineData(0, 50, 1, 0)]
+    [InlineData(0, 49, 0, 49)]
+    [InlineData(5, 50, 5, 50)]
+    public void A_heart_costs_fifty_gems_when_one_is_missing(int hearts, int gems, int heartsAfter, int gemsAfter) => Game.Run(game =>
+    {
+        Open(game, hearts, gems);
+        TopBarMap.instance!.buyHeart.Node.Show();
+        game.Wait(1).Tap("BuyHeart/Buy").Wait(1);
+        Assert.Equal((heartsAfter, gemsAfter), (GameConstan.GetHeart(), GameConstan.GetGem()));
+        Assert.False(game.Shows("BuyHeart"));
+    });
+
+    [Theory]
+    [InlineData("Stay", 5, 2, false)]
+    [InlineData("Buy", 5, 5, false)]
+    [InlineData("Buy", 4, 2, true)]
+    [InlineData("Leave", 5, 1, false)]
+    public void The_quit_popup_never_leaves_the_level_paused_behind_it(string button, int gems, int hearts, bool staysOpen) =>
+        Game.Run(game =>
+        {
+            Open(game, hearts: 2, gems);
+            (Time.Scale, PauseGameControll.inPauseGame) = (0, true);
+            GameSetting.ShowLostHeart();
+            game.Wait(1).Tap("LostHeart/" + button).Wait(0.3f);
+            Assert.Equal(hearts, GameConstan.GetHeart());
+            Assert.Equal(staysOpen ? 0 : 1, Time.Scale);
+            if (button != "Leave") Assert.Equal(staysOpen, game.Shows("LostHeart"));
+        });
+
+    [Fact]
+    public void The_exchange_sells_coins_for_no_more_gems_than_the_player_has() => Game.Run(game =>
+    {
+        const string Plus = "UICurrencyConverter/Plus";
+        Open(game, gems: 3);
+        Scenes.Canvas.Spawn(new UICurrencyConverter());
+        game.Wait(1).Tap("Minus", Plus, Plus, Plus, Plus, "Minus", "Exchange").Wait(1).Tap("ui.yes").Wait(1);
+        Assert.Equal((50, 1), (GameConstan.GetCoin(), GameConstan.GetGem()));
+        Assert.False(game.Tap("Exchange").Wait(1).Shows("UICurrencyConverter"));
+    });
+
+    static GameDriver Open(GameDriver game, int? hearts = null, int gems = 0)
+    {
+        if (hearts is { } held) Prefs.SetInt(GameConstan.HeartsKey, held);
+        GameConstan.SetGem(gems);
+        return game.OpenUpgrades(Restaurant.Burger);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Brasko.Game.Tests;
+
+public class UpgradeSceneTests
+{
+    static (int Coins, int Gems) Wallet => (GameConstan.GetCoin(), GameConstan.GetGem());
+
+    [Theory]
+    [InlineData(1000, 5, 1000, 5, true, 0, 0)]
+    [InlineData(900, 4, 1000, 0, true, 0, 0)]
+    [InlineData(990, 1, 1000, 0, true, 0, 1)] // a shortfall below one gem is forgiven
+    [InlineData(900, 9, 1000, 3, true, 0, 2)]
+    [InlineData(900, 3, 1000, 0, false, 900, 3)]
+    [InlineData(9000, 4, 1000, 5, false, 9000, 4)] // spare coins never stand in for gems
+    public void Gems_make_up_for_missing_coins(int coins, int gems, int price, int gemPrice, bool bought, int coinsLeft, int gemsLeft) =>
+        Game.Run(game =>
+        {
+            UpgradeSlot meat = Open(game, coins, gems).Slot(Product_Type.Meat);
+            (meat.price, meat.priceGem) = (price, gemPrice);
+            meat.updateState();
+            Assert.Equal(bought ? UIUpgrade.Active : UIUpgrade.Deactive, meat.Card.Price.Look);
+
+            game.BuyUpgrade("Meat");
+            if (game.Shows("Convert")) game.Tap("Convert");
+            Assert.Equal((coinsLeft, gemsLeft), Wallet);
+            Assert.Equal(bought ? 2 : 1, Prefs.GetInt("MeatUp"));
+        });
+
+    [Fact]
+    public void Locked_slots_only_explain_themselves_and_no_slot_opens_during_a_celebration() => Game.Run(game =>
+    {
+        Open(game, coins: 5000, gems: 0, level: 6);
+        game.Tap("Tomato").Wait(1);
+        Assert.True(game.Shows("PopupInfoUpgrade") && !game.Shows("UpgradePopup"));
+
+        game.Tap("PopupInfoUpgrade/Close").Wait(1).Tap("Meat").Wait(1).Tap("UpgradePopup/Buy").Wait(0.5f).Tap("Lettuce");
+        Assert.False(game.Shows("UpgradePopup"));
+        Assert.True(game.Wait(1.5f).Tap("Lettuce").Shows("UpgradePopup"));
+    });
+
+    [Fact]
+    public void The_marker_moves_on_to_the_next_open_upgrade() => Game.Run(game =>
+    {
+        UpgradeManage scene = Open(game, coins: 0, gems: 0, level: 4);
+        Assert.Equal("Pan1", scene.productUpgrade.Single(slot => slot.Card.IsRecommended).Item.Key);
+        game.BuyUpgrade("Round_Pan");
+        Assert.Equal("Disk1", scene.productUpgrade.Single(slot => slot.Card.IsRecommended).Item.Key);
+    });
+
+    [Fact]
+    public void The_third_plate_looks_affordable_only_until_the_wallet_changes() => Game.Run(game =>
+    {
+        Prefs.SetInt("TutorialUpgrade1", 1);
+        UpgradeSlot plate = Open(game, coins: 1234, gems: 10).Slot(Product_Type.Dish_Bugger);
+        Assert.Equal(1734, plate.price);
+        Assert.NotEqual(UIUpgrade.Deactive, plate.Card.Price.Look);
+        GameConstan.AddCoin(1, true);
+        Assert.Equal(UIUpgrade.Deactive, plate.Card.Price.Look);
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_lesson_gives_one_pan_and_one_plate_wherever_the_player_broke_off(int stepsBeforeQuitting)
+    {
+        using var player = new Playthrough();
+        player.Run(game =>
+        {
+            Open(game, coins: 120, gems: 3, level: 5);
+            game.FollowUpgradeLesson(stepsBeforeQuitting);
+        });
+        player.Run(game =>
+        {
+            game.OpenUpgrades(Restaurant.Burger, level: 5);
+            for (int i = 0; i < 7 && TutorialUpgrade.isTutorial; i++) game.FollowUpgradeLesson(1);
+            Assert.True(Prefs.HasKey("TutorialUpgrade"));
+            Assert.Equal((3, 3), (Prefs.GetInt("Pan1"), Prefs.GetInt("Disk1")));
+            Assert.Equal((120, 3), Wallet);
+            game.WaitForScene(GameScenes.Map);
+        });
+    }
+
+    [Fact]
+    public void The_lesson_after_a_loss_pays_once() => Game.Run(game =>
+    {
+        TutorialUpgrade.hasTutorialLost = true;
+        Open(game, coins: 10, gems: 0, level: 7);
+        game.FollowUpgradeLesson(4).OpenUpgrades(Restaurant.Burger, level: 7);
+        Assert.Equal(510, GameConstan.GetCoin());
+        Assert.False(game.Shows("Spotlight"));
+    });
+
+    [Fact]
+    public void A_table_driven_slot_raises_any_key() => Game.Run(game =>
+    {
+        int price = Open(game, coins: 0, gems: 50).Slot(Product_Type.Coke).price;
+        Prefs.DeleteKey("CokeUp");
+        UIUpgradeHandle.Instance!.TableUpgrade = "UpgradeBurger";
+        UpgradeManage.intance!.upgradeControl.Add(Scenes.Canvas.Spawn(new DragUpgradeControl(TypeUpgrade.Time, "CokeUp", "Machine", "", 9)));
+        game.Step(2).Tap("CokeUp").Wait(1).Tap("SetInforUpgradeControl/Buy").Wait(1).Tap("Convert");
+        Assert.Equal((2, 50 - price / 25), (Prefs.GetInt("CokeUp"), GameConstan.GetGem()));
+    });
+
+    static UpgradeManage Open(GameDriver game, int coins, int gems, int level = 15)
+    {
+        GameConstan.SetCoin(coins);
+        GameConstan.SetGem(gems);
+        game.OpenUpgrades(Restaurant.Burger, level);
+        return UpgradeManage.intance!;
+    }
+}
