@@ -71,7 +71,7 @@ public sealed partial class TopBarMap : Component
             (TimerHeart.isCoutingTimer, TimerHeart.timeLeft) = (false, 0);
             txtTimeHeart.Phrase = "804";
         }
-        else if (TimerHeart.timeLeft == 0) TimerHeart.intance?.FixTimeLeft();
+        else if (TimerHeart.timeLeft == 0) TimerHeart.FixTimeLeft();
         BoostShopControler.instance?.numberHeart.Number = hearts;
 
         bool areLastLocked = hearts <= HeartsWithoutBoost && !Prefs.HasKey(GameConstan.keyBoostShopHeart);

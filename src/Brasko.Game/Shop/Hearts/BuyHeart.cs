@@ -31,12 +31,12 @@ public sealed class BuyHeart : Popup
     {
         if (GameConstan.GetHeart() == 0)
         {
-            TopBarMap.instance?.buyHeart.Show();
+            TopBarMap.instance?.buyHeart.Node.Show();
             return;
         }
         GameSetting.Num_Levels = levelID;
         LoadData.LoadInfoGameplay(levelID);
-        if (GridMapControl.instance is { } grid) grid.dragLevel.ElementAtOrDefault(levelID - grid.levelStart)?.ClickButton();
+        GridMapControl.instance?.ButtonOf(levelID)?.ClickButton();
 
         SeedCookTime("TimeHotdog", product: 2, ref GameSetting.TimeHotdog);
         SeedCookTime("TimeBurger", product: 1, ref GameSetting.TimeBurger);

@@ -3,8 +3,6 @@ namespace Brasko.Game.Shop;
 /// <summary>A heart that drops out of the top bar's row when the map opens after a loss.</summary>
 public abstract class FallingHeart : Component
 {
-    public const string LessonKey = "TutorialSubHeart";
-
     const float Drop = 150, FreeHeartsDelay = 1.2f;
 
     readonly Image heartAnimation = Ui.Icon(Icons.Heart, 44).Hidden();
@@ -22,7 +20,7 @@ public abstract class FallingHeart : Component
 
     protected virtual void FlyHeart()
     {
-        if (!Prefs.HasKey(LessonKey)) TutorialMap.instance?.SetStep(0);
+        if (!Prefs.HasKey(MapKeys.LostHeart)) TutorialMap.instance?.SetStep(0);
         heartAnimation.Sprite = Icons.HeartBroken;
         heartAnimation.MoveYTo(heartAnimation.Y - Drop, 0.6f);
         heartAnimation.ScaleTo(2, 0.4f).Then().ScaleTo(0, 0.4f);

@@ -14,6 +14,6 @@ public sealed class HeartAnimationControl : FallingHeart
     {
         isHeartAnimation = false;
         base.FlyHeart();
-        if (!Prefs.HasKey(LessonKey)) LoadData.instance?.buleBg.Hide();
+        if (!Prefs.HasKey(MapKeys.LostHeart)) LoadData.instance?.buleBg.Hide();
     }
 }

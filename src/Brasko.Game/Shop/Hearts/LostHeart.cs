@@ -68,7 +68,7 @@ public sealed class LostHeart : Popup
         if (PauseGameControll.inPauseGame)
         {
             (Time.Scale, PauseGameControll.inPauseGame) = (1, false);
-            GameSetting._gameState = GameSetting.GameState.Playing;
+            GameSetting._gameState = GameSetting.GameState.isPlaying;
         }
         BackgroudMusic.Intance?.PlayMusic();
     }
