@@ -85,7 +85,7 @@ public class HeartTests
     public void A_heart_costs_fifty_gems_when_one_is_missing(int hearts, int gems, int heartsAfter, int gemsAfter) => Game.Run(game =>
     {
         Open(game, hearts, gems);
-        TopBarMap.instance!.buyHeart.Node.Show();
+        TopBarMap.instance!.buyHeart.Show();
         game.Wait(1).Tap("BuyHeart/Buy").Wait(1);
         Assert.Equal((heartsAfter, gemsAfter), (GameConstan.GetHeart(), GameConstan.GetGem()));
         Assert.False(game.Shows("BuyHeart"));

@@ -42,11 +42,7 @@ public sealed partial class TopBarMap : Component
     public string count { get; private set; } = "";
 
     /// <summary>Seconds that are left of today's free hour; 0 outside it.</summary>
-    public static int TotalTimeHeartLeft()
-    {
-        TimeSpan left = new TimeSpan(17, 59, 59) - Clock.Now.TimeOfDay;
-        return left > TimeSpan.Zero && left <= TimeSpan.FromHours(1) ? (int)left.TotalSeconds : 0;
-    }
+    public static int TotalTimeHeartLeft() => (int)HeartManager.TotalSeconds();
 
     /// <summary>Counts the shown balances to the saved ones.</summary>
     public void updateCoinGem()

@@ -31,7 +31,7 @@ public sealed class BuyHeart : Popup
     {
         if (GameConstan.GetHeart() == 0)
         {
-            TopBarMap.instance?.buyHeart.Node.Show();
+            TopBarMap.instance?.buyHeart.Show();
             return;
         }
         GameSetting.Num_Levels = levelID;

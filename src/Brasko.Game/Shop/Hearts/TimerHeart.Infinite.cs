@@ -23,7 +23,7 @@ public sealed partial class TimerHeart
     public static void OnSetInfiniteHeart(bool isStarterPack)
     {
         TimeSpan total = BoughtTimeToExtend + perPurchase;
-        if (heartInfinite == HEART_INFINITE.FREE_HOUR) total += TimeSpan.FromSeconds((int)HeartManager.TotalSeconds());
+        if (heartInfinite == HEART_INFINITE.FREE_HOUR) total += TimeSpan.FromSeconds(TopBarMap.TotalTimeHeartLeft());
         SetBoughtTime(isStarterPack || total > LongestInfinite ? LongestInfinite : total);
         ShopManager.iapBuyType = isStarterPack ? IAP_BUY_TYPE.STARTERPACK : IAP_BUY_TYPE.NORMAL;
         TopBarMap.instance?.OnStartCountDown();

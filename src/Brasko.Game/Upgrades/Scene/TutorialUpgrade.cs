@@ -100,7 +100,7 @@ public sealed class TutorialUpgrade(UpgradeManage scene) : Component
 
         string text = "upgrades.lesson_" + step.Text;
         if (step is not { IsPointedAt: true, Target: { } target }) overlay.Explain(step.Target, text, step.Tapped);
-        else overlay.Point(cover = target.Add(new Node("Lesson").Stretched().OnTap(step.Tapped)), text);
+        else overlay.Point(cover = target.Add(new Node("StepButton").Stretched().OnTap(step.Tapped)), text);
     }
 
     void ClearStep()

@@ -83,7 +83,7 @@ public sealed class UpgradeManage(UpgradeCatalogue catalogue) : Component
     protected override void OnFirstFrame()
     {
         isEffectUpgrade = GameSetting.inGamePlay = false;
-        DataManager.Instance?.OnUnlockBackKey();
+        DataManager.OnUnlockBackKey();
         GameData.gameState = GameState.START;
         audio.Play("music/upgrade_music", SettingSoundMusic.volumMusic, loop: true);
         After(MarkerDelay, updateRecomentShow);
