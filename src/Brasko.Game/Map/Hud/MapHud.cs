@@ -13,8 +13,8 @@ public sealed class MapHud : Node
         this.Stretched().Add(
             new Pill(Icons.Star, GameConstan.GetStar(), width: 130).At(Anchors.TopLeft, 100, -44),
             Corner(Anchors.TopRight, -16, -10, new Row(Gap, Login, Mail, Settings)),
-            Corner(Anchors.Top, -Screen.Width / 2 + Inset, -92, new Column(Gap, Goals, Achievements, Spin, Happiness, Quest)),
-            Corner(Anchors.Top, Screen.Width / 2 - Inset, -112, new Column(Gap, StarterPack, CoinBank, Videos, FreeGems, Vip)),
+            Corner(Anchors.Top, -Screen.Width / 2 + Inset, -92, Rail(Goals, Achievements, Spin, Happiness, Quest)),
+            Corner(Anchors.Top, Screen.Width / 2 - Inset, -92, Rail(StarterPack, CoinBank, Videos, FreeGems, Vip)),
             Corner(Anchors.BottomLeft, 17, 10, new Row(gap: 24, Restaurants, Truck)),
             Corner(Anchors.BottomRight, -17, 10, new Row(gap: 24, News, Rate, Shop)),
             settings.Node.Hidden());
@@ -35,7 +35,7 @@ public sealed class MapHud : Node
     public Node StarterPack { get; } = new TimeOffer();
     public SideButton CoinBank { get; } = new("CoinBank", "play/Pantry", "", () => UIMapHandle.Instance?.OnShowCoinIAP());
     public Node Videos { get; } = WatchAd.MapButton();
-    public SideButton FreeGems { get; } = new("FreeGems", "map/FreeGems", "ui.free", () => Scenes.Canvas.Spawn(new FreeCoinGem()));
+    public SideButton FreeGems { get; } = new("FreeGems", "map/FreeGems", "ui.free", () => GameSetting.OnShowShop(IAP_TAB.TAB_FREE));
     public Node Vip { get; } = new IAPVipController();
 
     public SideButton Restaurants { get; } = new("Restaurants", Icons.Map, "map.restaurants", () => ScrollNavication.intance?.ClickButton());
@@ -45,6 +45,10 @@ public sealed class MapHud : Node
     public SideButton Shop { get; } = new("Shop", "map/Shop", "ui.shop", () => TopBarMap.instance?.ShowBoostShop());
 
     static Node Corner(Vector2 anchor, float x, float y, Node group) => group.Pivoted(anchor).At(anchor, x, y);
+
+    /// <summary>A shade behind a column keeps its buttons apart from the scenery that scrolls under them.</summary>
+    static Column Rail(params Node[] buttons) => new Column(Gap,
+        [new Image("ui/Rounded").Tinted(Palette.Backdrop).Faded(0.38f).Stretched().IgnoringTaps(), .. buttons]).Padded(11, 9);
 
     static SideButton Small(string name, string icon, Action onClick) =>
         new SideButton(name, icon, "", onClick).Sized(70, 70).Set(button =>

@@ -7,7 +7,7 @@ public sealed class SideButton : KitButton
     {
         Name = name;
         Icon = Face.Add(new Image(icon).Fitted(70).At(0, 5));
-        Caption = Face.Add(Labels.Title(caption, 19, 112).At(0, -40));
+        Caption = Face.Add(Labels.Title(caption, 19, 108).At(0, -40));
         Badge = Add(new Badge().At(Anchors.TopRight, -12, -14).Hidden());
     }
 

@@ -8,7 +8,7 @@ public sealed partial class UIMapHandle
     const float PantryCheckSeconds = 0.5f;
 
     public UICoinIAP uiCoinIAP { get; } = new();
-    public Caption txtCoinPantryPack { get; } = Labels.Gold(0, 19, 90).At(0, 40);
+    public Caption txtCoinPantryPack { get; } = Labels.Gold(0, 19, 90).At(0, -16);
 
     /// <summary>A bank period is running.</summary>
     public bool pantryPackAvailable { get; private set; }

@@ -88,10 +88,7 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
         btnEnless.SetActive(SupportEndless.GetLevelRestaurant(idRes - 1));
         btnDecorate.SetActive(GameConstan.GetLevelOpen() >= MapController.DecorationLevel);
         foreach (DragSelectLevel button in dragLevel) button.ShowProgress();
-        if (ButtonOf(theme.NewDishLevels.FirstOrDefault(level => level > GameConstan.GetLevelOpen())) is { } newDish)
-        {
-            newDish.Node.Spawn(new ItemUnlockHandle());
-        }
+        ButtonOf(ItemUnlockHandle.NextLevel(restaurant))?.Node.Spawn(new ItemUnlockHandle());
         MapController.instance?.avatarPosition();
 
         // These two stay in place while the strip moves.

@@ -8,13 +8,13 @@ public sealed class RestaurantId(Restaurant restaurant) : Component
     public static KitButton Gate(Restaurant next)
     {
         Image arch = Arch(StripTheme.Of(next).Emblem, isShut: !next.IsUnlocked);
-        if (!next.IsUnlocked) arch.Add(new UnlockLevel(next).Node.At(0, -112));
-        if (next == Restaurant.IceCream) arch.Add(new NewRestaurant().Node.At(84, 96));
+        if (!next.IsUnlocked) arch.Add(new UnlockLevel(next).Node.At(8, 142));
+        if (next == Restaurant.IceCream) arch.Add(new NewRestaurant().Node.At(96, 70));
         return WayTo(next, arch).Named("Gate");
     }
 
     public static KitButton LastGate(Action onTap) => Standing(
-        Arch(Icons.Question, isShut: true).Holding(Labels.Gold("ui.coming_soon", 28, 260).At(0, -112)), onTap).Named("Gate");
+        Arch(Icons.Question, isShut: true).Holding(Labels.Gold("ui.coming_soon", 28, 260).At(0, 138)), onTap).Named("Gate");
 
     public static KitButton Signpost(Restaurant previous) => WayTo(previous,
         new Image("map/Signpost").Fitted(133, 115).Holding(Ui.Icon(StripTheme.Of(previous).Emblem, 54).At(10, 24))).Named("Signpost");

@@ -4,7 +4,7 @@ namespace Brasko.Game.Map;
 public sealed class UnlockLevel(Restaurant restaurant) : Component
 {
     readonly Pill price = new(Icons.Star, "", width: 160);
-    readonly Node animationFlight = Fx.Sparkles(220, 220).At(0, 100).Hidden();
+    readonly Node animationFlight = Fx.Sparkles(220, 220).At(0, -130).Hidden();
 
     public bool EnoughToUnlock() =>
         GameConstan.GetLevelOpen() == restaurant.FirstLevel && GameConstan.GetStar() >= restaurant.StarsToUnlock;

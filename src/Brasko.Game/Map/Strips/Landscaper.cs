@@ -29,7 +29,7 @@ public sealed class Landscaper(StripTheme theme, Road road, float width, IEnumer
         bool isAirborne = traffic.Gait == Gait.Flap || traffic == Traffic.Clouds;
         return new Image("map/" + traffic.Sprite).With(new Traveller(traffic, width))
             .At(x + Between(0, traffic.Gap / 2), traffic.Height + (isAirborne ? Between(-40, 40) : 0))
-            .Scaled(isAirborne ? Between(0.6f, 1) : 1);
+            .Scaled(isAirborne ? Between(0.6f, 1) : 1).Tinted(traffic == Traffic.Clouds ? theme.CloudTint : Color.White);
     });
 
     void LineTheHorizon()
@@ -48,11 +48,11 @@ public sealed class Landscaper(StripTheme theme, Road road, float width, IEnumer
         foreach (float x in Every(gap))
         {
             // What is next in turn may be too big for this stretch; then the one after it gets its chance.
-            for (int attempt = 0; attempt < Tries * names.Length; attempt++)
+            for (int attempt = 0; attempt < Tries * Math.Max(1, names.Length - 1); attempt++)
             {
                 Sprite sprite = Assets.Sprite("map/" + names[(placed + attempt / Tries) % names.Length]);
                 if (!TryPlace(sprite, new Vector2(x + Between(0, gap), Between(LowestFoot, SkylineFoot - 30)), RoadClearance)) continue;
-                placed++;
+                placed += 1 + attempt / Tries;
                 break;
             }
         }

@@ -28,9 +28,6 @@ public sealed record StripTheme(string Name)
     public Traffic[] Traffic { get; init; } = [];
     public Emitter? Weather { get; init; }
 
-    /// <summary>The levels that add something to the menu.</summary>
-    public int[] NewDishLevels { get; init; } = [];
-
     public string Emblem => Sprite("Emblem");
     public string Building => Sprite("Shop");
 
