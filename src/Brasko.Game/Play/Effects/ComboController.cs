@@ -1,0 +1,73 @@
+namespace Brasko.Game.Play;
+
+/// <summary>Celebrates a chain of three, four or five quick serves, and pays for it unless a longer chain takes over.</summary>
+public sealed class ComboController(int numberCombo) : Component
+{
+    public const int Shortest = 3, Longest = 5;
+    const float SecondsToPayment = 2.5f;
+
+    static readonly Emitter Stars = new("play/ComboOn")
+    {
+        Burst = 14, Speed = (160, 320), Gravity = 420, Spin = (-240, 240), Life = (0.6f, 1), Scale = (1, 0.3f),
+    };
+
+    /// <summary>The bonus still to be paid.</summary>
+    public int numberCoins = numberCombo switch
+    {
+        3 => GameSetting.rewardCombo3,
+        4 => GameSetting.rewardCombo4,
+        _ => GameSetting.rewardCombo5,
+    };
+
+    readonly Node conbo = new("Burst");
+    readonly Node textCoin = new("Bonus");
+
+    /// <summary>Adds a serve to the running chain, or starts a new one if it came too late.</summary>
+    /// <param name="showPopup">False for the one serve of the combo lesson that explains it in words.</param>
+    public static void CountServe(PlayerController customer, bool showPopup = true)
+    {
+        int chain = GameManage.coutTimeCombo > GameSetting.timeCoutCombo ? 1 : GameManage.coutCombo + 1;
+        (GameManage.coutCombo, GameManage.coutTimeCombo) = (chain, 0);
+        if (chain is < Shortest or > Longest) return;
+
+        Node layer = GameManage.instance!.Node;
+        int cancelled = chain == Longest ? int.MaxValue : chain - Shortest;
+        foreach (ComboController shorter in layer.AllInChildren<ComboController>().Take(cancelled)) shorter.Withdraw();
+        if (chain == Longest) TopBar.instance?.ResetCombo();
+        if (showPopup && GameSetting.LevelCoin()) layer.Spawn(new ComboController(chain)).Node.At(customer.Node.Position);
+    }
+
+    protected override void Build() => Node.IgnoringTaps().Add(
+        new Particles(Stars).At(0, -66),
+        conbo.At(0, -66).Scaled(0).Holding(
+            new Image($"play/Burst{numberCombo}").Fitted(108).Set(burst => burst.RotateTo(-60, SecondsToPayment)),
+            Labels.Title("play.combo", 20).Within(84).At(0, 20),
+            Labels.Number($"+{numberCombo}", 40).At(0, -10)),
+        textCoin.At(0, -66).Scaled(0).Holding(
+            new Row(4, Labels.Number($"+{numberCoins}", 36).Tinted(Palette.Gold), new Image("ui/Coin").Fitted(42))));
+
+    protected override void OnFirstFrame()
+    {
+        SupportTracking.CountCombo((COMBO_TYPE)(numberCombo - Shortest));
+        conbo.ScaleTo(1.3f, 0.25f).OnComplete(RaiseBonus).Then().ScaleTo(0, 0.25f).Delayed(2);
+        After(SecondsToPayment, DestroyObject);
+        Node.Attach(new AudioSource()).PlayEffect($"comboX{numberCombo}");
+    }
+
+    void RaiseBonus() => textCoin.Scaled(1).MoveYTo(128, 0.5f).Eased(Ease.OutBack);
+
+    void Withdraw()
+    {
+        numberCoins = 0;
+        this.FadeTo(0, 0.2f);
+    }
+
+    void DestroyObject()
+    {
+        Node.Destroy();
+        if (GameManage.ShowsResult || GameManage.instance is not { ShowsOffer: false } level) return;
+        GameSetting.Current_Coins += numberCoins;
+        GameSetting.numCombo += numberCoins;
+        level.topBar.updateProgressCoin();
+    }
+}

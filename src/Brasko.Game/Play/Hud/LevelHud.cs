@@ -1,0 +1,26 @@
+namespace Brasko.Game.Play;
+
+/// <summary>All that lies over a kitchen: the top bar, and the popups that wait hidden for their moment.</summary>
+public sealed class LevelHud : Component
+{
+    public TopBar TopBar { get; } = new();
+    public ClosedSign Closed { get; } = new();
+    public Node Pause { get; } = new PauseGameControll().Node.Hidden();
+    public Node SecondChance { get; } = new BoostFixError().Node.Hidden();
+    public Node MoreCustomers { get; } = new NeedBuyCus(sellsTime: false).Node.Hidden();
+    public Node MoreTime { get; } = new NeedBuyCus(sellsTime: true).Node.Hidden();
+    public Node Lose { get; } = new GameLost().Node.Hidden();
+    public Node Win { get; } = WinLayer();
+
+    protected override void Build() => Node.Named("Panel").Stretched().With(new UIGamePlayHandle()).Add(
+        Closed.Node.Hidden(),
+        TopBar.Node.Shown(!GameSetting.isDecorate),
+        new GoalPopup(TopBar).Node.Shown(!GameSetting.isDecorate && !GameSetting.isEndlessLv),
+        Pause, SecondChance, MoreCustomers, MoreTime, Lose, Win);
+
+    static Node WinLayer()
+    {
+        Node screen = new GameWin().Node.Hidden();
+        return new Node("Win", new AnimationWin(screen), screen).Stretched().Hidden();
+    }
+}

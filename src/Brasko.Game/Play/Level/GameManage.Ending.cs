@@ -1,0 +1,84 @@
+namespace Brasko.Game.Play;
+
+// The clock, and the test for the level's end. The goal is judged only at the end: reaching it early ends nothing.
+public sealed partial class GameManage
+{
+    /// <summary>Customers nearer to the centre than this can still be seen.</summary>
+    const float VisibleReach = 700;
+
+    void CountDownTimer()
+    {
+        bool isInLesson = GameSetting.isTutorial();
+        if (GameSetting.TIME_LEVEL > 0 && !_gameLose.Active && !isInLesson && !BoostStopTime.isUsed) GameSetting.TIME_LEVEL--;
+        topBar.ShowTime(GameSetting.TIME_LEVEL);
+        if (!isInLesson) _callCheckGameOver();
+    }
+
+    void _callCheckGameOver()
+    {
+        if (!_checkGameOver || !LevelGoal.IsKnownType) return;
+        if (GameSetting.LevelTimer() ? GameSetting.TIME_LEVEL != 0 : num_customer != GameSetting.CUS_NUM) return;
+        if (GameSetting.LevelTimer()) RemoveAllCoin();
+        CheckGameOver();
+    }
+
+    void CheckGameOver()
+    {
+        if (_StateGame || TutorialBurn.intance is not null || GameSetting.isDecorate) return;
+        if (GameSetting.LevelTimer()) JudgeAtTimeUp();
+        else if (IsCounterClear()) JudgeAfterLastCustomer();
+    }
+
+    void JudgeAtTimeUp()
+    {
+        if (LevelGoal.IsReached)
+        {
+            RemoveCustomer();
+            Win();
+            return;
+        }
+
+        Offer(_CusBuyTime);
+        Time.Scale = 0;
+    }
+
+    void JudgeAfterLastCustomer()
+    {
+        if (!LevelGoal.IsReached) Offer(_CusBuy);
+        else if (CountCus == GameSetting.CUS_NUM) Win();
+    }
+
+    bool IsCounterClear() =>
+        !GetPlayer().Any(customer => Math.Abs(customer.Node.X) < VisibleReach) && !coins.Any(pile => pile.Node.Active);
+
+    void Win()
+    {
+        _gameWin.Show();
+        BackgroudMusic.Intance?.Sound_GameWin();
+        _StateGame = true;
+    }
+
+    void Offer(Node offer)
+    {
+        NeedBuyCus.isLost = true;
+        offer.Show();
+        _StateGame = true;
+    }
+
+    public void GameOver()
+    {
+        _gameLose.Show();
+        EventAnalyticsManager.Fail_screen_triggered(GameSetting.Num_Levels);
+    }
+
+    public void RemoveAllCoin()
+    {
+        foreach (CoinsEffect pile in coins.Where(pile => pile.Node.Active)) pile.DestroyCoins();
+    }
+
+    /// <summary>Sends everyone away unserved.</summary>
+    public void RemoveCustomer()
+    {
+        foreach (PlayerController customer in GetPlayer()) customer.RemoveCharacter();
+    }
+}
