@@ -46,6 +46,15 @@ public static partial class GameSetting
 
     public static bool LevelNoCusMove() => HasRule(Traits.NoLeaving, TypeError.NoCusLeave);
 
+    /// <summary>Whether the level has a rule, without noting it.</summary>
+    public static bool LevelHasRule(TypeError rule) => Has(rule switch
+    {
+        TypeError.NoBurn => Traits.NoBurn,
+        TypeError.NoTrash => Traits.NoTrash,
+        TypeError.NoCusLeave => Traits.NoLeaving,
+        _ => Traits.None,
+    });
+
     // No level type counts dishes or hearts.
     public static bool LevelDish() => false;
 

@@ -56,7 +56,7 @@ public sealed partial class PlayerController
     void Receive(int slot)
     {
         Cheer();
-        SoundManager.instance?.Sound_Order_Complete();
+        SoundManager.instance.Sound_Order_Complete();
         MenuOrder.SetDone(slot);
         if (!isVipEndless && !Manage.GetPlayer().Any(IsVipOutOfPatience)) _countTimeOrder.SetStateOrder();
     }

@@ -20,7 +20,7 @@ public sealed class CoinsEffect(int id) : Component, IPointerHandler
     public void ClickCoin()
     {
         Collect();
-        SoundManager.instance?.Sound_cash();
+        SoundManager.instance.Sound_cash();
     }
 
     public void DestroyCoins()

@@ -42,9 +42,9 @@ public sealed class ComboController(int numberCombo) : Component
         conbo.At(0, -66).Scaled(0).Holding(
             new Image($"play/Burst{numberCombo}").Fitted(108).Set(burst => burst.RotateTo(-60, SecondsToPayment)),
             Labels.Title("play.combo", 20).Within(84).At(0, 20),
-            Labels.Number($"+{numberCombo}", 40).At(0, -10)),
+            Labels.Title(Phrase.Plain($"+{numberCombo}"), 40).At(0, -10)),
         textCoin.At(0, -66).Scaled(0).Holding(
-            new Row(4, Labels.Number($"+{numberCoins}", 36).Tinted(Palette.Gold), new Image("ui/Coin").Fitted(42))));
+            new Row(4, Labels.Gold(Phrase.Plain($"+{numberCoins}"), 36), new Image("ui/Coin").Fitted(42))));
 
     protected override void OnFirstFrame()
     {

@@ -3,7 +3,7 @@ namespace Brasko.Game.Play;
 /// <summary>An amount that rises a little and fades.</summary>
 public sealed class PlusCoin(string text) : Component
 {
-    readonly Label txtNUmber = Labels.Number(text, 32).Tinted(Palette.Gold);
+    readonly Label txtNUmber = Labels.Gold(Phrase.Plain(text), 32);
 
     protected override void Build() => Node.Scaled(0.9f).Add(txtNUmber);
 

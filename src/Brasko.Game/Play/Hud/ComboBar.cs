@@ -3,7 +3,7 @@ namespace Brasko.Game.Play;
 /// <summary>A star for each serve of the running chain, over a fuse that shows how long the chain will last.</summary>
 public sealed class ComboBar : Component
 {
-    const int AboveLessons = 8;
+    const int AboveLessons = Layers.Toast - 1;
 
     readonly Image[] markers = [.. Enumerable.Range(0, ComboController.Longest).Select(_ => new Image("play/ComboOn").Hidden())];
     readonly Image imgTimeCombo = new Image("play/ComboTime") { Fill = 0 }.Sized(182, 7).At(0, -13.5f);

@@ -12,7 +12,7 @@ public sealed class Meter : Node
         Size = new Vector2(width, 52);
         fill = new Image(fillSprite).Pivoted(Anchors.Left).At(Anchors.Left, WellLeft - WellHeight, 2);
         Icon = new Image(icon).Fitted(66).At(Anchors.Left, 6, 2);
-        Label = Labels.Number("", 25).Within(width - 70).At(12, 3);
+        Label = Labels.Title("", 25).Within(width - 70).At(12, 3);
         Add(new Image("play/Meter").Stretched(), fill.Hidden(), Icon, Label);
     }
 
@@ -31,4 +31,7 @@ public sealed class Meter : Node
             fill.ResizeTo(size, 0.25f).Unscaled();
         }
     }
+
+    /// <summary>Shows a score against the level's goal.</summary>
+    public void ShowGoal(int score) => (Label.Text, Fill) = ($"{score}/{GameSetting.STAR1}", score / (float)GameSetting.STAR1);
 }

@@ -10,6 +10,7 @@ public sealed class RuleSlot : Node
         Rule = rule;
         Size = new Vector2(68);
         Add(new Image("play/RuleSlot"), new Image(rule.Icon).Fitted(62).At(0, 1), iconError);
+        Attach(new GoaldInfo(rule.TextKey));
     }
 
     public LevelRule Rule { get; }

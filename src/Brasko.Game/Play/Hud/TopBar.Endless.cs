@@ -8,7 +8,7 @@ public sealed partial class TopBar
     readonly Image groupEndless = new Image("play/Tag").Named("Stage").Sized(240, 56);
     readonly Image flareEndless = new Image("ui/Rays").Fitted(300).IgnoringTaps().Hidden();
     readonly Label txtStageEndless = Labels.Title("ui_218", 21).Within(126).At(-42, 3);
-    readonly Label txtGoalEndless = Labels.Number("", 27).Tinted(Palette.Gold).Within(80).At(68, 3);
+    readonly Label txtGoalEndless = Labels.Gold("", 27).Within(80).At(68, 3);
 
     public void SetStageEndlessStart()
     {

@@ -39,12 +39,12 @@ public sealed partial class TopBar : Component
     {
         if (GameSetting.LevelCoin()) GameSetting.Current_Coins = Math.Max(GameSetting.Current_Coins, 0);
         if (GameSetting.isEndlessLv) UpdateEndlessProgress();
-        else ShowProgress(LevelGoal.Score);
+        else goalMeter.ShowGoal(LevelGoal.Score);
     }
 
-    public void updateProgressGem() => ShowProgress(GameSetting.Current_Gems = Math.Max(GameSetting.Current_Gems, 0));
+    public void updateProgressGem() => goalMeter.ShowGoal(GameSetting.Current_Gems = Math.Max(GameSetting.Current_Gems, 0));
 
-    public void updateProgressHeart() => ShowProgress(GameSetting.Current_Heart);
+    public void updateProgressHeart() => goalMeter.ShowGoal(GameSetting.Current_Heart);
 
     /// <summary>A full chain is seen for a moment before it empties.</summary>
     public void ResetCombo() => After(0.3f, static () =>
@@ -59,12 +59,12 @@ public sealed partial class TopBar : Component
     public void CallTutorialTrash() => TutorialTrash.TryOpen();
 
     protected override void Build() => Node.Stretched().Add(
-        limitMeter.At(-530, RowY).Shown(!GameSetting.isEndlessLv),
+        limitMeter.At(-530, RowY).With(new GoaldInfo(LevelGoal.LimitTextKey)).Shown(!GameSetting.isEndlessLv),
         EndlessGroup().At(-545, RowY).Hidden(),
-        goalMeter.At(-196, RowY),
+        goalMeter.At(-196, RowY).With(new GoaldInfo(LevelGoal.TextKey)),
         combo.Node.At(104, RowY).Shown(GameSetting.LevelCoin()),
         new Row(6, RuleSlots).Pivoted(Anchors.Left).At(GameSetting.LevelCoin() ? 228 : 0, RowY + 1),
-        new Button("play/Pause", () => GameManage.instance?.PauseGame()).Named("ButtonPause").At(636, RowY));
+        Buttons.Square(Icons.Pause, () => GameManage.instance?.PauseGame(), size: 60).Named("ButtonPause").At(636, RowY));
 
     protected override void OnEnable() => instance = this;
 
@@ -72,7 +72,7 @@ public sealed partial class TopBar : Component
     {
         GameSetting.numTypeError = 0;
         ShowLimit(LevelGoal.Limit);
-        if (!GameSetting.isEndlessLv) ShowProgress(0);
+        if (!GameSetting.isEndlessLv) goalMeter.ShowGoal(0);
     }
 
     void ShowLimit(int left)
@@ -80,7 +80,4 @@ public sealed partial class TopBar : Component
         fullLimit = Math.Max(fullLimit, left);
         (limitMeter.Label.Text, limitMeter.Fill) = ($"{left}", left / (float)fullLimit);
     }
-
-    void ShowProgress(int score) =>
-        (txtCoins.Text, goalMeter.Fill) = ($"{score}/{GameSetting.STAR1}", score / (float)GameSetting.STAR1);
 }

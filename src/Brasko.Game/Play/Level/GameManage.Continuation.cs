@@ -39,11 +39,7 @@ public sealed partial class GameManage
         MyFirebaseTracking.Level_Retry("Need More Time", NeedBuyCus.PriceGem, ++SupportTracking.need_more_time_count);
     }
 
-    static bool CanAffordOffer()
-    {
-        SoundManager.instance?.SoundButtonClick();
-        return GameConstan.GetGem() >= NeedBuyCus.PriceGem;
-    }
+    static bool CanAffordOffer() => GameConstan.GetGem() >= NeedBuyCus.PriceGem;
 
     void PayAndPlayOn(Node offer, EVENT_NAME reason)
     {

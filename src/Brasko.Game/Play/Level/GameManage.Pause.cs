@@ -9,7 +9,6 @@ public sealed partial class GameManage
     {
         if (GameSetting._gameState != GameSetting.GameState.isPlaying) return;
         OnPauseGame(stopMusic: false);
-        SoundManager.instance?.SoundButtonClick();
         EventAnalyticsManager.Pause_during_play_screen_opened();
         popupPause.Show();
     }

@@ -10,7 +10,6 @@ public sealed partial class GameManage
     {
         _StateGame = GameConstan.IsGameWin = showAdsGameoverLoading = false;
         backToMap();
-        SoundManager.instance?.SoundButtonClick();
     }
 
     /// <param name="NumberSBR">Wins since the game was started.</param>

@@ -3,8 +3,6 @@ namespace Brasko.Game.Play;
 /// <summary>Runs one level: its clock, its customers and its end. Nothing is banked here; the result screens do that.</summary>
 public sealed partial class GameManage : Component
 {
-    const int MapScene = 2;
-
     /// <summary>Customers that have finished, served or not.</summary>
     public static int num_customer;
 
@@ -76,6 +74,7 @@ public sealed partial class GameManage : Component
         MyFirebaseTracking.LevelStart();
         MyFirebaseTracking.Level_StartEndless();
         if (!GameSetting.isEndlessLv) MyFirebaseTracking.RememberLevel("LAST_LEVEL_PLAY");
+        TutorialEndless.TryOpen();
     }
 
     protected override void OnUpdate()
@@ -89,7 +88,7 @@ public sealed partial class GameManage : Component
         if (!GameSetting.isDecorate) topBar.Node.SetActive(!toActive);
     }
 
-    public void backToMap() => LeaveFor(MapScene);
+    public void backToMap() => LeaveFor(GameScenes.Map);
 
     /// <summary>Leaves through the loading screen, which must not find time standing still.</summary>
     public static void LeaveFor(int scene)

@@ -20,10 +20,14 @@ public static class LevelGoal
 
     public static string Icon => GameSetting.LevelCoin() ? "ui/Coin" : "play/RushHour";
 
+    public static string TextKey => GameSetting.LevelCoin() ? "play.goal_coins" : "play.goal_customers";
+
     /// <summary>Seconds left, or the number of customers.</summary>
     public static int Limit => GameSetting.LevelTimer() ? GameSetting.TIME_LEVEL : GameSetting.CUS_NUM;
 
     public static string LimitIcon => GameSetting.LevelTimer() ? "play/Timer" : "play/Customers";
+
+    public static string LimitTextKey => GameSetting.LevelTimer() ? "play.limit_time" : "play.limit_customers";
 
     public static LevelRule[] Rules => [.. AllRules.Where(rule => GameSetting.LevelHasRule(rule.Error))];
 

@@ -1,0 +1,20 @@
+namespace Brasko.Game.Play;
+
+/// <summary>The first burnt patty. Even a no-burn level is not lost until the player has thrown it away.</summary>
+public sealed class TutorialBurn(Node pan, Action throwAway) : EventLesson<TutorialBurn>
+{
+    public static void TryOpen(Node pan, Action onTap)
+    {
+        if (IsDue && LevelIsOpen && !GameSetting.isEndlessLv) OpenAndStopCooking(new TutorialBurn(pan, onTap));
+    }
+
+    /// <summary>The pan calls this when the patty is thrown away.</summary>
+    public static void Finish() => CompleteAndCookOn();
+
+    protected override void Teach()
+    {
+        Node hand = Node.Add(new Node("hand").Sized(pan.WorldBounds.Size).OnTap(throwAway));
+        hand.WorldPosition = pan.WorldBounds.Center;
+        Overlay.Point(hand, "play.lesson_burn");
+    }
+}

@@ -1,0 +1,9 @@
+namespace Brasko.Game.Play;
+
+public sealed class TutorialNoel(PlayerController guest) : GuestLesson<TutorialNoel>(guest, "play.lesson_noel")
+{
+    public static void TryOpen(PlayerController guest)
+    {
+        if (CanOpen) Open(new TutorialNoel(guest));
+    }
+}

@@ -1,0 +1,150 @@
+namespace Brasko.Game.Play;
+
+/// <summary>The lose screen. The level's coins are dropped and a heart is taken.</summary>
+public sealed partial class GameLost : Popup
+{
+    /// <summary>The player can have a lollipop, and a happy hour, beyond these levels.</summary>
+    const int LollipopAfterLevel = 7, HappyHourAfterLevel = 9;
+    const int UpgradeLessonFromLevel = 6;
+
+    public static bool isGameLost;
+
+    /// <summary>A broken rule ended the level.</summary>
+    public static bool errorPlay;
+
+    /// <summary>Which fault's icon the earlier endless result screen shows.</summary>
+    public static int erroEndless;
+
+    readonly StarArch stars = new(scale: 0.72f);
+    readonly Meter LoadBar = new(LevelGoal.Icon, "play/MeterFillGreen", 380);
+    readonly Amount heartLost = new(Icons.HeartBroken, Phrase.Plain("-1"), 54);
+    readonly Image chef = Mascot.Create(Icons.ChefSad);
+    readonly AudioSource audio = new();
+    Node btnAgain = null!, btnBoostShop = null!, bubbleRecoment = null!;
+
+    public static GameLost? intance { get => field.IfAlive(); private set; }
+
+    static GameManage Manage => GameManage.instance!;
+
+    protected override bool KeptWhenClosed => true;
+
+    /// <summary>The starter pack may come in between; it calls this again when it closes.</summary>
+    public void BackMap()
+    {
+        if (Manage.hasStaterPack)
+        {
+            Manage.hasStaterPack = false;
+            GameSetting.ShowSPScale();
+            return;
+        }
+
+        Leave(GameScenes.Map);
+    }
+
+    /// <summary>The level is chosen again on the map. A first early loss leads past the upgrades instead.</summary>
+    public void Replay()
+    {
+        bool needsUpgradeLesson = GameConstan.GetLevelOpen() >= UpgradeLessonFromLevel
+            && GameConstan.GetLevelUnlock() <= Restaurant.Burger.LastLevel && !Prefs.HasKey("TutorialLost");
+        if (needsUpgradeLesson) TutorialUpgrade.hasTutorialLost = true;
+        GameManage.LeaveFor(needsUpgradeLesson ? Restaurant.Burger.UpgradeScene : GameScenes.Map);
+    }
+
+    protected override Node Content()
+    {
+        btnAgain = Buttons.Green("ui.retry", Replay, 290, 84, Icons.Restart).Named("Replay");
+        btnBoostShop = Buttons.Blue("play.boosts", GameSetting.BoostShopShow, 220, 84, Icons.Shop).Named("BoostShop");
+        bubbleRecoment = Recommendation().At(-506, 110).Hidden();
+        Node.With(audio).Add(chef, bubbleRecoment);
+        return Panel("play.level_failed", width: 640,
+            Labels.Heading(Phrase.From(() => LevelGoal.Title), 30, 500),
+            stars,
+            new Row(gap: 24, LoadBar, heartLost),
+            new Row(gap: 16, btnBoostShop, btnAgain),
+            SkipButton()).Set(frame => frame.Ribbon.Sprite = "ui/RibbonBlue");
+    }
+
+    protected override void OnOpen()
+    {
+        Manage._checkGameOver = false;
+        if (Manage._gameWin.Active)
+        {
+            Node.Hide();
+            return;
+        }
+
+        (intance, isSkip, Manage._StateGame, GameData.gameState) = (this, false, true, GameState.FAIL);
+        GameSetting.Current_Coins = Math.Max(GameSetting.Current_Coins, 0);
+        ShowInterstitialScript.loadInterstitial();
+        BackgroudMusic.Intance?.PauseMusic();
+        TutorialNoel.Abandon();
+        TimerHeart.Sub_1Heart();
+        RecordLoss();
+        ShowResult();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        HeartAnimationControl.isHeartAnimation = !TimerHeart.CanInfiniteHeart();
+        Manage.ShowAdsLoading();
+        Manage.showSbrOrAds(Prefs.GetInt(LevelRecord.LevelsEndedKey));
+        if (GameSetting._gameState == GameSetting.GameState.isPlaying) GameSetting._gameState = GameSetting.GameState.isGameover;
+        isGameLost = true;
+
+        DataSyncUtils.SetInt("DEDICATION_ACHIEVEMENT", 1);
+        DataSyncUtils.SetInt("GO_STREAKING_ACHIEVEMENT", 1);
+        AchievementController.OnCheckAndResetAchievement(AchievementType.Type10);
+        DailyTaskControl.OnCheckAndResetCompleteLevelWithoutFailing();
+    }
+
+    protected override void OnUpdate() => EventLessons.RemovePanels();
+
+    protected override void OnHidden() => Time.Scale = 1;
+
+    protected override void Dismiss() => BackMap();
+
+    static Node Recommendation()
+    {
+        (string icon, string text) = GameSetting.LevelTimer()
+            ? (UIGamePlay.iconBoostIce, "Tutorial88")
+            : (UIGamePlay.iconBoostLollipop, "Tutorial87");
+        return Ui.Surface("ui/Bubble", 300, Ui.Icon(icon, 72), Labels.Body(text, 260, 22, 124)).Named("Recommendation");
+    }
+
+    static void RecordLoss()
+    {
+        Prefs.SetInt(LevelRecord.LevelsEndedKey, Prefs.GetInt(LevelRecord.LevelsEndedKey) + 1);
+        Prefs.SetInt(LevelRecord.LossesKey, Prefs.GetInt(LevelRecord.LossesKey) + 1);
+        string bestKey = LevelRecord.Key("highScoreLevel");
+        if (GameSetting.isEndlessLv && GameSetting.Current_Coins > Prefs.GetInt(bestKey)) Prefs.SetInt(bestKey, GameSetting.Current_Coins);
+
+        EventAnalyticsManager.Lose_level(GameSetting.Num_Levels, LevelRecord.ClassWon);
+        EventAnalyticsManager.Coin_earning(GameSetting.Current_Coins);
+        MyFirebaseTracking.LevelLose();
+        MyFirebaseTracking.LevelLoseA();
+        MyFirebaseTracking.LevelLoseB();
+        MyFirebaseTracking.LevelLoseC();
+        MyFirebaseTracking.RememberLevel("LAST_LEVEL_LOSE");
+    }
+
+    static void Leave(int scene)
+    {
+        HeartAnimationControl.isHeartAnimation = !TimerHeart.CanInfiniteHeart();
+        Manage.ShowAdsLoading();
+        errorPlay = false;
+        GameManage.LeaveFor(scene);
+    }
+
+    void ShowResult()
+    {
+        audio.PlayEffect("popup_lose");
+        stars.OnShowStar(LevelRecord.ClassWon);
+        LoadBar.ShowGoal(LevelGoal.Score);
+        heartLost.SetActive(!TimerHeart.CanInfiniteHeart());
+        btnAgain.PopIn(after: GameSupportUI.timeStart);
+        btnBoostShop.Shown(Prefs.HasKey("TutorialLevel6")).PopIn(after: GameSupportUI.timeStart);
+        Mascot.JumpIn(chef);
+        if (GameConstan.GetLevelOpen() > (GameSetting.LevelTimer() ? HappyHourAfterLevel : LollipopAfterLevel))
+            bubbleRecoment.Shown(true).PopIn(after: 0.3f);
+    }
+}

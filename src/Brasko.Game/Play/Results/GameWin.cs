@@ -1,0 +1,126 @@
+namespace Brasko.Game.Play;
+
+/// <summary>The win screen. It banks the level, tells where its coins came from, and then offers the way on.</summary>
+public sealed class GameWin : Popup
+{
+    const string VideoLessonKey = "TutorialWatchVideo";
+    const int VideoLessonLevel = 3, PantryFromLevel = 3, LuckyBoxClass = 3;
+
+    readonly StarArch stars = new(scale: 1.1f);
+    readonly Caption txtTip = BonusLine(), txtCombo = BonusLine(), txtCoinDecorate = BonusLine();
+    readonly Amount gemBonus = new Amount(Icons.Gem, 0, 60).Hidden();
+    readonly Caption txtCoinPantryPack = Labels.Gold(0, 30, 150).At(0, -72);
+    readonly Image smallLuckyBox = Ui.Icon(Icons.ChestClosed, 84).At(Anchors.Right, 14, -44).Rotated(-10);
+    readonly Image _character = Mascot.Create(Icons.ChefHappy);
+    readonly Node uiQuestWeekend = new UIQuestWeekend().Node.At(490, 150).Hidden();
+
+    public static GameWin? intance { get => field.IfAlive(); private set; }
+
+    public Caption txtTotalCoin { get; } = Labels.Gold(Phrase.Plain("+0"), 64, 230).Named("Coins");
+    public Node txt2x { get; } = Ui.Seal(Phrase.Plain("x2"), 84).Floating().At(Anchors.TopRight, -22, -18).Hidden();
+    public Node btnGreat { get; private set; } = null!;
+    public Node btnReward2x { get; private set; } = null!;
+    public Node btnPantry { get; private set; } = null!;
+
+    protected override bool KeptWhenClosed => true;
+
+    static bool HasLuckyBox => GameSetting.Num_Class == LuckyBoxClass;
+
+    public static void OnPlayCountEffect(int countFrom, int countTo, float timeCount, Label txtCount, string strAdd, Action? callBack) =>
+        GameSupportUI.OnPlayCountEffect(countFrom, countTo, timeCount, txtCount, strAdd, callBack);
+
+    public void BuyPantry() => Node.Spawn(new PantryPack());
+
+    protected override Node Content()
+    {
+        btnGreat = Buttons.Green("ui.continue", () => GameManage.instance!.Great(), 270, 86).Named("Continue").Hidden();
+        btnReward2x = Buttons.Gold(Phrase.Plain("x2"), AdGameWin.WatchForDoubleCoins, 180, 86, Icons.Video).Named("DoubleCoins").Hidden();
+        btnPantry = Buttons.Of(new Image("play/Pantry").Holding(txtCoinPantryPack), BuyPantry).Named("Pantry").At(490, -170).Hidden();
+        Node.Add(Fx.Rays(1300), _character, btnPantry, uiQuestWeekend);
+        return PanelWithoutClose(Phrase.From(() => LevelGoal.Title), width: 580,
+            stars.Holding(smallLuckyBox),
+            Ui.Inset(470,
+                new Row(gap: 14, Ui.Icon(Icons.CoinPile, 88), txtTotalCoin, gemBonus),
+                Ui.Space(420, 44, txtTip, txtCombo, txtCoinDecorate),
+                txt2x),
+            Ui.Space(480, 86, new Row(gap: 16, btnReward2x, btnGreat)));
+    }
+
+    protected override void OnOpen()
+    {
+        intance = this;
+        GameManage level = GameManage.instance!;
+        (level._checkGameOver, level._StateGame) = (false, true);
+        TutorialNoel.Abandon();
+        WinLedger.RecordProgress();
+        stars.Celebrate(GameSetting.Num_Class);
+        smallLuckyBox.SetActive(HasLuckyBox);
+        new InterstitialRequest(this).ShowIfDue(LocationAds.Win);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        After(0.3f, () => Mascot.JumpIn(_character));
+        (GameConstan.IsGameWin, GameSetting._gameState) = (true, GameSetting.GameState.isGameover);
+        Describe(txtTip, GameSetting.numTip, "ui_105");
+        Describe(txtCombo, GameSetting.numCombo, "ui_106");
+        Describe(txtCoinDecorate, WinLedger.DecorationBonus, "ui_193");
+        gemBonus.Shown(GameSetting.WiskEarnDecorate > 0).Caption.Number = GameSetting.WiskEarnDecorate;
+
+        WinLedger.Pay();
+        WinLedger.Count();
+        uiQuestWeekend.SetActive(WinLedger.CountsForWeekendQuest);
+        OnPlayCountEffect(0, GameSetting.Current_Coins, 0.5f, txtTotalCoin, "+", null);
+        PlayTextTip();
+    }
+
+    protected override void OnUpdate() => EventLessons.RemovePanels();
+
+    static Caption BonusLine() => Labels.Title("", 32, 400).Hidden();
+
+    static void Describe(Caption line, int coins, string key) =>
+        line.Phrase = Phrase.From(() => $"+{coins}<color=\"#feb242\"> {LocalizationText.GetText(key)}</color>");
+
+    /// <summary>The lines take turns in one place.</summary>
+    Tween Present(Caption line, float holdSeconds)
+    {
+        foreach (Node other in line.Parent!.Children) other.SetActive(other == line);
+        return line.ScaleTo(1.2f, 0.2f).Then().ScaleTo(1, 0.2f).Then().Hold(holdSeconds);
+    }
+
+    void PlayTextTip()
+    {
+        if (HasLuckyBox) Node.Spawn(new LuckyBox());
+        Present(txtTip, 1).OnComplete(PlayTextCombo);
+    }
+
+    void PlayTextCombo()
+    {
+        if (GameSetting.numCombo > 0) Present(txtCombo, 0.6f).OnComplete(ShowButtons);
+        else ShowButtons();
+    }
+
+    void ShowButtons()
+    {
+        btnGreat.Shown(true).PopIn();
+        ShowButtonWatchAds();
+        ShowButtonPantry();
+        if (GameSetting.PercentTotalCoin > 0) Present(txtCoinDecorate, 1);
+        if (BoostLessons.IsDue(VideoLessonLevel, VideoLessonKey)) CurrentKitchen.ShowVideoLesson();
+    }
+
+    void ShowButtonWatchAds()
+    {
+        bool knowsVideos = GameConstan.GetLevelOpen() > VideoLessonLevel || Prefs.HasKey(VideoLessonKey);
+        if (!AdGameWin.CheckEnableButtonWatchAds() || !knowsVideos) return;
+        btnReward2x.Shown(true).PopIn();
+        AdGameWin.AddLevelShowWatchAds();
+    }
+
+    void ShowButtonPantry()
+    {
+        if (GameConstan.GetLevelOpen() < PantryFromLevel || GameData.totalCoinPantry < GameSetting.totalCoinPantryLevel1) return;
+        txtCoinPantryPack.Number = GameData.totalCoinPantry;
+        btnPantry.Shown(!WinLedger.CountsForWeekendQuest).PopIn();
+    }
+}

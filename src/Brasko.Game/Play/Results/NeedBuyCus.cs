@@ -1,0 +1,91 @@
+namespace Brasko.Game.Play;
+
+/// <summary>The goal was missed: offers more time or more customers, at a price that rises each time.</summary>
+public sealed class NeedBuyCus(bool sellsTime) : Popup
+{
+    /// <summary>The burger restaurant's first star class is continued for nothing.</summary>
+    const int LastFreeLevel = 15;
+
+    /// <summary>Declining loses the level.</summary>
+    public static bool isLost;
+
+    public static int PriceGem;
+
+    readonly Meter barScore = new(LevelGoal.Icon, "play/MeterFillGreen", 270);
+    readonly Pill barGem = new(Icons.Gem, 0, GameSetting.ShopShow, 200);
+    readonly AudioSource audio = new();
+    ToneButton buy = null!;
+    int numberCount;
+
+    public static NeedBuyCus? intance { get => field.IfAlive(); private set; }
+
+    static GameManage Manage => GameManage.instance!;
+
+    protected override bool KeptWhenClosed => true;
+
+    int Price => numberCount switch
+    {
+        _ when GameSetting.Num_Levels <= LastFreeLevel && GameSetting.Num_Class == 1 => 0,
+        1 => GameSetting.priceBuyNMC1,
+        2 => GameSetting.priceBuyNMC2,
+        3 => GameSetting.priceBuyNMC3,
+        4 => GameSetting.priceBuyNMC4,
+        _ => GameSetting.priceBuyNMC5,
+    };
+
+    public void updateTextCoinGem() => barGem.Caption.Number = GameConstan.GetGem();
+
+    public void Quit()
+    {
+        Time.Scale = 1;
+        Close();
+        if (GameSetting._gameState == GameSetting.GameState.isPause) Manage.OnResumeGameState();
+        if (!isLost) return;
+
+        // The lose screen reports the reason as soon as it opens.
+        GameSetting.typeError = GameSetting.TypeError.NoEnoughGoal;
+        Manage.GameOver();
+    }
+
+    protected override Node Content()
+    {
+        (string topic, string picture, int extra) = sellsTime
+            ? ("play.more_time", "play/MoreTime", GameManage.ExtraSeconds)
+            : ("play.more_customers", "play/MoreCustomers", GameManage.ExtraCustomers);
+        Node.Named(sellsTime ? "NeedBuyTime" : "NeedBuyCus").With(audio);
+        buy = Buttons.Price(Icons.Gem, 0, Buy, 250).Breathing();
+        return Panel(topic, width: 660,
+            Ui.Space(500, 176, Fx.Rays(340), new Image(picture), Ui.Seal(Phrase.Plain($"+{extra}"), 104).At(sellsTime ? 104 : 150, -30)),
+            Labels.Body(Phrase.Of(topic + "_offer", extra), 540, 26, 76),
+            new Row(gap: 44, barScore, barGem),
+            new Row(gap: 20, Buttons.Red("play.give_up", Quit, 220).Named("GiveUp"), buy));
+    }
+
+    protected override void OnOpen()
+    {
+        intance = this;
+        (Manage._StateGame, Manage._checkGameOver) = (true, false);
+        Manage.OnPauseGameState();
+        BackgroudMusic.Intance?.PauseMusic();
+        audio.PlayEffect("popup_offer");
+        TutorialNoel.Abandon();
+
+        numberCount++;
+        PriceGem = Price;
+        buy.Caption.Phrase = PriceGem == 0 ? "ui_44" : (Phrase)PriceGem;
+        barScore.ShowGoal(LevelGoal.Score);
+        updateTextCoinGem();
+        barScore.PopIn(after: 0.5f);
+        barGem.PopIn(after: 0.5f);
+    }
+
+    protected override void OnUpdate() => EventLessons.RemovePanels();
+
+    protected override void Dismiss() => Quit();
+
+    void Buy()
+    {
+        if (sellsTime) Manage.NeedTimeBuy();
+        else Manage.NeedCusbuy();
+    }
+}
