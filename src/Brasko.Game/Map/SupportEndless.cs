@@ -13,4 +13,8 @@ public static class SupportEndless
     public static State_Endless StateEndless;
     public static bool isTutorial;
     public static void SetKeyUnlockEndless(int index) { }
+    public static int GoalEndless;
+    public static int[] List_Goal_Endless = new int[7], List_Coin_Init_Vip = new int[7];
+    public static int GetHightScoreEndless() => 0;
+    public static void SetHightScoreEndless(int score) { }
 }

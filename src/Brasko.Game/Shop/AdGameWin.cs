@@ -4,4 +4,6 @@ namespace Brasko.Game.Shop;
 public sealed class AdGameWin : Component
 {
     public static void SetDataWatchAds() { }
+    public static bool CheckEnableButtonWatchAds() => false;
+    public static void AddLevelShowWatchAds() { }
 }

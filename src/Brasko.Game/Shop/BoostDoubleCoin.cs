@@ -7,4 +7,5 @@ public sealed class BoostDoubleCoin : Component
     protected override void OnCreate() => instance = this;
     public void ClickUsed() { }
     protected override void Build() => Node.Sized(120, 120).Add(Ui.Icon(Icons.BoostDoubleCoin, 100));
+    public static bool isTutorial, isUsedFromPause;
 }

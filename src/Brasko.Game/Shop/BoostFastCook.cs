@@ -7,4 +7,5 @@ public sealed class BoostFastCook : Component
     protected override void OnCreate() => instance = this;
     public void ClickUsed() { }
     protected override void Build() => Node.Sized(120, 120).Add(Ui.Icon(Icons.BoostFastCook, 100));
+    public static bool isTutorial, isUsedFromPause;
 }

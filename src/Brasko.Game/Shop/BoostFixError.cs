@@ -5,4 +5,11 @@ public sealed class BoostFixError : Component
 {
     public static BoostFixError? intance { get => field.IfAlive(); private set; }
     public void updateTextCoinGem() { }
+
+    // Until there is an offer to accept, it counts as declined.
+    protected override void OnEnable()
+    {
+        Node.Hide();
+        TopBar.instance?.CallGameLostGame();
+    }
 }

@@ -4,4 +4,6 @@ namespace Brasko.Game.Shop;
 public sealed class ShowInterstitialScript : Component
 {
     public static void Offer(LocationAds place) { }
+    public static void loadInterstitial() { }
+    public static void showInterstitial() { }
 }

@@ -13,4 +13,12 @@ public static class EventLessons
         TutorialCustomer.Abandon();
         TutorialTrash.Abandon();
     }
+
+    public static void StopAll()
+    {
+        RemovePanels();
+        TutorialNoel.Abandon();
+        TutorialVipEndless.Abandon();
+        TutorialEndless.Abandon();
+    }
 }

@@ -73,7 +73,7 @@ public sealed partial class GameManage : Component
         MyFirebaseTracking.GamePlayStartPlay();
         MyFirebaseTracking.LevelStart();
         MyFirebaseTracking.Level_StartEndless();
-        if (!GameSetting.isEndlessLv) MyFirebaseTracking.RememberLevel("LAST_LEVEL_PLAY");
+        if (!GameSetting.isEndlessLv) MyFirebaseTracking.RememberLevel(EventAnalyticsManager.LastPlayKey);
         TutorialEndless.TryOpen();
     }
 
@@ -107,7 +107,6 @@ public sealed partial class GameManage : Component
         GameSetting._gameState = GameSetting.GameState.isPlaying;
         (num_customer, coutCombo, coutTimeCombo) = (0, 0, 0);
         LoadData.fromMapScene = false;
-        AchievementControl.isBurn = false;
         NeedBuyCus.isLost = true;
     }
 }

@@ -7,16 +7,11 @@ public sealed class PauseGameControll : Popup
     public static bool inPauseGame;
 
     readonly ToneButton ButtonSound;
-    readonly InterstitialRequest interstitial;
 
     /// <summary>One of the popup's own buttons is closing it, and decides what becomes of the level.</summary>
     bool isClickQuit;
 
-    public PauseGameControll()
-    {
-        ButtonSound = Buttons.Square(Icons.Music, toggleMusic, Tone.Blue, 72).Named("ButtonSound");
-        interstitial = new InterstitialRequest(this);
-    }
+    public PauseGameControll() => ButtonSound = Buttons.Square(Icons.Music, toggleMusic, Tone.Blue, 72).Named("ButtonSound");
 
     protected override bool KeptWhenClosed => true;
     protected override float OpeningScale => 1;
@@ -85,7 +80,7 @@ public sealed class PauseGameControll : Popup
         (GameSetting._gameState, Time.Scale) = (GameSetting.GameState.isPause, 0);
         (inPauseGame, isClickQuit) = (true, false);
         ShowMusicState();
-        interstitial.ShowIfDue(LocationAds.Pause);
+        ShowInterstitialScript.Offer(LocationAds.Pause);
     }
 
     protected override void Dismiss() => ContinusGame();

@@ -9,14 +9,8 @@ public sealed class UIGamePlayHandle : SceneUIHandle
 
     public override Node canvasParent => Node;
 
-    public void OnShowShop(IAP_TAB tabIAP, Action? callBack)
-    {
-        // Most levels never open the shop, so it is built only when asked for.
-        shopManager = shopManager.IfAlive() ?? Node.Spawn(new ShopManager());
-        shopManager.Node.Show();
-        shopManager.SetActiveLayout(tabIAP);
-        shopManager.ActiveShop();
-    }
+    // Most levels never open the shop, so it is built only when asked for.
+    public void OnShowShop(IAP_TAB tabIAP, Action? callBack) => (shopManager ??= ShopManager.AddTo(Node)).Open(tabIAP);
 
     protected override void OnCreate()
     {

@@ -124,7 +124,7 @@ public sealed partial class GameLost : Popup
         MyFirebaseTracking.LevelLoseA();
         MyFirebaseTracking.LevelLoseB();
         MyFirebaseTracking.LevelLoseC();
-        MyFirebaseTracking.RememberLevel("LAST_LEVEL_LOSE");
+        MyFirebaseTracking.RememberLevel(EventAnalyticsManager.LastLoseKey);
     }
 
     static void Leave(int scene)

@@ -19,7 +19,7 @@ public sealed class GameWin : Popup
     public Caption txtTotalCoin { get; } = Labels.Gold(Phrase.Plain("+0"), 64, 230).Named("Coins");
     public Node txt2x { get; } = Ui.Seal(Phrase.Plain("x2"), 84).Floating().At(Anchors.TopRight, -22, -18).Hidden();
     public Node btnGreat { get; private set; } = null!;
-    public Node btnReward2x { get; private set; } = null!;
+    public Node btnReward2x { get; } = new AdGameWin().Node.Hidden();
     public Node btnPantry { get; private set; } = null!;
 
     protected override bool KeptWhenClosed => true;
@@ -29,12 +29,11 @@ public sealed class GameWin : Popup
     public static void OnPlayCountEffect(int countFrom, int countTo, float timeCount, Label txtCount, string strAdd, Action? callBack) =>
         GameSupportUI.OnPlayCountEffect(countFrom, countTo, timeCount, txtCount, strAdd, callBack);
 
-    public void BuyPantry() => Node.Spawn(new PantryPack());
+    public void BuyPantry() => Node.Spawn(new UICoinIAP());
 
     protected override Node Content()
     {
         btnGreat = Buttons.Green("ui.continue", () => GameManage.instance!.Great(), 270, 86).Named("Continue").Hidden();
-        btnReward2x = Buttons.Gold(Phrase.Plain("x2"), AdGameWin.WatchForDoubleCoins, 180, 86, Icons.Video).Named("DoubleCoins").Hidden();
         btnPantry = Buttons.Of(new Image("play/Pantry").Holding(txtCoinPantryPack), BuyPantry).Named("Pantry").At(490, -170).Hidden();
         Node.Add(Fx.Rays(1300), _character, btnPantry, uiQuestWeekend);
         return PanelWithoutClose(Phrase.From(() => LevelGoal.Title), width: 580,
@@ -55,7 +54,7 @@ public sealed class GameWin : Popup
         WinLedger.RecordProgress();
         stars.Celebrate(GameSetting.Num_Class);
         smallLuckyBox.SetActive(HasLuckyBox);
-        new InterstitialRequest(this).ShowIfDue(LocationAds.Win);
+        ShowInterstitialScript.Offer(LocationAds.Win);
     }
 
     protected override void OnFirstFrame()
@@ -112,8 +111,9 @@ public sealed class GameWin : Popup
     void ShowButtonWatchAds()
     {
         bool knowsVideos = GameConstan.GetLevelOpen() > VideoLessonLevel || Prefs.HasKey(VideoLessonKey);
-        if (!AdGameWin.CheckEnableButtonWatchAds() || !knowsVideos) return;
-        btnReward2x.Shown(true).PopIn();
+        btnReward2x.Shown(AdGameWin.CheckEnableButtonWatchAds() && knowsVideos).PopIn();
+
+        // Wins without the button count too, or the levels between two offers would never pass.
         AdGameWin.AddLevelShowWatchAds();
     }
 

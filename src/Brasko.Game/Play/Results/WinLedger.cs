@@ -36,7 +36,7 @@ static class WinLedger
         if (GameSetting.WiskEarnDecorate > 0) PayGems(GameSetting.WiskEarnDecorate);
         SupportTracking.coin_by_decorate = DecorationBonus;
         GameSetting.Current_Coins += DecorationBonus;
-        MyFirebaseTracking.RememberLevel("LAST_LEVEL_WIN");
+        MyFirebaseTracking.RememberLevel(EventAnalyticsManager.LastWinKey);
 
         int coins = GameSetting.Current_Coins;
         GameConstan.AddCoin(coins, true);
@@ -61,10 +61,11 @@ static class WinLedger
         MyFirebaseTracking.LevelCompleteC();
         MyFirebaseTracking.CoinChange(EVENT_COIN.WIN_LEVEL, "", "", GameSetting.Current_Coins);
         if (TimeUtils.OnGetTimeDailyRewardIAP() <= Clock.Now) ShopManager.totalWinLevel++;
-        if (CountsForWeekendQuest) QuestWeekendManager.totalWinLevel++;
+        if (CountsForWeekendQuest) QuestWeekendManager.Instance.totalWinLevel++;
     }
 
-    public static bool CountsForWeekendQuest => QuestWeekendManager.CanShowQuestWeekend() && QuestWeekendManager.OnCheckQuestWeekend();
+    public static bool CountsForWeekendQuest =>
+        QuestWeekendManager.Instance.CanShowQuestWeekend() && QuestWeekendManager.Instance.OnCheckQuestWeekend();
 
     static void PayGems(int gems)
     {
