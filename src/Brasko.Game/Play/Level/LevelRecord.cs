@@ -4,7 +4,6 @@ namespace Brasko.Game.Play;
 public static class LevelRecord
 {
     public const int LastLevel = 250;
-    public const string NextLevelKey = "Levels";
     public const string LevelsEndedKey = "indexGameEnd", WinsKey = "IndextGameWin", LossesKey = "indextGameLost";
 
     /// <summary>The star class last won; 0 for none.</summary>
@@ -20,6 +19,6 @@ public static class LevelRecord
     public static void OpenNextLevel()
     {
         int next = GameSetting.Num_Levels + 1;
-        if (GameConstan.GetLevelOpen() < next) DataSyncUtils.SetInt(NextLevelKey, next);
+        if (GameConstan.GetLevelOpen() < next) GameConstan.SetLevelOpen(next);
     }
 }

@@ -55,7 +55,7 @@ public sealed class PauseGameControll : Popup
     {
         TimerHeart.Sub_1Heart();
         HeartAnimationControl.isHeartAnimation = !TimerHeart.CanInfiniteHeart();
-        if (!Prefs.HasKey(LevelRecord.NextLevelKey)) DataSyncUtils.SetInt(LevelRecord.NextLevelKey, 1);
+        if (!Prefs.HasKey(GameConstan.LevelsKey)) GameConstan.SetLevelOpen(1);
         GameSetting.Num_Levels = GameConstan.GetLevelOpen();
         GameManage.LeaveFor(GameScenes.Map);
     }
