@@ -73,8 +73,7 @@ public class PopupTests
     [InlineData("Yes", true)]
     public void The_leave_popup_mutes_the_game_until_it_is_answered(string button, bool quits) => Game.Run(game =>
     {
-        DataManager.showPauseUI = true;
-        Scenes.Canvas.Spawn(new UIPauseHandle());
+        game.SeedMap(5).StartOnMap().Press(Key.Escape);
         Assert.Equal(0, Audio.MasterVolume);
 
         game.Wait(1).Tap(button).Wait(0.3f);

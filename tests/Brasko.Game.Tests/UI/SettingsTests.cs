@@ -10,15 +10,20 @@ public class SettingsTests
         using var player = new Playthrough();
         player.Run(game =>
         {
-            Caption level = Scenes.Canvas.Add(Labels.Title(Phrase.Of("ui.level", 7)).Hidden());
+            game.SeedMap(5).StartOnMap();
+            Caption hidden = Scenes.Canvas.Add(Labels.Title(Phrase.Of("ui.level", 7)).Hidden());
             Caption timer = Scenes.Canvas.Add(Labels.Title("ui.free").Set(caption => caption.Text = "01:30"));
-            Open(game).Tap("Language").Wait(1).Tap("FR");
-            Assert.Equal(("Niveau 7", "01:30", "Assistance"), (level.Text, timer.Text, game.TextOf("Support")));
+            HashSet<string> english = [.. LocalizationText.Content.Values];
+            game.Tap("Settings").Wait(1).Tap("Language").Wait(1).Tap("RU");
+
+            Assert.Equal(("Уровень 7", "01:30"), (hidden.Text, timer.Text));
+            english.ExceptWith([.. LocalizationText.Content.Values, "English"]);
+            Assert.DoesNotContain(ScreenReader.Labels().Select(label => label.Text), english.Contains);
         });
         player.Run(game =>
         {
-            game.Start().Wait(1);
-            Assert.Equal(("Réglages", 4), (LocalizationText.GetText("556"), Prefs.GetInt("IdCountry")));
+            game.StartOnMap().Tap("Settings");
+            Assert.Equal(("Поддержка", 9), (game.TextOf("Support"), Prefs.GetInt("IdCountry")));
         });
     }
 
