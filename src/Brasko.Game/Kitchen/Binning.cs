@@ -1,0 +1,20 @@
+namespace Brasko.Game.Kitchen;
+
+/// <summary>How throwing something away looks, sounds and counts; the kitchens differ.</summary>
+public sealed record Binning
+{
+    public bool OpensBin { get; init; } = true;
+    public bool Sounds { get; init; } = true;
+
+    /// <summary>Adds to the level's count of binned items.</summary>
+    public bool Counts { get; init; } = true;
+
+    /// <summary>For good food: the first time, the bin is explained in place of the penalty.</summary>
+    public bool Teaches { get; init; } = true;
+
+    public void Show()
+    {
+        if (OpensBin) KitchenSetup.Current!.Bin.Open();
+        if (Sounds) SoundManager.instance.SoundRecycleBin();
+    }
+}

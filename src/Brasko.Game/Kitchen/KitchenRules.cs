@@ -1,0 +1,43 @@
+namespace Brasko.Game.Kitchen;
+
+/// <summary>What burning and binning cost on rule levels and in endless runs.</summary>
+public static class KitchenRules
+{
+    const int ThrownAway = 0, Burnt = 1;
+    const string TrashLessonKey = "TutorialTrash";
+
+    public static void FoodBurnt()
+    {
+        // The first burn of a player's life is explained first, and lost only when the pan is cleared.
+        if (GameSetting.LevelNoBurn() && !TutorialBurn.isTutorial) TopBar.instance?.CallGameLost();
+        if (GameSetting.isEndlessLv) EndRun(Burnt);
+        SupportTracking.item_fire++;
+    }
+
+    public static void BurntFoodBinned(bool counts)
+    {
+        bool wasLesson = TutorialBurn.isTutorial;
+        if (wasLesson) TutorialBurn.Finish();
+        if ((wasLesson && GameSetting.LevelNoBurn()) || GameSetting.LevelNoTrash()) TopBar.instance?.CallGameLost();
+        if (counts && !wasLesson) SupportTracking.item_trash++;
+    }
+
+    /// <param name="teaches">The first time, the bin is explained in place of the penalty.</param>
+    public static void GoodFoodBinned(bool teaches, bool counts)
+    {
+        if (GameSetting.isEndlessLv)
+        {
+            EndRun(ThrownAway);
+            return;
+        }
+        if (teaches && !Prefs.HasKey(TrashLessonKey)) TopBar.instance?.CallTutorialTrash();
+        else if (GameSetting.LevelNoTrash()) TopBar.instance?.CallGameLost();
+        if (counts) SupportTracking.item_trash++;
+    }
+
+    static void EndRun(int reason)
+    {
+        GameSetting.typeError = reason;
+        TopBar.instance?.CallGameLostEndless();
+    }
+}

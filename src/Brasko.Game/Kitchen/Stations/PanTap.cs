@@ -1,0 +1,38 @@
+namespace Brasko.Game.Kitchen;
+
+/// <summary>A tap on a pan: unloads what is done and bins what is burnt.</summary>
+public abstract record PanTap : StationAction
+{
+    protected PanTap() => Sound = sound => sound.Sound_TapFood();
+
+    /// <summary>For a cooker that has no ingredient button of its own.</summary>
+    public bool StartsWhenFree { get; init; }
+    public Binning Binning { get; init; } = new();
+
+    public override void Run(Station station)
+    {
+        Pan pan = station.Pan!;
+        if (pan.State != PanState.Burnt) base.Run(station);
+        else if (KitchenTutorial.Running?.AllowsClearing(pan) ?? true) Bin(pan, Binning.Counts);
+    }
+
+    public void Bin(Pan pan, bool counts)
+    {
+        pan.Clear();
+        Binning.Show();
+        if (Binning.Sounds) SoundManager.instance.Sound_TapFood();
+        KitchenRules.BurntFoodBinned(counts);
+    }
+
+    /// <summary>Answers whether the food found a place.</summary>
+    protected abstract bool Unload(Pan pan);
+
+    protected override bool Do(Station station)
+    {
+        Pan pan = station.Pan!;
+        if (pan.State == PanState.Free && StartsWhenFree) pan.Start();
+        else if (pan.State == PanState.Done && Unload(pan)) pan.Clear();
+        else return false;
+        return true;
+    }
+}

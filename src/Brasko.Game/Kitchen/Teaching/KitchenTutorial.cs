@@ -1,0 +1,101 @@
+namespace Brasko.Game.Kitchen;
+
+/// <summary>
+/// A kitchen's first day and its lessons on new ingredients. It does not watch the game: stations, clocks and plates move
+/// it on. While it runs, the level clock and everyone's patience stand still.
+/// </summary>
+public abstract class KitchenTutorial : Component
+{
+    readonly TutorialOverlay overlay = new();
+    bool isRunning;
+
+    /// <summary>The open kitchen's tutorial while it is teaching. It goes with its scene, so it never holds up another.</summary>
+    public static KitchenTutorial? Running => KitchenSetup.Current?.Tutorial is { isRunning: true } tutorial ? tutorial : null;
+
+    public int CurrentStep { get; private set; }
+
+    /// <summary>The first that is due starts.</summary>
+    public abstract IEnumerable<Lesson> Lessons { get; }
+
+    /// <summary>A customer whose patience has run out stays.</summary>
+    public virtual bool KeepsCustomersWaiting => false;
+    public virtual bool HoldsCoinPiles => false;
+    public virtual bool ShowsCombos => true;
+
+    protected static KitchenSetup Kitchen => KitchenSetup.Current!;
+    protected static int Level => GameSetting.Num_Levels;
+
+    public static bool HasTutorial(string style) => !Prefs.HasKey(style);
+
+    /// <summary>Whether the next customer must wait outside.</summary>
+    public virtual bool HoldsSpawning(int customersSent) => customersSent >= 1;
+
+    /// <summary>The recipe that the lesson needs this customer to order; null leaves it to chance.</summary>
+    public virtual int? RecipeFor(int customersSent) => null;
+
+    public virtual bool AllowsBinning(ServingPlate plate) => false;
+    public virtual bool AllowsClearing(Pan burnt) => true;
+    public virtual void OnServed(ServingPlate plate) { }
+    public virtual void OnBinned(ServingPlate plate) { }
+    public virtual void OnCoinsLeft() { }
+
+    /// <summary>A step without a panel leaves the previous one on the screen.</summary>
+    public void SetStep(int step)
+    {
+        CurrentStep = step;
+        if (Panel(step) is not { } panel) return;
+        panel.Begins?.Invoke();
+        ActiveTutorial(panel);
+    }
+
+    /// <summary>Shows the current step again, on top of whatever has covered it.</summary>
+    public void Resume()
+    {
+        if (Panel(CurrentStep) is { } panel) ActiveTutorial(panel);
+    }
+
+    public void FinishTutorial(params string[] keys)
+    {
+        isRunning = false;
+        overlay.Hide();
+        foreach (string key in keys) DataSyncUtils.SetInt(key, 1);
+    }
+
+    protected abstract LessonStep? Panel(int step);
+
+    protected static LessonStep Tap(string target, string text) => new(LessonStep.Kind.Tap, () => Kitchen[target], text);
+    protected static LessonStep Watch(string target, string text) => new(LessonStep.Kind.Watch, () => Kitchen[target], text);
+    protected static LessonStep Say(Func<Node?> target, string text, Action then) => new(LessonStep.Kind.Say, target, text) { Then = then };
+    protected LessonStep Say(Func<Node?> target, string text, int next) => Say(target, text, () => SetStep(next));
+
+    /// <summary>A whole lesson in one panel: lights a new ingredient or machine, and ends at a tap.</summary>
+    protected LessonStep Introduce(string target, string text, string key) => Say(() => Kitchen[target], text, () => FinishTutorial(key));
+
+    protected static Node? FirstOrder() => GameManage.instance?._List_Player.FirstOrDefault()?._OrderBanner;
+
+    protected override void Build() => Node.Named("Tutorial").Stretched().Add(overlay);
+
+    protected override void OnFirstFrame()
+    {
+        if (Lessons.FirstOrDefault(lesson => lesson.IsDue) is not { } lesson) return;
+        isRunning = true;
+        SetStep(lesson.Step);
+    }
+
+    void ActiveTutorial(LessonStep panel)
+    {
+        // The goal is announced first; when that popup leaves, it calls for the step again.
+        if (GoalPopup.IsShowing) return;
+        Node? target = panel.Target();
+        if (panel.Mode == LessonStep.Kind.Say) overlay.Explain(target, panel.Text, panel.Then!);
+        else if (panel.Mode == LessonStep.Kind.Tap) overlay.Point(target!, panel.Text);
+        else overlay.Watch(target, panel.Text);
+    }
+}
+
+/// <summary>Gives each kitchen's tutorial statics of its own.</summary>
+public abstract class KitchenTutorial<TSelf> : KitchenTutorial where TSelf : KitchenTutorial
+{
+    public static TSelf? instance => KitchenSetup.Current?.Tutorial as TSelf;
+    public static bool isTutorial => Running is TSelf;
+}

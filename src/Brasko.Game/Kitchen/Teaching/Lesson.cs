@@ -1,0 +1,7 @@
+namespace Brasko.Game.Kitchen;
+
+/// <summary>When a kitchen's tutorial starts, and at which step. It is due while its key is not saved.</summary>
+public sealed record Lesson(bool Applies, string Key, int Step)
+{
+    public bool IsDue => Applies && !Prefs.HasKey(Key);
+}

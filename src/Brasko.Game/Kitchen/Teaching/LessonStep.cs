@@ -1,0 +1,25 @@
+namespace Brasko.Game.Kitchen;
+
+/// <summary>One panel of a kitchen's tutorial.</summary>
+/// <param name="Target">What is lit; null for nothing.</param>
+/// <param name="Text">A text key.</param>
+public sealed record LessonStep(LessonStep.Kind Mode, Func<Node?> Target, string Text)
+{
+    public enum Kind
+    {
+        /// <summary>Only the target takes taps, and the kitchen moves the tutorial on.</summary>
+        Tap,
+
+        /// <summary>Nothing takes taps until the kitchen moves the tutorial on.</summary>
+        Watch,
+
+        /// <summary>A tap anywhere goes on.</summary>
+        Say,
+    }
+
+    /// <summary>What the tap on a <see cref="Kind.Say"/> panel does.</summary>
+    public Action? Then { get; init; }
+
+    /// <summary>Runs as the step begins.</summary>
+    public Action? Begins { get; init; }
+}
