@@ -6,6 +6,7 @@ var root = new RootCommand("Runs the real game without a window.")
     DriveVerb.Command(),
     GalleryVerb.Command(),
     ServeVerb.Command(),
+    LevelsVerb.Command(),
 };
 
 try

@@ -3,7 +3,7 @@ namespace Brasko.Harness;
 /// <summary>Reports a synced write that a full upload would leave out, or send as another type.</summary>
 static class SyncKeyWatch
 {
-    static ModelConfigSync Shipped => field ??= new(ModelConfigSync.PackagedText());
+    public static ModelConfigSync Shipped => field ??= new(ModelConfigSync.PackagedText());
 
     public static void Check(string key, object value)
     {

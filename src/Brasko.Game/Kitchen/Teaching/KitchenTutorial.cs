@@ -7,6 +7,7 @@ namespace Brasko.Game.Kitchen;
 public abstract class KitchenTutorial : Component
 {
     readonly TutorialOverlay overlay = new();
+    readonly Box curtain = new Box(Color.Clear).Stretched().Hidden();
     bool isRunning;
 
     /// <summary>The open kitchen's tutorial while it is teaching. It goes with its scene, so it never holds up another.</summary>
@@ -57,6 +58,7 @@ public abstract class KitchenTutorial : Component
     public void FinishTutorial(params string[] keys)
     {
         isRunning = false;
+        curtain.Hide();
         overlay.Hide();
         foreach (string key in keys) DataSyncUtils.SetInt(key, 1);
     }
@@ -73,7 +75,7 @@ public abstract class KitchenTutorial : Component
 
     protected static Node? FirstOrder() => GameManage.instance?._List_Player.FirstOrDefault()?._OrderBanner;
 
-    protected override void Build() => Node.Named("Tutorial").Stretched().Add(overlay);
+    protected override void Build() => Node.Named("Tutorial").Stretched().Add(curtain, overlay);
 
     protected override void OnFirstFrame()
     {
@@ -85,7 +87,8 @@ public abstract class KitchenTutorial : Component
     void ActiveTutorial(LessonStep panel)
     {
         // The goal is announced first; when that popup leaves, it calls for the step again.
-        if (GoalPopup.IsShowing) return;
+        curtain.SetActive(Scenes.Find<GoalPopup>() is not null);
+        if (curtain.Active) return;
         Node? target = panel.Target();
         if (panel.Mode == LessonStep.Kind.Say) overlay.Explain(target, panel.Text, panel.Then!);
         else if (panel.Mode == LessonStep.Kind.Tap) overlay.Point(target!, panel.Text);

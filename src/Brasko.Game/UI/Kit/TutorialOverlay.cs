@@ -5,11 +5,16 @@ public sealed class TutorialOverlay : Component
 {
     const float BubbleDistance = 135, HandLength = 130, SmallestTarget = 56;
 
+    static readonly List<TutorialOverlay> showing = [];
+
     readonly Spotlight spotlight = new Spotlight().Tinted(Palette.Backdrop.WithAlpha(0.62f));
     readonly PointingHand hand = new();
     readonly Caption hint = Labels.Title("ui.tap_to_continue", 22, 420).At(95, -112);
     Func<Rect?> target = () => null;
     Action? onTap;
+
+    /// <summary>The lesson that the player sees now, if any.</summary>
+    public static TutorialOverlay? Topmost => showing.LastOrDefault();
 
     public ChefBubble Bubble { get; } = new("");
 
@@ -26,6 +31,14 @@ public sealed class TutorialOverlay : Component
     public void Explain(Node? node, Phrase text, Action onTap) =>
         Present(() => node is null ? null : AreaOf(node), text, onTap, null);
 
+    /// <summary>Lights up a node, or nothing, while the player only waits: nothing takes taps.</summary>
+    public void Watch(Node? node, Phrase text)
+    {
+        Present(() => node is null ? null : AreaOf(node), text, null, null);
+        spotlight.LetsTapsThrough = false;
+        hand.Hide();
+    }
+
     public void Hide()
     {
         Target = null;
@@ -38,6 +51,8 @@ public sealed class TutorialOverlay : Component
         spotlight.Attach(new TapArea()).Clicked += () => onTap?.Invoke();
     }
 
+    protected override void OnEnable() => showing.Add(this);
+    protected override void OnDisable() => showing.Remove(this);
     protected override void OnUpdate() => Follow();
 
     static Rect AreaOf(Node node) => node.WorldBounds.Union(Rect.Around(node.WorldBounds.Center, new Vector2(SmallestTarget)));

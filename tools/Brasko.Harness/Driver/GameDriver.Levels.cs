@@ -1,0 +1,84 @@
+namespace Brasko.Harness;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Writes the profile of a player who has won class 1 of every level before this one and knows every lesson.</summary>
+    public GameDriver Preset(int level)
+    {
+        Presets.Reach(level);
+        return this;
+    }
+
+    /// <summary>Raises every upgrade of a restaurant to a rank from 1 to 3.</summary>
+    public GameDriver Upgrade(Restaurant restaurant, int rank)
+    {
+        Presets.Upgrade(restaurant, rank);
+        return this;
+    }
+
+    /// <summary>Opens a level's kitchen without going by the map.</summary>
+    /// <param name="adjust">Runs after the level's row is read, to change its rules or its menu.</param>
+    public GameDriver OpenLevel(int level, int starClass = 1, Action? adjust = null)
+    {
+        Restaurant restaurant = Restaurant.OfLevel(level);
+        ContentReady.Prepare(restaurant);
+        (GameSetting.Num_Levels, GameSetting.Num_Class, GameSetting.isEndlessLv, GameSetting.isDecorate) = (level, starClass, false, false);
+        (GameSetting._gameState, Time.Scale) = (GameSetting.GameState.isPlaying, 1);
+        LoadData.LoadInfoGameplay(level);
+        StationCounts.Of(restaurant).Apply();
+        adjust?.Invoke();
+        Scenes.Load(restaurant.KitchenScene);
+        return Step(2);
+    }
+
+    /// <summary>Opens a level for a player who knows every lesson but this one.</summary>
+    public GameDriver OpenLesson(int level, string key)
+    {
+        Preset(level);
+        Restaurant restaurant = Restaurant.OfLevel(level);
+        KitchenSetup kitchen = KitchenScene.Kitchens.Select(create => create()).First(setup => setup.Restaurant == restaurant);
+        foreach (string forgotten in kitchen.LastLessons.Append(key)) Prefs.DeleteKey(forgotten);
+        return OpenLevel(level);
+    }
+
+    public LevelResult Autoplay(Skill? skill = null, Func<bool>? until = null) => new Bot(this, skill ?? Skill.Quick).Play(until);
+
+    /// <summary>Makes the one tap that a lesson on the screen asks for; answers false when none does.</summary>
+    public bool FollowLesson()
+    {
+        if (TutorialOverlay.Topmost is not { } overlay) return false;
+        Node? target = overlay.Target ?? overlay.Node.Child("Spotlight");
+        if (target is null || !ScreenReader.IsReachable(target)) return false;
+        TapAt(target.WorldBounds.Center);
+        return true;
+    }
+
+    /// <summary>Follows the kitchen's tutorial to its end, or to a step.</summary>
+    public GameDriver FollowTutorial(int? toStep = null)
+    {
+        for (int taps = 0; KitchenTutorial.Running is { } tutorial && tutorial.CurrentStep != toStep; taps++)
+        {
+            if (taps > 200) throw Failure($"The tutorial is stuck at step {tutorial.CurrentStep}");
+            FollowLesson();
+            if (KitchenTutorial.Running is { } next && next.CurrentStep != toStep) Wait(0.5f);
+        }
+        return toStep is null ? this : WaitUntil(() => TutorialOverlay.Topmost is not null);
+    }
+
+    /// <summary>Waits until nothing is cooking any more.</summary>
+    public GameDriver WaitUntilCooked() => WaitUntil(() => KitchenSetup.Current!.AllPans.All(pan => pan.State != PanState.Cooking));
+
+    public ServingPlate Plate(int index, Line line = Line.First) => KitchenSetup.Current!.Plates(line).ElementAt(index);
+
+    /// <summary>Waits for a customer, makes these items their order, and gives them all the time in the world.</summary>
+    public PlayerController Order(params int[] codes)
+    {
+        WaitUntil(() => GameManage.instance!._List_Player.Exists(customer => customer.IsWaiting && customer.TimeCus < Presets.EndlessPatience));
+        PlayerController customer = GameManage.instance!._List_Player.First(c => c.IsWaiting && c.TimeCus < Presets.EndlessPatience);
+        (customer.isNoel, customer.TimeCus) = (false, Presets.EndlessPatience);
+        Array.Clear(customer.idFood);
+        codes.CopyTo(customer.idFood, 0);
+        customer.MenuOrder.Fill(CurrentKitchen.DrawOrder(customer));
+        return customer;
+    }
+}

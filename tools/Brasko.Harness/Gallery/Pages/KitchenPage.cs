@@ -1,0 +1,24 @@
+namespace Brasko.Harness;
+
+/// <summary>Every kitchen in the thick of service, at its lowest and its highest upgrades, and every panel of its lessons.</summary>
+public abstract class KitchenPage(Restaurant restaurant) : GalleryPage
+{
+    /// <summary>For each lesson: the level that it is taught on, its key, and the steps worth a picture.</summary>
+    protected abstract IEnumerable<(int Level, string Key, int[] Steps)> Lessons { get; }
+
+    public override IEnumerable<Shot> Shots =>
+    [
+        new($"kitchen-{restaurant.Bank}-lowest", game => MidService(game, restaurant.FirstLevel + 1, rank: 1)),
+        new($"kitchen-{restaurant.Bank}-highest", game => MidService(game, restaurant.LastLevel, rank: 3)),
+        .. Lessons.SelectMany(lesson => lesson.Steps.Select(step => new Shot($"lesson-{restaurant.Bank}-{lesson.Level}-{step}",
+            game => game.OpenLesson(lesson.Level, lesson.Key).FollowTutorial(toStep: step).Wait(0.6f)))),
+    ];
+
+    void MidService(GameDriver game, int level, int rank)
+    {
+        game.Preset(level).Upgrade(restaurant, rank).OpenLevel(level, starClass: 3).Wait(10);
+        game.Autoplay(Skill.Steady, until: () => KitchenSetup.Current!.AllPans.Any(pan => pan.State == PanState.Done));
+        game.Autoplay(Skill.Steady, until: () => KitchenSetup.Current!.Plates(Line.First).Any(plate => plate.idFood != 0));
+        game.Wait(0.5f);
+    }
+}
