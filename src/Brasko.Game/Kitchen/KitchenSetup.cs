@@ -43,6 +43,9 @@ public abstract partial class KitchenSetup(Restaurant restaurant) : Component
         foreach (ServingPlate plate in Plates(Line.Side).Where(plate => plate.State == 0)) plate.Put(PlateRule.Full);
     }
 
+    /// <summary>The plates that show the double-coin boost.</summary>
+    public virtual IEnumerable<ServingPlate> DoubleCoinPlates(bool fromPause) => Plates(Line.First).Concat(Plates(Line.Second));
+
     public abstract FlyingDish NewFlyingDish();
     public abstract KitchenTutorial NewTutorial();
     protected abstract OrderCreator NewOrderCreator();

@@ -38,7 +38,6 @@ public abstract class KitchenTutorial : Component
     public virtual bool AllowsClearing(Pan burnt) => true;
     public virtual void OnServed(ServingPlate plate) { }
     public virtual void OnBinned(ServingPlate plate) { }
-    public virtual void OnCoinsLeft() { }
 
     /// <summary>A step without a panel leaves the previous one on the screen.</summary>
     public void SetStep(int step)
