@@ -14,9 +14,7 @@ public static class GameScenes
 
         Scenes.Register(Map, "Map", MapScene.Build);
 
-        // TODO(kitchen): the nine kitchens.
-        Scenes.Register(Restaurant.Burger.KitchenScene, "Burger", canvas => canvas.Add(new Label("Burger", 90)));
-
+        KitchenScene.Register();
         UpgradeScene.RegisterAll();
     }
 

@@ -1,35 +1,41 @@
 namespace Brasko.Game.Kitchen;
 
-// TODO(kitchen): answer from the loaded kitchen.
-/// <summary>What level play asks of whichever kitchen is loaded.</summary>
+/// <summary>What the rest of the game asks of whichever kitchen is open.</summary>
 public static class CurrentKitchen
 {
-    /// <summary>The kitchen's step tutorial is running.</summary>
-    public static bool IsTutorial => false;
+    static readonly Vector2 BubbleRoom = new(84, 76);
 
-    /// <summary>The tutorial lets no customer leave.</summary>
-    public static bool KeepsCustomersWaiting => false;
+    public static bool KeepsCustomersWaiting => KitchenTutorial.Running?.KeepsCustomersWaiting ?? false;
+    public static bool HoldsCoinPiles => KitchenTutorial.Running?.HoldsCoinPiles ?? false;
 
-    /// <summary>The tutorial wants coin piles to wait for a tap.</summary>
-    public static bool HoldsCoinPiles => false;
+    static KitchenSetup Kitchen => KitchenSetup.Current!;
 
-    public static bool HoldsSpawning(int customersSent) => false;
+    public static bool HoldsSpawning(int customersSent) => KitchenTutorial.Running?.HoldsSpawning(customersSent) ?? false;
+    public static void ResumeTutorial() => KitchenTutorial.Running?.Resume();
 
-    /// <summary>Draws a recipe, writes the customer's item codes and answers a picture of about 84 x 78 for each item.</summary>
-    public static IReadOnlyList<Node> CreateOrder(PlayerController customer) => [];
+    /// <summary>Decides the customer's order, and answers a picture for each item.</summary>
+    public static IReadOnlyList<Node> CreateOrder(PlayerController customer)
+    {
+        Kitchen.Orders.CreateOrder(customer);
+        return DrawOrder(customer);
+    }
 
-    /// <summary>A served customer has left a coin pile.</summary>
-    public static void OnCoinsLeft() { }
+    public static IReadOnlyList<Node> DrawOrder(PlayerController customer) =>
+        [.. customer.idFood.Where(code => code != 0).Select(code => Kitchen.FindItem(code)!.Draw(BubbleRoom))];
 
-    public static void ShowNoBurnMarks(bool fromPause) { }
+    /// <summary>Marks every pan whose food could burn.</summary>
+    public static void ShowNoBurnMarks(bool fromPause)
+    {
+        foreach (Pan pan in Kitchen.AllPans.Where(pan => pan.Clock.Rule.Role == ClockRole.Pan)) pan.NoBurnMark.Show(pops: !fromPause);
+    }
 
-    public static void ShowDoubleCoinMarks(bool fromPause) { }
+    public static void ShowDoubleCoinMarks(bool fromPause)
+    {
+        foreach (ServingPlate plate in Kitchen.DoubleCoinPlates(fromPause)) plate.DoubleCoinMark.Show();
+    }
 
-    public static void SpeedUpClocks() { }
-
-    /// <summary>The goal popup has left.</summary>
-    public static void ResumeTutorial() { }
-
-    /// <summary>The win screen of level 3 has shown its buttons.</summary>
-    public static void ShowVideoLesson() { }
+    public static void SpeedUpClocks()
+    {
+        foreach (CookClock clock in Kitchen.Worktop.AllInChildren<CookClock>()) clock.UsedBoostFastCook();
+    }
 }

@@ -5,8 +5,8 @@ public sealed partial class GameDriver
     /// <summary>Writes the profile of a player who has won class 1 of every level before this one and knows every lesson.</summary>
     public GameDriver Preset(int level)
     {
-        Presets.Reach(level);
-        return this;
+        Presets.LearnEveryLesson();
+        return SeedMap(level);
     }
 
     /// <summary>Raises every upgrade of a restaurant to a rank from 1 to 3.</summary>

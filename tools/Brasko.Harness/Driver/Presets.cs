@@ -11,17 +11,15 @@ public static class Presets
         "CreamDay1", "CreamSauce", "CreamChocolate", "CreamCherry", "CreamSprinkes", "keyTutorialBonus",
     ];
 
-    public static void Reach(int level)
+    public static void LearnEveryLesson()
     {
-        Prefs.SetInt("Levels", level);
-        Prefs.SetInt("rewardChangeRestaurant", 1);
-        for (int won = 1; won < level; won++) Prefs.SetInt($"LevelUp{won}", 1);
         foreach (string key in LessonKeys()) Prefs.SetInt(key, 1);
     }
 
     public static void Upgrade(Restaurant restaurant, int rank)
     {
-        // TODO(upgrades): write each item's key from the catalogue.
+        foreach (UpgradeItem item in UpgradeCatalogue.Of(restaurant).Items)
+            Prefs.SetInt(item.Key, Enumerable.Range(1, rank - 1).Aggregate(item.Start, (value, _) => item.Next(value)));
     }
 
     // The burger's closing key is never saved in play.

@@ -3,13 +3,14 @@ namespace Brasko.Game.Kitchen;
 /// <summary>The burger diner's first day, and one new thing on each of several levels after it.</summary>
 public sealed class TutorialController : KitchenTutorial<TutorialController>
 {
-    public const int VideoStep = 24;
     const int ServeStep = 4, CoinStep = 5, NextCustomerStep = 6, ComboLevel = 3;
     const string Day1 = "TutorialDay1", TimeBar = "TutorialTimeBar", Combo = "TutorialCombo", RushHour = "TutorialRushHour";
     const string BaconCheese = "TutorialBaconCheese", Timer = "TutorialTimer", Tomato = "TutorialTomato";
 
     static readonly (int Level, string Key, int Step)[] LevelLessons =
         [(2, TimeBar, 28), (ComboLevel, Combo, 25), (4, RushHour, 26), (5, BaconCheese, 27), (7, Timer, 14), (9, Tomato, 22)];
+
+    Node? videoButton;
 
     public override IEnumerable<Lesson> Lessons =>
         [new(Level == 1, Day1, 10), .. LevelLessons.Select(lesson => new Lesson(Level == lesson.Level, lesson.Key, lesson.Step))];
@@ -19,6 +20,13 @@ public sealed class TutorialController : KitchenTutorial<TutorialController>
     public override bool ShowsCombos => CurrentStep != 20;
 
     public void FinishTutorialDay1() => FinishTutorial(Day1);
+
+    /// <summary>The win screen of level 3 points out that a video doubles the coins.</summary>
+    public void ShowVideoLesson(Node button)
+    {
+        videoButton = button;
+        SetStep(24);
+    }
 
     public override bool HoldsSpawning(int customersSent) => customersSent == 1 && CurrentStep != NextCustomerStep;
     public override bool AllowsBinning(ServingPlate plate) => CurrentStep != ServeStep;
@@ -71,6 +79,8 @@ public sealed class TutorialController : KitchenTutorial<TutorialController>
         27 => Introduce("Bacon", "burger.bacon", BaconCheese),
         14 => Say(() => TopBar.instance?.limitMeter, "burger.timer", () => FinishTutorial(Timer)),
         22 => Introduce("Tomato", "burger.tomato", Tomato),
+        24 => Say(() => videoButton is { Active: true } ? videoButton : null, "burger.video", () => FinishTutorial("TutorialWatchVideo"))
+            with { Begins = EventAnalyticsManager.tutorial_06 },
         _ => null,
     };
 

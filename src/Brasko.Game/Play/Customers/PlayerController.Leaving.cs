@@ -58,7 +58,6 @@ public sealed partial class PlayerController
         }
 
         LeaveCoins();
-        CurrentKitchen.OnCoinsLeft();
         RandomGemDecorate();
     }
 

@@ -105,7 +105,7 @@ public sealed class GameWin : Popup
         ShowButtonWatchAds();
         ShowButtonPantry();
         if (GameSetting.PercentTotalCoin > 0) Present(txtCoinDecorate, 1);
-        if (BoostLessons.IsDue(VideoLessonLevel, VideoLessonKey)) CurrentKitchen.ShowVideoLesson();
+        if (BoostLessons.IsDue(VideoLessonLevel, VideoLessonKey)) TutorialController.instance?.ShowVideoLesson(btnReward2x);
     }
 
     void ShowButtonWatchAds()
