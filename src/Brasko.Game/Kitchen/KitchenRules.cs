@@ -3,14 +3,13 @@ namespace Brasko.Game.Kitchen;
 /// <summary>What burning and binning cost on rule levels and in endless runs.</summary>
 public static class KitchenRules
 {
-    const int ThrownAway = 0, Burnt = 1;
     const string TrashLessonKey = "TutorialTrash";
 
     public static void FoodBurnt()
     {
         // The first burn of a player's life is explained first, and lost only when the pan is cleared.
         if (GameSetting.LevelNoBurn() && !TutorialBurn.isTutorial) TopBar.instance?.CallGameLost();
-        if (GameSetting.isEndlessLv) EndRun(Burnt);
+        if (GameSetting.isEndlessLv) EndRun(GameSetting.TypeError.NoBurn);
         SupportTracking.item_fire++;
     }
 
@@ -27,7 +26,7 @@ public static class KitchenRules
     {
         if (GameSetting.isEndlessLv)
         {
-            EndRun(ThrownAway);
+            EndRun(GameSetting.TypeError.NoTrash);
             return;
         }
         if (teaches && !Prefs.HasKey(TrashLessonKey)) TopBar.instance?.CallTutorialTrash();
@@ -35,7 +34,7 @@ public static class KitchenRules
         if (counts) SupportTracking.item_trash++;
     }
 
-    static void EndRun(int reason)
+    static void EndRun(GameSetting.TypeError reason)
     {
         GameSetting.typeError = reason;
         TopBar.instance?.CallGameLostEndless();

@@ -4,6 +4,7 @@ namespace Brasko.Game.Shop;
 public sealed class TutorialBoostGamePlay : Component
 {
     public static bool isTutorial;
+    public static int countCus;
     public static int CurrentStep;
     public static TutorialBoostGamePlay? instance { get => field.IfAlive(); private set; }
     public void SetStep(int step) { }

@@ -1,5 +1,4 @@
 using static Brasko.Game.Upgrades.Product_Type;
-using static Brasko.Game.Upgrades.UpgradeKind;
 
 namespace Brasko.Game.Upgrades;
 
@@ -12,19 +11,19 @@ public sealed class DragProductUpgrade(UpgradeItem item) : UpgradeSlot(Catalogue
     public static readonly UpgradeCatalogue Catalogue = new(
         Restaurant.Burger, ValueSource.SavedElseLive, item => new DragProductUpgrade(item), () => new SetInfoProduct(),
     [
-        new(Round_Pan, Pan, 1, "Pan1", () => ref GameSetting.Round_Pan_Num, "item1", "Pan{0}")
+        new(Round_Pan, UpgradeKind.Pan, 1, "Pan1", () => ref GameSetting.Round_Pan_Num, "item1", "Pan{0}")
             { CookTime = new("TimeMeat", seconds => GameSetting.TimeMeat = seconds), Start = 2 },
-        new(Dish_Bugger, Plate, 2, "Disk1", () => ref GameSetting.Dish_Bugger_Num, "710", "Plate{0}")
+        new(Dish_Bugger, UpgradeKind.Plate, 2, "Disk1", () => ref GameSetting.Dish_Bugger_Num, "710", "Plate{0}")
             { Start = 2 },
-        new(Burger, Ingredient, 3, "BurgerUp", () => ref GameSetting.BurgerUp, "item3", "{0}bun"),
-        new(Meat, Ingredient, 4, "MeatUp", () => ref GameSetting.MeatUp, "654", "{0}topping-meat"),
-        new(Tomato, Ingredient, 10, "TomatoUp", () => ref GameSetting.TomatoUp, "item8", "{0}tomato"),
-        new(Coke, Machine, 9, "CokeUp", () => ref GameSetting.CokeUp, "item10", "Machine{0}")
+        new(Burger, UpgradeKind.Ingredient, 3, "BurgerUp", () => ref GameSetting.BurgerUp, "item3", "{0}bun"),
+        new(Meat, UpgradeKind.Ingredient, 4, "MeatUp", () => ref GameSetting.MeatUp, "654", "{0}topping-meat"),
+        new(Tomato, UpgradeKind.Ingredient, 10, "TomatoUp", () => ref GameSetting.TomatoUp, "item8", "{0}tomato"),
+        new(Coke, UpgradeKind.Machine, 9, "CokeUp", () => ref GameSetting.CokeUp, "item10", "Machine{0}")
             { CookTime = new("TimeSoda", seconds => GameSetting.TimeSoda = seconds) },
-        new(Soda, Ingredient, 6, "SodaUp", () => ref GameSetting.SodaUp, "item9", "{0}soda"),
-        new(Chesse, Ingredient, 7, "CheeseUp", () => ref GameSetting.CheeseUp, "655", "{0}cheese"),
-        new(Lettuce, Ingredient, 8, "LettuceUp", () => ref GameSetting.LettuceUp, "670", "{0}salad"),
-        new(Bacon, Ingredient, 5, "BaconUp", () => ref GameSetting.BaconUp, "item7", "{0}bacon"),
+        new(Soda, UpgradeKind.Ingredient, 6, "SodaUp", () => ref GameSetting.SodaUp, "item9", "{0}soda"),
+        new(Chesse, UpgradeKind.Ingredient, 7, "CheeseUp", () => ref GameSetting.CheeseUp, "655", "{0}cheese"),
+        new(Lettuce, UpgradeKind.Ingredient, 8, "LettuceUp", () => ref GameSetting.LettuceUp, "670", "{0}salad"),
+        new(Bacon, UpgradeKind.Ingredient, 5, "BaconUp", () => ref GameSetting.BaconUp, "item7", "{0}bacon"),
     ]);
 
     /// <summary>The third plate always costs more than the player has, to introduce paying with gems.</summary>
