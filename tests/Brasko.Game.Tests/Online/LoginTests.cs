@@ -20,6 +20,24 @@ public class LoginTests
     });
 
     [Fact]
+    public void The_map_and_its_settings_lead_to_mail_login_and_logout() => Game.Run(game =>
+    {
+        game.SeedMap(9).Start().PostMail(new Letter(0, "Hello", "For you")).WaitForMap();
+        Assert.True(MapHud.Current!.Mail.Badge.Active);
+        game.Tap("Mail").WaitUntil(() => game.ShowsText("For you")).Tap("Close").Wait(1);
+        Assert.False(MapHud.Current.Mail.Badge.Active);
+
+        game.Tap("Settings", "SettingControler/Login", "LogInSocial", "AccountSam").ClaimGiftBox();
+        Assert.Equal(1000, GameConstan.GetCoin());
+        Assert.False(MapHud.Current.Login.Active);
+        Assert.NotNull(GameSetting.AvataMe);
+
+        game.Tap("Logout", "Yes").WaitForReload();
+        Assert.Equal((1, true), (GameConstan.GetLevelOpen(), MapHud.Current.Login.Active));
+        Assert.Null(GameSetting.AvataMe);
+    });
+
+    [Fact]
     public void The_popup_outlasts_a_cancelled_login_and_the_token_reaches_no_log_and_no_profile() => Game.Run(game =>
     {
         List<string> log = [];

@@ -27,6 +27,8 @@ static class GalleryVerb
         {
             player.Run(game =>
             {
+                // Some shots never pass the start-up scene, which would pick the language.
+                LocalizationText.Language = language;
                 GalleryPage.AllShots().Single(shot => shot.Name == name).Reach(game);
                 game.Shot(Path.Combine(folder, $"{name}.png"));
                 if (TextFaults().ToArray() is [_, ..] faults) throw new PlayFailure(string.Join("; ", faults));

@@ -28,6 +28,8 @@ public sealed partial class APIServerHandler
         StopRetryLogin();
         DataSyncUtils.ClearAllKeysWithIgnore();
         ResetData();
+        AvatarFB.ShowPicture(null);
+        LevelInterruption.Abandon();
         OpenMap();
         InitData();
         DoUserLogin();

@@ -114,6 +114,6 @@ public sealed partial class APIServerHandler
         Guard.Run(() => subscribers?.Invoke(result));
     }
 
-    static void ShowLoginRewardOnMap() =>
-        UIManager.Instance.CreateGiftBoxAutoDestroy(Scenes.Canvas, FirstLoginReward, onClaim: MapFlow.GoOn);
+    static void ShowLoginRewardOnMap() => UIManager.Instance.CreateGiftBoxAutoDestroy(
+        Scenes.Canvas, FirstLoginReward, onClaim: () => LoadData.instance?.CheckTutorial());
 }

@@ -13,7 +13,7 @@ static class LevelInterruption
     public static void ResumeGame()
     {
         if (GameSetting._gameState == GameSetting.GameState.isPause && GameSetting.isTutorial())
-            Time.Scale = 1; // TODO(online): continue through the pause popup.
+            Scenes.Find<PauseGameControll>()?.ContinusGame();
     }
 
     /// <summary>The profile under the scene was replaced: time runs again, and no lesson outlives it.</summary>

@@ -36,6 +36,6 @@ public sealed class PopupCloudSynData : Popup
 
     protected override void OnClosed()
     {
-        if (SettingControler.intance is not { IsRunning: true }) MapFlow.GoOn();
+        if (SettingControler.intance is not { IsRunning: true }) LoadData.instance?.CheckTutorial();
     }
 }

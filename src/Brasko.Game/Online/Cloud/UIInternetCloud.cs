@@ -6,5 +6,5 @@ public sealed class UIInternetCloud : Popup
     protected override Node Content() => Panel("ui.offline_title", 660,
         Ui.Icon(Icons.NoInternet, 120), Labels.Body("online.cloud_offline", 560, height: 180), Buttons.Green("ui.ok", Close));
 
-    protected override void OnClosed() => MapFlow.GoOn();
+    protected override void OnClosed() => LoadData.instance?.CheckTutorial();
 }

@@ -101,7 +101,7 @@ public sealed class EmailController : Popup
             }
 
             GameUtils.ForceSetGiftData(values);
-            MapFlow.Scroll();
+            LoadData.levelScroll = GameConstan.GetLevelOpen();
             APIServerHandler.OpenMap();
             UIManager.Instance.ClearAllUIPopup();
             EmailManager.Instance.EmailForceSetSuccess(id, reported => DebugHelper.Log($"EmailForceSetSuccess {reported}"));

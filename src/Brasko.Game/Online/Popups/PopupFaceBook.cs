@@ -11,6 +11,6 @@ public sealed class PopupFaceBook : AccountPopup
 
     protected override void OnClosed()
     {
-        MapFlow.BackToLevel();
+        if (LoadData.fromUgrade) LoadData.instance?.CallLevelScreen();
     }
 }

@@ -37,8 +37,6 @@ sealed class CommonUiPage : GalleryPage
 
     static Shot Over(string name, Action<Node> show, float seconds = 1.4f) => new(name, game =>
     {
-        string language = App.SystemLanguage == "zh" ? nameof(LANGUAGE.CN) : App.SystemLanguage.ToUpperInvariant();
-        LocalizationText.Language = language;
         show(Scenes.Canvas.Holding(new Image("ui/LoadingWall")));
         game.Wait(seconds);
     });
