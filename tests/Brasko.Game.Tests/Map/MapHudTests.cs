@@ -1,0 +1,48 @@
+namespace Brasko.Game.Tests;
+
+public class MapHudTests
+{
+    [Theory]
+    [InlineData("2.03:00:00", "3 days")]
+    [InlineData("2.00:00:00", "2 days")]
+    [InlineData("1.00:00:01", "2 days")]
+    [InlineData("1.00:00:00", "1 day")]
+    [InlineData("05:04:03", "05:04:03")]
+    public void The_coin_bank_counts_days_and_then_a_clock(string left, string text) =>
+        Game.Run(_ => Assert.Equal(text, UIMapHandle.PantryCountdown(TimeSpan.Parse(left))));
+
+    [Fact]
+    public void Midnight_resets_the_daily_counters_and_sunday_night_the_coin_bank() => Game.Run(game =>
+    {
+        game.SeedMap(21).StartOnMap();
+        (GameData.totalCoinPantry, GameData.countTotalWinLevel, ShopManager.totalWinLevel) = (900, 4, 1);
+        Prefs.SetInt("ItemDailyHappinessDone5", 1);
+        (int, int, int, bool) Counters() =>
+            (GameData.totalCoinPantry, GameData.countTotalWinLevel, ShopManager.totalWinLevel, Prefs.HasKey("ItemDailyHappinessDone5"));
+
+        game.Wait(9);
+        Assert.Equal((900, 4, 1, true), Counters());
+
+        game.JumpClock(TimeSpan.FromDays(1)).Wait(9);
+        Assert.Equal((900, 0, 0, false), Counters());
+
+        game.JumpClock(TimeSpan.FromDays(4)).Wait(2);
+        Assert.Equal((0, "2026/03/15 23:59:59"), (GameData.totalCoinPantry, Prefs.GetString("TIME_PANTRY")));
+    });
+
+    [Fact]
+    public void The_balances_count_to_the_last_of_several_changes() => Game.Run(game =>
+    {
+        game.SeedMap(2).StartOnMap();
+        Caption coins = TopBarMap.instance!.txtCoins;
+        int start = coins.Number;
+
+        GameConstan.AddCoin(1000, refresh: true);
+        game.Wait(0.3f);
+        Assert.InRange(coins.Number, start + 1, start + 999);
+
+        GameConstan.AddCoin(coins.Number - GameConstan.GetCoin(), refresh: true);
+        game.Wait(2);
+        Assert.Equal(GameConstan.GetCoin(), coins.Number);
+    });
+}

@@ -1,0 +1,102 @@
+namespace Brasko.Game.Tests;
+
+public class MapStartTests
+{
+    // Each old restaurant is marked by its own class: sushi 1, mexican 2, donut 3, sandwich shop 2.
+    [Theory]
+    [InlineData(40, 30, 30, 40, "1 2 3 2")]
+    [InlineData(70, 60, 41, 70, "0 2 3 2")]
+    [InlineData(100, 95, 65, 70, "2 0 3 2")]
+    [InlineData(160, 140, 110, 130, "2 3 2 0")]
+    [InlineData(161, 140, 140, 161, "1 2 3 2")]
+    [InlineData(190, 170, 170, 190, "2 3 2 1")]
+    public void The_old_restaurant_order_is_moved_once(int unlocked, int next, int newNext, int newUnlocked, string classes) => Game.Run(_ =>
+    {
+        int[] marks = [1, 2, 3, 2];
+        for (int level = 41; level <= 160; level++) Prefs.SetInt($"LevelUp{level}", marks[(level - 41) / 30]);
+        Prefs.SetInt("LevelUnlock", unlocked);
+        Prefs.SetInt("Levels", next);
+
+        SaveRepairs.CheckLevelSushi();
+        SaveRepairs.CheckLevelSushi();
+
+        Assert.Equal((newNext, newUnlocked), (GameConstan.GetLevelOpen(), GameConstan.GetLevelUnlock()));
+        Assert.Equal(classes, string.Join(' ', new[] { 41, 71, 101, 131 }.Select(Progress.ClassWon)));
+        Assert.Equal(classes, string.Join(' ', new[] { 70, 100, 130, 160 }.Select(Progress.ClassWon)));
+    });
+
+    [Theory]
+    [InlineData(0, 1, null, 1)]
+    [InlineData(-1, 1, null, 1)]
+    [InlineData(1, 1, 2, 1)]
+    [InlineData(1, 2, null, 2)]
+    [InlineData(2, 1, 1, 0)]
+    [InlineData(2, 2, 3, 2)]
+    [InlineData(2, 3, null, 3)]
+    [InlineData(7, 7, 1, 7)]
+    public void The_login_streak_goes_on_or_starts_again(int daysAgo, int claimed, int? day, int claimedAfter) => Game.Run(_ =>
+    {
+        Prefs.SetString("TimeLogin", Clock.Now.AddDays(-daysAgo).ToStringFormatExact());
+        Prefs.SetInt("DailyBonus", claimed);
+
+        Assert.Equal(day, LoginStreak.DayToShow());
+        Assert.Equal(claimedAfter, Prefs.GetInt("DailyBonus"));
+    });
+
+    [Fact]
+    public void Winning_the_last_level_is_congratulated_once() => Game.Run(game =>
+    {
+        game.SeedMap(251).StartOnMap();
+        GameSetting.Num_Levels = 250;
+        Scenes.Load(GameScenes.Map);
+        game.Wait(2);
+        Assert.NotNull(Scenes.Find<WhatNew>());
+
+        Scenes.Load(GameScenes.Map);
+        game.Wait(2);
+        Assert.Null(Scenes.Find<WhatNew>());
+    });
+
+    [Theory]
+    [InlineData(14)]
+    [InlineData(38)]
+    public void The_map_returns_to_the_level_screen_that_was_left(int level) => Game.Run(game =>
+    {
+        game.SeedMap(level);
+        Prefs.SetInt("TutorialLevel13", 1);
+        Prefs.SetInt("TutorialLevel14", 1);
+        game.StartOnMap().TapLevel(level).Tap("LevelScreen/Upgrade").WaitForScene(Restaurant.OfLevel(level).UpgradeScene);
+
+        game.Wait(1).Tap("Back").WaitFor("LevelScreen");
+
+        Assert.Equal($"Level {level} - 1", game.TextOf("LevelScreen/Title"));
+    });
+
+    [Fact]
+    public void Accepted_invitations_pay_and_the_pending_ones_are_kept() => Game.Run(_ =>
+    {
+        string[] invited = ["a", "b", "c", "d", "e"];
+        for (int i = 0; i < invited.Length; i++) Prefs.SetString($"FBInvites{i}", invited[i]);
+        Prefs.SetInt("FacebookInvitesSent", invited.Length);
+
+        Invitations.Settle(["b", "e", "stranger"]);
+        Invitations.Settle(["b", "e"]);
+
+        Assert.Equal((2, 3), (GameConstan.GetGem(), Prefs.GetInt("FacebookInvitesSent")));
+        Assert.Equal(["a", "c", "d", "", ""], Enumerable.Range(0, 5).Select(i => Prefs.GetString($"FBInvites{i}")));
+    });
+
+    [Theory]
+    [InlineData("https://example.org/news", "https://example.org/news")]
+    [InlineData("mailto:someone@example.org", null)]
+    [InlineData("file:///etc/passwd", null)]
+    public void The_subscribe_button_opens_only_web_pages(string setting, string? opened) => Game.Run(game =>
+    {
+        game.SeedMap(2).StartOnMap();
+        Prefs.SetString("LinkURL", setting);
+
+        game.Tap("Restaurants").Wait(1).Tap("Soon").Wait(1).Tap("Subscribe");
+
+        Assert.Equal(opened, ((LocalLinkOpener)Outside.Links).LastOpened?.AbsoluteUri);
+    });
+}

@@ -1,0 +1,31 @@
+using System.CommandLine;
+
+namespace Brasko.Harness;
+
+static class CampaignVerb
+{
+    const int FramesPerSecond = 30;
+
+    public static Command Command()
+    {
+        Option<int> to = new("--to") { Description = "The last level to win.", DefaultValueFactory = _ => GameConstan.totalLevel };
+        Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+        Option<string> skill = new("--skill") { DefaultValueFactory = _ => Skill.Quick.Name };
+        var command = new Command("campaign", "Plays from an empty profile onwards, by taps alone; a CSV row for each level.") { to, seed, skill };
+        command.SetAction(line => Play(line.GetValue(to), line.GetValue(seed), line.GetValue(skill)!));
+        return command;
+    }
+
+    static void Play(int lastLevel, int seed, string skill)
+    {
+        using var player = new Playthrough { Seed = seed };
+        Console.WriteLine(Campaign.Header);
+        player.Run(game =>
+        {
+            game.FramesPerSecond = FramesPerSecond;
+            var campaign = new Campaign(game.Start(), Skill.Named(skill), Console.WriteLine);
+            campaign.PlayTo(lastLevel);
+            Console.WriteLine($"campaign: won level {lastLevel} after {campaign.Wins} wins and {campaign.Losses} losses");
+        });
+    }
+}
