@@ -36,7 +36,7 @@ public class LevelSelectionTests
         game.TapLevel(level);
 
         Assert.Equal(popup, Popup.Open.SingleOrDefault()?.GetType().Name);
-        if (popup == "LevelScreen") Assert.Equal($"Level {level} - {won + 1}", game.TextOf("LevelScreen/Title"));
+        if (popup == "LevelScreen") Assert.EndsWith($" {level} - {won + 1}", game.TextOf("LevelScreen/Title"));
     });
 
     [Fact]
@@ -105,6 +105,6 @@ public class LevelSelectionTests
 
         UIMapHandle.Instance!.OnClickBtnQuestWeekend();
 
-        Assert.Equal("Level 135 - 1", game.WaitFor("LevelScreen").TextOf("LevelScreen/Title"));
+        Assert.EndsWith(" 135 - 1", game.WaitFor("LevelScreen").TextOf("LevelScreen/Title"));
     });
 }

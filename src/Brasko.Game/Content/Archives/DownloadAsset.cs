@@ -40,7 +40,7 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
         foreach (var restaurant in Restaurant.All.Except([Restaurant.Burger])) Assets.Unmount(restaurant.Bank);
     }
 
-    public static void ShowPopupNeedIE() => GameSetting.showNoInternetPopup();
+    public static void ShowPopupNeedIE() => DragSelectLevel.ShowPopupNeedIE();
 
     /// <summary>
     /// True when the archive is mounted and the tap can go on. Otherwise it is read and the tap repeated; or, when it has yet
