@@ -9,7 +9,7 @@ public class LevelSelectionTests
         for (int level = 2; level <= GameConstan.totalLevel; level++)
         {
             game.SeedMap(level);
-            LoadData.levelScroll = 0;
+            LoadData.levelScroll = GameSetting.idRestaurant - 1; // nothing yet, or a level of another strip
             Scenes.Load(GameScenes.Map);
             game.Step(2);
             LoadData.instance!.buleBg.Hide();

@@ -107,7 +107,8 @@ public sealed class DragSelectLevel(int level) : Component
         }
     }
 
-    public void ShowLevelScreen() => MapController.instance?.levelScreen.Node.Show();
+    // Hidden first, since the screen reads its level only as it opens.
+    public void ShowLevelScreen() => MapController.instance?.levelScreen.Node.Hidden().Show();
 
     public void AnimationClick()
     {

@@ -127,6 +127,7 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     {
         int reached = GameConstan.GetLevelOpen(), wanted = LoadData.levelScroll;
         int level = LoadData.levelScroll = Math.Min(wanted == 0 ? reached : Math.Min(wanted, reached), GameConstan.totalLevel);
+        if (!restaurant.HasLevel(level) && restaurant.HasLevel(reached)) level = reached;
         (int low, int high) = CenteredLevels[idRes - 1];
         bool isOnSwitchback = restaurant == Restaurant.Mexican && level >= Switchback.Low && level <= Switchback.High;
         if (level >= low && !isOnSwitchback) CenterOn(ButtonOf(Math.Min(level, high)));
