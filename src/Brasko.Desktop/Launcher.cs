@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brasko.Game;
 using Brasko.Services;
 
@@ -42,10 +43,19 @@ static unsafe class Launcher
         using var window = new GameWindow();
         using var speaker = new Speaker();
         Outside.Links = new LocalLinkOpener(address => SDL_OpenURL(address));
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         GameScenes.Register();
         GameScenes.Launch();
         new FrameLoop(window, speaker).Run();
         App.Stop();
+    }
+
+    /// <summary>Ctrl+C and a system shutdown close the game as its window's button does, so that it saves.</summary>
+    static void CloseInOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     static int Fail(string message)

@@ -39,7 +39,7 @@ public static class Assets
     public static FigureData Figure(string path) => FindFigure(path) ?? Missing("figure", path, FigureData.Blank);
     public static FigureData? FindFigure(string path) => BankOf(path, out string name)?.Figure(name);
 
-    /// <param name="path">Such as "sounds/Coin" or "music/Map".</param>
+    /// <param name="path">Such as "sounds/coin_pile" or "music/map_music".</param>
     public static AudioClip Clip(string path)
     {
         if (clips.TryGetValue(path, out AudioClip? clip)) return clip;

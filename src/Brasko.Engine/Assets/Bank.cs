@@ -54,8 +54,12 @@ sealed class Bank
     {
         string file = json.GetProperty("page").GetString()!;
         float[] rect = json.GetProperty("rect").Floats();
-        return new Sprite($"{Name}/{name}", new Vector2(json.GetProperty("size").Floats()))
+        float[] ink = json.Member("ink")?.Floats() ?? [0, 0, rect[2], rect[3]];
+        Vector2 size = json.GetProperty("size").Pair();
+        Vector2 FromCenter(float x, float y) => new Vector2(x / rect[2] - 0.5f, 0.5f - y / rect[3]) * size;
+        return new Sprite($"{Name}/{name}", size)
         {
+            Ink = new Rect(FromCenter(ink[0], ink[3]), FromCenter(ink[2], ink[1])),
             Page = pages.TryGetValue(file, out AtlasPage? page) ? page : pages[file] = new AtlasPage(this, file),
             Source = SKRect.Create(rect[0], rect[1], rect[2], rect[3]),
             Slice = json.Member("slice") is { } slice ? new Vector4(slice.Floats()) : Vector4.Zero,

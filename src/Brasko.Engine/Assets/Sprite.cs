@@ -13,6 +13,9 @@ public sealed class Sprite
     public string Name => Path[(Path.IndexOf('/') + 1)..];
     public Vector2 Size { get; }
 
+    /// <summary>What is really drawn, without the margins, counted from the sprite's centre.</summary>
+    public Rect Ink { get => field.IsEmpty ? Rect.Around(Vector2.Zero, Size) : field; internal init; }
+
     internal AtlasPage? Page { get; init; }
     internal SKRect Source { get; init; }
 

@@ -25,7 +25,7 @@ public sealed class AudioClip
         Frames = (int)(stream.Length - HeaderSize) / (sizeof(short) * channels);
     }
 
-    /// <summary>Such as "sounds/Coin".</summary>
+    /// <summary>Such as "sounds/coin_pile".</summary>
     public string Path { get; }
     public float Duration => (float)Frames / SampleRate;
     internal int SampleRate { get; } = Audio.SampleRate;

@@ -6,19 +6,21 @@ public readonly record struct Layer(string Sprite, float X = 0, float Y = 0, flo
 /// <summary>A picture stacked from sprites, bottom first, such as a dish from its ingredients. It takes no taps.</summary>
 public class LayeredFigure() : Graphic("Layers")
 {
+    const float SoftEdge = 60;
+
     (Sprite Sprite, Matrix3x2 Pose)[] layers = [];
     Rect outline;
 
-    /// <summary>The rectangle round all layers, in the node's own space.</summary>
+    /// <summary>The rectangle round what the layers draw, in the node's own space.</summary>
     public Rect Outline => outline;
 
-    protected internal override Rect Extent => outline;
+    protected internal override Rect Extent => outline.Inflate(SoftEdge);
 
     public void SetLayers(IEnumerable<Layer> stack)
     {
         layers = [.. stack.Select(layer =>
             (Assets.Sprite(layer.Sprite), Transforms.Compose(new Vector2(layer.X, layer.Y), layer.Rotation, new Vector2(layer.Scale))))];
-        outline = layers.Select(layer => Rect.Around(Vector2.Zero, layer.Sprite.Size).Transform(layer.Pose))
+        outline = layers.Select(layer => layer.Sprite.Ink.Transform(layer.Pose))
             .DefaultIfEmpty().Aggregate((a, b) => a.Union(b));
     }
 

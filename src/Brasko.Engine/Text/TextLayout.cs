@@ -36,6 +36,7 @@ sealed class TextLayout
             Overflows = (limit.X > 0 && Size.X > limit.X + 0.5f) || (limit.Y > 0 && Size.Y > limit.Y + 0.5f);
             if (!Overflows || FontSize <= smallest) break;
         }
+        if (wraps && lines.Count > 1 && !Overflows) Balance();
         foreach (Run run in runs) run.Glyphs.Dispose();
         runs.Clear();
         hasRuns = false;
@@ -50,6 +51,20 @@ sealed class TextLayout
         for (int i = 0; i < lines.Count; i++)
             AddRuns(lines[i], (Size.X - lines[i].Width * FontSize) * align, (i * LineHeight + Baseline) * FontSize);
         return runs;
+    }
+
+    /// <summary>Narrows the block for as long as that takes no more lines, so that no word is left alone on the last.</summary>
+    void Balance()
+    {
+        int count = lines.Count;
+        float tooNarrow = 0, enough = Size.X / FontSize + 0.01f;
+        while (enough - tooNarrow > 0.25f)
+        {
+            float room = (tooNarrow + enough) / 2;
+            if (BreakLines(room) <= room && lines.Count <= count) enough = room;
+            else tooNarrow = room;
+        }
+        Size = new Vector2(BreakLines(enough), lines.Count * LineHeight) * FontSize;
     }
 
     float BreakLines(float room)

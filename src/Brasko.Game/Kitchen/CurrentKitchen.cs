@@ -3,7 +3,7 @@ namespace Brasko.Game.Kitchen;
 /// <summary>What the rest of the game asks of whichever kitchen is open.</summary>
 public static class CurrentKitchen
 {
-    static readonly Vector2 BubbleRoom = new(84, 76);
+    static readonly Vector2 BubbleRoom = new(76, 71);
 
     public static bool KeepsCustomersWaiting => KitchenTutorial.Running?.KeepsCustomersWaiting ?? false;
     public static bool HoldsCoinPiles => KitchenTutorial.Running?.HoldsCoinPiles ?? false;

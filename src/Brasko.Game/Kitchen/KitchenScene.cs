@@ -36,12 +36,12 @@ public static class KitchenScene
     // The set-up comes first: the level controller asks it for its pans and plates as soon as it is enabled.
     static void Build(Node canvas, KitchenSetup kitchen) => canvas.Add(
         kitchen,
+        new TimerHeart(),
         KitchenLoader.For(kitchen.Restaurant),
         PlayLayers.Customers(),
         kitchen.Worktop,
         PlayLayers.CounterTop(),
         PlayLayers.Controller(),
         PlayLayers.Hud(),
-        new TimerHeart(),
         new BackgroudMusic());
 }

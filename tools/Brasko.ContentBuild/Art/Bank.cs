@@ -58,7 +58,8 @@ sealed class Bank(string file) : IDisposable
 
     /// <param name="Rect">X, y, width and height on the page, in pixels.</param>
     /// <param name="Size">Width and height in logical units, as is <paramref name="Slice"/>.</param>
-    public sealed record Sprite(string Page, int[] Rect, float[] Size, float[]? Slice);
+    /// <param name="Ink">The left, top, right and bottom edge of what is drawn, in pixels from the sprite's corner.</param>
+    public sealed record Sprite(string Page, int[] Rect, float[] Size, float[]? Slice, int[] Ink);
 
     sealed record Index(Dictionary<string, Sprite> Sprites);
 }

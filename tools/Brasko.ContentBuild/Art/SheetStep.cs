@@ -7,7 +7,7 @@ namespace Brasko.ContentBuild;
 static class SheetStep
 {
     /// <summary>Raise this when a change to the code alters the pages. Other changes then need not redraw all art.</summary>
-    const int Revision = 1;
+    const int Revision = 2;
 
     const int PageSize = 4096;
     const int Padding = 4;
@@ -43,10 +43,28 @@ static class SheetStep
                 using var sprite = Rasteriser.Draw(sheet, symbol, symbol.Scale);
                 DrawExtruded(surface.Canvas, sprite, box);
                 bank.Sprites[symbol.Id] = new Bank.Sprite(
-                    name, [box.Left, box.Top, box.Width, box.Height], [symbol.Size.Width, symbol.Size.Height], symbol.Slice);
+                    name, [box.Left, box.Top, box.Width, box.Height], [symbol.Size.Width, symbol.Size.Height], symbol.Slice, Ink(sprite));
             }
             bank.Add(name, Png.Encode(surface));
         }
+    }
+
+    /// <summary>The box round all that is mostly opaque, which leaves out margins and soft shadows.</summary>
+    static int[] Ink(SKImage sprite)
+    {
+        const byte MostlyOpaque = 128;
+        using var alpha = new SKBitmap(sprite.Width, sprite.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        sprite.ReadPixels(alpha.PeekPixels());
+        int left = sprite.Width, top = sprite.Height, right = 0, bottom = 0;
+        for (int y = 0; y < sprite.Height; y++)
+        {
+            var row = alpha.GetPixelSpan().Slice(y * alpha.RowBytes, sprite.Width);
+            if (row.IndexOfAnyInRange(MostlyOpaque, byte.MaxValue) is not (>= 0 and var first))
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyInRange(MostlyOpaque, byte.MaxValue) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        return bottom == 0 ? [0, 0, sprite.Width, sprite.Height] : [left, top, right, bottom];
     }
 
     static SKSizeI Padded(Symbol symbol)

@@ -12,7 +12,7 @@ public sealed class Bot(GameDriver game, Skill skill)
     {
         null => "left",
         { _gameWin.Active: true } => "won",
-        { popupBuyError.Active: true } => "rule",
+        { popupBuyError.Active: true } or { topBar.isCallGameLost: true } => "rule",
         _ when GameData.gameState == GameState.FINISH_ENDLESS => "rule",
         { _gameLose.Active: true } or { _CusBuy.Active: true } or { _CusBuyTime.Active: true } => "short",
         _ => null,

@@ -5,7 +5,7 @@ public abstract class FlyingDish : Component
 {
     const float FlightSeconds = 0.25f;
     const int OverTheKitchen = 4;
-    static readonly Vector2 Room = new(104, 98);
+    static readonly Vector2 Room = new(95, 89);
 
     public void Launch(Item item, Vector2 from, Node _target)
     {
