@@ -3,7 +3,7 @@ namespace Brasko.Game.Map;
 /// <summary>The three pre-level boosts of the level screen, and the chef who recommends one of them.</summary>
 public sealed class BoostShelf : Node
 {
-    const float SlotGap = 190, SlotY = -16, SpeechY = 44;
+    const float SlotGap = 172, SlotY = -16, SpeechY = 44;
     const float AdviceDelay = 0.3f, WalkSeconds = 1.1f;
     static readonly Vector2 ChefAway = new(-900, -60), ChefHere = new(-500, -60);
 
@@ -14,39 +14,46 @@ public sealed class BoostShelf : Node
         [BOOST_RECOMENT.TIME] = (SlotGap, "Tutorial85", "ui_36"),
     };
 
+    readonly Caption heading = Labels.Heading("map.boosts", 24, 400).At(Anchors.Top, 0, -26);
+    readonly Speech speech = new();
     readonly Image chef = Ui.Icon(Icons.ChefHappy, 250).Hidden();
 
     public BoostShelf() : base("Boosts")
     {
         Size = new Vector2(680, 190);
         Add(new Image("ui/Inset").Stretched(),
-            Labels.Heading("map.boosts", 24, 400).At(Anchors.Top, 0, -26),
+            heading,
             new BoostDoubleCoin().Node.At(Slots[BOOST_RECOMENT.X2].X, SlotY),
             new NotFireBoost().Node.At(Slots[BOOST_RECOMENT.PAN].X, SlotY),
             new BoostFastCook().Node.At(Slots[BOOST_RECOMENT.TIME].X, SlotY),
             chef,
-            Speech);
+            speech);
     }
-
-    public Speech Speech { get; } = new();
 
     public void Recommend(BOOST_RECOMENT? boost)
     {
         Hush();
         if (boost is not { } advised) return;
         chef.At(ChefAway).Shown(true).MoveTo(ChefHere, WalkSeconds).Delayed(AdviceDelay).Eased(Ease.OutBack).Unscaled()
-            .OnComplete(() => Speech.At(Slots[advised].X, SpeechY).Say(Slots[advised].Advice));
+            .OnComplete(() => Say(Slots[advised].X, Slots[advised].Advice));
     }
 
     public void Describe(BOOST_RECOMENT boost)
     {
         Hush();
-        if (Slots.TryGetValue(boost, out var slot)) Speech.At(slot.X, SpeechY).Say(slot.Description);
+        if (Slots.TryGetValue(boost, out var slot)) Say(slot.X, slot.Description);
     }
 
     public void Hush()
     {
         chef.Hidden().KillTweens();
-        Speech.Hide();
+        speech.Hide();
+        heading.Show();
+    }
+
+    void Say(float x, string text)
+    {
+        heading.Hide();
+        speech.At(x, SpeechY).Say(text);
     }
 }

@@ -73,8 +73,9 @@ public sealed class LevelScreen : Popup
         btnUpgrade = Buttons.Blue("ui.upgrade", UpgradeScene, 216, 72, Icons.Upgrade).Named("Upgrade").Holding(imgAlert);
         btnPlay = Buttons.Green("ui.play", Play, 236, 88).Named("Play").Breathing();
         btnDecorate = Buttons.Gold("map.decorate", LoadDecorateScene, 216, 72, "map/Decorate").Named("Decorate");
-        return frame = Panel("ui_63", Width,
-            Stars,
+        string dish = StripTheme.Of(Restaurant.ById(GameSetting.idRestaurant)).Emblem;
+        return frame = Panel("551", Width,
+            Ui.Space(Width - 80, 76, Ui.Icon(dish, 96).At(-220, 0).Rotated(10), Stars, Ui.Icon(dish, 96).At(220, 0).Rotated(-10)),
             Goals,
             Boosts,
             Ui.Space(Width - 80, 88, btnUpgrade.At(-240, 0), btnPlay, btnDecorate.Holding(recomentDecorate).At(240, 0)),
