@@ -1,0 +1,3 @@
+namespace Brasko.Services;
+
+public enum AdEvent { Ready, LoadFailed, ShowSucceeded, ShowFailed, Opened, Started, Ended, Rewarded, Closed }

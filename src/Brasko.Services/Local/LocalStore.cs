@@ -1,0 +1,100 @@
+namespace Brasko.Services;
+
+/// <summary>
+/// Sells for a tap on a dialog, at the prices of config/store.json. A fault keeps it from starting, or declines the payment.
+/// </summary>
+public sealed class LocalStore : StandIn, IStore
+{
+    readonly StateFile<Ledger> ledger = new("store");
+    IStoreListener? listener;
+
+    /// <summary>A product without a price is unavailable.</summary>
+    public PriceList Prices { get; } = ConfigFile.Load<PriceList>("store");
+
+    /// <summary>Payments go through, but their purchases only arrive at the next start.</summary>
+    public bool DefersPurchases { get; set; }
+
+    public IReadOnlyList<StoreProduct> Products { get; private set; } = [];
+
+    public void Initialize(IEnumerable<(string Id, ProductType Type)> catalogue, IStoreListener listener) => Answer(fault =>
+    {
+        if (fault != Fault.None)
+        {
+            listener.OnInitializeFailed("PurchasingUnavailable", "The store does not answer.");
+            return;
+        }
+        if (this.listener == listener) return;
+
+        this.listener = listener;
+        Products = [.. catalogue.Select(entry => Describe(entry.Id, entry.Type))];
+        listener.OnInitialized(this);
+        foreach (var (transaction, id) in ledger.Value.Unfinished.ToArray()) listener.ProcessPurchase(Find(id), transaction);
+    });
+
+    public void Buy(string productId) => Answer(_ =>
+    {
+        var (product, host) = (Find(productId), Outside.DialogHost);
+        string offer = FormattableString.Invariant($"{product.Price:0.00} {product.Currency}");
+        host.Show(new Dialog("StoreDialog", host.Text("store.title"), host.Text("store.message").Replace("{0}", offer),
+            new DialogButton("StoreBuy", host.Text("ui.buy"), () => Answer(fault => Charge(product, fault))),
+            new DialogButton("StoreCancel", host.Text("ui.cancel"), () => Fail(product, PurchaseFailure.UserCancelled)))
+        {
+            Picture = "ui/Shop",
+        });
+    });
+
+    public void Finish(string transactionId)
+    {
+        if (ledger.Value.Unfinished.Remove(transactionId)) ledger.Save();
+    }
+
+    public void Restore(Action<bool> answered) => Answer(fault =>
+    {
+        if (fault == Fault.None)
+            foreach (string id in ledger.Value.Subscriptions.Keys) listener?.ProcessPurchase(Find(id), NewTransactionId());
+        answered(fault == Fault.None);
+    });
+
+    public DateTime? SubscribedSince(string productId) =>
+        ledger.Value.Subscriptions.TryGetValue(productId, out var since) ? since : null;
+
+    static string NewTransactionId() => Guid.NewGuid().ToString("N");
+
+    StoreProduct Describe(string id, ProductType type) =>
+        new(id, type, Prices.Products.TryGetValue(id, out decimal price), price, Prices.Currency, id[(id.LastIndexOf('.') + 1)..]);
+
+    // An unfinished purchase may be of a product that this run no longer registers.
+    StoreProduct Find(string id) => Products.FirstOrDefault(product => product.Id == id) ?? Describe(id, ProductType.Consumable);
+
+    void Fail(StoreProduct product, PurchaseFailure reason) => App.NextFrame(() => listener?.OnPurchaseFailed(product, reason));
+
+    void Charge(StoreProduct product, Fault fault)
+    {
+        if (fault != Fault.None || SubscribedSince(product.Id) is not null)
+        {
+            Fail(product, fault == Fault.None ? PurchaseFailure.AlreadyOwned : PurchaseFailure.PaymentDeclined);
+            return;
+        }
+
+        string transaction = NewTransactionId();
+        ledger.Value.Unfinished[transaction] = product.Id;
+        if (product.Type == ProductType.Subscription) ledger.Value.Subscriptions[product.Id] = Clock.UtcNow;
+        ledger.Save();
+
+        if (DefersPurchases) listener?.OnDeferred(product);
+        else Answer(_ => listener?.ProcessPurchase(product, transaction));
+    }
+
+    public sealed class PriceList
+    {
+        public string Currency { get; set; } = "USD";
+        public Dictionary<string, decimal> Products { get; init; } = [];
+    }
+
+    sealed class Ledger
+    {
+        /// <summary>Product ids by transaction.</summary>
+        public Dictionary<string, string> Unfinished { get; init; } = [];
+        public Dictionary<string, DateTime> Subscriptions { get; init; } = [];
+    }
+}

@@ -1,0 +1,22 @@
+namespace Brasko.Services;
+
+/// <summary>The platform's purchase store. Every answer reaches the listener on the main thread, on a later frame.</summary>
+public interface IStore
+{
+    /// <summary>In the order of their registration, the unavailable ones included; empty until the store is ready.</summary>
+    IReadOnlyList<StoreProduct> Products { get; }
+
+    /// <summary>Once ready, the store delivers every purchase that an earlier run left unfinished.</summary>
+    void Initialize(IEnumerable<(string Id, ProductType Type)> catalogue, IStoreListener listener);
+
+    void Buy(string productId);
+
+    /// <summary>The goods are safe with the player; the store may forget the transaction.</summary>
+    void Finish(string transactionId);
+
+    /// <summary>Delivers the subscriptions that the player holds once more.</summary>
+    void Restore(Action<bool> answered);
+
+    /// <summary>When the player took the subscription, in UTC, or null when it is not held.</summary>
+    DateTime? SubscribedSince(string productId);
+}

@@ -1,0 +1,3 @@
+namespace Brasko.Services;
+
+public enum ProductType { Consumable, Subscription }

@@ -1,0 +1,3 @@
+namespace Brasko.Services;
+
+public enum PurchaseFailure { UserCancelled, PaymentDeclined, AlreadyOwned }
