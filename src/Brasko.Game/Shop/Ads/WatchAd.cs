@@ -1,0 +1,60 @@
+namespace Brasko.Game.Shop;
+
+/// <summary>The map's offer of a gem for a video.</summary>
+/// <param name="ReWardPopUp">The hidden popup that grants the gem.</param>
+public sealed class WatchAd(Node ReWardPopUp) : Popup
+{
+    readonly Node loadAdBlue = new LoadingVideo().Node.Hidden();
+    int today;
+
+    public static WatchAd? intance { get => field.IfAlive(); private set; }
+
+    protected override bool KeptWhenClosed => true;
+
+    /// <summary>Adds the offer and its reward popup, both hidden.</summary>
+    public static WatchAd AddTo(Node parent)
+    {
+        var offer = new WatchAd(parent.Add(new reward1Gem().Node.Hidden()));
+        parent.Add(offer.Node.Hidden());
+        return offer;
+    }
+
+    public void WatchVideo()
+    {
+        if (!MapVideos.IsUsedUp(today))
+        {
+            MapVideos.Request(this, RewardGemForVideo, loadAdBlue, VideoWait.Usual, nudges: true);
+            return;
+        }
+        GameSetting.SavetimeShowAds();
+        GameSetting.NoAdsShow();
+    }
+
+    public void showVideo()
+    {
+        if (ShowRewardedVideoScript.HasRewardedVideoReady()) ShowRewardedVideoScript.ShowRewardedVideo(RewardGemForVideo);
+    }
+
+    public void RewardGemForVideo()
+    {
+        if (!GameSetting.isNotCloseAds) return;
+        MapVideos.CountWatched();
+        (GameConstan.isGemReward, GameConstan.isHeartReward) = (true, false);
+        Node.Hide();
+        ReWardPopUp.Show();
+    }
+
+    protected override Node Content() => Panel("ads.offer_title", width: 660,
+        new Row(gap: 18, Ui.Icon("shop/Television", 220), Ui.Icon(Icons.ArrowRight, 60), new RewardCard(Icons.Gem, MapVideos.Gems, 140)),
+        Labels.Body("ads.offer_text", 540),
+        Buttons.Green("ui.watch", WatchVideo, 280, icon: Icons.Video).Named("Watch").Breathing());
+
+    protected override void OnCreate()
+    {
+        today = Clock.Now.Day;
+        Node.Add(loadAdBlue);
+    }
+
+    protected override void OnOpen() => intance = this;
+    protected override void OnClosing() => MapVideos.ResumeIdleHint();
+}

@@ -1,4 +1,0 @@
-namespace Brasko.Game.Shop;
-
-// TODO(shop): a placeholder for what Core calls.
-public sealed class NoAdsPopup : Component;

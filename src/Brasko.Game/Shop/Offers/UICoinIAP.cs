@@ -1,0 +1,81 @@
+namespace Brasko.Game.Shop;
+
+/// <summary>The coin bank's popup, on the map and on the win screen.</summary>
+public sealed class UICoinIAP : Popup
+{
+    const float CheckSeconds = 0.5f;
+    const int GiftBoxOrder = 8;
+
+    readonly Amount txtCoin = new(Icons.Coin, 0, 72);
+    readonly Bar level = new(400, Tone.Gold, 36);
+    readonly Caption txtContent = Labels.Body("", 420, height: 130).Named("Condition");
+    readonly Pill txtCountDown = new Pill(Icons.Clock, "", width: 260).Named("TimeLeft");
+    ToneButton btnBuy = null!;
+
+    public static UICoinIAP? Instance { get => field.IfAlive(); private set; }
+
+    protected override bool KeptWhenClosed => true;
+
+    public void OnClickBuyButton()
+    {
+        if (SkeletonIRVExample.HasInternet()) IAPControler.instance.BuyProductID(CoinBank.ProductId);
+        else GameSetting.showNoInternetPopup();
+    }
+
+    public void OnBuySucess(ModelReward coins)
+    {
+        UIManager.Instance.CreateGiftBoxAutoDestroy(Node, coins, GiftBoxOrder, onClaim: Node.Hide);
+        CanOpenPantryPack();
+    }
+
+    protected override Node Content() => Panel("shop.coin_bank", width: 900,
+        new Row(gap: 30,
+            new Column(gap: 6, OfferLayout.Showcase("shop/Bank", 340), txtCountDown),
+            new Column(gap: 16, txtCoin, level, txtContent, btnBuy = Prices.Button(OnClickBuyButton, 300, 86))));
+
+    protected override void OnCreate()
+    {
+        Instance ??= this;
+        if (Instance != this) Node.Destroy();
+    }
+
+    protected override void OnOpen()
+    {
+        if (IAPControler.isInitDone) IAPControler.instance.OnInitializedAgain();
+        ShopManager.iapBuyType = IAP_BUY_TYPE.NONE;
+        Run(Watch());
+    }
+
+    protected override void OnClosed() => LoadData.intance?.OnCheckShowAchievementPopup();
+
+    protected override void OnHidden()
+    {
+        // Going with the scene also counts as hidden.
+        if (!Node.Active) ShopManager.ShowHeartsIfBought();
+    }
+
+    IEnumerable<Wait> Watch()
+    {
+        while (true)
+        {
+            CanOpenPantryPack();
+            yield return Wait.RealSeconds(CheckSeconds);
+        }
+    }
+
+    void CanOpenPantryPack()
+    {
+        if (CoinBank.HasExpired)
+        {
+            CoinBank.EndPeriod();
+            UIMapHandle.Instance?.OnResetPantryPack();
+        }
+        int coins = GameData.totalCoinPantry, needed = GameSetting.totalCoinPantryLevel1;
+        txtCoin.Caption.Number = coins;
+        level.Showing(coins, CoinBank.Capacity);
+        btnBuy.Interactable = coins >= needed;
+        btnBuy.ShowPrice(Prices.Of(CoinBank.ProductId));
+        txtContent.Phrase = coins >= needed ? "ui_56" : Phrase.Of("ui_57", "\n", needed);
+        txtCountDown.Caption.Text = CoinBank.Countdown();
+    }
+}

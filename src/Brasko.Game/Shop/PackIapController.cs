@@ -1,4 +1,0 @@
-namespace Brasko.Game.Shop;
-
-// TODO(shop): a placeholder for what the map calls.
-public sealed class PackIapController : Component;

@@ -1,0 +1,77 @@
+namespace Brasko.Game.Shop;
+
+public sealed partial class IAPControler
+{
+    /// <summary>Marks a transaction from its crediting until the store has finished it, in case it is delivered again.</summary>
+    const string CreditedKeyPrefix = "CreditedTransaction_";
+    const float MembershipMoney = 5;
+
+    static bool IsMembershipOnOffer =>
+        IAPVip.isBuyVip && (IAPVipIOS.intance is { IsRunning: true } || BuyIAPVip.intance is { IsRunning: true });
+
+    /// <summary>Every purchase brings a spell of infinite hearts.</summary>
+    public static void OnBuySuccess(bool isStarterPack)
+    {
+        TimerHeart.OnSetInfiniteHeart(isStarterPack);
+        AchievementControl.AddScoreAchiment(AchievementType.Type20, 1, refresh: true);
+    }
+
+    public void ProcessPurchase(StoreProduct product, string transactionId)
+    {
+        string credited = CreditedKeyPrefix + transactionId;
+        try
+        {
+            if (!Prefs.HasKey(credited)) Deliver(product, transactionId);
+        }
+        catch (Exception e)
+        {
+            // Nothing was credited, so the transaction stays open for the next start.
+            Log.Error($"Exception in ProcessPurchase: {e}");
+            return;
+        }
+        Prefs.SetInt(credited, 1);
+        Prefs.WhenSaved(() =>
+        {
+            m_StoreController?.Finish(transactionId);
+            Prefs.DeleteKey(credited);
+        });
+    }
+
+    public void addCoinGem(string productId)
+    {
+        PurchaseGrant.Safely(() => SoundManager.instance.Sound_CollectGem());
+        if (Catalogue.Find(productId) is { } product) new PurchaseGrant(product).Run();
+        DataSyncUtils.SetInt(GameConstan.keyBuyedIAP, 1);
+        DataSyncUtils.SetInt(BoughtAnythingKey, 1);
+        (IAPInfo.isBuyIAP, GameSetting._isIap) = (true, false);
+    }
+
+    void Deliver(StoreProduct product, string transactionId)
+    {
+        if (product.Id == Membership.Master.Id && IsMembershipOnOffer)
+        {
+            DataSyncUtils.SetInt(GameConstan.keyBuyedIAP, 1);
+            PurchaseGrant.Safely(() => PurchaseGrant.Join(Membership.Master));
+            PurchaseGrant.Safely(() => SetMoney(MembershipMoney));
+        }
+        else if (isIAPClicked)
+        {
+            isIAPClicked = false;
+            PurchaseStatus.Showing?.loadingObject.Hide();
+            addCoinGem(product.Id);
+            PurchaseGrant.Safely(() => Report(product, transactionId));
+        }
+        else if (Catalogue.Find(product.Id) is { Kind: not ProductKind.Membership } unasked)
+        {
+            PendingPurchases.Add(unasked.Promotion());
+            DataSyncUtils.SetInt(GameConstan.keyBuyedIAP, 1);
+        }
+    }
+
+    static void Report(StoreProduct product, string transactionId)
+    {
+        Outside.SocialEvents.LogAppEvent("purchase", (float)product.Price,
+            new Dictionary<string, object> { ["currency"] = product.Currency, ["id"] = product.Id, ["title"] = product.Title });
+        EventAnalyticsManager.Transactions(product.Id, (float)product.Price, product.Currency, transactionId);
+    }
+}

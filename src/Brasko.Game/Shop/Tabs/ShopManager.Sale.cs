@@ -1,0 +1,73 @@
+namespace Brasko.Game.Shop;
+
+// The rotating sale: one boost at a discount for six hours.
+public sealed partial class ShopManager
+{
+    public const string SaleBoostKey = "ITEM_SALE_BOOST";
+
+    const int SaleHours = 6, DrawsForAnother = 20;
+
+    /// <summary>Each boost with the key that its introduction leaves.</summary>
+    public static readonly (KindBoost Kind, string UnlockKey)[] BoostUnlocks =
+    [
+        (KindBoost.Boost1, "TutorialLevel12"),
+        (KindBoost.Boost2, DailyRewardManager.SaleUnlockKey),
+        (KindBoost.Boost3, "TutorialLevel19"),
+        (KindBoost.BoostIce, "TutorialBoostHappyHour"),
+        (KindBoost.BoostCake, "TutorialLevel8"),
+        (KindBoost.BoostServeFast, "TutorialBoostGroceries"),
+    ];
+
+    readonly Badge imgRedDotBoost = new();
+    ToneButton btnRotationSale = null!;
+
+    /// <summary>The boosts that may go on sale.</summary>
+    public static List<KindBoost> listKindBoost { get; private set; } = [];
+
+    public BoostShopControler boostShopController { get; } = new();
+
+    public static void OnInitBoost() =>
+        listKindBoost = [.. BoostUnlocks.Where(boost => Prefs.HasKey(boost.UnlockKey)).Select(boost => boost.Kind)];
+
+    /// <summary>Tries not to draw the boost that is on sale already.</summary>
+    public static KindBoost OnGetRandomItem()
+    {
+        if (listKindBoost.Count <= 1) return listKindBoost.FirstOrDefault(KindBoost.None);
+        for (int draw = 0; draw < DrawsForAnother; draw++)
+        {
+            KindBoost randomBoost = listKindBoost[Rng.Range(0, listKindBoost.Count)];
+            if ($"{randomBoost}" != Prefs.GetString(SaleBoostKey)) return randomBoost;
+        }
+        return KindBoost.None;
+    }
+
+    public void OnClickRotationScaleBtn()
+    {
+        OnInitBoost();
+        DataSyncUtils.SetString(TimeUtils.RotationalSaleKey, Clock.Now.AddHours(SaleHours).ToStringFormatExact());
+        if (OnGetRandomItem() is var kind and not KindBoost.None)
+        {
+            Prefs.SetString(SaleBoostKey, $"{kind}");
+            boostShopController.OnShowSales(kind);
+        }
+        EventAnalyticsManager.IAP_store_rotational_sale_clicked();
+        OnCountDownTimer();
+    }
+
+    Node BoostPage() => Ui.Space(PageSize.X, PageSize.Y,
+        boostShopController.Node.At(0, 30),
+        new Row(gap: 16,
+            Labels.Heading("shop.sale_note", 22, 700),
+            btnRotationSale = Buttons.Gold("ui_25", OnClickRotationScaleBtn, 250, 56, Icons.Clock).Named("Sale")).At(Anchors.Bottom, 0, 26));
+
+    void ShowSale(bool isDue)
+    {
+        TimeSpan left = DailyRewardManager.Instance.deltaTimeRotationalSale;
+        bool isRunning = left >= TimeSpan.Zero;
+        if (!isRunning) Prefs.DeleteKey(SaleBoostKey);
+        btnRotationSale.Caption.Phrase = isRunning ? Phrase.Plain($@"{left:hh\:mm\:ss}") : "ui_25";
+        btnRotationSale.Interactable = isDue;
+        imgRedDotBoost.SetActive(isDue);
+        boostShopController.OnInitDataItem();
+    }
+}

@@ -1,0 +1,145 @@
+namespace Brasko.Game.Shop;
+
+/// <summary>The shop: gem packs, boosts, free rewards and bundles. Each scene keeps one, hidden until it is opened.</summary>
+public sealed partial class ShopManager : Popup
+{
+    const float TickSeconds = 0.5f;
+
+    /// <summary>What kind of purchase brought infinite hearts since a selling screen was opened.</summary>
+    public static IAP_BUY_TYPE iapBuyType;
+
+    readonly Pill coins = new(Icons.Coin, 0, width: 170), gems = new(Icons.Gem, 0, width: 170);
+    Node[] pages = [];
+
+    public static ShopManager? intance { get => field.IfAlive(); private set; }
+
+    /// <summary>The room that a page has.</summary>
+    public static Vector2 PageSize => new(1090, 436);
+
+    public IAPInfo iapInfo { get; } = new();
+    public IAP_TAB iapTab { get; private set; }
+    public Tabs tabs { get; private set; } = null!;
+
+    protected override bool KeptWhenClosed => true;
+
+    /// <summary>Adds a hidden shop, and the layer on which its purchases are shown.</summary>
+    public static ShopManager AddTo(Node parent)
+    {
+        var shop = new ShopManager();
+        parent.Add(shop.Node.Hidden(), new UIIAPHandle(shop.imgBlack));
+        return shop;
+    }
+
+    /// <summary>For a selling screen that closes: on the map, tells of the infinite hearts that a purchase brought.</summary>
+    public static bool ShowHeartsIfBought()
+    {
+        if (iapBuyType == IAP_BUY_TYPE.NONE || UIMapHandle.Instance is not { } map) return false;
+        map.OnInitPopupHeartInfinite();
+        return true;
+    }
+
+    public void Open(IAP_TAB tab)
+    {
+        Node.Show();
+        SetActiveLayout(tab);
+        ActiveShop();
+        iapInfo.SetData();
+    }
+
+    public void SetActiveLayout(IAP_TAB tab)
+    {
+        if (!Enum.IsDefined(tab)) return;
+        iapTab = tab;
+        tabs.Selected = (int)tab;
+        for (int i = 0; i < pages.Length; i++) pages[i].SetActive(i == (int)tab);
+
+        if (tab == IAP_TAB.TAB_GEM) EventAnalyticsManager.IAP_store_opened();
+        if (tab != IAP_TAB.TAB_BOOST) return;
+        if (DailyRewardManager.Instance.HasRotationalSale()) OnClickRotationScaleBtn();
+        EventAnalyticsManager.Boost_store_opened();
+    }
+
+    /// <summary>Reports where the shop was opened from.</summary>
+    public void ActiveShop()
+    {
+        Action? report = IAPControler.IAP_eventState switch
+        {
+            IAP_State.IAP_store_clicked_on_map_UI => EventAnalyticsManager.IAP_store_clicked_on_map_UI,
+            IAP_State.IAP_store_opened_during_gameplay => EventAnalyticsManager.IAP_store_opened_during_gameplay,
+            IAP_State.IAP_store_opened_upgrade_screen => EventAnalyticsManager.IAP_store_opened_upgrade_screen,
+            IAP_State.IAP_store_opened_customization_screen => EventAnalyticsManager.IAP_store_opened_customization_screen,
+            _ => null,
+        };
+        report?.Invoke();
+        IAPControler.IAP_eventState = IAP_State.None;
+    }
+
+    public void OnCountDownTimer()
+    {
+        ShowGift(DailyRewardManager.Instance.HasDailyReward());
+        ShowSale(DailyRewardManager.Instance.HasRotationalSale());
+    }
+
+    protected override Node Content()
+    {
+        tabs = new Tabs(250, OnTabTapped, "ui.gems", "shop.tab_boosts", "ui.free", "shop.tab_bundles");
+        tabs[(int)IAP_TAB.TAB_BOOST].Add(imgRedDotBoost);
+        tabs[(int)IAP_TAB.TAB_BUNDLES].Add(imgRedDotBundle);
+        pages =
+        [
+            iapInfo.GemPacks,
+            BoostPage(),
+            new Node("FreePage", new Image("ui/Inset").Sized(PageSize), new FreeCoinGem()),
+            new Row(gap: 8, new Column(gap: 4, GiftCard(), iapInfo.FeaturedPacks), iapInfo.Bundles),
+        ];
+
+        Frame frame = Panel("ui.shop", width: 1170,
+            Ui.Space(0, 0), tabs, Ui.Space(PageSize.X, PageSize.Y, [.. pages.Select(page => page.Hidden()), iapInfo]),
+            new Row(gap: 8, Ui.Icon(Icons.HeartInfinite, 32), Labels.Heading("shop.hearts_note", 20, 1000))).Padded(0, 44);
+        frame.Ribbon.Sized(440, frame.Ribbon.Height).Sprite = "ui/RibbonPurple";
+        frame.Ribbon.Caption.Within(290);
+        frame.Add(Ui.Icon("shop/Awning", 1200).Sized(1200, 96).Floating().At(Anchors.Top, 0, -4)).SiblingIndex = 1;
+        frame.Add(coins.Floating().At(Anchors.TopLeft, 120, 0), gems.Floating().At(Anchors.TopRight, -170, 0));
+        return frame.At(0, -18);
+    }
+
+    protected override void OnCreate()
+    {
+        GameSetting._isIap = true;
+        intance?.Node.Destroy();
+        intance = this;
+    }
+
+    protected override void OnOpen()
+    {
+        iapBuyType = IAP_BUY_TYPE.NONE;
+        Run(OnCountTime());
+    }
+
+    protected override void OnUpdate() => (coins.Caption.Number, gems.Caption.Number) = (GameConstan.GetCoin(), GameConstan.GetGem());
+    protected override void OnClosing() => UICameraHandle.Instance?.OnSetSizeCamera(false);
+
+    protected override void OnClosed()
+    {
+        ShowHeartsIfBought();
+        if (MapController.instance is not null) ShowInterstitialScript.Offer(LocationAds.AfterShop);
+    }
+
+    // The shop also opens over a held level, so its clock is the real one.
+    IEnumerable<Wait> OnCountTime()
+    {
+        while (true)
+        {
+            OnCountDownTimer();
+            yield return Wait.RealSeconds(TickSeconds);
+        }
+    }
+
+    void OnTabTapped(int index)
+    {
+        var tab = (IAP_TAB)index;
+        (GameConstan.gemChoose, GameConstan.boostChose) = (tab == IAP_TAB.TAB_GEM, tab == IAP_TAB.TAB_BOOST);
+        (GameConstan.freeChose, GameConstan.bundlesChose) = (tab == IAP_TAB.TAB_FREE, tab == IAP_TAB.TAB_BUNDLES);
+        SetActiveLayout(tab);
+    }
+}

@@ -1,9 +1,0 @@
-namespace Brasko.Game.Shop;
-
-// TODO(shop): a placeholder for what the shared UI calls.
-public sealed class UIIAPHandle : Component, IPurchaseOverlay
-{
-    public static UIIAPHandle? Instance { get => field.IfAlive(); private set; }
-    public void onSetAlphaPlay() { }
-    public void onSetAlphaCompleted() { }
-}
