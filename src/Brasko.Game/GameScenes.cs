@@ -9,6 +9,7 @@ public static class GameScenes
     public static void Register()
     {
         Outside.DialogHost = new KitDialogHost();
+        Outside.AdScreen = AdCard.Play;
 
         Scenes.Register(StartUp, "StartUp", StartUpScene.Build);
 

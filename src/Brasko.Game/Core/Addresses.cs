@@ -7,6 +7,7 @@ public sealed record Addresses
 
     public string FileHost { get; init; } = "";
     public string PartnerFileHost { get; init; } = "";
+    public string DateHost { get; init; } = "";
     public string StorePage { get; init; } = "";
     public string SupportMail { get; init; } = "";
     public string NewsletterPage { get; init; } = "";

@@ -9,6 +9,11 @@ public abstract class SceneUIHandle : Component
     /// <summary>Where popups are placed.</summary>
     public virtual Node canvasParent => Scenes.Canvas;
 
+    /// <summary>Most visits never open the shop, so it is built, hidden, when it is first asked for.</summary>
+    public ShopManager shopManager => field ??= ShopManager.AddTo(canvasParent);
+
+    public void OnShowShop(IAP_TAB tabIAP, Action? callBack) => shopManager.Open(tabIAP);
+
     public virtual void OnLoadSceneAsync(int sceneID)
     {
         if (!LoadingAnimation.loadingScene) canvasParent.Spawn(new LoadingAnimation()).LoadNextScene(sceneID);

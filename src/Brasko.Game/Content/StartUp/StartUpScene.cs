@@ -12,7 +12,8 @@ public static class StartUpScene
             new DownloadSeneManager(), new APIServerHandler(), new SocialManager());
 
         var driver = new EasyDownloaderExample(title);
-        // TODO(shop): attach the store to driver.iapInit.
+        driver.iapInit.Add(new IAPControler());
+        canvas.Add(new AdsController(), new ShowRewardedVideoScript(), new ShowInterstitialScript());
         TelemetryStartUp.Build(canvas, canvas.Add(driver.Node.Hidden()));
 
         // No cloud save is loaded at launch, so the driver has no answer to wait for.

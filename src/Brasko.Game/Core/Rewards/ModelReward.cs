@@ -21,6 +21,9 @@ public sealed class ModelReward
     public int coinPercent, whiskPercent, boostIcePercent, boostCakePercent,
         boostServePercent, boostPanPercent, boostX2Percent, boostTimePercent;
 
+    /// <summary>The goods are already in the wallet, so a gift box only shows them.</summary>
+    public bool isCredited;
+
     public ModelReward()
     {
     }
@@ -39,4 +42,13 @@ public sealed class ModelReward
         this.boostTime = boostTime;
         this.infiniteHeart = infiniteHeart;
     }
+
+    /// <summary>A new bundle with the goods of both.</summary>
+    public ModelReward Plus(ModelReward other, int times = 1) => new(
+        coin + other.coin * times, whisk + other.whisk * times, boostIce + other.boostIce * times,
+        boostCake + other.boostCake * times, boostServe + other.boostServe * times, boostPan + other.boostPan * times,
+        boostX2 + other.boostX2 * times, boostTime + other.boostTime * times, infiniteHeart + other.infiniteHeart * times)
+    {
+        tickets = tickets + other.tickets * times,
+    };
 }

@@ -14,7 +14,7 @@ public sealed class ResourceMapHandle : Component
     /// <summary>The other captions follow a change of language by themselves.</summary>
     public void OnSetButton()
     {
-        if (GameSetting.isShowLastChange) TimeOffer.intance?.timeoOffer.Phrase = "map.last_chance";
+        if (GameSetting.isShowLastChange) TimeOffer.intance?.timeoOffer.Phrase = "ui_14";
     }
 
     protected override void OnCreate() => Instance ??= this;

@@ -3,16 +3,10 @@ namespace Brasko.Game.Map;
 // The coin bank's button. The bank is emptied at the end of every Sunday.
 public sealed partial class UIMapHandle
 {
-    public const string PantryEndKey = "TIME_PANTRY", PantryUsedKey = "first_time_unlock_pantry";
-
     const float PantryCheckSeconds = 0.5f;
 
     public UICoinIAP uiCoinIAP { get; } = new();
     public Caption txtCoinPantryPack { get; } = Labels.Gold(0, 19, 90).At(0, -16);
-
-    /// <summary>A bank period is running.</summary>
-    public bool pantryPackAvailable { get; private set; }
-    public string textCount { get; private set; } = "";
 
     /// <summary>Whole days, rounded up, or a clock on the last day.</summary>
     public static string PantryCountdown(TimeSpan left) => left.TotalDays switch
@@ -26,10 +20,8 @@ public sealed partial class UIMapHandle
 
     public void OnResetPantryPack()
     {
-        txtCoinPantryPack.Number = GameData.totalCoinPantry = 0;
-        pantryPackAvailable = false;
-        DataSyncUtils.SetInt(PantryUsedKey, 1);
-        DataSyncUtils.DeleteKey(PantryEndKey);
+        CoinBank.EndPeriod();
+        txtCoinPantryPack.Number = 0;
     }
 
     static string ClockText(TimeSpan left) => $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
@@ -50,14 +42,8 @@ public sealed partial class UIMapHandle
 
     void OnCheckTimePassed()
     {
-        if (!Prefs.HasKey(PantryEndKey))
-        {
-            DateTime sunday = TimeUtils.GetNextWeekday(Clock.Now, DayOfWeek.Sunday);
-            Prefs.SetString(PantryEndKey, TimeUtils.OnGetTomorrowByDate(sunday).ToStringFormatExact());
-        }
-        TimeSpan left = TimeUtils.SavedMoment(PantryEndKey) - Clock.Now;
-        pantryPackAvailable = left > TimeSpan.Zero;
-        if (pantryPackAvailable) hud.CoinBank.Caption.Text = textCount = PantryCountdown(left);
-        else OnResetPantryPack();
+        CoinBank.StartPeriod();
+        if (CoinBank.HasExpired) OnResetPantryPack();
+        else hud.CoinBank.Caption.Text = PantryCountdown(CoinBank.TimeLeft);
     }
 }

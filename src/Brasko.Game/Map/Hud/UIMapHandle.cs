@@ -14,10 +14,6 @@ public sealed partial class UIMapHandle(MapHud hud) : SceneUIHandle
     public UIDailyHappiness uiDailyHappiness { get; } = new();
     public Sprite? spriteComingSoon { get; private set; }
 
-    /// <summary>Built, hidden, when it is first asked for.</summary>
-    public ShopManager shopManager => field ??= ShopManager.AddTo(canvasParent);
-
-    public void OnShowShop(IAP_TAB tabIAP, Action? callBack) => shopManager.Open(tabIAP);
     public void OnShowStarterPack() => GameSetting.ShowSPScale();
     public void OnInitPopupHeartInfinite() => canvasParent.Spawn(new UIPopupHeartInfinite());
     public void OnShowDailyHappiness() => uiDailyHappiness.Node.Show();

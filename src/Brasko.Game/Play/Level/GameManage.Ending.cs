@@ -65,6 +65,15 @@ public sealed partial class GameManage
         _StateGame = true;
     }
 
+    /// <summary>The developer's panel ends the level on the spot.</summary>
+    public void ForceEnd(bool won)
+    {
+        (GameSetting.TIME_LEVEL, CountCus, _StateGame) = (0, GameSetting.CUS_NUM, true);
+        RemoveCustomer();
+        if (won) Win();
+        else _gameLose.Show();
+    }
+
     public void GameOver()
     {
         _gameLose.Show();

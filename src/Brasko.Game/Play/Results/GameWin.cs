@@ -29,7 +29,7 @@ public sealed class GameWin : Popup
     public static void OnPlayCountEffect(int countFrom, int countTo, float timeCount, Label txtCount, string strAdd, Action? callBack) =>
         GameSupportUI.OnPlayCountEffect(countFrom, countTo, timeCount, txtCount, strAdd, callBack);
 
-    public void BuyPantry() => Node.Spawn(new UICoinIAP());
+    public void BuyPantry() => (UICoinIAP.Instance ?? Node.Spawn(new UICoinIAP())).Node.Show();
 
     protected override Node Content()
     {
@@ -111,10 +111,10 @@ public sealed class GameWin : Popup
     void ShowButtonWatchAds()
     {
         bool knowsVideos = GameConstan.GetLevelOpen() > VideoLessonLevel || Prefs.HasKey(VideoLessonKey);
-        btnReward2x.Shown(AdGameWin.CheckEnableButtonWatchAds() && knowsVideos).PopIn();
 
         // Wins without the button count too, or the levels between two offers would never pass.
         AdGameWin.AddLevelShowWatchAds();
+        btnReward2x.Shown(AdGameWin.CheckEnableButtonWatchAds() && knowsVideos).PopIn();
     }
 
     void ShowButtonPantry()

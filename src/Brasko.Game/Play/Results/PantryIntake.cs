@@ -14,10 +14,7 @@ public sealed class PantryIntake : Component
     readonly Image imgCoin = Ui.Icon(Icons.CoinPile, 112).At(Source + new Vector2(0, 12));
     readonly Image piggy = new Image("play/Pantry").At(150, 22);
 
-    /// <summary>The pantry holds more once it has been bought.</summary>
-    static int Cap => Prefs.HasKey("first_time_unlock_pantry") ? GameSetting.totalCoinPantryLevel2 : GameSetting.totalCoinPantryLevel1;
-
-    static bool IsFull => GameData.totalCoinPantry >= Cap;
+    static bool IsFull => GameData.totalCoinPantry >= CoinBank.Capacity;
 
     /// <summary>Saves the intake. The pantry starts collecting with the second restaurant.</summary>
     public void TakeIn(int coins)
@@ -27,7 +24,7 @@ public sealed class PantryIntake : Component
         txtCoin.Text = $"{coins}x{GameSetting.ratioPantryCoin}";
         After(1, () => txtCoin.Text = $"+{intake}");
         if (GameConstan.GetLevelUnlock() > Restaurant.Burger.LastLevel)
-            GameData.totalCoinPantry = Math.Min(GameData.totalCoinPantry + intake, Cap);
+            GameData.totalCoinPantry = Math.Min(GameData.totalCoinPantry + intake, CoinBank.Capacity);
         txtPantryisfull.SetActive(IsFull);
         imgCoin.SetActive(!IsFull);
     }

@@ -65,9 +65,7 @@ public sealed class AdGameWin : Component
     /// <summary>The payment without the day's count, for a recall.</summary>
     public void RewardForVideo()
     {
-        if (!GameSetting.isNotCloseAds) return;
-        PayAndShow();
-        Node.Hide();
+        if (GameSetting.isNotCloseAds) PayAndShow();
     }
 
     /// <summary>The coins alone.</summary>
@@ -109,10 +107,13 @@ public sealed class AdGameWin : Component
 
     static void PayAndShow()
     {
-        DailyTaskControl.OnAddScore(DailyTaskType.Type8, 1, false);
+        DailyTaskControl.OnAddScore(DailyType.Type8, 1, false);
         AchievementControl.AddScoreAchiment(AchievementType.Type14, 1, refresh: false);
         PayCoins();
-        GameWin.intance?.ShowDoubledCoins();
+        if (GameWin.intance is not { } win) return;
+        win.txt2x.Show();
+        win.btnReward2x.Hide();
+        GameSupportUI.OnPlayCountEffect(0, 2 * GameSetting.Current_Coins, 0.5f, win.txtTotalCoin, "+");
     }
 
     static void PayCoins()

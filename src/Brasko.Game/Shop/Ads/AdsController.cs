@@ -18,7 +18,7 @@ public sealed class AdsController : SingletonPersistent<AdsController>
     Node panel = null!;
     int toggleAds = Closed;
 
-    static bool CanEndLevel => GameManage.instance is { isGameOver: false } && !GameSetting.isTutorial();
+    static bool CanEndLevel => GameManage.instance is { _StateGame: false } && !GameSetting.isTutorial();
 
     protected override void Build() => panel = Node.Stretched().Add(
         new Column(gap: 4, toggle = Button("None", TurnPage).Named("DeveloperPanel"), buttons)
@@ -51,7 +51,7 @@ public sealed class AdsController : SingletonPersistent<AdsController>
             Closed => ("None", []),
             GameVarPage => ("GameVar", [
                 Button("Win", () => EndLevel(won: true)), Button("Lose", () => EndLevel(won: false)),
-                Button("Reset", Reset), Button("GPGS_SignOut", GPGS_CloudSave.SignOut)]),
+                Button("Reset", Reset), Button("GPGS_SignOut", GPGS_CloudSave.Instance.SignOut)]),
             CurrencyPage => ("Currency", [
                 Button("Coins", () => GameConstan.AddCoin(5000, refresh: true)),
                 Button("Gems", () => GameConstan.AddGem(1000, refresh: true))]),

@@ -48,13 +48,6 @@ static class MapVideos
         TopBarMap.instance?.updateCoinGem();
     }
 
-    public static void ResumeLevelThatLackedAHeart()
-    {
-        if (!GameConstan.whenNoheart) return;
-        BuyHeart.showLevel(GameConstan.LevelUnlockWhenNoHeart);
-        GameConstan.whenNoheart = false;
-    }
-
     public static void ResumeIdleHint()
     {
         if (MapController.instance is { } map) (map.isCountTime, map.isShowingHandAnimation) = (true, false);

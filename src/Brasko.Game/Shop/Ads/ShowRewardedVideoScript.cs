@@ -65,7 +65,7 @@ public sealed class ShowRewardedVideoScript : SingletonPersistent<ShowRewardedVi
     {
         switch (adsRewardType)
         {
-            case AdsRewardType.Spin: WheelScene.intance?.RewardGemForVideo(); break;
+            case AdsRewardType.Spin: WheelScene.instance?.RewardGemForVideo(); break;
             case AdsRewardType.X2: AdGameWin.PayDoubleCoins(); break;
             case AdsRewardType.Heart: BuyHeart.intance?.RewardCallBack(); break;
         }

@@ -11,13 +11,11 @@ public sealed class WatchAd(Node ReWardPopUp) : Popup
 
     protected override bool KeptWhenClosed => true;
 
-    /// <summary>Adds the offer and its reward popup, both hidden.</summary>
-    public static WatchAd AddTo(Node parent)
+    public static SideButton MapButton() => new("Videos", "shop/Television", "ui.watch", () =>
     {
-        var offer = new WatchAd(parent.Add(new reward1Gem().Node.Hidden()));
-        parent.Add(offer.Node.Hidden());
-        return offer;
-    }
+        EventAnalyticsManager.Watch_ads_button_clicked_on_map_UI();
+        (intance ?? Scenes.Canvas.Spawn(new WatchAd(Scenes.Canvas.Add(new reward1Gem().Node.Hidden())))).Node.Show();
+    });
 
     public void WatchVideo()
     {

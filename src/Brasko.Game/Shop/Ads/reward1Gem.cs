@@ -74,7 +74,7 @@ public sealed class reward1Gem : Popup
         SoundManager.instance.SoundButtonClosed();
         MapVideos.addHeart(1);
         Node.Hide();
-        MapVideos.ResumeLevelThatLackedAHeart();
+        BuyHeart.ResumeWaitingLevel();
     }
 
     public void ClosedPopupInfo() => Close(then: Node.Destroy);

@@ -15,7 +15,7 @@ public sealed class watchVideoForEarn : Popup
         if (GameConstan.isHeartReward)
         {
             MapVideos.addHeart(numberReward);
-            MapVideos.ResumeLevelThatLackedAHeart();
+            BuyHeart.ResumeWaitingLevel();
         }
         if (GameConstan.isGemReward)
         {

@@ -3,8 +3,7 @@ namespace Brasko.Game.Shop;
 /// <summary>Offers a heart for gems or two for a video, and then opens the level that waited for one.</summary>
 public sealed class BuyHeart : Popup
 {
-    const int Price = 50, HeartsPerVideo = 2, VideoChecks = 25;
-    const float VideoCheckInterval = 0.2f;
+    const int Price = 50, HeartsPerVideo = 2;
 
     static readonly (int Level, string Key)[] boostLessons =
     [
@@ -14,7 +13,6 @@ public sealed class BuyHeart : Popup
 
     readonly Image loadAdBlue = Ui.Icon("ui/Spinner", 64).Named("Loading").Floating().Hidden();
     ToneButton watchVideoForHeart = null!;
-    int coutNumberLoadAds;
 
     public static BuyHeart? intance { get => field.IfAlive(); private set; }
 
@@ -79,10 +77,8 @@ public sealed class BuyHeart : Popup
             GameSetting.showNoInternetPopup();
             return;
         }
-        Cancel(LoadAndShowAds);
-        loadAdBlue.Show();
-        coutNumberLoadAds = 0;
-        LoadAndShowAds();
+        StopRoutines();
+        VideoWait.Start(this, AdsRewardType.Heart, loadAdBlue);
     }
 
     public void RewardCallBack()
@@ -101,7 +97,6 @@ public sealed class BuyHeart : Popup
     public void RewardHeartForVideo()
     {
         Node.Hide();
-        watchVideoForEarn.isHeart = true;
         Scenes.Canvas.Spawn(new RewardHeart(HeartsPerVideo));
     }
 
@@ -117,7 +112,7 @@ public sealed class BuyHeart : Popup
 
     protected override void Dismiss() => ClosedPopup();
 
-    protected override void OnHidden() => StopWaitingForVideo();
+    protected override void OnHidden() => loadAdBlue.Hide();
 
     protected override void OnUpdate() => loadAdBlue.Rotation -= 360 * Time.UnscaledDelta;
 
@@ -126,22 +121,5 @@ public sealed class BuyHeart : Popup
     static void SeedCookTime(string key, int product, ref int seconds)
     {
         if (Prefs.GetInt(key) == 0) DataSyncUtils.SetInt(key, seconds = LoadData.TimerCook(product, 1));
-    }
-
-    void LoadAndShowAds()
-    {
-        if (ShowRewardedVideoScript.HasRewardedVideoReady())
-        {
-            StopWaitingForVideo();
-            ShowRewardedVideoScript.ShowRewardedVideo(AdsRewardType.Heart);
-        }
-        else if (++coutNumberLoadAds < VideoChecks) After(VideoCheckInterval, LoadAndShowAds);
-        else StopWaitingForVideo();
-    }
-
-    void StopWaitingForVideo()
-    {
-        Cancel(LoadAndShowAds);
-        loadAdBlue.Hide();
     }
 }

@@ -10,5 +10,5 @@ public sealed class BuyIAPVip : MembershipPopup
         Buttons.Green(PriceLine, BuyMembership, 460, 86).Named("Join")).Purple();
 
     protected override void OnOpen() => intance = this;
-    protected override void OnClosed() => CanvasPopupMap.instance?.ShowVipIOS();
+    protected override void OnClosed() => CanvasPopupMap.intance?.ShowVipIOS();
 }

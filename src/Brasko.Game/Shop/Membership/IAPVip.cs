@@ -13,7 +13,7 @@ public sealed class IAPVip : MembershipPopup
     {
         SoundManager.instance.SoundBoostClick();
         Node.Destroy();
-        CanvasPopupMap.instance?.ShowVipIOS();
+        CanvasPopupMap.intance?.ShowVipIOS();
     }
 
     protected override Node Content() => Panel("vip.title", width: 860,

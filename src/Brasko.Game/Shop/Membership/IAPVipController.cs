@@ -9,10 +9,7 @@ public sealed class IAPVipController : Component
     const float DateTimeout = 4, CheckSeconds = 5, FirstCheckSeconds = 2;
     const int GiftBoxOrder = 10;
 
-    readonly Node iconVip = Labels.Title("vip.button", 20, 120).At(0, -44);
-    readonly Caption txtTimer = Labels.Title("", 18, 120).Named("Timer").At(0, -44).Hidden();
-    readonly Node iconVipRewardWhite = new Node("RewardDue", Labels.Gold("ui.claim", 20, 120).At(0, -44), new Badge().At(Anchors.Center, 44, 44));
-    readonly Node light = Fx.Rays(170).At(0, 12).Hidden();
+    SideButton button = null!;
     string txtdateTimeUtc = "";
     int numbersecondWait = -1;
 
@@ -44,12 +41,11 @@ public sealed class IAPVipController : Component
         if (!SkeletonIRVExample.HasInternet()) GameSetting.showNoInternetPopup();
         else if (!IAPControler.isInitDone) return;
         else if (Held.Any()) Claim();
-        else CanvasPopupMap.instance?.ShowVip();
+        else CanvasPopupMap.intance?.ShowVip();
     }
 
-    protected override void Build() => Node.Sized(120, 120).Add(Buttons.Of(
-        Ui.Space(120, 120, light, Ui.Icon("shop/Crown", 100).At(0, 12), iconVip, txtTimer, iconVipRewardWhite.Hidden()),
-        ClickButton).Named("Membership"));
+    protected override void Build() =>
+        Node.Sized(Node.Add(button = new SideButton("Membership", "map/Crown", "vip.button", ClickButton)).Size);
 
     protected override void OnCreate()
     {
@@ -57,11 +53,7 @@ public sealed class IAPVipController : Component
         Scenes.Canvas.Spawn(new UIIAPVipHandle());
     }
 
-    protected override void OnFirstFrame()
-    {
-        Restart(FirstCheckSeconds);
-        ShowState();
-    }
+    protected override void OnFirstFrame() => Restart(FirstCheckSeconds);
 
     void Restart(float firstCheck)
     {
@@ -79,28 +71,21 @@ public sealed class IAPVipController : Component
 
         if (Held.Any() && !PrefsX.GetBool(GameConstan.keyBuyedIAP)) DataSyncUtils.SetInt(GameConstan.keyBuyedIAP, 1);
         if (typeIAPwait is null && Held.Reverse().MinBy(membership => membership.SecondsToNextReward) is { } next)
-        {
             (typeIAPwait, numbersecondWait) = (next, next.SecondsToNextReward);
-            txtTimer.Text = txtTimerConvert(numbersecondWait);
-        }
         ShowState();
     }
 
     void ShowTimer()
     {
-        txtTimer.Text = txtTimerConvert(numbersecondWait);
-        if (numbersecondWait-- != 0) return;
-        typeIAPwait?.MarkRewardDue();
+        if (--numbersecondWait == 0) typeIAPwait?.MarkRewardDue();
         ShowState();
     }
 
     void ShowState()
     {
-        bool isMember = Held.Any(), isDue = Held.Any(membership => membership.RewardsDue > 0);
-        iconVip.SetActive(!isMember);
-        txtTimer.SetActive(isMember && !isDue);
-        iconVipRewardWhite.SetActive(isDue);
-        light.SetActive(isDue);
+        bool isDue = Held.Any(membership => membership.RewardsDue > 0);
+        button.Badge.SetActive(isDue);
+        button.Caption.Phrase = isDue ? "ui.claim" : Held.Any() ? Phrase.Plain(txtTimerConvert(numbersecondWait)) : "vip.button";
     }
 
     void Claim()

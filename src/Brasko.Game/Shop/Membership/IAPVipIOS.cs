@@ -16,7 +16,7 @@ public sealed class IAPVipIOS : MembershipPopup
             return;
         }
         Node.Destroy();
-        CanvasPopupMap.instance?.ShowBuyIAPVip();
+        CanvasPopupMap.intance?.ShowBuyIAPVip();
     }
 
     public void ClickBuyIAP()

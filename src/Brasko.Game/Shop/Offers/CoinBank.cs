@@ -11,12 +11,19 @@ public static class CoinBank
     public static string ProductId => IsPastFirstPeriod ? Catalogue.LaterCoinBank : Catalogue.FirstCoinBank;
     public static int Capacity => IsPastFirstPeriod ? GameSetting.totalCoinPantryLevel2 : GameSetting.totalCoinPantryLevel1;
 
-    /// <summary>A period that the map has not saved yet runs to the coming Sunday night.</summary>
-    public static TimeSpan TimeLeft => (Prefs.HasKey(PeriodEndKey)
-        ? TimeUtils.SavedMoment(PeriodEndKey)
-        : TimeUtils.OnGetTomorrowByDate(TimeUtils.GetNextWeekday(Clock.Now, DayOfWeek.Sunday))) - Clock.Now;
+    public static TimeSpan TimeLeft => PeriodEnd - Clock.Now;
 
     public static bool HasExpired => Prefs.HasKey(PeriodEndKey) && TimeLeft <= TimeSpan.Zero;
+
+    /// <summary>A period that has not been saved yet runs to the coming Sunday night.</summary>
+    static DateTime PeriodEnd => Prefs.HasKey(PeriodEndKey)
+        ? TimeUtils.SavedMoment(PeriodEndKey)
+        : TimeUtils.OnGetTomorrowByDate(TimeUtils.GetNextWeekday(Clock.Now, DayOfWeek.Sunday));
+
+    public static void StartPeriod()
+    {
+        if (!Prefs.HasKey(PeriodEndKey)) Prefs.SetString(PeriodEndKey, PeriodEnd.ToStringFormatExact());
+    }
 
     public static void EndPeriod()
     {

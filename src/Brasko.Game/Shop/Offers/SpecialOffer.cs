@@ -24,6 +24,6 @@ public sealed class SpecialOffer : Popup
 
     protected override void OnClosed()
     {
-        if (!ShopManager.ShowHeartsIfBought()) LoadData.intance?.CheckTutorial();
+        if (!ShopManager.ShowHeartsIfBought()) LoadData.instance?.CheckTutorial();
     }
 }

@@ -5,15 +5,13 @@ public sealed class TimeOffer : Component
 {
     const string NotedKey = "PushNoti";
 
-    readonly Image iconGift = Ui.Icon("shop/StarterPack", 124).At(0, 12), iconBtnNormal = Ui.Icon("shop/StarterPack", 108).At(0, 10);
-    readonly Node light = Fx.Rays(170).At(0, 12);
-    readonly Caption title = Labels.Title("shop.starter_pack", 18, 132).At(0, -44);
-    readonly Image banner = new Image("shop/Tag").Sized(144, 40).At(0, -46);
+    readonly SideButton button = new("Offer", "shop/StarterPack", "shop.starter_pack", ClickButtonSP);
+    readonly Image banner = new Image("shop/Tag").Sized(122, 40).At(0, -42);
     bool hasOffer;
 
     public static TimeOffer? intance { get => field.IfAlive(); private set; }
 
-    public Caption timeoOffer { get; } = Labels.Title("", 18, 120).At(0, 1);
+    public Caption timeoOffer { get; } = Labels.Title("", 18, 104).At(0, 1);
 
     static bool IsReached => GameConstan.GetLevelOpen() >= GameConstan.levelOpenStarterPack;
 
@@ -36,7 +34,7 @@ public sealed class TimeOffer : Component
         }
     }
 
-    public void ClickButtonSP()
+    public static void ClickButtonSP()
     {
         if (SkeletonIRVExample.HasInternet()) UIMapHandle.Instance?.OnShowStarterPack();
         else GameSetting.showNoInternetPopup();
@@ -49,8 +47,11 @@ public sealed class TimeOffer : Component
         timeoOffer.Phrase = "ui_14";
     }
 
-    protected override void Build() => Node.Sized(120, 120).Add(
-        Buttons.Of(Ui.Space(120, 120, light, iconGift, iconBtnNormal, title, banner.Holding(timeoOffer)), ClickButtonSP).Named("Offer"));
+    protected override void Build()
+    {
+        Node.Sized(button.Size).Add(button).Face.Add(banner.Holding(timeoOffer));
+        button.Icon.Fitted(84);
+    }
 
     protected override void OnCreate() => intance = this;
 
@@ -79,7 +80,8 @@ public sealed class TimeOffer : Component
 
     void ScaleButtonGift()
     {
-        if (!GameSetting.endScaleGift) iconGift.ScaleTo(1.1f, 1, 1.2f).Then().ScaleTo(1, 1.1f, 1.2f).OnComplete(ScaleButtonGift);
+        float swell = banner.Active ? 1.1f : 1;
+        if (!GameSetting.endScaleGift) button.Icon.ScaleTo(swell, 1, 1.2f).Then().ScaleTo(1, swell, 1.2f).OnComplete(ScaleButtonGift);
     }
 
     void CountDown(Action step)
@@ -135,7 +137,7 @@ public sealed class TimeOffer : Component
 
     void ShowGift(bool shown)
     {
-        foreach (Node part in (Node[])[iconGift, light, banner]) part.SetActive(shown);
-        foreach (Node part in (Node[])[iconBtnNormal, title]) part.SetActive(!shown);
+        banner.SetActive(shown);
+        button.Caption.SetActive(!shown);
     }
 }

@@ -46,7 +46,7 @@ public sealed class UICoinIAP : Popup
         Run(Watch());
     }
 
-    protected override void OnClosed() => LoadData.intance?.OnCheckShowAchievementPopup();
+    protected override void OnClosed() => LoadData.instance?.OnCheckShowAchievementPopup();
 
     protected override void OnHidden()
     {
@@ -76,6 +76,6 @@ public sealed class UICoinIAP : Popup
         btnBuy.Interactable = coins >= needed;
         btnBuy.ShowPrice(Prices.Of(CoinBank.ProductId));
         txtContent.Phrase = coins >= needed ? "ui_56" : Phrase.Of("ui_57", "\n", needed);
-        txtCountDown.Caption.Text = CoinBank.Countdown();
+        txtCountDown.Caption.Text = UIMapHandle.PantryCountdown(CoinBank.TimeLeft);
     }
 }

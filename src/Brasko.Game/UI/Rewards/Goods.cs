@@ -33,8 +33,12 @@ public static class Goods
     /// <summary>Grants every good, tickets included, and leaves the counters on screen as they are.</summary>
     public static void Grant(ModelReward reward)
     {
-        foreach (Kind kind in In(reward)) kind.Grant?.Invoke(kind.Amount(reward));
+        foreach (Action grant in Grants(reward)) grant();
     }
+
+    /// <summary>One step for each good that is still to be granted.</summary>
+    public static IEnumerable<Action> Grants(ModelReward reward) =>
+        reward.isCredited ? [] : In(reward).Select<Kind, Action>(kind => () => kind.Grant?.Invoke(kind.Amount(reward)));
 
     static IEnumerable<Kind> In(ModelReward reward) => Kinds.Where(kind => kind.Amount(reward) > 0);
 

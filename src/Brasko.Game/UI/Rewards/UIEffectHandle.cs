@@ -5,13 +5,12 @@ public sealed class UIEffectHandle : Component
 {
     enum Stage { Idle, Wrapped, Open, Closing }
 
-    const string box3 = Icons.GiftClosed, open3 = Icons.GiftOpen;
     const int MostInRow = 7;
-    const float AutoOpenSeconds = 1, BoxY = -90, RisenY = 190, GoneY = 330;
+    const float AutoOpenSeconds = 1, BoxY = -90, RisenY = 190;
 
     readonly Box backdrop =
         new Box(Palette.Backdrop.WithAlpha(GameSupportUI.fadeAmount)).Named("Backdrop").Sized(Screen.Size * 3);
-    readonly Image iconLuckyBox = new Image(box3).Named("GiftBox").Sized(290, 290).At(0, BoxY);
+    readonly Chest iconLuckyBox = new Chest(Icons.GiftClosed, Icons.GiftOpen).Named("GiftBox").At(0, BoxY);
     readonly Image lid = Ui.Icon(Icons.GiftLid, 237).Hidden();
     readonly Grid gridGroupReward = new(MostInRow, gap: 10);
     readonly Node invitation =
@@ -51,27 +50,17 @@ public sealed class UIEffectHandle : Component
         stage = Stage.Open;
         (GameManage.instance is null ? particleOpen : particleGameplay).Show();
         invitation.Hide();
-        iconLuckyBox.KillTweens();
-        iconLuckyBox.Scaled(1).Sprite = open3;
+        iconLuckyBox.Open(groupReward, RisenY, btnClaim);
         lid.At(0, BoxY + 60).Rotated(0).Faded(1).Show();
         lid.MoveTo(-330, 60, 0.5f).Unscaled();
         lid.RotateTo(70, 0.3f).Then().FadeTo(0, 0.2f).Unscaled();
-
-        groupReward.At(0, 0).Scaled(0, 1).Show();
-        groupReward.MoveYTo(RisenY, 0.3f).Unscaled();
-        Bounce(groupReward, 0.3f);
-        SoundManager.instance.Sound_Open_Gift();
-        Bounce(btnClaim.Scaled(0).Shown(true).Hold(0.2f).Then(), 0.15f);
     }
 
     public void ClosePopup()
     {
         if (stage != Stage.Open) return;
         stage = Stage.Closing;
-        SoundManager.instance.SoundButtonClosed();
-        btnClaim.Hide();
-        groupReward.MoveYTo(GoneY, 0.2f).Unscaled().OnComplete(groupReward.Hide);
-        iconLuckyBox.Hold(0.2f).Then().ScaleTo(1.4f, 0.2f).Then().ScaleTo(0, 0.2f).Unscaled().OnComplete(Finish);
+        iconLuckyBox.Vanish(groupReward, btnClaim, Finish);
     }
 
     protected override void Build() => Node.Stretched().With(audio).Add(
@@ -83,9 +72,6 @@ public sealed class UIEffectHandle : Component
 
     protected override void OnCreate() => GameSupportUI.BeginRewardEffect(this);
     protected override void OnDestroy() => GameSupportUI.EndRewardEffect(this);
-
-    static void Bounce(ITweenSource target, float seconds) =>
-        target.ScaleTo(1.2f, seconds).Then().ScaleTo(0.9f, 0.2f).Then().ScaleTo(1, 0.25f).Unscaled();
 
     void List(ModelReward reward)
     {
@@ -100,9 +86,7 @@ public sealed class UIEffectHandle : Component
     {
         btnClaim.Caption.Phrase = opensByItself ? "ui.ok" : "ui.claim";
         invitation.Show();
-        iconLuckyBox.Scaled(0).Sprite = box3;
-        iconLuckyBox.ScaleTo(1.2f, 0.5f).Then().ScaleTo(0.9f, 0.2f).Then().ScaleTo(1, 0.2f).Then().Hold(0.2f).Unscaled()
-            .OnComplete(() => iconLuckyBox.ScaleThrough([(1.02f, 0.97f, 0.7f), (0.97f, 1.02f, 0.7f)]).Unscaled().Loop());
+        iconLuckyBox.Appear();
     }
 
     void OnBackdropTapped()

@@ -10,9 +10,7 @@ public sealed class UIUpgradeHandle : SceneUIHandle
 
     public UIPopupNotEnough uiPopupNotEnough { get; } = new();
     public SetInforUpgradeControl upgradeControl => field ??= AddHidden(new SetInforUpgradeControl());
-    public ShopManager shopManager => field ??= AddHidden(new ShopManager());
 
-    public void OnShowShop(IAP_TAB tabIAP, Action? callBack) => shopManager.Open(tabIAP);
 
     /// <summary>Offers to make up missing coins with gems, or the shop when the gems would not do either.</summary>
     /// <param name="deliver">Runs once the converted price, which it is given, has been paid.</param>

@@ -37,7 +37,7 @@ public sealed class UpgradeManage(UpgradeCatalogue catalogue) : Component
         GameSupportUI.OnLoadNextScene(Restaurant.Current.KitchenScene);
     }
 
-    public static void ShowShopPopup() => Scenes.Canvas.Spawn(new ShopManager());
+    public static void ShowShopPopup() => GameSetting.ShopShow();
 
     /// <summary>Shows the loading screen for a while before the scene starts to load.</summary>
     public void LoadNewScene(int time, int idScene)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -51,6 +52,7 @@ public sealed class GameServer(string databasePath)
     string? AnswerEndpoint(string endpoint, ServerPost post) => endpoint switch
     {
         "config_data_sync_type" => SyncConfig,
+        "date" => Clock.UtcNow.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture),
         "config_md5" => JsonSerializer.Serialize(new
         {
             config_data_sync_type = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(SyncConfig))),
