@@ -7,4 +7,5 @@ public sealed class WheelScene : Component
     public Node? SpinButton { get; }
     public SpinWheel spinWheel { get; } = new();
     public void OpenWheel() { }
+    public void RewardGemForVideo() { }
 }

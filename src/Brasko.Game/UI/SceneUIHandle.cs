@@ -12,7 +12,7 @@ public abstract class SceneUIHandle : Component
     /// <summary>Most visits never open the shop, so it is built, hidden, when it is first asked for.</summary>
     public ShopManager shopManager => field ??= ShopManager.AddTo(canvasParent);
 
-    public void OnShowShop(IAP_TAB tabIAP, Action? callBack) => shopManager.Open(tabIAP);
+    public void OnShowShop(IAP_TAB tabIAP, Action? callBack) => shopManager.OpenOn(tabIAP);
 
     public virtual void OnLoadSceneAsync(int sceneID)
     {

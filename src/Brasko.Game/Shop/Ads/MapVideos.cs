@@ -47,9 +47,4 @@ static class MapVideos
         TopBarMap.instance?.updateHeart();
         TopBarMap.instance?.updateCoinGem();
     }
-
-    public static void ResumeIdleHint()
-    {
-        if (MapController.instance is { } map) (map.isCountTime, map.isShowingHandAnimation) = (true, false);
-    }
 }

@@ -54,5 +54,4 @@ public sealed class WatchAd(Node ReWardPopUp) : Popup
     }
 
     protected override void OnOpen() => intance = this;
-    protected override void OnClosing() => MapVideos.ResumeIdleHint();
 }

@@ -66,7 +66,6 @@ public sealed class reward1Gem : Popup
     {
         rewardCoins();
         ClosedPopupNotDelay();
-        MapVideos.ResumeIdleHint();
     }
 
     public void ClosedPopupRewardHeart()

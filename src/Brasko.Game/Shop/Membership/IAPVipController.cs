@@ -77,8 +77,9 @@ public sealed class IAPVipController : Component
 
     void ShowTimer()
     {
-        if (--numbersecondWait == 0) typeIAPwait?.MarkRewardDue();
+        if (numbersecondWait == 0) typeIAPwait?.MarkRewardDue();
         ShowState();
+        numbersecondWait--;
     }
 
     void ShowState()

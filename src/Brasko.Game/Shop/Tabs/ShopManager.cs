@@ -38,7 +38,7 @@ public sealed partial class ShopManager : Popup
         return true;
     }
 
-    public void Open(IAP_TAB tab)
+    public void OpenOn(IAP_TAB tab)
     {
         Node.Show();
         SetActiveLayout(tab);
@@ -98,7 +98,7 @@ public sealed partial class ShopManager : Popup
             new Row(gap: 8, Ui.Icon(Icons.HeartInfinite, 32), Labels.Heading("shop.hearts_note", 20, 1000))).Padded(0, 44);
         frame.Ribbon.Sized(440, frame.Ribbon.Height).Sprite = "ui/RibbonPurple";
         frame.Ribbon.Caption.Within(290);
-        frame.Add(Ui.Icon("shop/Awning", 1200).Sized(1200, 96).Floating().At(Anchors.Top, 0, -4)).SiblingIndex = 1;
+        frame.Add(Ui.Icon("shop/Awning", 1200).Sized(1200, 96).Floating().At(Anchors.Top, 0, -4)).SetSiblingIndex(1);
         frame.Add(coins.Floating().At(Anchors.TopLeft, 120, 0), gems.Floating().At(Anchors.TopRight, -170, 0));
         return frame.At(0, -18);
     }
