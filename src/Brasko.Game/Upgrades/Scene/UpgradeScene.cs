@@ -17,7 +17,7 @@ public static class UpgradeScene
             new Box(Palette.Body).Stretched(),
             new Image(ItemPicture.LoadImage(restaurant, "Room")).At(0, 184),
             new Image(ItemPicture.LoadImage(restaurant, "Counter")).At(0, -186),
-            new Box(Palette.Backdrop.WithAlpha(0.3f)).Stretched(),
+            new Box(Palette.Backdrop.WithAlpha(0.15f)).Stretched(),
             manager,
             new TopBarMap(),
             new UIUpgradeHandle(),

@@ -15,16 +15,16 @@ public sealed class UpgradeCard : Node
     public UpgradeCard(float width, Action onTap) : base("Card")
     {
         Size = new Vector2(width, CardHeight);
-        Title = Labels.Body("", width - 22, 19, height: 46).At(0, 82);
-        Picture = new ItemPicture(width - 22, 98).At(0, 10);
-        Price = new PriceTag(width - 20).At(0, -79);
-        iconLock = Ui.Icon(Icons.Lock, 58).Named("Lock").At(0, 8);
-        iconBest = new Image("upgrades/Best").Named("Best").At(0, -80).Hidden()
+        Title = Labels.Body("", width - 22, 19, height: 46).At(0, 86);
+        Picture = new ItemPicture(width - 22, 92).At(0, 19);
+        Price = new PriceTag(width - 22).At(0, -76);
+        iconLock = Ui.Icon(Icons.Lock, 52).Named("Lock").At(Anchors.Left, 28, -28);
+        iconBest = new Image("upgrades/Best").Named("Best").At(0, -76).Hidden()
             .Holding(Labels.Title("ui.max", 21, 84).At(0, 6));
         Node face = Ui.Space(width, CardHeight,
-            glow, new Image("upgrades/Card").Stretched(), new Image("upgrades/Spot").Sized(width - 10, 116).At(0, 10),
-            Title, Picture, new Row(gap: 0, stars).At(0, -41), iconLock, Price, iconBest,
-            recoment.At(Anchors.Right, -16, 38));
+            glow, new Image("upgrades/Card").Stretched(), new Image("upgrades/Spot").Sized(width - 10, 110).At(0, 19),
+            Title, Picture, new Row(gap: 0, stars).At(0, -37), iconLock, Price, iconBest,
+            recoment.At(Anchors.Right, -22, -22));
         Button = Add(Buttons.Of(face, onTap).Named("Button").Set(button => button.Silent = true));
         recoment.ScaleTo(0.92f, 0.6f).Yoyo().Unscaled();
     }
@@ -58,7 +58,7 @@ public sealed class UpgradeCard : Node
     {
         Price.Look = unlocked && affordable ? UIUpgrade.Active : UIUpgrade.Deactive;
         iconLock.SetActive(!unlocked && hasLockPicture);
-        Picture.Alpha = unlocked ? 1 : 0.45f;
+        Picture.Alpha = unlocked ? 1 : 0.7f;
         Button.Get<AnimationButton>()!.Enabled = unlocked;
     }
 
