@@ -91,6 +91,43 @@ public class HeartTests
         Assert.False(game.Shows("BuyHeart"));
     });
 
+    [Fact]
+    public void A_level_that_waited_for_a_heart_opens_once_one_is_bought() => Game.Run(game =>
+    {
+        Prefs.SetInt(GameConstan.HeartsKey, 0);
+        GameConstan.SetGem(50);
+        game.SeedMap(3).StartOnMap().TapLevel(3).Tap("BuyHeart/Close").Wait(2);
+        Assert.False(game.Shows("BuyHeart") || game.Shows("LevelScreen"));
+        Assert.True(game.TapLevel(3).Tap("BuyHeart/Buy").Wait(2).Shows("LevelScreen"));
+    });
+
+    [Fact]
+    public void A_watched_video_gives_two_hearts_and_an_abandoned_one_none() => Game.Run(game =>
+    {
+        Open(game, hearts: 1).Tap("Hearts/Plus").Wait(1);
+        foreach (bool watched in (bool[])[false, true])
+        {
+            GameSetting.isNotCloseAds = watched;
+            BuyHeart.intance!.RewardCallBack();
+            Assert.Equal(watched ? 3 : 1, GameConstan.GetHeart());
+        }
+        game.Wait(1).Tap("hearts.thanks").Wait(1).Tap("Hearts/Plus").Wait(1);
+        Assert.Equal(3, GameConstan.GetHeart());
+        Assert.False(((Button)game.Find("BuyHeart/Watch")).Interactable);
+    });
+
+    [Fact]
+    public void The_first_lost_heart_is_explained_on_the_map() => Game.Run(game =>
+    {
+        game.SeedMap(3).StartOnMap();
+        Prefs.DeleteKey(MapKeys.LostHeart);
+        TimerHeart.Sub_1Heart();
+        Scenes.Load(GameScenes.Map);
+        game.Wait(3).Tap("Spotlight").WaitForMap();
+        Assert.True(Prefs.HasKey(MapKeys.LostHeart));
+        Assert.Equal(4, GameConstan.GetHeart());
+    });
+
     [Theory]
     [InlineData("Stay", 5, 2, false)]
     [InlineData("Buy", 5, 5, false)]

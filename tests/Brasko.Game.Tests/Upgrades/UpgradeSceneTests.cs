@@ -82,6 +82,19 @@ public class UpgradeSceneTests
     }
 
     [Fact]
+    public void Level_five_leads_through_the_lesson_and_back_to_a_bigger_kitchen() => Game.Run(game =>
+    {
+        game.SeedMap(5).StartOnMap();
+        if (LevelScreen.instance is not { IsRunning: true }) game.TapLevel(5);
+        game.Tap(Scenes.Find<TutorialOverlay>()!.Target!).WaitForScene(Restaurant.Burger.UpgradeScene);
+        Assert.True(game.Wait(1).Shows("Round_Pan/Pan1"));
+
+        game.FollowUpgradeLesson(7).WaitForScene(GameScenes.Map).WaitForMap().WaitFor("LevelScreen");
+        Assert.Equal((3, 3), (GameSetting.Round_Pan_Num, GameSetting.Dish_Bugger_Num));
+        Assert.False(TutorialUpgrade.isTutorial);
+    });
+
+    [Fact]
     public void The_lesson_after_a_loss_pays_once() => Game.Run(game =>
     {
         TutorialUpgrade.hasTutorialLost = true;
