@@ -53,7 +53,7 @@ public class HeartTests
     [InlineData("17:30:00", 90, "FREE_BY_IAP")]
     [InlineData("18:00:00", 0, "NONE")]
     [InlineData("12:00:00", -1, "NONE")]
-    public void Losing_is_free_in_the_free_hour_and_in_bought_time(string time, int boughtMinutes, string state) => Game.Run(game =>
+    public void The_free_hour_and_bought_time_spare_hearts(string time, int boughtMinutes, string state) => Game.Run(game =>
     {
         game.JumpClock(TimeSpan.Parse(time) - Clock.Now.TimeOfDay);
         if (boughtMinutes != 0) TimerHeart.OnSetSeconds(60 * boughtMinutes);
@@ -70,7 +70,7 @@ public class HeartTests
     [InlineData("12:00:00", 1420, false, 1440)]
     [InlineData("12:00:00", 10, true, 1440)]
     [InlineData("17:40:00", 0, false, 50)]
-    public void A_purchase_extends_the_bought_time(string time, int minutesLeft, bool isStarterPack, int minutes) => Game.Run(game =>
+    public void Purchases_extend_bought_time(string time, int minutesLeft, bool isStarterPack, int minutes) => Game.Run(game =>
     {
         game.JumpClock(TimeSpan.Parse(time) - Clock.Now.TimeOfDay);
         TimerHeart.OnSetSeconds(60 * minutesLeft);
@@ -82,7 +82,7 @@ public class HeartTests
     [InlineData(0, 50, 1, 0)]
     [InlineData(0, 49, 0, 49)]
     [InlineData(5, 50, 5, 50)]
-    public void A_heart_costs_fifty_gems_when_one_is_missing(int hearts, int gems, int heartsAfter, int gemsAfter) => Game.Run(game =>
+    public void A_missing_heart_costs_fifty_gems(int hearts, int gems, int heartsAfter, int gemsAfter) => Game.Run(game =>
     {
         Open(game, hearts, gems);
         TopBarMap.instance!.buyHeart.Show();

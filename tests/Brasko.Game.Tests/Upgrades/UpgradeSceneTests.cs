@@ -11,7 +11,8 @@ public class UpgradeSceneTests
     [InlineData(900, 9, 1000, 3, true, 0, 2)]
     [InlineData(900, 3, 1000, 0, false, 900, 3)]
     [InlineData(9000, 4, 1000, 5, false, 9000, 4)] // spare coins never stand in for gems
-    public void Gems_make_up_for_missing_coins(int coins, int gems, int price, int gemPrice, bool bought, int coinsLeft, int gemsLeft) =>
+    public void Gems_make_up_for_missing_coins(
+        int coins, int gems, int price, int gemPrice, bool bought, int coinsLeft, int gemsLeft) =>
         Game.Run(game =>
         {
             UpgradeSlot meat = Open(game, coins, gems).Slot(Product_Type.Meat);
@@ -110,7 +111,8 @@ public class UpgradeSceneTests
         int price = Open(game, coins: 0, gems: 50).Slot(Product_Type.Coke).price;
         Prefs.DeleteKey("CokeUp");
         UIUpgradeHandle.Instance!.TableUpgrade = "UpgradeBurger";
-        UpgradeManage.intance!.upgradeControl.Add(Scenes.Canvas.Spawn(new DragUpgradeControl(TypeUpgrade.Time, "CokeUp", "Machine", "", 9)));
+        var slot = Scenes.Canvas.Spawn(new DragUpgradeControl(TypeUpgrade.Time, "CokeUp", "Machine", "", 9));
+        UpgradeManage.intance!.upgradeControl.Add(slot);
         game.Step(2).Tap("CokeUp").Wait(1).Tap("SetInforUpgradeControl/Buy").Wait(1).Tap("Convert");
         Assert.Equal((2, 50 - price / 25), (Prefs.GetInt("CokeUp"), GameConstan.GetGem()));
     });

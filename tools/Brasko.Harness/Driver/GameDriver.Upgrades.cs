@@ -21,7 +21,8 @@ public sealed partial class GameDriver
     /// <summary>Does what the upgrade lesson asks, for this many steps.</summary>
     public GameDriver FollowUpgradeLesson(int steps)
     {
-        for (int i = 0; i < steps; i++) WaitFor("Spotlight").Wait(0.8f).Tap(Shows("StepButton") ? "StepButton" : "Spotlight").Step(3);
+        for (int i = 0; i < steps; i++)
+            WaitFor("Spotlight").Wait(0.8f).Tap(Shows("StepButton") ? "StepButton" : "Spotlight").Step(3);
         return this;
     }
 }

@@ -1,6 +1,6 @@
 namespace Brasko.Game.Shop;
 
-/// <summary>Drops the heart that was just lost. Until it has, the map holds back its popups for the lesson about hearts.</summary>
+/// <summary>Drops the heart that was just lost. Until it has, the map holds back its popups for the heart lesson.</summary>
 public sealed class HeartAnimationControl : FallingHeart
 {
     public static bool isHeartAnimation;

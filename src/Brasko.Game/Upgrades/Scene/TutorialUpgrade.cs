@@ -1,6 +1,6 @@
 namespace Brasko.Game.Upgrades;
 
-/// <summary>The lessons of the burger upgrade scene: a third pan and plate before level 5, and advice after a first loss.</summary>
+/// <summary>The burger scene's lessons: a third pan and plate before level 5, and advice after a first loss.</summary>
 public sealed class TutorialUpgrade(UpgradeManage scene) : Component
 {
     public const string PanKey = "TutorialUpgrade1", DoneKey = "TutorialUpgrade", LostKey = "TutorialLost";

@@ -18,13 +18,13 @@ public sealed class UpgradeCard : Node
         Title = Labels.Body("", width - 22, 19, height: 46).At(0, 86);
         Picture = new ItemPicture(width - 22, 92).At(0, 19);
         Price = new PriceTag(width - 22).At(0, -76);
-        iconLock = Ui.Icon(Icons.Lock, 52).Named("Lock").At(Anchors.Left, 28, -28);
+        iconLock = Ui.Icon(Icons.Lock, 52).Named("Lock").At(Anchors.Left, 27, -2);
         iconBest = new Image("upgrades/Best").Named("Best").At(0, -76).Hidden()
             .Holding(Labels.Title("ui.max", 21, 84).At(0, 6));
         Node face = Ui.Space(width, CardHeight,
             glow, new Image("upgrades/Card").Stretched(), new Image("upgrades/Spot").Sized(width - 10, 110).At(0, 19),
             Title, Picture, new Row(gap: 0, stars).At(0, -37), iconLock, Price, iconBest,
-            recoment.At(Anchors.Right, -22, -22));
+            recoment.At(Anchors.Right, -19, -4));
         Button = Add(Buttons.Of(face, onTap).Named("Button").Set(button => button.Silent = true));
         recoment.ScaleTo(0.92f, 0.6f).Yoyo().Unscaled();
     }
@@ -66,8 +66,8 @@ public sealed class UpgradeCard : Node
     public void Highlight(bool pulses = true)
     {
         (SortingOrder, UpgradeManage.isEffectUpgrade) = (AboveNeighbours, true);
-        if (pulses) this.ScaleTo(1.2f, PulseSeconds).Eased(Ease.InBack).Then().ScaleTo(1, PulseSeconds).Unscaled().OnComplete(Shine);
-        else Shine();
+        if (!pulses) Shine();
+        else this.ScaleTo(1.2f, PulseSeconds).Eased(Ease.InBack).Then().ScaleTo(1, PulseSeconds).Unscaled().OnComplete(Shine);
     }
 
     void Shine()

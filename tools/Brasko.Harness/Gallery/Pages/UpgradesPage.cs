@@ -17,7 +17,7 @@ public sealed class UpgradesPage : GalleryPage
         new("upgrades-need-gems", game => Over(game, () => new ConfirmIAPupgrade())),
         .. Enumerable.Range(0, 7).Select(step => Lesson(step, step, level: 5)),
         .. Enumerable.Range(7, 4).Select(step => Lesson(step, step - 7, level: 7)),
-        new("exchange", game => Over(game, () => new UICurrencyConverter()).Tap("UICurrencyConverter/Plus", "UICurrencyConverter/Plus")),
+        new("exchange", game => Over(game, () => new UICurrencyConverter()).Tap("UICurrencyConverter/Plus")),
         new("exchange-confirm", game => Over(game, () => new ExchangeConfirmation(12, 300, () => { }))),
         new("hearts-buy", game => Over(game, () => new BuyHeart())),
         new("hearts-quit", game => Over(game, () => new LostHeart())),
@@ -34,7 +34,8 @@ public sealed class UpgradesPage : GalleryPage
     {
         var restaurant = Restaurant.ById(restaurantId);
         GameConstan.SetCoin(400 * restaurantId);
-        foreach (var (index, item) in UpgradeCatalogue.Of(restaurant).Items.Index()) Prefs.SetInt(item.Key, item.Start + index % 3);
+        foreach (var (index, item) in UpgradeCatalogue.Of(restaurant).Items.Index())
+            Prefs.SetInt(item.Key, item.Start + index % 3);
         game.OpenUpgrades(restaurant, restaurant.FirstLevel + 9);
     });
 
