@@ -9,8 +9,8 @@ public static class LevelRecord
     /// <summary>The star class last won; 0 for none.</summary>
     public static int ClassWon
     {
-        get => Prefs.GetInt(Key("LevelUp"));
-        set => DataSyncUtils.SetInt(Key("LevelUp"), value);
+        get => Prefs.GetInt(GameConstan.LevelClassKey(GameSetting.Num_Levels));
+        set => DataSyncUtils.SetInt(GameConstan.LevelClassKey(GameSetting.Num_Levels), value);
     }
 
     public static string Key(string stem) => $"{stem}{GameSetting.Num_Levels}";

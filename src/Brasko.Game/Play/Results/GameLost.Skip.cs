@@ -33,7 +33,7 @@ public sealed partial class GameLost
         skip5Gem.MoveYTo(150, 0.6f).OnComplete(skip5Gem.Hide);
 
         if (CongratulationKeys.TryGetValue(GameSetting.Num_Levels, out string? key) && Prefs.GetInt(key) == 0) Manage.showCongratualation();
-        else Leave(Prefs.HasKey("TutorialUpgrade") ? Restaurant.Current.UpgradeScene : GameScenes.Map);
+        else Leave(Prefs.HasKey(TutorialUpgrade.DoneKey) ? Restaurant.Current.UpgradeScene : GameScenes.Map);
     }
 
     Node SkipButton() => new Row(gap: 12,

@@ -45,7 +45,7 @@ public sealed partial class GameLost : Popup
     public void Replay()
     {
         bool needsUpgradeLesson = GameConstan.GetLevelOpen() >= UpgradeLessonFromLevel
-            && GameConstan.GetLevelUnlock() <= Restaurant.Burger.LastLevel && !Prefs.HasKey("TutorialLost");
+            && GameConstan.GetLevelUnlock() <= Restaurant.Burger.LastLevel && !Prefs.HasKey(TutorialUpgrade.LostKey);
         if (needsUpgradeLesson) TutorialUpgrade.hasTutorialLost = true;
         GameManage.LeaveFor(needsUpgradeLesson ? Restaurant.Burger.UpgradeScene : GameScenes.Map);
     }
@@ -91,7 +91,7 @@ public sealed partial class GameLost : Popup
         if (GameSetting._gameState == GameSetting.GameState.isPlaying) GameSetting._gameState = GameSetting.GameState.isGameover;
         isGameLost = true;
 
-        DataSyncUtils.SetInt("DEDICATION_ACHIEVEMENT", 1);
+        DataSyncUtils.SetInt(AchievementKeys.LevelLost, 1);
         DataSyncUtils.SetInt("GO_STREAKING_ACHIEVEMENT", 1);
         AchievementController.OnCheckAndResetAchievement(AchievementType.Type10);
         DailyTaskControl.OnCheckAndResetCompleteLevelWithoutFailing();
