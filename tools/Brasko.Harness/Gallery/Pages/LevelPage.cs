@@ -1,0 +1,55 @@
+namespace Brasko.Harness;
+
+public sealed class LevelPage : GalleryPage
+{
+    public override IEnumerable<Shot> Shots =>
+    [
+        new("level-goal", game => game.StageLevel(type: 9, goal: 3).Wait(1.4f)),
+        new("level-goal-rules", game => game.StageLevel(type: 18, goal: 1450).Wait(1.4f)),
+        new("level-moods", game => Crowd(game).Wait(11.6f)),
+        new("level-goal-info", game => Crowd(game).Wait(6.5f).Tap("RuleNoTrash").Wait(0.7f)),
+        new("level-combo", game => Combo(Crowd(game).Wait(6.5f)).Wait(1.2f)),
+        new("level-pause", game => game.StageLevel(type: 2, goal: 100).Wait(6.5f).Tap("ButtonPause").Wait(1)),
+        new("level-more-time", game => game.StageLevel(type: 2, goal: 100, starClass: 2).TreatAllUntil("NeedBuyTime").Wait(1.5f)),
+        new("level-more-customers", game => game.StageLevel(type: 9, goal: 5).TreatAllUntil("NeedBuyCus").Wait(1.5f)),
+        new("level-lost", game => game.StageLevel(type: 9, goal: 5).TreatAllUntil("NeedBuyCus").Wait(1).Tap("GiveUp").Wait(1.5f)),
+        new("level-complete", game => Win(game, "AnimationWin").Wait(2.3f)),
+        new("level-complete-pantry", game => Win(game, "AnimationWin", () => GameConstan.SetlevelUnlock(40)).Wait(3.3f)),
+        new("level-won", game => Win(game, "Continue").Wait(1)),
+        new("level-won-rich", game => Win(game, "Continue", Riches).Wait(1)),
+        new("level-lesson-trash", game => Lesson(game, nameof(TutorialTrash), TutorialTrash.TryOpen)),
+        new("level-lesson-trash-sign", game => Lesson(game, nameof(TutorialTrash), TutorialTrash.TryOpen).Tap("Spotlight").Wait(1)),
+        new("level-lesson-customer", game => Lesson(game, nameof(TutorialCustomer), TutorialCustomer.TryOpen)),
+        new("level-lesson-noel", game => Crowd(game, () => Prefs.DeleteKey(nameof(TutorialNoel))).Wait(6).TreatAllUntil("TutorialNoel").Wait(1)),
+    ];
+
+    static GameDriver Crowd(GameDriver game, Action? tune = null) => game.StageLevel(type: 17, goal: 240, tune: () =>
+    {
+        (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS, GameSetting.ListTimeCusRandom) = (60, 11, [1.8f, 1.8f]);
+        tune?.Invoke();
+    });
+
+    static GameDriver Combo(GameDriver game)
+    {
+        PlayerController customer = game.WaitForCustomer();
+        for (int i = 0; i < 3; i++) ComboController.CountServe(customer);
+        return game.Treat(customer).Treat(game.WaitForCustomer());
+    }
+
+    static GameDriver Win(GameDriver game, string until, Action? tune = null) =>
+        game.StageLevel(type: 9, goal: 3, starClass: 2, tune: tune).TreatAllUntil(until);
+
+    static void Riches()
+    {
+        GameData.totalCoinPantry = GameSetting.totalCoinPantryLevel1;
+        GameData.changeCoinPantry = false;
+        Scenes.Loaded += () => (GameSetting.PercentTotalCoin, GameSetting.PercentTotalWisk) = (20, 100);
+    }
+
+    static GameDriver Lesson(GameDriver game, string key, Action open)
+    {
+        Crowd(game, () => Prefs.DeleteKey(key)).Wait(6.5f);
+        open();
+        return game.Wait(1);
+    }
+}
