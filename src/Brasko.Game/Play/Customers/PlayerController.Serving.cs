@@ -91,6 +91,7 @@ public sealed partial class PlayerController
     {
         isOrderDone = true;
         Node.Parent!.Spawn(new ExpressionsController()).Node.At(Node.X + 62, 230);
+        _OrderBanner.ScaleTo(0, 0.2f).Delayed(FlightSeconds).Eased(Ease.InBack);
         SupportTracking.cus_serve++;
     }
 }

@@ -3,7 +3,7 @@ namespace Brasko.Game.Play;
 /// <summary>Drops in when the last customer of the day has come.</summary>
 public sealed class ClosedSign : Component
 {
-    const float X = 612, HiddenY = 440, HangingY = 326;
+    const float X = 516, HiddenY = 520, HangingY = 404;
 
     readonly AudioSource audio = new();
 

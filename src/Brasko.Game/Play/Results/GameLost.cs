@@ -61,7 +61,8 @@ public sealed partial class GameLost : Popup
             stars,
             new Row(gap: 24, LoadBar, heartLost),
             new Row(gap: 16, btnBoostShop, btnAgain),
-            SkipButton()).Set(frame => frame.Ribbon.Sprite = "ui/RibbonBlue");
+            new Row(gap: 16, Buttons.Blue("play.map", BackMap, 170, 62, Icons.Home).Named("Map"), SkipButton()))
+            .Set(frame => frame.Ribbon.Sprite = "ui/RibbonBlue");
     }
 
     protected override void OnOpen()
@@ -108,7 +109,8 @@ public sealed partial class GameLost : Popup
         (string icon, string text) = GameSetting.LevelTimer()
             ? (UIGamePlay.iconBoostIce, "Tutorial88")
             : (UIGamePlay.iconBoostLollipop, "Tutorial87");
-        return Ui.Surface("ui/Bubble", 300, Ui.Icon(icon, 72), Labels.Body(text, 260, 22, 124)).Named("Recommendation");
+        return Ui.Surface("ui/Bubble", 300, Ui.Icon(icon, 72), Labels.Body(text, 260, 22, 124)).Named("Recommendation")
+            .Holding(new Image("ui/BubbleTail").Floating().Rotated(90).At(Anchors.Bottom, 0, -6));
     }
 
     static void RecordLoss()

@@ -1,0 +1,114 @@
+namespace Brasko.Game.Tests;
+
+public class ResultTests
+{
+    [Fact]
+    public void A_win_banks_coins_gems_and_a_star_once() => Game.Run(game =>
+    {
+        game.StageLevel(type: 9, goal: 3);
+        (GameSetting.PercentTotalCoin, GameSetting.PercentTotalWisk) = (10, 101);
+        (int coins, int gems, int stars) = (GameConstan.GetCoin(), GameConstan.GetGem(), GameConstan.GetStar());
+        game.TreatAllUntil("AnimationWin");
+        Assert.Equal(coins, GameConstan.GetCoin());
+
+        // Three customers at 10 coins and a tip of 3, and a tenth more for the decorations.
+        game.WaitFor("Continue").Wait(5);
+        Assert.Equal("+42", game.TextOf("GameWin/Coins"));
+        Assert.Equal((coins + 42, gems + 3, stars + 1), (GameConstan.GetCoin(), GameConstan.GetGem(), GameConstan.GetStar()));
+        Assert.Equal((14, 1, "01_1_013"), (GameConstan.GetLevelOpen(), Prefs.GetInt("LevelUp13"), Prefs.GetString("LAST_LEVEL_WIN")));
+        Assert.Equal(0, GameData.totalCoinPantry);
+        game.Tap("Continue").WaitForScene(GameScenes.Map);
+    });
+
+    [Fact]
+    public void A_replay_opens_no_level_and_prompts_that_are_switched_off_never_come() => Game.Run(game =>
+    {
+        game.StageLevel(type: 9, goal: 3, level: 11, starClass: 2);
+        Prefs.SetString("CanRate_", "YES");
+        MenuController.RateCounter1 = MenuController.RateCounter2 = MenuController.AdsCounter = MenuController.SPCounter = 0;
+        game.TreatAllUntil("Continue");
+        Assert.Equal((13, 2), (GameConstan.GetLevelOpen(), Prefs.GetInt("LevelUp11")));
+        Assert.False(GameManage.instance!.hasRate || GameManage.instance.hasStaterPack);
+    });
+
+    [Fact]
+    public void The_rating_prompt_comes_twice_early_and_then_more_rarely() => Game.Run(_ =>
+    {
+        (MenuController.RateCounter1, MenuController.RateCounter2) = (7, 12);
+        Assert.Equal([7, 14, 26, 38], Enumerable.Range(1, 40).Where(GameManage.IsRatingDue));
+    });
+
+    [Theory]
+    [InlineData(100, 100 + 3 * 39)]
+    [InlineData(4900, 5000)]
+    [InlineData(6000, 5000)]
+    public void The_pantry_takes_a_multiple_of_the_coins_up_to_its_cap(int before, int after) => Game.Run(game =>
+    {
+        game.StageLevel(type: 9, goal: 3);
+        GameConstan.SetlevelUnlock(40);
+        (GameData.totalCoinPantry, GameSetting.ratioPantryCoin, GameSetting.totalCoinPantryLevel1) = (before, 3, 5000);
+        game.TreatAllUntil("Continue");
+        Assert.Equal((after, after == 5000), (GameData.totalCoinPantry, game.Shows("GameWin/Pantry")));
+    });
+
+    [Fact]
+    public void More_time_costs_more_each_time_and_is_refused_without_the_gems() => Game.Run(game =>
+    {
+        game.StageLevel(type: 2, goal: 999, starClass: 2);
+        (GameSetting.priceBuyNMC1, GameSetting.priceBuyNMC2, GameSetting.priceBuyNMC3) = (20, 50, 90);
+        GameConstan.AddGem(100 - GameConstan.GetGem(), false);
+        foreach (int gemsLeft in (int[])[80, 30])
+        {
+            game.WaitFor("NeedBuyTime", 40).Wait(1).Tap("NeedBuyTime/Buy");
+            Assert.Equal((gemsLeft, 1f), (GameConstan.GetGem(), Time.Scale));
+            Assert.InRange(GameSetting.TIME_LEVEL, 29, 30);
+        }
+
+        game.WaitFor("NeedBuyTime", 40).Wait(1).Tap("NeedBuyTime/Buy");
+        Assert.Equal((30, 0, true), (GameConstan.GetGem(), GameSetting.TIME_LEVEL, game.Shows("ConfirmPopupIAP")));
+
+        game.StageLevel(type: 2, goal: 999, starClass: 2, tune: () => Time.Scale = 1).WaitFor("NeedBuyTime");
+        Assert.Equal(GameSetting.priceBuyNMC1, NeedBuyCus.PriceGem);
+    });
+
+    [Fact]
+    public void More_customers_are_three_and_free_for_a_beginner() => Game.Run(game =>
+    {
+        game.StageLevel(type: 9, goal: 4, tune: () => GameSetting.CUS_NUM = 1).TreatAllUntil("NeedBuyCus").Wait(1);
+        int gems = GameConstan.GetGem();
+        Assert.Equal("Free", game.TextOf("NeedBuyCus/Buy"));
+        game.Tap("NeedBuyCus/Buy").TreatAllUntil("AnimationWin");
+        Assert.Equal((4, 4, gems), (SupportTracking.total_cus, GameSetting.Current_Cus, GameConstan.GetGem()));
+    });
+
+    [Fact]
+    public void A_loss_takes_a_heart_and_banks_nothing() => Game.Run(game =>
+    {
+        game.StageLevel(type: 9, goal: 4);
+        TimerHeart.OnSetSeconds(0);
+        (int coins, int hearts) = (GameConstan.GetCoin(), GameConstan.GetHeart());
+        Lose(game);
+        Assert.Equal((coins, hearts - 1, 13), (GameConstan.GetCoin(), GameConstan.GetHeart(), GameConstan.GetLevelOpen()));
+        Assert.True(game.ShowsText("3/4"));
+        game.Tap("GameLost/Map").WaitForScene(GameScenes.Map);
+    });
+
+    [Theory]
+    [InlineData(13, 1, 0, 14, 1)]
+    [InlineData(11, 2, 1, 13, 2)]
+    [InlineData(11, 1, 3, 13, 3)]
+    public void A_skip_passes_only_the_level_and_class_that_was_lost(int level, int starClass, int classBefore, int nextLevel, int classAfter) =>
+        Game.Run(game =>
+        {
+            game.StageLevel(type: 9, goal: 4, level, starClass);
+            Prefs.SetInt($"LevelUp{level}", classBefore);
+            GameConstan.AddGem(2 * GameSetting.gemSkipGame - GameConstan.GetGem(), false);
+            Lose(game).Tap("Skip");
+            GameLost.intance!.ButtonSkip();
+            Assert.Equal((nextLevel, classAfter), (GameConstan.GetLevelOpen(), Prefs.GetInt($"LevelUp{level}")));
+            Assert.Equal(GameSetting.gemSkipGame, GameConstan.GetGem());
+            game.WaitForScene(Restaurant.Burger.UpgradeScene);
+        });
+
+    static GameDriver Lose(GameDriver game) => game.TreatAllUntil("NeedBuyCus").Wait(1).Tap("GiveUp").Wait(1.5f);
+}
