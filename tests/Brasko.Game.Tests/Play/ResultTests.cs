@@ -67,7 +67,7 @@ public class ResultTests
         game.WaitFor("NeedBuyTime", 40).Wait(1).Tap("NeedBuyTime/Buy");
         Assert.Equal((30, 0, true), (GameConstan.GetGem(), GameSetting.TIME_LEVEL, game.Shows("ConfirmPopupIAP")));
 
-        game.StageLevel(type: 2, goal: 999, starClass: 2, tune: () => Time.Scale = 1).WaitFor("NeedBuyTime");
+        game.StageLevel(type: 2, goal: 999, starClass: 2).WaitFor("NeedBuyTime");
         Assert.Equal(GameSetting.priceBuyNMC1, NeedBuyCus.PriceGem);
     });
 
