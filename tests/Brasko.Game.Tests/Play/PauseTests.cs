@@ -21,7 +21,7 @@ public class PauseTests
     public void Restart_reads_the_level_afresh_for_no_heart() => Game.Run(game =>
     {
         game.StageLevel(type: 9, goal: 9999).Treat(game.WaitForCustomer()).Wait(3);
-        TimerHeart.OnSetSeconds(0);
+        TimerHeart.heartInfinite = HEART_INFINITE.NONE;
         int hearts = GameConstan.GetHeart();
         GameConstan.doubleCoin = true;
         game.Tap("ButtonPause").Wait(1).Tap("Restart").Wait(0.5f);

@@ -85,7 +85,7 @@ public class ResultTests
     public void A_loss_takes_a_heart_and_banks_nothing() => Game.Run(game =>
     {
         game.StageLevel(type: 9, goal: 4);
-        TimerHeart.OnSetSeconds(0);
+        TimerHeart.heartInfinite = HEART_INFINITE.NONE;
         (int coins, int hearts) = (GameConstan.GetCoin(), GameConstan.GetHeart());
         Lose(game);
         Assert.Equal((coins, hearts - 1, 13), (GameConstan.GetCoin(), GameConstan.GetHeart(), GameConstan.GetLevelOpen()));

@@ -12,7 +12,7 @@ public sealed class LevelPage : GalleryPage
         new("level-pause", game => game.StageLevel(type: 2, goal: 100).Wait(6.5f).Tap("ButtonPause").Wait(1)),
         new("level-more-time", game => game.StageLevel(type: 2, goal: 100, starClass: 2).TreatAllUntil("NeedBuyTime").Wait(1.5f)),
         new("level-more-customers", game => game.StageLevel(type: 9, goal: 5).TreatAllUntil("NeedBuyCus").Wait(1.5f)),
-        new("level-lost", game => game.StageLevel(type: 9, goal: 5).TreatAllUntil("NeedBuyCus").Wait(1).Tap("GiveUp").Wait(1.5f)),
+        new("level-lost", Lose),
         new("level-complete", game => Win(game, "AnimationWin").Wait(2.3f)),
         new("level-complete-pantry", game => Win(game, "AnimationWin", () => GameConstan.SetlevelUnlock(40)).Wait(3.3f)),
         new("level-won", game => Win(game, "Continue").Wait(1)),
@@ -20,14 +20,13 @@ public sealed class LevelPage : GalleryPage
         new("level-lesson-trash", game => Lesson(game, nameof(TutorialTrash), TutorialTrash.TryOpen)),
         new("level-lesson-trash-sign", game => Lesson(game, nameof(TutorialTrash), TutorialTrash.TryOpen).Tap("Spotlight").Wait(1)),
         new("level-lesson-customer", game => Lesson(game, nameof(TutorialCustomer), TutorialCustomer.TryOpen)),
-        new("level-lesson-noel", game => Crowd(game, () => Prefs.DeleteKey(nameof(TutorialNoel))).Wait(6).TreatAllUntil("TutorialNoel").Wait(1)),
+        new("level-lesson-noel", game => Lesson(game, nameof(TutorialNoel), () => ShowIn(vip: false))),
+        new("level-lesson-vip", game => Lesson(game, nameof(TutorialVipEndless), () => ShowIn(vip: true))),
+        new("level-lesson-burn", game => Lesson(game, nameof(TutorialBurn), () => game.Tap("Meat").WaitFor("TutorialBurn", 60))),
     ];
 
-    static GameDriver Crowd(GameDriver game, Action? tune = null) => game.StageLevel(type: 17, goal: 240, tune: () =>
-    {
-        (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS, GameSetting.ListTimeCusRandom) = (60, 11, [1.8f, 1.8f]);
-        tune?.Invoke();
-    });
+    static GameDriver Crowd(GameDriver game) => game.StageLevel(type: 17, goal: 240, tune: () =>
+        (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS, GameSetting.ListTimeCusRandom) = (60, 11, [1.8f, 1.8f]));
 
     static GameDriver Combo(GameDriver game)
     {
@@ -39,6 +38,9 @@ public sealed class LevelPage : GalleryPage
     static GameDriver Win(GameDriver game, string until, Action? tune = null) =>
         game.StageLevel(type: 9, goal: 3, starClass: 2, tune: tune).TreatAllUntil(until);
 
+    static void Lose(GameDriver game) => game.StageLevel(type: 9, goal: 5, tune: () => TimerHeart.heartInfinite = HEART_INFINITE.NONE)
+        .TreatAllUntil("NeedBuyCus").Wait(1).Tap("GiveUp").Wait(1.5f);
+
     static void Riches()
     {
         GameData.totalCoinPantry = GameSetting.totalCoinPantryLevel1;
@@ -46,9 +48,18 @@ public sealed class LevelPage : GalleryPage
         Scenes.Loaded += () => (GameSetting.PercentTotalCoin, GameSetting.PercentTotalWisk) = (20, 100);
     }
 
+    static void ShowIn(bool vip)
+    {
+        CustomerLayer room = Scenes.Find<CustomerLayer>()!;
+        PlayerController guest = vip ? room.AddVip() : room.Pool[^1];
+        guest.Enter(room.Slots[2].Position, room.Slots[2]);
+    }
+
     static GameDriver Lesson(GameDriver game, string key, Action open)
     {
-        Crowd(game, () => Prefs.DeleteKey(key)).Wait(6.5f);
+        game.StageLevel(type: 2, goal: 240, tune: () =>
+            (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS, GameSetting.ListTimeCusRandom) = (90, 90, [40, 40])).Wait(6.5f);
+        Prefs.DeleteKey(key);
         open();
         return game.Wait(1);
     }
