@@ -57,7 +57,8 @@ public class CustomerTests
     [Fact]
     public void In_a_rush_hour_the_bar_starts_part_way_and_empties_as_the_customer_leaves() => Game.Run(game =>
     {
-        game.StageLevel(type: 9, goal: 1, tune: () => (GameSetting.TIME_CUS, GameSetting.PercentTimeBar, GameSetting.CUS_NUM) = (20, 60, 1));
+        game.StageLevel(type: 9, goal: 1, tune: () =>
+            (GameSetting.TIME_CUS, GameSetting.PercentTimeBar, GameSetting.CUS_NUM) = (20, 60, 1));
         PlayerController customer = game.WaitForCustomer();
         Image bar = customer._countTimeOrder.img;
         Assert.Equal(0.6, bar.Fill, 0.01);
@@ -112,7 +113,8 @@ public class CustomerTests
     public void Only_the_longest_unpaid_combo_pays(int serves, float gap, string paid) => Game.Run(game =>
     {
         PlayerController customer = game.StageLevel(type: 1, goal: 1, tune: () => GameSetting.TIME_CUS = 100).WaitForCustomer();
-        (GameSetting.timeCoutCombo, GameSetting.rewardCombo3, GameSetting.rewardCombo4, GameSetting.rewardCombo5) = (3, 30, 400, 5000);
+        (GameSetting.timeCoutCombo, GameSetting.rewardCombo3, GameSetting.rewardCombo4, GameSetting.rewardCombo5) =
+            (3, 30, 400, 5000);
         for (int i = 0; i < serves; i++)
         {
             ComboController.CountServe(customer);

@@ -6,7 +6,8 @@ public class LevelTypeTests
 {
     static readonly (TypeError Error, string Rule, string Words, Action<GameDriver> Commit)[] Faults =
     [
-        (TypeError.NoBurn, "burn", "Don't burn food", game => game.Tap("Meat").WaitUntil(() => SupportTracking.item_fire > 0, 60)),
+        (TypeError.NoBurn, "burn", "Don't burn food",
+            game => game.Tap("Meat").WaitUntil(() => SupportTracking.item_fire > 0, 60)),
         (TypeError.NoTrash, "trash", "Don't throw food away", BinABurger),
         (TypeError.NoCusLeave, "leave", "Don't lose a customer", game => game.WaitForCustomer()._timeLeft = TIME_CUS),
     ];
@@ -102,7 +103,8 @@ public class LevelTypeTests
     });
 
     static void BinABurger(GameDriver game) =>
-        game.Tap("Bun1").Wait(0.6f).Tap("Meat").WaitUntilCooked().Tap("PanMeat0").Tap("Tomato").Wait(0.6f).Tap("BurgerOrder0", "BurgerOrder0");
+        game.Tap("Bun1").Wait(0.6f).Tap("Meat").WaitUntilCooked().Tap("PanMeat0").Tap("Tomato").Wait(0.6f)
+            .Tap("BurgerOrder0", "BurgerOrder0");
 
     static GameDriver DeclineSecondChance(GameDriver game) =>
         game.Step(2).Shows(nameof(BoostFixError)) ? game.Wait(1).Tap("BoostFixError/Close") : game;

@@ -26,7 +26,8 @@ public class PauseTests
         GameConstan.doubleCoin = true;
         game.Tap("ButtonPause").Wait(1).Tap("Restart").Wait(0.5f);
         Assert.NotEqual(9999, GameSetting.STAR1);
-        Assert.Equal((0, 0, hearts, false), (GameSetting.Current_Coins, GameSetting.Current_Cus, GameConstan.GetHeart(), GameConstan.doubleCoin));
+        Assert.Equal((0, 0, hearts, false),
+            (GameSetting.Current_Coins, GameSetting.Current_Cus, GameConstan.GetHeart(), GameConstan.doubleCoin));
         game.WaitForCustomer();
     });
 
@@ -39,7 +40,8 @@ public class PauseTests
         int stock = GameConstan.GetNumberDoubleCoin();
         GameConstan.doubleCoin = GameSetting.useBoost2 = BoostDoubleCoin.isUsedFromPause = true;
         game.Tap(button).Wait(1);
-        Assert.Equal((stock - spent, spent == 1, spent), (GameConstan.GetNumberDoubleCoin(), GameConstan.doubleCoin, (int)Time.Scale));
+        Assert.Equal((stock - spent, spent == 1, spent),
+            (GameConstan.GetNumberDoubleCoin(), GameConstan.doubleCoin, (int)Time.Scale));
     });
 
     [Theory]
@@ -53,6 +55,7 @@ public class PauseTests
             stock = GameConstan.GetNumberNotFire();
             (GameConstan.notFire, GameSetting.useBoost1, NotFireBoost.isTutorial) = (true, true, isGift);
         });
-        Assert.Equal((stock - spent, false, false), (GameConstan.GetNumberNotFire(), GameSetting.useBoost1, NotFireBoost.isTutorial));
+        Assert.Equal((stock - spent, false, false),
+            (GameConstan.GetNumberNotFire(), GameSetting.useBoost1, NotFireBoost.isTutorial));
     });
 }

@@ -15,7 +15,8 @@ public class ResultTests
         game.WaitFor("Continue").Wait(5);
         Assert.Equal("+42", game.TextOf("GameWin/Coins"));
         Assert.Equal((coins + 42, gems + 3, stars + 1), (GameConstan.GetCoin(), GameConstan.GetGem(), GameConstan.GetStar()));
-        Assert.Equal((14, 1, "01_1_013"), (GameConstan.GetLevelOpen(), Prefs.GetInt("LevelUp13"), Prefs.GetString("LAST_LEVEL_WIN")));
+        Assert.Equal((14, 1, "01_1_013"),
+            (GameConstan.GetLevelOpen(), Prefs.GetInt("LevelUp13"), Prefs.GetString("LAST_LEVEL_WIN")));
         Assert.Equal(0, GameData.totalCoinPantry);
         game.Tap("Continue").WaitForScene(GameScenes.Map);
     });
@@ -97,7 +98,8 @@ public class ResultTests
     [InlineData(13, 1, 0, 14, 1)]
     [InlineData(11, 2, 1, 13, 2)]
     [InlineData(11, 1, 3, 13, 3)]
-    public void A_skip_passes_only_the_level_and_class_that_was_lost(int level, int starClass, int classBefore, int nextLevel, int classAfter) =>
+    public void A_skip_passes_only_the_level_and_class_that_was_lost(
+        int level, int starClass, int classBefore, int nextLevel, int classAfter) =>
         Game.Run(game =>
         {
             game.StageLevel(type: 9, goal: 4, level, starClass);

@@ -1,6 +1,6 @@
 namespace Brasko.Game.Play;
 
-/// <summary>The coins that a served customer leaves. Their slot stays taken until they are tapped or collect themselves.</summary>
+/// <summary>The coins that a served customer leaves. Their slot stays taken until they are collected.</summary>
 public sealed class CoinsEffect(int id) : Component, IPointerHandler
 {
     static readonly Emitter Glints = new("ui/Sparkle")

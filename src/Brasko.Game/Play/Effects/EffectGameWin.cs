@@ -4,7 +4,10 @@ namespace Brasko.Game.Play;
 public sealed class EffectGameWin(int xStart, int y, int xEnd) : Component
 {
     static readonly Vector2[] Wobbles =
-        [new(0.8f, 1.5f), new(1.4f, 0.8f), Vector2.One, new(0.9f, 1.2f), Vector2.One, new(1.1f, 0.9f), new(0.9f, 1.1f), Vector2.One];
+    [
+        new(0.8f, 1.5f), new(1.4f, 0.8f), Vector2.One, new(0.9f, 1.2f), Vector2.One,
+        new(1.1f, 0.9f), new(0.9f, 1.1f), Vector2.One,
+    ];
 
     public void StartAnim()
     {

@@ -10,7 +10,8 @@ public static class PlayMotions
             .Then().ScaleTo(1, 0.2f).Eased(Ease.OutBack);
 
         /// <summary>Grows from nothing, as a popup does.</summary>
-        public void PopIn(float after = 0) => node.Scaled(0).Hold(after).Unscaled().OnComplete(() => GameSupportUI.AnimateOpen(node));
+        public void PopIn(float after = 0) =>
+            node.Scaled(0).Hold(after).Unscaled().OnComplete(() => GameSupportUI.AnimateOpen(node));
 
         /// <summary>Rocks from side to side, less and less.</summary>
         public Tween Rock(float degrees, float seconds) =>

@@ -19,7 +19,8 @@ public sealed class GoalPopup(TopBar topBar) : Component
         Phrase title = Phrase.From(() =>
             GameSetting.isBonusLevel ? "Bonus Level" : $"{LocalizationText.GetText("551")} {GameSetting.Num_Levels}");
         Node.At(-1200, 500).Rotated(14).Add(
-            new Frame(title, cards.Length * (CardWidth + 10) + 90, onClose: null, gap: 0, new Row(10, cards)).At(0, 116).Scaled(0.94f));
+            new Frame(title, cards.Length * (CardWidth + 10) + 90, onClose: null, gap: 0, new Row(10, cards))
+                .At(0, 116).Scaled(0.94f));
     }
 
     protected override void OnEnable()
@@ -66,7 +67,8 @@ public sealed class GoalPopup(TopBar topBar) : Component
 
     void SoundGoalPlay()
     {
-        if (LevelGoal.IsKnownType) SoundManager.PlaySound(Node, topBar.RuleSlots is [] ? "Music/goal_screen_1" : "Music/goal_screen_2");
+        if (LevelGoal.IsKnownType)
+            SoundManager.PlaySound(Node, topBar.RuleSlots is [] ? "Music/goal_screen_1" : "Music/goal_screen_2");
     }
 
     void MovePopup() => this.RotateTo(8, 0.3f).Then().MoveTo(1024, 768, 0.5f).Eased(Ease.InBack).OnComplete(() =>

@@ -3,7 +3,7 @@ namespace Brasko.Game.Play;
 /// <summary>Introduces a special guest, with a hand that points at them for as long as the lesson lasts.</summary>
 public abstract class GuestLesson<T>(PlayerController guest, params string[] sentences) : EventLesson<T> where T : GuestLesson<T>
 {
-    readonly Node pointer = new PointingHand().Named("handNoel").At(0, 20);
+    readonly Node pointer = new PointingHand().Named("handNoel").At(40, -14);
 
     protected static bool CanOpen => IsDue && !TutorialBurn.isTutorial;
 

@@ -49,7 +49,9 @@ public sealed partial class GameManage
     public static bool IsRatingDue(int wins)
     {
         int early = 2 * MenuController.RateCounter1;
-        return wins >= 1 && wins <= early ? IsDue(wins, MenuController.RateCounter1) : IsDue(wins - early, MenuController.RateCounter2);
+        return wins >= 1 && wins <= early
+            ? IsDue(wins, MenuController.RateCounter1)
+            : IsDue(wins - early, MenuController.RateCounter2);
     }
 
     // The live settings switch a prompt off with an interval of 0.

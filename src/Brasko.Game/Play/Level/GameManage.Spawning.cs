@@ -52,7 +52,8 @@ public sealed partial class GameManage
         {
             idSpawnpoint = (idSpawnpoint + 1) % CustomerLayer.Spawnpoints.Length;
             if (GameSetting.isTutorial()) idSpawnpoint = idListOrder = 0;
-            if (HasSentEveryone || _CusBuyTime.Active || FreeSlot() is not { } slot || NextFromPool() is not { } customer) continue;
+            if (HasSentEveryone || _CusBuyTime.Active) continue;
+            if (FreeSlot() is not { } slot || NextFromPool() is not { } customer) continue;
             Send(customer, slot, CustomerLayer.Spawnpoints[idSpawnpoint]);
             GameSetting._gameState = GameSetting.GameState.isPlaying;
         }

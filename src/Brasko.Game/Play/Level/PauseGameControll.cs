@@ -101,5 +101,6 @@ public sealed class PauseGameControll : Popup
         ShowMusicState();
     }
 
-    void ShowMusicState() => ButtonSound.Icon.Sprite = BackgroudMusic.Intance?.audioSouce.Mute == true ? Icons.MusicOff : Icons.Music;
+    void ShowMusicState() =>
+        ButtonSound.Icon.Sprite = BackgroudMusic.Intance?.audioSouce.Mute == true ? Icons.MusicOff : Icons.Music;
 }

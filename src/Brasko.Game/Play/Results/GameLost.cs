@@ -118,7 +118,8 @@ public sealed partial class GameLost : Popup
         Prefs.SetInt(LevelRecord.LevelsEndedKey, Prefs.GetInt(LevelRecord.LevelsEndedKey) + 1);
         Prefs.SetInt(LevelRecord.LossesKey, Prefs.GetInt(LevelRecord.LossesKey) + 1);
         string bestKey = LevelRecord.Key("highScoreLevel");
-        if (GameSetting.isEndlessLv && GameSetting.Current_Coins > Prefs.GetInt(bestKey)) Prefs.SetInt(bestKey, GameSetting.Current_Coins);
+        if (GameSetting.isEndlessLv && GameSetting.Current_Coins > Prefs.GetInt(bestKey))
+            Prefs.SetInt(bestKey, GameSetting.Current_Coins);
 
         EventAnalyticsManager.Lose_level(GameSetting.Num_Levels, LevelRecord.ClassWon);
         EventAnalyticsManager.Coin_earning(GameSetting.Current_Coins);

@@ -26,7 +26,8 @@ public sealed class GameWin : Popup
 
     static bool HasLuckyBox => GameSetting.Num_Class == LuckyBoxClass;
 
-    public static void OnPlayCountEffect(int countFrom, int countTo, float timeCount, Label txtCount, string strAdd, Action? callBack) =>
+    public static void OnPlayCountEffect(
+        int countFrom, int countTo, float timeCount, Label txtCount, string strAdd, Action? callBack) =>
         GameSupportUI.OnPlayCountEffect(countFrom, countTo, timeCount, txtCount, strAdd, callBack);
 
     public void BuyPantry() => (UICoinIAP.Instance ?? Node.Spawn(new UICoinIAP())).Node.Show();
@@ -34,7 +35,8 @@ public sealed class GameWin : Popup
     protected override Node Content()
     {
         btnGreat = Buttons.Green("ui.continue", () => GameManage.instance!.Great(), 270, 86).Named("Continue").Hidden();
-        btnPantry = Buttons.Of(new Image("play/Pantry").Holding(txtCoinPantryPack), BuyPantry).Named("Pantry").At(490, -170).Hidden();
+        btnPantry = Buttons.Of(new Image("play/Pantry").Holding(txtCoinPantryPack), BuyPantry)
+            .Named("Pantry").At(490, -170).Hidden();
         Node.Add(Fx.Rays(1300), _character, btnPantry, uiQuestWeekend);
         return PanelWithoutClose(Phrase.From(() => LevelGoal.Title), width: 580,
             stars.Holding(smallLuckyBox),

@@ -55,7 +55,8 @@ public sealed class NeedBuyCus(bool sellsTime) : Popup
         Node.Named(sellsTime ? "NeedBuyTime" : "NeedBuyCus").With(audio);
         buy = Buttons.Price(Icons.Gem, 0, Buy, 250).Breathing();
         return Panel(topic, width: 660,
-            Ui.Space(500, 176, Fx.Rays(340), new Image(picture), Ui.Seal(Phrase.Plain($"+{extra}"), 104).At(sellsTime ? 104 : 150, -30)),
+            Ui.Space(500, 176, Fx.Rays(340), new Image(picture),
+                Ui.Seal(Phrase.Plain($"+{extra}"), 104).At(sellsTime ? 104 : 150, -30)),
             Labels.Body(Phrase.Of(topic + "_offer", extra), 540, 26, 76),
             new Row(gap: 44, barScore, barGem),
             new Row(gap: 20, Buttons.Red("play.give_up", Quit, 220).Named("GiveUp"), buy));

@@ -3,7 +3,8 @@ namespace Brasko.Game.Play;
 /// <summary>The three stars of a level, the middle one highest.</summary>
 public sealed class StarArch : Node
 {
-    static readonly (float X, float Y, float Tilt, float Scale)[] Places = [(-128, -12, 14, 0.82f), (0, 8, 0, 1), (128, -12, -14, 0.82f)];
+    static readonly (float X, float Y, float Tilt, float Scale)[] Places =
+        [(-128, -12, 14, 0.82f), (0, 8, 0, 1), (128, -12, -14, 0.82f)];
 
     readonly Image[] stars;
 
@@ -12,7 +13,8 @@ public sealed class StarArch : Node
         Size = new Vector2(380, 140) * scale;
         stars = [.. Places.Select(_ => new Image("play/StarFull").Hidden())];
         Add(new Node("Arch", Places.Select((place, i) =>
-            new Image("play/StarEmpty").At(place.X, place.Y).Rotated(place.Tilt).Scaled(place.Scale).Holding(stars[i]))).Scaled(scale));
+            new Image("play/StarEmpty").At(place.X, place.Y).Rotated(place.Tilt).Scaled(place.Scale).Holding(stars[i])))
+            .Scaled(scale));
     }
 
     /// <summary>Anything but a star class shows no star.</summary>

@@ -18,7 +18,8 @@ public sealed class LevelPage : GalleryPage
         new("level-won", game => Win(game, "Continue").Wait(1)),
         new("level-won-rich", game => Win(game, "Continue", Riches).Wait(1)),
         new("level-lesson-trash", game => Lesson(game, nameof(TutorialTrash), TutorialTrash.TryOpen)),
-        new("level-lesson-trash-sign", game => Lesson(game, nameof(TutorialTrash), TutorialTrash.TryOpen).Tap("Spotlight").Wait(1)),
+        new("level-lesson-trash-sign",
+            game => Lesson(game, nameof(TutorialTrash), TutorialTrash.TryOpen).Tap("Spotlight").Wait(1)),
         new("level-lesson-customer", game => Lesson(game, nameof(TutorialCustomer), TutorialCustomer.TryOpen)),
         new("level-lesson-noel", game => Lesson(game, nameof(TutorialNoel), () => ShowIn(vip: false))),
         new("level-lesson-vip", game => Lesson(game, nameof(TutorialVipEndless), () => ShowIn(vip: true))),
@@ -38,7 +39,8 @@ public sealed class LevelPage : GalleryPage
     static GameDriver Win(GameDriver game, string until, Action? tune = null) =>
         game.StageLevel(type: 9, goal: 3, starClass: 2, tune: tune).TreatAllUntil(until);
 
-    static void Lose(GameDriver game) => game.StageLevel(type: 9, goal: 5, tune: () => TimerHeart.heartInfinite = HEART_INFINITE.NONE)
+    static void Lose(GameDriver game) => game
+        .StageLevel(type: 9, goal: 5, tune: () => TimerHeart.heartInfinite = HEART_INFINITE.NONE)
         .TreatAllUntil("NeedBuyCus").Wait(1).Tap("GiveUp").Wait(1.5f);
 
     static void Riches()
