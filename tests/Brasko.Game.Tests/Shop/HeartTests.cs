@@ -134,12 +134,12 @@ public class HeartTests
     [InlineData("Buy", 4, 2, true)]
     [InlineData("Leave", 5, 1, false)]
     public void The_quit_popup_never_leaves_the_level_paused_behind_it(string button, int gems, int hearts, bool staysOpen) =>
-        Game.Run(game =>
+        Game.AtLevel(9, game =>
         {
-            Open(game, hearts: 2, gems);
-            (Time.Scale, PauseGameControll.inPauseGame) = (0, true);
-            GameSetting.ShowLostHeart();
-            game.Wait(1).Tap("LostHeart/" + button).Wait(0.3f);
+            TimerHeart.heartInfinite = HEART_INFINITE.NONE;
+            GameConstan.AddHeart(-3);
+            GameConstan.SetGem(gems);
+            game.Tap("Pause").Wait(1).Tap("Map").Wait(1).Tap("LostHeart/" + button).Wait(0.3f);
             Assert.Equal(hearts, GameConstan.GetHeart());
             Assert.Equal(staysOpen ? 0 : 1, Time.Scale);
             if (button != "Leave") Assert.Equal(staysOpen, game.Shows("LostHeart"));

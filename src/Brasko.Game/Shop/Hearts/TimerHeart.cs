@@ -30,8 +30,8 @@ public sealed partial class TimerHeart : Component
     {
         if (CanInfiniteHeart()) return;
         GameConstan.AddHeart(-1);
-        HeartAnimationControl.isHeartAnimation = isCoutingTimer = true;
-        if (GameConstan.GetHeart() == maxHeart - 1) timeLeft = timeCoutHeart;
+        HeartAnimationControl.isHeartAnimation = true;
+        if (!isCoutingTimer || GameConstan.GetHeart() == maxHeart - 1) FixTimeLeft();
         Save();
     }
 
