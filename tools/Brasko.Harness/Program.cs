@@ -7,6 +7,7 @@ var root = new RootCommand("Runs the real game without a window.")
     GalleryVerb.Command(),
     ServeVerb.Command(),
     LevelsVerb.Command(),
+    TuneVerb.Command(),
     CampaignVerb.Command(),
 };
 

@@ -30,7 +30,8 @@ public sealed class Bot(GameDriver game, Skill skill)
             if (Time.UnscaledNow >= nextTap && (game.FollowLesson() || Make(chef))) nextTap = Time.UnscaledNow + 1 / skill.TapsPerSecond - 1.5 / game.FramesPerSecond;
             else game.Wait(Time.UnscaledNow < nextTap ? 0.01f : GlanceSeconds);
         }
-        return new LevelResult(Ending ?? "stopped", GameSetting.Current_Coins, GameSetting.Current_Cus, (float)(Time.UnscaledNow - start));
+        return new LevelResult(Ending ?? "stopped", GameSetting.Current_Coins, GameSetting.Current_Cus, SupportTracking.cus_out_hungry,
+            (float)(Time.UnscaledNow - start));
     }
 
     bool Make(Chef chef)

@@ -12,7 +12,7 @@ public sealed partial class GameDriver
     /// <summary>Raises every upgrade of a restaurant to a rank from 1 to 3.</summary>
     public GameDriver Upgrade(Restaurant restaurant, int rank)
     {
-        Presets.Upgrade(restaurant, rank);
+        Presets.Upgrade(restaurant, _ => rank);
         return this;
     }
 

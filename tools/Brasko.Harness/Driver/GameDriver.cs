@@ -28,6 +28,9 @@ public sealed partial class GameDriver
     }
 
     public int FramesPerSecond { get; set; } = 60;
+
+    /// <summary>Each frame's writes reach the disk before the next, so that a run does not depend on the disk's speed.</summary>
+    public bool WaitsForDisk { get; set; } = true;
     public List<string> Warnings { get; } = [];
 
     /// <summary>The path of every clip that was started, in order.</summary>
@@ -49,7 +52,7 @@ public sealed partial class GameDriver
             clock.Now += TimeSpan.FromSeconds(1.0 / FramesPerSecond);
             App.Step(seconds);
             Audio.Skip(seconds);
-            Prefs.AwaitDisk();
+            if (WaitsForDisk) Prefs.AwaitDisk();
 
             // A real server answers in real time, which the stepped clock must not outrun.
             if (Outside.Web is HttpWebClient { UnderWay: > 0 }) Thread.Sleep(TimeSpan.FromSeconds(seconds));

@@ -16,10 +16,10 @@ public static class Presets
         foreach (string key in LessonKeys()) Prefs.SetInt(key, 1);
     }
 
-    public static void Upgrade(Restaurant restaurant, int rank)
+    public static void Upgrade(Restaurant restaurant, Func<int, int> rankOfProduct)
     {
         foreach (UpgradeItem item in UpgradeCatalogue.Of(restaurant).Items)
-            Prefs.SetInt(item.Key, Enumerable.Range(1, rank - 1).Aggregate(item.Start, (value, _) => item.Next(value)));
+            Prefs.SetInt(item.Key, Enumerable.Range(1, rankOfProduct(item.Product) - 1).Aggregate(item.Start, (value, _) => item.Next(value)));
     }
 
     // The burger's closing key is never saved in play.
