@@ -1,9 +1,25 @@
 namespace Brasko.Game.Rewards;
 
-// TODO(rewards): a placeholder for what the level database fills or calls.
+/// <summary>Builds the catalogue of daily goals when the map opens.</summary>
 public sealed class DailyData : Component
 {
     public static DailyData? intance { get => field.IfAlive(); private set; }
 
-    public void InitData() { }
+    /// <summary>Erases the day's progress, claims, toasts and boosts of every kind.</summary>
+    public static void ResetScore()
+    {
+        foreach (DailyType type in Enum.GetValues<DailyType>())
+        {
+            string[] keys = [GoalKeys.Score(type), GoalKeys.Announced(type), GoalKeys.ClaimMark(type), GoalKeys.Boost(type)];
+            foreach (string key in keys.Where(Prefs.HasKey)) DataSyncUtils.DeleteKey(key);
+        }
+    }
+
+    public void InitData()
+    {
+        DailyTaskControl.listDaily = [.. DataDBGame.listADailyTaskTable.Select(row => new DailyObject(row))];
+        DailyTaskControl.intance?.StartDay();
+    }
+
+    protected override void OnCreate() => intance = this;
 }

@@ -1,0 +1,26 @@
+namespace Brasko.Game.Rewards;
+
+/// <summary>A gift that was addressed to this device. It stays on offer until it is claimed.</summary>
+public sealed class RewardPromote : Popup
+{
+    /// <summary>The promotion's id.</summary>
+    public string keySave { get; init; } = "";
+
+    public ModelReward modelReward { get; init; } = new();
+
+    public void OnRewardPromoteCode()
+    {
+        if (!panelObject.Active) return;
+        panelObject.Hide();
+        DataSyncUtils.SetString(LoadData.ClaimedGrantKey, keySave);
+        UIManager.Instance.CreateGiftBoxAutoDestroy(Node, modelReward, onClaim: () => Close(then: () => LoadData.instance?.CheckTutorial()));
+        Payout.ReportGems(modelReward.whisk, EVENT_NAME.ADD_PROMOTE_CODE);
+        Payout.ReportCoins(modelReward.coin, EVENT_COIN.PROMOTE_CODE);
+        if (modelReward.tickets > 0) MyFirebaseTracking.TicketChange(EVENT_TICKET.PROMOTE_CODE, null, null, modelReward.tickets);
+    }
+
+    protected override Node Content() => PanelWithoutClose("rewards.gift", 600,
+        Ui.Space(400, 190, Fx.Rays(380), Ui.Icon(Icons.GiftClosed, 180)),
+        Labels.Body("rewards.gift_text", 480, 26),
+        Buttons.Green("ui.claim", OnRewardPromoteCode).Breathing().Named("Claim"));
+}

@@ -1,0 +1,52 @@
+namespace Brasko.Game.Rewards;
+
+/// <summary>One row of the daily-goals page.</summary>
+public sealed class DailyItem : ClaimableRow
+{
+    readonly GoalBoost? boost;
+
+    /// <param name="rank">0 easy, 1 normal, 2 hard.</param>
+    public DailyItem(DailyObject entry, int rank) : base($"Goal{rank}", height: 108, completed: "ui_165")
+    {
+        (Entry, Rank) = (entry, rank);
+        if (entry.reward.boostCake > 0) boost = GoalBoost.Of(dailyType);
+        Reward.Add(new Column(gap: 0, Labels.Heading("ui_160", 18, 130), Amounts()));
+        Arrange(TaskPictures.Medal(TaskPictures.Of(dailyType), rank, 96), Sentence(entry.name, 25, height: 76), Reward, Actions);
+        ShowProgress();
+    }
+
+    public DailyObject Entry { get; }
+    public int Rank { get; }
+
+    public DailyType dailyType => Entry.dailyType;
+
+    public override void ShowProgress()
+    {
+        Show(Entry.scoreCurrent, Entry.level2, Entry.IsClaimed);
+        KeepQueued(LoadData.instance?.listDailyGoalAlert, this, isClaimActive && !Prefs.HasKey(GoalKeys.Announced(dailyType)));
+    }
+
+    protected override bool Pay()
+    {
+        if (!Entry.CanBeClaimed) return false;
+        DailyTaskControl.SetLevelDoneDaily(dailyType, DailyObject.Claimed);
+        Payout.Coins(Entry.reward.coin, EVENT_COIN.DAILY_TASK);
+        Payout.Gems(Entry.reward.whisk, EVENT_NAME.DAILY_GOAL, dailyType.ToString());
+        Payout.Tickets(Entry.reward.tickets, EVENT_TICKET.DAILY_TASK);
+        boost?.Grant(Entry.reward.boostCake);
+        Flights.Rise(Amounts(), Reward, height: 60, seconds: 1.2f);
+        DailyTaskControl.intance?.OnGoalClaimed();
+        SoundManager.instance.Daily_Complete();
+        return true;
+    }
+
+    protected override void OnClaimSettled() => DailyTaskControl.intance?.UpdateNumberClaim();
+
+    Row Amounts()
+    {
+        ModelReward reward = Entry.reward;
+        (string? Icon, int Count)[] goods =
+            [(Icons.Coin, reward.coin), (Icons.Gem, reward.whisk), (boost?.Icon, reward.boostCake), (Icons.Ticket, reward.tickets)];
+        return new Row(gap: 6, goods.Where(good => good.Count > 0).Select(good => new Amount(good.Icon, good.Count, 46)));
+    }
+}

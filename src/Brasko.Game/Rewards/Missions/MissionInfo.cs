@@ -1,0 +1,43 @@
+namespace Brasko.Game.Rewards;
+
+/// <summary>One mission. Reaching it raises the count of open missions once, and its claim lowers the count again.</summary>
+public sealed class MissionInfo : TaskRow
+{
+    readonly string description;
+    readonly ToneButton btnClaim;
+    readonly Node imgComplete = DoneMark("909");
+
+    public MissionInfo(DbRow row) : base("Mission", height: 116)
+    {
+        (string name, description) = (row.Text(0), row.Text(1));
+        bool isReached = row.Int(4) >= row.Int(5), isFinished = isReached && row.Int(6) == 1;
+        if (isReached && !isFinished && !Prefs.HasKey(name))
+        {
+            GameConstan.isSaveSomeThing(name);
+            GameConstan.setNumberMission(1);
+        }
+
+        btnClaim = Buttons.Green("789", OnClick, ActionWidth, 68).Named("Claim");
+        btnClaim.Interactable = isReached;
+        Arrange(
+            Ui.Icon("map/Missions", 84),
+            new Column(gap: 0, Sentence(Phrase.Plain(name), 25, height: 36), Sentence(Phrase.Plain(description), 19, height: 50)),
+            new Column(gap: 2, new Amount(Icons.Coin, row.Int(2), 38), new Amount(Icons.Experience, row.Int(3), 38)),
+            btnClaim, imgComplete);
+        ShowFinished(isFinished || Prefs.HasKey(description));
+    }
+
+    void OnClick()
+    {
+        GameConstan.isSaveSomeThing(description);
+        GameConstan.setNumberMission(-1);
+        ShowFinished(true);
+    }
+
+    void ShowFinished(bool isFinished)
+    {
+        Dress(btnClaim.Interactable, isFinished);
+        btnClaim.SetActive(!isFinished);
+        imgComplete.SetActive(isFinished);
+    }
+}

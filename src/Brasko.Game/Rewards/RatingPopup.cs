@@ -1,7 +1,0 @@
-namespace Brasko.Game.Rewards;
-
-// TODO(rewards): a placeholder for what Core calls.
-public sealed class RatingPopup : Component
-{
-    public static bool fromRate;
-}

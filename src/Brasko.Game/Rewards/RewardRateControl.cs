@@ -1,4 +1,0 @@
-namespace Brasko.Game.Rewards;
-
-// TODO(rewards): a placeholder for what Core calls.
-public sealed class RewardRateControl : Component;

@@ -1,0 +1,55 @@
+namespace Brasko.Game.Rewards;
+
+/// <summary>Announces a task that can be claimed. Left alone it makes way for the next; a tap dismisses the whole queue.</summary>
+public abstract class RewardToast(string title, float seconds) : Popup
+{
+    readonly Caption text = Labels.Body("", 400, 30, height: 130).Named("Text");
+    readonly Node stage = Ui.Space(150, 150);
+    Tween? opening, timer;
+
+    protected override bool KeptWhenClosed => true;
+    protected override bool ClosesOnBackdrop => true;
+
+    protected abstract void ShowNext();
+    protected abstract void ClearQueue();
+    protected abstract void ShowRow();
+
+    protected void Announce(Node picture, Phrase phrase)
+    {
+        stage.DestroyChildren();
+        stage.Add(Fx.Glow(240), picture);
+        text.Phrase = phrase;
+    }
+
+    protected override Node Content() => new Node("Toast",
+        Fx.Rays(900),
+        PanelWithoutClose(title, 680, new Row(gap: 20, stage, text), Buttons.Green("789", OnClickClaimButton).Named("Claim")),
+        Fx.Sparkles(760, 420));
+
+    protected override void OnOpen()
+    {
+        Node.Inert = true;
+        opening = Node.Hold(GameSupportUI.timeStart + GameSupportUI.timeStart2).Unscaled().OnComplete(() => Node.Inert = false);
+        timer = Node.Hold(seconds).Unscaled().OnComplete(() => Close(then: ShowNext));
+        SoundManager.instance.Achievement_Alert();
+    }
+
+    protected override void OnHidden()
+    {
+        opening?.Kill();
+        timer?.Kill();
+    }
+
+    protected override void Dismiss()
+    {
+        ClearQueue();
+        Close();
+    }
+
+    void OnClickClaimButton()
+    {
+        ClearQueue();
+        Node.Hide();
+        ShowRow();
+    }
+}

@@ -1,4 +1,0 @@
-namespace Brasko.Game.Rewards;
-
-// TODO(rewards): a placeholder for what the map calls.
-public sealed class UIQuestWeekend : Component;

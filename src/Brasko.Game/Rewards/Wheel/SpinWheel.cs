@@ -1,0 +1,68 @@
+namespace Brasko.Game.Rewards;
+
+/// <summary>The wheel itself: it draws where to stop, turns there, and reports the slice that the pointer then touches.</summary>
+public sealed class SpinWheel(Action<WheelSlice> onResult) : Component
+{
+    public const float spinTime = 17, CreepSeconds = 1;
+    const float FullTurns = 3 * 360, CreepDegrees = 0.02f * 60, FlickDegrees = 22;
+
+    public static int percent_kCoins, percent_kGems, percent_kTryAgain, percent_kTeflon;
+    public static int percent_kEco, percent_kInstant, percent_kHeart, percent_kFreeSpin;
+
+    readonly Image wheelTexture = new("rewards/WheelFace"), lights = new("rewards/WheelLights"), pointer = new("rewards/WheelPointer");
+    readonly Dictionary<WheelSlice, Caption> txtSpinSlot = [];
+    readonly AudioSource wheelMusic = new(), ratchet = new();
+    WheelSlice touched = WheelSlice.All[0];
+
+    public bool spinning { get; private set; }
+
+    /// <summary>Reads the amounts, and with them the weights, from the level database.</summary>
+    public void LoadPrizes()
+    {
+        foreach ((WheelSlice slice, Caption label) in txtSpinSlot) label.Phrase = Flights.Times(LoadData.OnGetRewardItem(slice.Row));
+        wheelTexture.Rotation = 0;
+    }
+
+    public void DoSpin()
+    {
+        float stop = -(WheelSlice.Draw().StopAngle + FullTurns);
+        spinning = true;
+        MapController.instance?.PauseMusic();
+        wheelMusic.Play("music/wheelMusic", SettingSoundMusic.volumMusic, loop: true);
+        ratchet.Play("sounds/wheel_spin", SettingSoundMusic.volumSound);
+        wheelTexture.Rotated(0).RotateTo(stop, spinTime).Eased(Ease.OutCubic).OnUpdate(FlickPointer)
+            .Then().RotateTo(stop + CreepDegrees, CreepSeconds).Eased(Ease.Linear).OnComplete(Stop);
+    }
+
+    protected override void Build()
+    {
+        foreach ((int index, WheelSlice slice) in WheelSlice.All.Index())
+        {
+            wheelTexture.Add(new Node(slice.Name,
+                slice.IsJackpot ? Labels.Gold("856", 22, 140).At(0, 214) : null,
+                Ui.Icon(slice.Icon, slice.IsJackpot ? 76 : 86).At(0, slice.IsJackpot ? 162 : 176),
+                txtSpinSlot[slice] = Labels.Title("", 28, 84).At(0, 112)).Rotated((index + 0.5f) * WheelSlice.Degrees));
+        }
+        Node.With(wheelMusic, ratchet).Add(
+            new Image("rewards/WheelStand").At(0, -250), wheelTexture, new Image("rewards/WheelRim"), lights,
+            new Image("rewards/WheelHub"), pointer.Pivoted(new Vector2(0.5f, 0.68f)).At(0, 286));
+    }
+
+    protected override void OnCreate() => Every(0, 0.4f, () => lights.Rotation += WheelSlice.Degrees / 2);
+
+    void FlickPointer()
+    {
+        WheelSlice slice = WheelSlice.Under(wheelTexture.Rotation);
+        if (slice == touched) return;
+        touched = slice;
+        pointer.KillTweens();
+        pointer.Rotated(FlickDegrees).RotateTo(0, 0.25f).Eased(Ease.OutBack);
+    }
+
+    void Stop()
+    {
+        spinning = false;
+        wheelMusic.Stop();
+        onResult(WheelSlice.Under(wheelTexture.Rotation));
+    }
+}

@@ -1,0 +1,138 @@
+namespace Brasko.Game.Rewards;
+
+/// <summary>The wheel's popup: one free spin a day, then one for a video, then spins for gems at rising prices.</summary>
+public sealed class WheelScene : Popup
+{
+    const float ButtonWidth = 280, ButtonHeight = 88;
+
+    readonly Caption hint = Labels.Body("", 300, 24, height: 100);
+    readonly Node loadingAds = new Box(Palette.Backdrop.WithAlpha(0.6f)).Named("Loading").Sized(Screen.Size * 3).Hidden();
+    readonly ToneButton videoButton, buyButton;
+    Frame frame = null!;
+    bool isFreeSpin;
+
+    public WheelScene()
+    {
+        instance = this;
+        spinWheel = new SpinWheel(ShowResult);
+        SpinButton = Buttons.Green("rewards.spin", Spin, ButtonWidth, ButtonHeight).Breathing().Named("Spin");
+        videoButton = Buttons.Blue("ui_11", WatchVideo, ButtonWidth, ButtonHeight, Icons.Video).Named("Watch");
+        buyButton = Buttons.Price(Icons.Gem, 0, Spin2gems, ButtonWidth, ButtonHeight);
+    }
+
+    public static WheelScene? instance { get => field.IfAlive(); private set; }
+
+    public SpinWheel spinWheel { get; }
+    public ToneButton SpinButton { get; }
+
+    protected override bool KeptWhenClosed => true;
+    protected override float OpeningScale => 1;
+
+    public static void ShowBadge() => MapHud.Current?.Spin.Badge.SetActive(SpinRecord.IsFreeSpinDue);
+
+    public void OpenWheel()
+    {
+        if (Node.Active) return;
+        SpinRecord.NoteOpening();
+        spinWheel.LoadPrizes();
+        OfferSpin(isFree: SpinRecord.IsFreeSpinDue);
+        Node.Show();
+    }
+
+    /// <summary>The daily free spin.</summary>
+    public void Spin()
+    {
+        if (spinWheel.spinning || !SpinRecord.IsFreeSpinDue) return;
+        isFreeSpin = true;
+        if (!Prefs.HasKey(SpinRecord.StageKey)) SpinRecord.Stage = SpinRecord.VideoStage;
+        EventAnalyticsManager.Wheel_spinned();
+        Turn();
+    }
+
+    /// <summary>The video for an extra spin has been watched.</summary>
+    public void RewardGemForVideo()
+    {
+        if (spinWheel.spinning || SpinRecord.Stage != SpinRecord.VideoStage) return;
+        videoButton.Caption.Phrase = "732";
+        AchievementControl.AddScoreAchiment(AchievementType.Type14, 1, refresh: true);
+        DailyTaskControl.OnAddScore(DailyType.Type8, 1, refresh: true);
+        SpinRecord.Stage++;
+        Turn();
+    }
+
+    protected override Node Content()
+    {
+        loadingAds.Add(Ui.Icon("ui/Spinner", 96)).RotateTo(-360, 1).Eased(Ease.Linear).Unscaled().Loop();
+        frame = Panel("rewards.wheel", 420, Ui.Icon(Icons.ChefHappy, 170), hint, SpinButton, videoButton, buyButton);
+        frame.Ribbon.Caption.Within(250);
+        return new Node("Stage", Fx.Rays(1100).At(-230, 10), spinWheel.Node.At(-230, 10), frame.At(340, -10), loadingAds);
+    }
+
+    protected override void OnOpen() => panelObject.At(0, Screen.Height).MoveYTo(0, 0.4f).Unscaled();
+
+    protected override void OnUpdate()
+    {
+        if (TutorialBonus.IsShowing || WhatNew.intance?.Node.ActiveInTree == true) Node.Hide();
+    }
+
+    protected override void OnClosing()
+    {
+        MapController.instance?.audioMap.Resume();
+        DataSyncUtils.SetInt(SpinRecord.ClosedKey, 1);
+        ShowBadge();
+    }
+
+    protected override void OnClosed()
+    {
+        if (LoadData.fromUgrade) LoadData.instance?.CallLevelScreen();
+    }
+
+    void OfferSpin(bool isFree)
+    {
+        if (!isFree && SpinRecord.Stage == SpinRecord.VideoStage && !SkeletonIRVExample.HasInternet()) SpinRecord.Stage++;
+        ToneButton offered = isFree ? SpinButton : SpinRecord.Stage == SpinRecord.VideoStage ? videoButton : buyButton;
+        foreach (ToneButton button in (ToneButton[])[SpinButton, videoButton, buyButton]) button.Shown(button == offered).Interactable = true;
+        videoButton.Caption.Phrase = "ui_11";
+        buyButton.Caption.Number = SpinRecord.Price;
+        hint.Phrase = isFree ? "rewards.wheel_free" : offered == videoButton ? "rewards.wheel_video" : "rewards.wheel_buy";
+        frame.CloseButton.Show();
+    }
+
+    void WatchVideo()
+    {
+        if (SkeletonIRVExample.HasInternet()) VideoWait.Start(this, AdsRewardType.Spin, loadingAds);
+        else GameSetting.showNoInternetPopup();
+    }
+
+    void Spin2gems()
+    {
+        int gems = SpinRecord.Price;
+        if (GameConstan.GetGem() < gems)
+        {
+            if (SkeletonIRVExample.HasInternet()) GameSetting.ShowConfirmIAP(true);
+            else GameSetting.showNoInternetPopup();
+            return;
+        }
+        GameConstan.AddGem(-gems, true);
+        ChangeLogHelper.AddChangeLog(EVENT_NAME.BUY_SPIN_AGAIN, -gems);
+        MyFirebaseTracking.WhiskChange(EVENT_NAME.BUY_SPIN_AGAIN, null, null, -gems);
+        EventAnalyticsManager.Whisk_spending(gems);
+        SpinRecord.Stage++;
+        Turn();
+    }
+
+    void Turn()
+    {
+        SpinButton.Interactable = videoButton.Interactable = buyButton.Interactable = false;
+        frame.CloseButton.Hide();
+        hint.Phrase = "rewards.good_luck";
+        spinWheel.DoSpin();
+    }
+
+    void ShowResult(WheelSlice slice)
+    {
+        if (isFreeSpin) SpinRecord.StartWait();
+        isFreeSpin = false;
+        Node.Spawn(new SpinResult(slice)).Closed += () => OfferSpin(isFree: false);
+    }
+}
