@@ -9,6 +9,9 @@ public sealed record Addresses
     public string PartnerFileHost { get; init; } = "";
     public string DateHost { get; init; } = "";
     public string StorePage { get; init; } = "";
+    public string FanPage { get; init; } = "";
+    public string BoardsPage { get; init; } = "";
+    public string PhotosPage { get; init; } = "";
     public string SupportMail { get; init; } = "";
     public string NewsletterPage { get; init; } = "";
     public string GoogleWebClientId { get; init; } = "";

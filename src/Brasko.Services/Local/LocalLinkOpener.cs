@@ -5,7 +5,7 @@ public sealed class LocalLinkOpener(Func<string, bool>? launch = null) : ILinkOp
 {
     public Uri? LastOpened { get; private set; }
 
-    public void Open(string? address)
+    public void Open(string? address, Action? onNoticeClosed = null)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && IsAllowed(uri) && launch?.Invoke(uri.AbsoluteUri) != false)
         {
@@ -15,7 +15,7 @@ public sealed class LocalLinkOpener(Func<string, bool>? launch = null) : ILinkOp
 
         var host = Outside.DialogHost;
         host.Show(new Dialog("LinkNotice", host.Text("dialog.link_title"), host.Text("dialog.link_message"),
-            new DialogButton("LinkNoticeOk", host.Text("ui.ok")))
+            new DialogButton("LinkNoticeOk", host.Text("ui.ok"), onNoticeClosed))
         {
             Picture = "online/Signpost",
         });

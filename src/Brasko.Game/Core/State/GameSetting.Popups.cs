@@ -47,7 +47,7 @@ public static partial class GameSetting
         SoundManager.instance?.Sound_Not_Enough();
     }
 
-    public static void RatingShow() => Open(new RatingPopup());
+    public static void RatingShow() => Open(new RatingManager());
     public static void ShowRewardRate() => Open(new RewardRateControl());
     public static void ShowLoadAdIntertial() => Open(new LoadingAdIntertial());
     public static void NoAdsShow() => Open(new NoAdsPopup());

@@ -6,7 +6,6 @@ public static class DailyResets
     public const int HappinessLevel = 10;
     public const string ShopGiftDayKey = "time_daily_reward_iap", HappinessDayKey = "TIME_DAILY_HAPPINESS";
 
-    const int HappinessTasks = 5;
 
     public static string HappinessTaskKey(int task) => "ItemDailyHappinessDone" + task;
 
@@ -15,12 +14,14 @@ public static class DailyResets
         if (HasDayEnded(ShopGiftDayKey, TimeUtils.IsPastDay)) ShopManager.totalWinLevel = 0;
     }
 
-    public static void CheckHappinessDay()
+    /// <returns>Whether a day has ended and its tasks are open again.</returns>
+    public static bool CheckHappinessDay()
     {
-        if (!HasDayEnded(HappinessDayKey, TimeUtils.OnCompareDeltaTime)) return;
+        if (!HasDayEnded(HappinessDayKey, TimeUtils.OnCompareDeltaTime)) return false;
         GameData.countTotalWinLevel = 0;
-        for (int task = 1; task <= HappinessTasks; task++) Prefs.DeleteKey(HappinessTaskKey(task));
+        for (int task = 1; task <= UIDailyHappiness.TaskCount; task++) DataSyncUtils.DeleteKey(HappinessTaskKey(task));
         MapHud.Current?.Happiness.SetActive(GameConstan.GetLevelOpen() >= HappinessLevel);
+        return true;
     }
 
     /// <summary>Forgets a day that has ended; the next check then starts the new one.</summary>

@@ -13,7 +13,7 @@ public sealed class MapHud : Node
         this.Stretched().Add(
             new Pill(Icons.Star, GameConstan.GetStar(), width: 130).At(Anchors.TopLeft, 100, -44),
             Corner(Anchors.TopRight, -16, -10, new Row(Gap, Login, Mail, Settings)),
-            Corner(Anchors.Top, -Screen.Width / 2 + Inset, -92, Rail(Goals, Achievements, Spin, Happiness, Quest)),
+            Corner(Anchors.Top, -Screen.Width / 2 + Inset, -92, Rail(Goals, Spin, Happiness, Quest)),
             Corner(Anchors.Top, Screen.Width / 2 - Inset, -92, Rail(StarterPack, CoinBank, Videos, FreeGems, Vip)),
             Corner(Anchors.BottomLeft, 17, 10, new Row(gap: 24, Restaurants, Truck)),
             Corner(Anchors.BottomRight, -17, 10, new Row(gap: 24, News, Rate, Shop)),
@@ -26,9 +26,9 @@ public sealed class MapHud : Node
     public SideButton Mail { get; } = Small("Mail", Icons.Mail, () => UIMapHandle.Instance?.OnEmailBoxButtonClicked());
     public SideButton Login { get; } = Small("Login", "map/Login", () => UIMapHandle.Instance?.OnClickBtnLogin());
 
-    public SideButton Goals { get; } = new("DailyGoals", "map/Goals", "map.goals", () => AchievementData.intance?.ShowDailyGoals());
+    public SideButton Goals { get; } = new("DailyGoals", "map/Goals", "map.goals", () => AchievementData.intance?.ClickButton());
     public SideButton Achievements { get; } = new("Achievements", Icons.Trophy, "map.awards", () => AchievementData.intance?.ShowAchievements());
-    public SideButton Spin { get; } = new("Wheel", "map/Spin", "map.spin", OpenWheel);
+    public SideButton Spin { get; } = new("Wheel", "map/Spin", "map.spin", () => MapController.instance?.OpenWheel());
     public SideButton Happiness { get; } = new("Happiness", "map/Happiness", "map.happiness", () => UIMapHandle.Instance?.OnShowDailyHappiness());
     public SideButton Quest { get; } = new("Quest", "map/Quest", "", () => UIMapHandle.Instance?.OnClickBtnQuestWeekend());
 
@@ -56,10 +56,4 @@ public sealed class MapHud : Node
             ((Image)button.Face).Fitted(70, 73);
             button.Icon.Fitted(50).At(0, 2);
         });
-
-    static void OpenWheel()
-    {
-        MapController.instance?.OpenWheel();
-        WheelScene.instance?.OpenWheel();
-    }
 }

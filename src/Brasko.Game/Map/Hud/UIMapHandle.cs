@@ -75,5 +75,7 @@ public sealed partial class UIMapHandle(MapHud hud) : SceneUIHandle
         shopNote.Refresh();
         DailyResets.CheckShopGiftDay();
         if (!uiDailyHappiness.Node.Active) DailyResets.CheckHappinessDay();
+        UIDailyHappiness.ShowBadge();
+        WheelScene.ShowBadge();
     }
 }

@@ -1,7 +1,7 @@
 namespace Brasko.Game.Map;
 
 /// <summary>Announces what is being worked on. The live settings may replace each of its texts and its link.</summary>
-public sealed class UIComingSoon : Popup
+public sealed class UIComingSoon : NewsPopup
 {
     const string LinkKey = "LinkURL";
 
@@ -9,8 +9,7 @@ public sealed class UIComingSoon : Popup
     {
         // The settings come from the network, so they may name nothing but a web page.
         bool isWebPage = Uri.TryCreate(Prefs.GetString(LinkKey), UriKind.Absolute, out Uri? link) && link.Scheme is "http" or "https";
-        Outside.Links.Open(isWebPage ? link!.AbsoluteUri : Addresses.Current.NewsletterPage);
-        Prefs.SetInt(MapController.NewsSeenKey, 1);
+        Follow(isWebPage ? link!.AbsoluteUri : Addresses.Current.NewsletterPage);
     }
 
     protected override Node Content() => Panel(Live("LableComingSoon", "ui.coming_soon"), 720,
@@ -19,13 +18,4 @@ public sealed class UIComingSoon : Popup
             .Holding(Labels.Gold(Live("TitleLogo", "map.soon_logo"), 36, 400).At(Anchors.Bottom, 0, 16)),
         Labels.Body(Live(GameConstan.comingSoon, "map.soon_text"), 600, 22, 90),
         Buttons.Green(Live("ButtonText", "map.subscribe"), OnClickBtnSubscribe, 300).Named("Subscribe"));
-
-    protected override void OnUpdate()
-    {
-        if (TutorialBonus.intance?.Node.ActiveInTree == true) Node.Hide();
-    }
-
-    protected override void OnClosing() => MapController.instance?.CheckWhatNew();
-
-    static Phrase Live(string setting, Phrase fallback) => Prefs.GetString(setting) is { Length: > 0 } text ? Phrase.Plain(text) : fallback;
 }

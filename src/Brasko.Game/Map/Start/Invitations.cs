@@ -7,6 +7,18 @@ public static class Invitations
 {
     public const string CountKey = "FacebookInvitesSent";
 
+    static string[] Invited
+    {
+        get => [.. Enumerable.Range(0, Prefs.GetInt(CountKey)).Select(index => Prefs.GetString(IdKey(index)))];
+        set
+        {
+            for (int i = 0; i < value.Length; i++) Prefs.SetString(IdKey(i), value[i]);
+            Prefs.SetInt(CountKey, value.Length);
+        }
+    }
+
+    public static void Remember(IEnumerable<string> ids) => Invited = [.. Invited.Union(ids)];
+
     public static string IdKey(int index) => "FBInvites" + index;
 
     public static void AskToPublish() => Outside.SocialNetwork.LogIn(["publish_actions"], result =>
@@ -26,14 +38,13 @@ public static class Invitations
 
     public static void Settle(HashSet<string> friends)
     {
-        string[] invited = [.. Enumerable.Range(0, Prefs.GetInt(CountKey)).Select(index => Prefs.GetString(IdKey(index)))];
+        string[] invited = Invited;
         string[] pending = [.. invited.Where(id => !friends.Contains(id))];
         int accepted = invited.Length - pending.Length;
         if (accepted > 0)
         {
-            for (int i = 0; i < pending.Length; i++) Prefs.SetString(IdKey(i), pending[i]);
             for (int i = pending.Length; i < invited.Length; i++) Prefs.DeleteKey(IdKey(i));
-            Prefs.SetInt(CountKey, pending.Length);
+            Invited = pending;
             GameConstan.AddGem(accepted, refresh: true);
             EventAnalyticsManager.Whisk_earning(accepted);
         }

@@ -9,8 +9,8 @@ public partial class LoadData
     public UIAchievementAlert uiAchievementAlert { get; } = new();
     public AchievementData? achievementData => AchievementData.intance;
 
-    public static string AlertKey(DailyItem row) => $"DailyGoalAlert{row.dailyType}";
-    public static string AlertKey(AchievementItem row) => $"AchievementAlert{row.archivnetType}{row.levelComplete}";
+    public static string AlertKey(DailyItem row) => GoalKeys.Announced(row.dailyType);
+    public static string AlertKey(AchievementItem row) => AchievementKeys.Announced(row.archivnetType, row.levelComplete);
 
     public bool CanShowAcheivementAlert() => listAchievementAlert.Count > 0;
 

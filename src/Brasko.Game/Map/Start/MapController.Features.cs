@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brasko.Game.Map;
 
 // The small features around the map: news, shop shortcuts, rating, the wheel's dates and the daily video count.
@@ -7,8 +5,6 @@ public sealed partial class MapController
 {
     public const string WheelDueKey = "TIME_SPIN_WHEEL", NewsSeenKey = "click_what_new", LastVideoDayKey = "day_wacth_ads";
 
-    const string FreeSpinOpenKey = "SpineWhell_Open", WheelDayKey = "day_spine_open", WheelCountKey = "WheelCount";
-    const string LastSpinKey = "WheelDate", NextSpinKey = "WheelTime";
 
     public void CheckWhatNew()
     {
@@ -45,17 +41,10 @@ public sealed partial class MapController
         EventAnalyticsManager.Jackpot_wheel_displayed();
     }
 
-    /// <summary>Keeps the wheel button's books; the wheel opens its popup itself.</summary>
     public void OpenWheel()
     {
         hud.Spin.Icon.Rotated(0).RotateTo(-360, 0.6f).Unscaled();
-        if (!Prefs.HasKey(FreeSpinOpenKey)) DataSyncUtils.SetInt(WheelDayKey, Clock.Now.Day);
-        if (!Prefs.HasKey(LastSpinKey)) return;
-
-        DataSyncUtils.SetInt(WheelCountKey, Prefs.GetInt(WheelCountKey) + 1);
-        bool isDue = double.TryParse(Prefs.GetString(NextSpinKey), CultureInfo.InvariantCulture, out double next)
-            && next < Clock.Now.ToOADate();
-        if (isDue && Prefs.HasKey(FreeSpinOpenKey)) DataSyncUtils.DeleteKey(FreeSpinOpenKey);
+        WheelScene.instance?.OpenWheel();
     }
 
     /// <summary>Starts a new day for the count of videos watched on the map.</summary>

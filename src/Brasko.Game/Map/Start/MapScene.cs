@@ -27,7 +27,7 @@ public static class MapScene
             new EndlessMapControl(),
             new AchievementData(),
             new DailyData(),
-            new WheelScene(),
+            new WheelScene().Node.Hidden(),
             flow.buleBg,
             new LoadingAssetBundle());
     }

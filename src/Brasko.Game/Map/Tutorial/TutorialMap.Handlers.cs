@@ -56,7 +56,7 @@ public sealed partial class TutorialMap
 
     public void onClickSpinButton()
     {
-        WheelScene.instance?.spinWheel.Spin();
+        WheelScene.instance?.Spin();
         Dismiss();
     }
 

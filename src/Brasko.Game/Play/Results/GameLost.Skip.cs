@@ -3,12 +3,6 @@ namespace Brasko.Game.Play;
 // Passing a lost level for gems.
 public sealed partial class GameLost
 {
-    static readonly Dictionary<int, string> CongratulationKeys = new()
-    {
-        [70] = "is_show_congrastRes2", [110] = "is_show_congrastRes3",
-        [160] = "is_show_congrastRes4", [220] = "is_show_congrastRes5",
-    };
-
     readonly Amount skip5Gem = new(Icons.Gem, GameSetting.gemSkipGame, 44);
     ToneButton btnSkip = null!;
     bool isSkip;
@@ -33,8 +27,7 @@ public sealed partial class GameLost
         SoundManager.instance.Sound_cash();
         skip5Gem.MoveYTo(150, 0.6f).OnComplete(skip5Gem.Hide);
 
-        if (CongratulationKeys.TryGetValue(GameSetting.Num_Levels, out string? key) && Prefs.GetInt(key) == 0)
-            Manage.showCongratualation();
+        if (Congratualation.IsDue) Manage.showCongratualation();
         else Leave(Prefs.HasKey(TutorialUpgrade.DoneKey) ? Restaurant.Current.UpgradeScene : GameScenes.Map);
     }
 
