@@ -19,7 +19,7 @@ public sealed partial class GameDriver
         Prefs.SetString(LoginStreak.FirstDayKey, Clock.Now.ToStringFormatExact());
         Prefs.SetInt(LoginStreak.DaysClaimedKey, 1);
         LoadData.checkShowSpecialed = true;
-        return this;
+        return SeedToastsSeen();
     }
 
     /// <summary>Starts the game and waits until the map has shown its first popup, if it has one.</summary>

@@ -27,7 +27,6 @@ public sealed class MapHud : Node
     public SideButton Login { get; } = Small("Login", "map/Login", () => UIMapHandle.Instance?.OnClickBtnLogin());
 
     public SideButton Goals { get; } = new("DailyGoals", "map/Goals", "map.goals", () => AchievementData.intance?.ClickButton());
-    public SideButton Achievements { get; } = new("Achievements", Icons.Trophy, "map.awards", () => AchievementData.intance?.ShowAchievements());
     public SideButton Spin { get; } = new("Wheel", "map/Spin", "map.spin", () => MapController.instance?.OpenWheel());
     public SideButton Happiness { get; } = new("Happiness", "map/Happiness", "map.happiness", () => UIMapHandle.Instance?.OnShowDailyHappiness());
     public SideButton Quest { get; } = new("Quest", "map/Quest", "", () => UIMapHandle.Instance?.OnClickBtnQuestWeekend());

@@ -23,8 +23,7 @@ public sealed class AchievementData : Component
 
     public void InitData()
     {
-        AchievementControl.listAchi =
-            [.. DataDBGame.listAchivementTable.Select(row => new AchievementObj((AchievementType)(row.typeAchievement - 1), row))];
+        AchievementControl.listAchi = [.. DataDBGame.listAchivementTable.Select(AchievementObj.From)];
         achievements.BuildRows();
     }
 

@@ -24,4 +24,6 @@ public sealed class AchievementObj(AchievementType type, AchivementTable? row)
     public Phrase name => $"AchiName{type}";
 
     public Phrase content => Phrase.Of($"AchiContent{type}", NextTier.Goal, NextTier.Threshold);
+
+    public static AchievementObj From(AchivementTable row) => new((AchievementType)(row.typeAchievement - 1), row);
 }

@@ -14,9 +14,9 @@ public sealed class RewardPromote : Popup
         panelObject.Hide();
         DataSyncUtils.SetString(LoadData.ClaimedGrantKey, keySave);
         UIManager.Instance.CreateGiftBoxAutoDestroy(Node, modelReward, onClaim: () => Close(then: () => LoadData.instance?.CheckTutorial()));
-        Payout.ReportGems(modelReward.whisk, EVENT_NAME.ADD_PROMOTE_CODE);
-        Payout.ReportCoins(modelReward.coin, EVENT_COIN.PROMOTE_CODE);
-        if (modelReward.tickets > 0) MyFirebaseTracking.TicketChange(EVENT_TICKET.PROMOTE_CODE, null, null, modelReward.tickets);
+        RewardLog.Gems(EVENT_NAME.ADD_PROMOTE_CODE, modelReward);
+        RewardLog.Coins(EVENT_COIN.PROMOTE_CODE, modelReward);
+        RewardLog.Tickets(EVENT_TICKET.PROMOTE_CODE, modelReward);
     }
 
     protected override Node Content() => PanelWithoutClose("rewards.gift", 600,

@@ -3,7 +3,7 @@ namespace Brasko.Game.Rewards;
 /// <summary>The shop's free page: one-time rewards for following the game, in the currency of the tab that is showing.</summary>
 public sealed class FreeCoinGem : Component
 {
-    const float CardWidth = 186, FollowDelay = 1;
+    const float CardWidth = 244, FollowDelay = 1;
 
     public static bool coinChoose;
 

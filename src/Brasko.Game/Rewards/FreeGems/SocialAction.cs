@@ -19,10 +19,11 @@ sealed record SocialAction(string Key, string Description, string Name, Func<str
     {
         if (IsTaken || RewardPopUp.IsOpen) return;
         int amount = inCoins ? Coins() : Gems();
+        ModelReward reward = inCoins ? new() { coin = amount } : new() { whisk = amount };
         (RewardPopUp.isCoin, RewardPopUp.numberReward) = (inCoins, amount);
-        RewardPopUp.callBackReward = inCoins ? null : () => Payout.ReportGems(amount, EVENT_NAME.SOCIAL_NETWORK_REWARD, Description);
+        RewardPopUp.callBackReward = () => RewardLog.Gems(EVENT_NAME.SOCIAL_NETWORK_REWARD, reward, Description);
         FreeCoinGem.showPopup();
         DataSyncUtils.SetInt(Key, 1);
-        if (inCoins && this != Like) Payout.ReportCoins(amount, EVENT_COIN.SOCIAL_NETWORK_REWARD, Description);
+        if (this != Like) RewardLog.Coins(EVENT_COIN.SOCIAL_NETWORK_REWARD, reward, Description);
     }
 }

@@ -38,7 +38,7 @@ public sealed class DailyTaskProgress : Image
         GameData.totalDaysCompleteDailyGoal = 0;
         btnGift.Inert = true;
         UIManager.Instance.CreateGiftBoxAutoDestroy(Scenes.Canvas, gift, onClaim: () => OnSetData(0));
-        Payout.ReportGems(gift.whisk, EVENT_NAME.DAILY_GOAL, "Daily_Goal_Reward_7_Days");
-        Payout.ReportCoins(gift.coin, EVENT_COIN.DAILY_TASK_7_DAYS);
+        RewardLog.Gems(EVENT_NAME.DAILY_GOAL, gift, "Daily_Goal_Reward_7_Days");
+        RewardLog.Coins(EVENT_COIN.DAILY_TASK_7_DAYS, gift);
     }
 }

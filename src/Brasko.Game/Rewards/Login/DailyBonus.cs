@@ -41,7 +41,9 @@ public sealed class DailyBonus : Popup
         After(PayDelay, ShowReward);
     }
 
-    /// <summary>Grants and shows a daily pack that has been bought.</summary>
+    public void UpdateData() => offer.GetInChildren<IAPItem>()?.UpdatePrice();
+
+    /// <summary>Shows a daily pack that has been bought.</summary>
     public void OnShowEffect(ModelReward reward) => UIManager.Instance.CreateGiftBoxAutoDestroy(Node, reward);
 
     protected override Node Content()
@@ -52,7 +54,7 @@ public sealed class DailyBonus : Popup
         objFX = new Image("ui/Rounded").Named("Effect").Tinted(Palette.Backdrop.WithAlpha(0.72f)).Stretched().Hidden()
             .OnTap(ClosePopupClaim).Holding(Fx.Rays(400), iconReward, Fx.Confetti());
         var calendar = new Column(Gap, new Row(Gap, pages[..4]), new Row(Gap, pages[4..]), objFX);
-        Node.Add(new UIDailyBonus());
+        Node.Add(new UIDailyBonus(), new PurchaseStatus());
         return Panel("rewards.daily_bonus", 1080, new Row(gap: 24, new Column(gap: 14, calendar, btnClaim), offer)).At(0, -14);
     }
 

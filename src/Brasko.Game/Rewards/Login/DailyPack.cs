@@ -12,19 +12,12 @@ public static class DailyPack
     public static Node Card()
     {
         int pack = Math.Clamp(Prefs.GetInt(BoughtKey), 0, BonusCoins.Length - 1);
-        int[][] bundles =
-            [GameSetting.rewardIAPBundles1, GameSetting.rewardIAPBundles2, GameSetting.rewardIAPBundles3, GameSetting.rewardIAPBundles4];
-        int[] row = bundles[pack];
-        var goods = new ModelReward
-        {
-            whisk = row[0], boostX2 = row[1], boostPan = row[2], boostTime = row[3],
-            boostCake = row[4], boostIce = row[5], boostServe = row[6], tickets = row[7],
-        };
+        ModelReward goods = Catalogue.Bundles[pack].Goods();
         return Ui.Surface("ui/CardBlue", Width,
             Labels.Title("rewards.daily_pack", 28, Width - 40),
             Ui.Space(Width - 40, 120, Fx.Glow(220), Ui.Icon("rewards/Hamper", 136)),
             new Amount(Icons.Coin, Phrase.Plain($"+{BonusCoins[pack]}"), 46),
             new Grid(2, gap: 2, Goods.Amounts(goods, 36).Select(amount => Ui.Space(112, 38, amount.Pivoted(Anchors.Left).At(Anchors.Left, 12, 0)))),
-            new IAPItem(IAPType.IAP_BUNDLES_1 + pack)).Named($"Pack{pack + 1}");
+            new IAPItem(IAPType.IAP_BUNDLES_1 + pack, width: 210)).Named($"Pack{pack + 1}");
     }
 }

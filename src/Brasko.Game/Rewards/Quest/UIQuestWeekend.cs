@@ -56,7 +56,7 @@ public sealed class UIQuestWeekend : Component
         if (!gift.IsEarned || gift.IsClaimed) return;
         DataSyncUtils.SetInt(gift.ClaimKey, 1);
         UIManager.Instance.CreateGiftBoxAutoDestroy(Scenes.Canvas, gift.Reward);
-        Payout.ReportGems(gift.Reward.whisk, EVENT_NAME.TIME_QUEST_REWARD);
+        RewardLog.Gems(EVENT_NAME.TIME_QUEST_REWARD, gift.Reward);
         OnInitData();
     }
 }

@@ -8,14 +8,14 @@ static class Payout
         if (amount <= 0) return;
         GameConstan.AddCoin(amount, true);
         EventAnalyticsManager.Coin_earning(amount);
-        ReportCoins(amount, reason);
+        MyFirebaseTracking.CoinChange(reason, null, null, amount);
     }
 
-    public static void Gems(int amount, EVENT_NAME reason, string description = "")
+    public static void Gems(int amount, EVENT_NAME reason, string? description = null)
     {
         if (amount <= 0) return;
         GameConstan.AddGem(amount, true);
-        ReportGems(amount, reason, description);
+        RewardLog.Gems(reason, new ModelReward { whisk = amount }, description);
         EventAnalyticsManager.Whisk_earning(amount);
     }
 
@@ -24,19 +24,5 @@ static class Payout
         if (amount <= 0) return;
         SupportEndless.AddTicketEndless(amount);
         MyFirebaseTracking.TicketChange(reason, null, null, amount);
-    }
-
-    /// <summary>For coins that a gift box has granted.</summary>
-    public static void ReportCoins(int amount, EVENT_COIN reason, string? description = null)
-    {
-        if (amount > 0) MyFirebaseTracking.CoinChange(reason, description, null, amount);
-    }
-
-    /// <summary>For gems that a gift box has granted.</summary>
-    public static void ReportGems(int amount, EVENT_NAME reason, string description = "")
-    {
-        if (amount <= 0) return;
-        ChangeLogHelper.AddChangeLog(reason, amount, description);
-        MyFirebaseTracking.WhiskChange(reason, description, null, amount);
     }
 }

@@ -87,6 +87,12 @@ public sealed class WheelScene : Popup
         if (LoadData.fromUgrade) LoadData.instance?.CallLevelScreen();
     }
 
+    static void RequestVideo()
+    {
+        ShowRewardedVideoScript.ShowRewardedVideo(AdsRewardType.Spin);
+        EventAnalyticsManager.Watch_ads_jackpot_wheel();
+    }
+
     void OfferSpin(bool isFree)
     {
         if (!isFree && SpinRecord.Stage == SpinRecord.VideoStage && !SkeletonIRVExample.HasInternet()) SpinRecord.Stage++;
@@ -100,7 +106,7 @@ public sealed class WheelScene : Popup
 
     void WatchVideo()
     {
-        if (SkeletonIRVExample.HasInternet()) VideoWait.Start(this, AdsRewardType.Spin, loadingAds);
+        if (SkeletonIRVExample.HasInternet()) VideoWait.Start(this, RequestVideo, loadingAds, VideoWait.Usual, nudges: true);
         else GameSetting.showNoInternetPopup();
     }
 

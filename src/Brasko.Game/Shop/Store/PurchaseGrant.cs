@@ -6,10 +6,6 @@ namespace Brasko.Game.Shop;
 /// </summary>
 sealed class PurchaseGrant(Product product)
 {
-    const string DailyPackKey = "KeyIAPDailyBonus";
-
-    static readonly int[] dailyPackCoins = [1000, 2000, 5000, 8000];
-
     readonly ModelReward reward = product.Goods();
     readonly bool isDailyPack = product.Kind == ProductKind.Bundle && DailyBonus.intance is { IsRunning: true };
 
@@ -57,7 +53,7 @@ sealed class PurchaseGrant(Product product)
     public void Run()
     {
         if (product.Kind == ProductKind.StarterPack && StarterOffer.IsBought) return;
-        if (isDailyPack) reward.coin = dailyPackCoins[product.Number - 1];
+        if (isDailyPack) reward.coin = DailyPack.BonusCoins[product.Number - 1];
 
         // Each grant writes its balance before it redraws or reports anything.
         foreach (Action grant in Goods.Grants(reward)) Safely(grant);
@@ -89,7 +85,7 @@ sealed class PurchaseGrant(Product product)
 
     void ShowDailyPack()
     {
-        Prefs.SetInt(DailyPackKey, product.Number);
+        Prefs.SetInt(DailyPack.BoughtKey, product.Number);
         DailyBonus.isBuyDailyPack = true;
         Show(DailyBonus.intance, popup => popup.OnShowEffect(reward));
     }
