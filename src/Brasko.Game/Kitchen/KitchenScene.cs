@@ -3,6 +3,9 @@ namespace Brasko.Game.Kitchen;
 /// <summary>The one scene that all nine kitchens are built in.</summary>
 public static class KitchenScene
 {
+    /// <summary>The customers lift their order bubbles out of this layer, so that nothing on the counter can hide one.</summary>
+    const int BehindOrders = -1;
+
     public static readonly IReadOnlyList<Func<KitchenSetup>> Kitchens =
     [
         () => new FoodManage(),
@@ -34,14 +37,21 @@ public static class KitchenScene
     }
 
     // The set-up comes first: the level controller asks it for its pans and plates as soon as it is enabled.
-    static void Build(Node canvas, KitchenSetup kitchen) => canvas.Add(
-        kitchen,
-        new TimerHeart(),
-        KitchenLoader.For(kitchen.Restaurant),
-        PlayLayers.Customers(),
-        kitchen.Worktop,
-        PlayLayers.CounterTop(),
-        PlayLayers.Controller(),
-        PlayLayers.Hud(),
-        new BackgroudMusic());
+    static void Build(Node canvas, KitchenSetup kitchen)
+    {
+        var decorations = new UIDecorateControl(Decorations.Of(kitchen.Restaurant));
+        canvas.Add(
+            kitchen.Node.Sorted(BehindOrders),
+            new TimerHeart(),
+            KitchenLoader.For(kitchen.Restaurant),
+            decorations.RoomLayer().Sorted(BehindOrders),
+            PlayLayers.Customers().Sorted(BehindOrders),
+            kitchen.Worktop.Sorted(BehindOrders),
+            decorations.CounterLayer().Sorted(BehindOrders),
+            PlayLayers.CounterTop(),
+            PlayLayers.Controller(),
+            decorations,
+            PlayLayers.Hud(),
+            new BackgroudMusic());
+    }
 }

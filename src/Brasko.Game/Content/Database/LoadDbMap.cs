@@ -48,7 +48,7 @@ public sealed class LoadDbMap : Component
         DataDBGame.ClearAllList();
         LevelDatabase.TryRead($"the tables of {restaurant}", db =>
         {
-            DecorateTable.LoadBonuses(db, restaurant);
+            DecorateTable.LoadBonuses(db, restaurant.DecorateTable);
             LoadDbGifDecorate(db, restaurant);
             DataDBGame.Load(db, restaurant);
         });

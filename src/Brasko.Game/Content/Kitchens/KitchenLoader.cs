@@ -21,7 +21,7 @@ public abstract class KitchenLoader(Restaurant restaurant) : Component
     {
         upgrades = db.Rows(restaurant.UpgradeTable);
         ReadItems();
-        DecorateTable.LoadBonuses(db, restaurant);
+        DecorateTable.LoadBonuses(db, restaurant.DecorateTable);
     });
 
     protected override void OnFirstFrame() => Load();

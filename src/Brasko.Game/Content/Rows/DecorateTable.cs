@@ -11,7 +11,7 @@ public sealed record DecorateTable(
         new(row.Int(0), row.Int(1), row.Int(3), row.Int(4), row.Int(5), row.Int(6), row.Int(7), row.Float(8), row.Int(9));
 
     /// <summary>The first variant of spot 1 speaks for spots 1 and 2, that of spot 3 for the rest.</summary>
-    public static void LoadBonuses(Database db, Restaurant restaurant)
+    public static void LoadBonuses(Database db, string table)
     {
         foreach (var tier in FirstVariant(spot: 1))
         {
@@ -27,6 +27,6 @@ public sealed record DecorateTable(
         }
 
         IEnumerable<DecorateTable> FirstVariant(int spot) =>
-            db.Rows(restaurant.DecorateTable, "IdItem", spot, "Rank", 1).Select(From);
+            db.Rows(table, "IdItem", spot, "Rank", 1).Select(From);
     }
 }

@@ -33,7 +33,7 @@ public static partial class GameConstan
         RefreshShops();
     }
 
-    public static void UpdateCoinGemDecorate() => DecorateShop.Open?.UpdateCoinGem();
+    public static void UpdateCoinGemDecorate() => DecorateShop.instance?.UpdateCoinGem();
 
     /// <summary>Pays for a kitchen upgrade, and counts it towards the achievements and daily goals.</summary>
     public static void BuyUpgrade(int numberCoins, int numberGems, bool addToAchievements = true)

@@ -122,8 +122,8 @@ public sealed class LevelScreen : Popup
     {
         bool isTaught = reached > MapController.DecorationLevel
             || (reached == MapController.DecorationLevel && Prefs.HasKey(MapKeys.Decoration));
-        bool isUnseen = Restaurant.Current != Restaurant.Burger && !Prefs.HasKey("UnlockDecorate" + Restaurant.Current.KeyWord);
-        return isTaught && (RecomentDecorate.instance?.CheckRecomentDecorate(level) == true || isUnseen);
+        bool isUnseen = Restaurant.Current != Restaurant.Burger && !Prefs.HasKey(RecomentDecorate.VisitedKey(Restaurant.Current));
+        return isTaught && (RecomentDecorate.CheckRecomentDecorate(level) || isUnseen);
     }
 
     void OnSettled()

@@ -68,7 +68,7 @@ public sealed partial class PlayerController(string skin) : Component
     protected override void Build()
     {
         _countTimeOrder = MenuOrder.Node.Attach(new CountTimeOrder(this));
-        Node.Sized(170, 228).With(characterSound).Add(figure, MenuOrder.Node.At(-148, 36).Hidden());
+        Node.Sized(170, 228).With(characterSound).Add(figure, MenuOrder.Node.At(-148, 36).Sorted(0).Hidden());
     }
 
     protected override void OnEnable()

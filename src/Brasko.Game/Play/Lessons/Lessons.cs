@@ -10,8 +10,9 @@ public static class Lessons
     {
         KitchenTutorial.Running?.FinishTutorial();
         EventLessons.StopAll();
+        TutorialDecorate.Running?.Stop();
         TutorialBoostGamePlay.isTutorial = TutorialUpgrade.isTutorial = TutorialMap.isTutorialMap = false;
 
-        // TODO(decoration): TutorialDecorate.isTutorial. TODO(rewards): TutorialBonus.isTutorialBonus.
+        // TODO(rewards): TutorialBonus.isTutorialBonus.
     }
 }
