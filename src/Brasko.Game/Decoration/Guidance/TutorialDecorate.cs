@@ -36,7 +36,7 @@ public sealed class TutorialDecorate(ClickDecorate car) : Component
                 overlay.Point(car.Button, "decoration.lesson_spot");
                 break;
             case DecorateLesson.BuyCar:
-                overlay.Point(DecorateShop.instance!.Cards[FirstCar].BuyButton!, "decoration.lesson_buy");
+                overlay.Point(DecorateShop.instance!.Cards[FirstCar], "decoration.lesson_buy");
                 break;
             case DecorateLesson.TapBuild:
                 overlay.Point(car.Picture, "decoration.lesson_build");

@@ -18,20 +18,21 @@ public sealed class DecorateCard : Node
 
         if (variant == 0 || data.Owns(slot, variant))
         {
-            card.OnTap(() => shop.ClickUseItem(variant));
+            this.OnTap(() => shop.ClickUseItem(variant));
             use = Add(Buttons.Blue("decoration.use", () => shop.ClickUseItem(variant), width - 30, 66).Named("Use").At(0, -106));
         }
         else if (data.Row(slot, variant) is { } row)
         {
-            BuyButton = PriceButton(row, data.Restaurant == Restaurant.Burger, () => shop.ClickBuyItem(variant));
+            Node buy = PriceButton(row, data.Restaurant == Restaurant.Burger, () => shop.ClickBuyItem(variant));
             var buildTime = Phrase.Plain(SupportDecorate.TimeText((int)MathF.Round(row.timeWait * 3600)));
             priceTag = Add(new Node("PriceTag",
                 new Row(gap: 6, Ui.Icon("decoration/Hammer", 32), Labels.Heading(buildTime, 20, 120)).At(0, -52),
-                BuyButton.At(0, -106)));
+                buy.At(0, -106)));
+
+            // Only a gift is taken by a tap anywhere on its card: a look at a picture must not cost anything.
+            if (row is { priceCoin: 0, priceGem: 0 }) this.OnTap(() => shop.ClickBuyItem(variant));
         }
     }
-
-    public Node? BuyButton { get; }
 
     public bool IsChecked
     {

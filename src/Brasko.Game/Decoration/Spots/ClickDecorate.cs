@@ -3,8 +3,7 @@ namespace Brasko.Game.Decoration;
 /// <summary>A spot: shows its slot's decoration and, in decoration mode, opens the shop or the running build.</summary>
 public sealed class ClickDecorate(DecorateData data, DecorateSlot slot) : Component
 {
-    const float BuildingAlpha = 0.55f, BadgeSize = 60;
-    static readonly Vector2 BadgeOffset = new(-50, 50);
+    const float BuildingAlpha = 0.55f, BadgeSize = 56;
 
     KitButton marker = null!, badge = null!, imgBox = null!;
     CountTimeDecorate iconTime = null!;
@@ -76,12 +75,12 @@ public sealed class ClickDecorate(DecorateData data, DecorateSlot slot) : Compon
     {
         var middle = new Vector2(0, slot.IsOnCounter ? 62 : Math.Max(70, (data.Picture(slot, 1)?.Size.Y ?? 0) / 2));
 
-        // At the screen's left edge the badge goes to the other corner.
-        Vector2 corner = slot.Type == Decorate_Type.LeftCounter ? BadgeOffset with { X = -BadgeOffset.X } : BadgeOffset;
+        // The badge keeps to a lower corner: on the screen, and clear of the counter that hides a standing piece's feet.
+        var corner = new Vector2(slot.Type == Decorate_Type.LeftCounter ? 84 : -72, slot.IsOnFloor ? 58 : 22);
         Node.Named($"{slot.Type}").At(slot.Foot).Add(
             Picture.OnTap(Click),
             marker = Buttons.Picture("decoration/Spot", Click).Breathing().Named("Spot").At(middle).Hidden(),
-            badge = Buttons.Of(Ui.Icon("decoration/Badge", BadgeSize), Click).Named("Spot").At(middle + corner).Hidden(),
+            badge = Buttons.Of(Ui.Icon("decoration/Badge", BadgeSize), Click).Named("Spot").At(corner).Hidden(),
             (iconTime = new CountTimeDecorate(this)).Node.At(0, middle.Y - 14).Hidden(),
             imgBox = Buttons.Of(Ui.Icon(Icons.GiftClosed, 110), OpenBox).Breathing().Named("Gift").At(middle).Hidden());
     }
