@@ -1,0 +1,22 @@
+namespace Brasko.Game.Kitchen;
+
+/// <summary>A tap on the rice cooker: starts it, or refills every portion on the table unless none is missing.</summary>
+public sealed record CookRice : PanTap
+{
+    public CookRice() => StartsWhenFree = true;
+
+    protected override bool Do(Station station)
+    {
+        if (!base.Do(station)) return false;
+        KitchenTutorial.Running?.SetStep(station.Pan!.State == PanState.Cooking ? TutorialRes4.CookingStep : TutorialRes4.RiceStep);
+        return true;
+    }
+
+    protected override bool Unload(Pan pan)
+    {
+        Node[] missing = [.. FoodManage4.instance!.riceCook.Where(portion => !portion.Active)];
+        foreach (Node portion in missing) portion.Shown(true).Bounce();
+        if (missing.Length == 0) SoundManager.instance.Sound_TapFood();
+        return missing.Length > 0;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Brasko.Game.Kitchen;
+
+/// <summary>The table round the mat also rolls and plates, but only the two tuna rolls, and only onto a bare dish.</summary>
+public sealed record RollOnTable : StationAction
+{
+    /// <summary>Answers whether the roll went onto a dish.</summary>
+    protected override bool Do(Station station)
+    {
+        ItemFood mat = ItemFood.intance!;
+        if (mat.Roll is not (1 or 2)) return false;
+        if (mat.isDone) return mat.PlateRoll(Kitchen.Plates(Line.First).Where(dish => dish.State == SushiMenu.Dish));
+        mat.StartRoll();
+        return false;
+    }
+}
