@@ -18,11 +18,11 @@ public static class KitchenScene
 
         // TODO(kitchen): sandwich shop
 
-        // TODO(kitchen): sushi
+        () => new FoodManage4(),
 
         // TODO(kitchen): pizza
 
-        // TODO(kitchen): seafood
+        () => new FoodManager5(),
 
         // TODO(kitchen): ice cream
     ];

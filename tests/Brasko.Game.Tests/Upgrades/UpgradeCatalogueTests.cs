@@ -6,6 +6,8 @@ public class UpgradeCatalogueTests
 
     [Theory]
     [InlineData("burger")]
+    [InlineData("sushi")]
+    [InlineData("seafood")]
     public void Every_rank_has_a_picture(string bank) => Game.Run(_ =>
     {
         var restaurant = Restaurant.All.Single(r => r.Bank == bank);

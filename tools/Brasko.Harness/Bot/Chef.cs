@@ -26,6 +26,7 @@ public partial class Chef(KitchenSetup kitchen, Skill skill)
 
     public static Chef For(KitchenSetup kitchen, Skill skill) => kitchen switch
     {
+        FoodManage4 bar => new SushiChef(bar, skill),
         _ => new Chef(kitchen, skill),
     };
 

@@ -49,7 +49,9 @@ public sealed partial class GameDriver
         if (TutorialOverlay.Topmost is not { } overlay) return false;
         Node? target = overlay.Target ?? overlay.Node.Child("Spotlight");
         if (target is null || !ScreenReader.IsReachable(target)) return false;
+        bool twice = KitchenTutorial.Running is { AsksForDoubleTap: true };
         TapAt(target.WorldBounds.Center);
+        if (twice) TapAt(target.WorldBounds.Center);
         return true;
     }
 

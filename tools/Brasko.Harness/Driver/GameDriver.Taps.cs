@@ -23,6 +23,20 @@ public sealed partial class GameDriver
         return Step();
     }
 
+    /// <summary>Presses the named node and keeps the button down until <see cref="Release"/>.</summary>
+    public GameDriver Hold(string name)
+    {
+        Input.ReportMove(Find(name).WorldBounds.Center);
+        Input.ReportDown();
+        return Step();
+    }
+
+    public GameDriver Release()
+    {
+        Input.ReportUp();
+        return Step();
+    }
+
     public GameDriver Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         Input.ReportMove(from);

@@ -22,6 +22,7 @@ public abstract class KitchenTutorial : Component
     public virtual bool KeepsCustomersWaiting => false;
     public virtual bool HoldsCoinPiles => false;
     public virtual bool ShowsCombos => true;
+    public virtual bool AsksForDoubleTap => false;
 
     protected static KitchenSetup Kitchen => KitchenSetup.Current!;
     protected static int Level => GameSetting.Num_Levels;

@@ -5,6 +5,8 @@ public sealed class UpgradesPage : GalleryPage
     static Restaurant[] Shown =>
     [
         Restaurant.Burger,
+        Restaurant.Sushi,
+        Restaurant.Seafood,
     ];
 
     public override IEnumerable<Shot> Shots =>

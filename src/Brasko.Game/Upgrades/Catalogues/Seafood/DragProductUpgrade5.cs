@@ -8,12 +8,12 @@ public sealed class DragProductUpgrade5(UpgradeItem item) : UpgradeSlot(Catalogu
     public static readonly UpgradeCatalogue Catalogue = new(
         Restaurant.Seafood, ValueSource.SavedElseLive, item => new DragProductUpgrade5(item), () => new SetInforProduct5(),
     [
-        new(FishPan, UpgradeKind.Pan, 1, "FishPan", () => ref GameSetting.Round_Pan_Num, "881", "pan-fish")
+        new(FishPan, UpgradeKind.Pan, 1, "FishPan", () => ref GameSetting.Round_Pan_Num, "881", "pan-fish{0}")
             { CookTime = new("TimeFish", seconds => GameSetting.TimeFish = seconds) },
-        new(ShrimpPan, UpgradeKind.Pan, 2, "ShrimpPan", () => ref GameSetting.Square_Pan_Num, "item95", "pan-lobster")
+        new(ShrimpPan, UpgradeKind.Pan, 2, "ShrimpPan", () => ref GameSetting.Square_Pan_Num, "item95", "pan-lobster{0}")
             { CookTime = new("TimeShrimp", seconds => GameSetting.TimeShrimp = seconds) },
-        new(FishPlate, UpgradeKind.Plate, 3, "FishPlate", () => ref GameSetting.Dish_Bugger_Num, "item92", "dish-fish"),
-        new(ShrimpPlate, UpgradeKind.Plate, 4, "ShrimpPlate", () => ref GameSetting.Dish_Hotdog_Num, "item96", "dish-lobster"),
+        new(FishPlate, UpgradeKind.Plate, 3, "FishPlate", () => ref GameSetting.Dish_Bugger_Num, "item92", "dish-fish{0}"),
+        new(ShrimpPlate, UpgradeKind.Plate, 4, "ShrimpPlate", () => ref GameSetting.Dish_Hotdog_Num, "item96", "dish-lobster{0}"),
         new(Fish, UpgradeKind.Ingredient, 5, "FishUp", () => ref GameSetting.FishUp, "674", "fish{0}"),
         new(Shrimp, UpgradeKind.Ingredient, 6, "ShrimpUp", () => ref GameSetting.ShrimpUp, "883", "lobster{0}"),
         new(Mazine, UpgradeKind.Ingredient, 7, "MazineUp", () => ref GameSetting.MazineUp, "item94", "sauce-fish{0}"),

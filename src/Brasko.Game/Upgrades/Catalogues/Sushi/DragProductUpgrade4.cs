@@ -13,7 +13,7 @@ public sealed class DragProductUpgrade4(UpgradeItem item) : UpgradeSlot(Catalogu
             CookTime = new("TimeRice", seconds => GameSetting.TimeRice = seconds),
             Source = ValueSource.Saved, Copies = _ => 1,
         },
-        new(DishSushi, UpgradeKind.Plate, 2, "DishSushiUp", () => ref GameSetting.Dish_Bugger_Num, "item25", "dish")
+        new(DishSushi, UpgradeKind.Plate, 2, "DishSushiUp", () => ref GameSetting.Dish_Bugger_Num, "item25", "dish1")
             { Next = count => SkipThree(count + 1), Shown = SkipThree },
         new(Rice, UpgradeKind.Ingredient, 3, "RiceUp", () => ref GameSetting.RiceUp, "item26", "rice{0}"),
         new(Seaweed, UpgradeKind.Ingredient, 4, "SeaweedUp", () => ref GameSetting.SeaweedUp, "item32", "seaweed{0}"),
@@ -22,7 +22,7 @@ public sealed class DragProductUpgrade4(UpgradeItem item) : UpgradeSlot(Catalogu
         new(Avocado, UpgradeKind.Ingredient, 7, "AvocadoUp", () => ref GameSetting.AvocadoUp, "item31", "avocado{0}"),
         new(Wasabi, UpgradeKind.Ingredient, 8, "WasabiUp", () => ref GameSetting.WasabiUp, "item35", "wasabi{0}"),
         new(Ginger, UpgradeKind.Ingredient, 9, "GingerUp", () => ref GameSetting.GingerUp, "638", "ginger{0}"),
-        new(PanSoup, UpgradeKind.Pan, 10, "PanSoupUp", () => ref GameSetting.PanSoupUp, "item29", "soup-pan")
+        new(PanSoup, UpgradeKind.Pan, 10, "PanSoupUp", () => ref GameSetting.PanSoupUp, "item29", "soup-pan{0}")
             { CookTime = new("TimeSoup", seconds => GameSetting.TimeSoup = seconds), Source = ValueSource.Saved },
         new(Soup, UpgradeKind.Ingredient, 11, "SoupUp", () => ref GameSetting.SoupUp, "632", "soup{0}"),
         new(Onion, UpgradeKind.Ingredient, 12, "OnionUp", () => ref GameSetting.OnionUp, "item30", "onion{0}"),
