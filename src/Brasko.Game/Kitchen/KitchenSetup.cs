@@ -61,7 +61,7 @@ public abstract partial class KitchenSetup(Restaurant restaurant) : Component
         Node.Add(Room());
         Worktop.Add(Layout());
         Bin = Worktop.GetInChildren<RecycleBin>()!;
-        Stations = [.. Worktop.AllInChildren<Station>()];
+        Stations = [.. Worktop.AllInChildren<Station>(includeHidden: true)];
         pans = Worktop.AllInChildren<Pan>().OrderBy(pan => pan.Index).ToLookup(pan => pan.Line);
         plates = Worktop.AllInChildren<ServingPlate>().OrderBy(plate => plate.Index).ToLookup(plate => plate.Rule.Line);
     }
