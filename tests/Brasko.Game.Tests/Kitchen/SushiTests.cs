@@ -126,6 +126,23 @@ public class SushiTests
         game.WaitUntil(() => game.Find("Salmon").Scale.X > 1.1f, limit: 8);
     });
 
+    [Theory]
+    [InlineData(131, "TutorialDay1Res4")]
+    [InlineData(132, "TutorialDay2Res4")]
+    [InlineData(135, "TutorialSalmon")]
+    [InlineData(138, "TutorialSoupSushi")]
+    [InlineData(142, "TutorialAvocado")]
+    [InlineData(146, "TutorialOnion")]
+    [InlineData(150, "TutorialSeaweed")]
+    public void Each_lesson_ends_by_taps_and_leaves_a_level_that_can_be_won(int level, string key) => Game.Run(game =>
+    {
+        game.Upgrade(Restaurant.Sushi, 2).OpenLesson(level, key);
+        Assert.True(isTutorial());
+        game.FollowTutorial();
+        Assert.Equal((true, Fillings.None), (Prefs.HasKey(key), Mat.state));
+        Assert.True(game.Autoplay().Won);
+    });
+
     static string[] Taps(string names) => names.Split(' ', StringSplitOptions.RemoveEmptyEntries);
     static GameDriver Rice(GameDriver game) => game.Tap("PanSushi0").WaitUntilCooked().Tap("PanSushi0");
 }

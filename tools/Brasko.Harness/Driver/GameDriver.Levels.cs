@@ -83,4 +83,13 @@ public sealed partial class GameDriver
         customer.MenuOrder.Fill(CurrentKitchen.DrawOrder(customer));
         return customer;
     }
+
+    /// <summary>Has an item ordered, taps a plate, and answers the price that was paid for it, tips and boosts aside.</summary>
+    public int Sell(int code, string plate)
+    {
+        Order(code)._timeLeft = Presets.EndlessPatience / 2;
+        int before = GameSetting.numCoinFood;
+        Tap(plate);
+        return GameSetting.numCoinFood - before;
+    }
 }

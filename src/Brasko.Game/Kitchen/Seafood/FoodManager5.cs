@@ -88,5 +88,5 @@ public sealed class FoodManager5() : KitchenSetup<FoodManager5>(Restaurant.Seafo
         Food = _ => [new(Art("soup-boil"))],
         ClockAt = new(-78, 36),
         SteamAt = new(0, 50),
-    }, Kettle, new(170, 140));
+    }, Kettle, new(170, 140)).Named("SoupKettle");
 }

@@ -41,7 +41,7 @@ public sealed class TutorialRestaurant1 : KitchenTutorial<TutorialRestaurant1>
         20 => Introduce("Shrimp", "seafood.shrimp", Shrimp),
         21 => Introduce("SauceFish", "seafood.fish_sauce", FishSauce),
         22 => Introduce("SauceLobster", "seafood.shrimp_sauce", ShrimpSauce),
-        23 => Introduce("Soup0", "seafood.soup", Soup),
+        23 => Introduce("SoupKettle", "seafood.soup", Soup),
         24 => Introduce("Lettuces", "seafood.lettuce", Lettuce),
         25 => Introduce("Lemond", "seafood.lemon", Lemon),
         _ => null,
