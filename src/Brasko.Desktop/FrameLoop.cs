@@ -1,3 +1,6 @@
+using SDL;
+using static SDL.SDL3;
+
 namespace Brasko.Desktop;
 
 /// <summary>Turns window events into input, and steps and draws the game until it is closed.</summary>

@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 using Brasko.Game;
 using Brasko.Services;
+using SDL;
+using static SDL.SDL3;
 
 namespace Brasko.Desktop;
 
@@ -41,12 +43,18 @@ static unsafe class Launcher
     static void Play()
     {
         using var window = new GameWindow();
-        using var speaker = new Speaker();
         Outside.Links = new LocalLinkOpener(address => SDL_OpenURL(address));
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         GameScenes.Register();
         GameScenes.Launch();
+        App.Step(0);
+        window.Draw();
+        Log.Info($"Brasko {App.Version} has drawn its first frame.");
+
+        // What the first frame can do without comes after it.
+        window.SetIcon("ui/AppIcon");
+        using var speaker = new Speaker();
         new FrameLoop(window, speaker).Run();
         App.Stop();
     }

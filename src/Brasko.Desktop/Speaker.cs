@@ -1,3 +1,6 @@
+using SDL;
+using static SDL.SDL3;
+
 namespace Brasko.Desktop;
 
 /// <summary>Feeds the mix to the sound device, or lets it run on in silence when there is none.</summary>

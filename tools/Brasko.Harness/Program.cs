@@ -8,6 +8,9 @@ var root = new RootCommand("Runs the real game without a window.")
     ServeVerb.Command(),
     LevelsVerb.Command(),
     TuneVerb.Command(),
+    MonkeyVerb.Command(),
+    KillsVerb.Command(),
+    BenchVerb.Command(),
     CampaignVerb.Command(),
 };
 

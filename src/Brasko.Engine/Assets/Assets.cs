@@ -50,6 +50,8 @@ public static class Assets
     /// <summary>Where a built file such as "config/services.json" lies.</summary>
     public static string PathOf(string relativePath) => Path.Combine(App.ContentDir, relativePath);
 
+    internal static IEnumerable<AtlasPage> PagesOf(string bank) => BankOf($"{bank}/", out _)?.Pages ?? [];
+
     internal static void UnmountAll()
     {
         foreach (string bank in banks.Keys.ToArray()) Unmount(bank);

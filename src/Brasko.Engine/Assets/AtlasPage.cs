@@ -19,7 +19,8 @@ sealed class AtlasPage(string source, string file, Func<byte[]> read)
         image = null;
     }
 
-    SKImage? Decode()
+    /// <summary>A new copy of the pixels. Any thread may call it.</summary>
+    public SKImage? Decode()
     {
         try
         {

@@ -26,6 +26,8 @@ sealed class Bank
     public string Name { get; }
     public Dictionary<string, Sprite> Sprites { get; } = [];
 
+    public IEnumerable<AtlasPage> Pages => pages.Values;
+
     public static bool IsReadFailure(Exception exception) => exception is IOException or InvalidDataException or JsonException
         or UnauthorizedAccessException or KeyNotFoundException or InvalidOperationException;
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brasko.Engine;
 
 /// <summary>What a graphic draws with, in its own space (y up).</summary>
-public sealed class Painter
+public sealed class Painter(TextureCache? textures = null)
 {
     const int MostCachedTints = 512;
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -45,7 +45,7 @@ public sealed class Painter
     /// <summary>A sprite with slices keeps its corners; any other is stretched.</summary>
     public void Draw(Sprite sprite, Rect area, Color tint)
     {
-        if (sprite.Page?.Image is not { } image) return;
+        if (sprite.Page is not { } page || (textures is null ? page.Image : textures.ImageOf(page)) is not { } image) return;
         Tint(tint);
         if (sprite.Slice == Vector4.Zero) canvas.DrawImage(image, sprite.Source, Flip(area), Smooth, picture);
         else DrawSliced(image, sprite, Flip(area));

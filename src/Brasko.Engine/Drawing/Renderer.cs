@@ -3,14 +3,26 @@ using SkiaSharp;
 namespace Brasko.Engine;
 
 /// <summary>Draws the live tree on a canvas, whether that lies on the GPU or in memory.</summary>
-public sealed class Renderer
+/// <param name="textures">Without one, each atlas page is decoded in the frame that first draws it, and kept.</param>
+public sealed class Renderer(TextureCache? textures = null)
 {
     static readonly SKColor Letterbox = new(0x2a, 0x14, 0x0a);
 
     readonly DrawList list = new();
-    readonly Painter painter = new();
+    readonly Painter painter = new(textures);
 
     public void Draw(SKCanvas canvas, Viewport viewport)
+    {
+        if (textures is { IsNewScene: true })
+        {
+            DrawTree(canvas, viewport);
+            textures.EnterScene();
+        }
+        textures?.TakeOneArrival();
+        DrawTree(canvas, viewport);
+    }
+
+    void DrawTree(SKCanvas canvas, Viewport viewport)
     {
         canvas.Clear(Letterbox);
         list.Collect(Scenes.Root);
@@ -43,6 +55,7 @@ public sealed class Renderer
         var painter = new Painter();
         painter.Begin(canvas, new Matrix3x2(1, 0, 0, -1, 0, side), alpha: 1);
         painter.Draw(sprite, new Rect(Vector2.Zero, new Vector2(side)), Color.White);
+        sprite.Page?.Release();
         return pixels;
     }
 

@@ -14,6 +14,9 @@ public static class Prefs
     public static ProfileHealth Health { get; private set; }
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>The values as they stand are about to go to the disk as one state.</summary>
+    public static event Action? Committing;
+
     public static int GetInt(string key, int fallback = 0) => Get(key) is int value ? value : fallback;
     public static float GetFloat(string key, float fallback = 0) => Get(key) is float value ? value : fallback;
     public static string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
@@ -56,6 +59,7 @@ public static class Prefs
     internal static void CommitFrame()
     {
         if (changed.Count == 0) return;
+        Committing?.Invoke();
         file?.Write(changed);
         changed = [];
     }

@@ -31,6 +31,9 @@ public sealed partial class GameDriver
 
     /// <summary>Each frame's writes reach the disk before the next, so that a run does not depend on the disk's speed.</summary>
     public bool WaitsForDisk { get; set; } = true;
+
+    /// <summary>Runs one frame of the game. The benchmark wraps it.</summary>
+    public Action<float> Frame { get; set; } = App.Step;
     public List<string> Warnings { get; } = [];
 
     /// <summary>The path of every clip that was started, in order.</summary>
@@ -50,7 +53,7 @@ public sealed partial class GameDriver
         {
             float seconds = 1f / FramesPerSecond;
             clock.Now += TimeSpan.FromSeconds(1.0 / FramesPerSecond);
-            App.Step(seconds);
+            Frame(seconds);
             Audio.Skip(seconds);
             if (WaitsForDisk) Prefs.AwaitDisk();
 

@@ -1,4 +1,6 @@
+using SDL;
 using SkiaSharp;
+using static SDL.SDL3;
 
 namespace Brasko.Desktop;
 
@@ -10,7 +12,8 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly IWindowSurface surface;
-    readonly Renderer renderer = new();
+    readonly TextureCache textures;
+    readonly Action<SKCanvas, Viewport> drawGame;
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     bool showsHand;
 
@@ -28,9 +31,11 @@ sealed unsafe class GameWindow : IDisposable
             window = Open(Flags);
             surface = window is not null ? new CpuSurface(window) : throw new InvalidOperationException(SDL_GetError());
         }
-        SetIcon();
+        textures = new TextureCache(surface.Gpu, residentBank: "ui");
+        drawGame = new Renderer(textures).Draw;
     }
 
+    public bool UsesGpu => surface.Gpu is not null;
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
@@ -43,14 +48,20 @@ sealed unsafe class GameWindow : IDisposable
         return new Viewport(width, height).ToLogical(x, y);
     }
 
-    public void Draw()
+    public void DrawGame(SKCanvas canvas, Viewport viewport) => drawGame(canvas, viewport);
+
+    public void Present(Action<SKCanvas, Viewport> draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         if (width <= 0 || height <= 0 || surface.Begin(width, height) is not { } canvas) return;
-        renderer.Draw(canvas, new Viewport(width, height));
+        draw(canvas, new Viewport(width, height));
         surface.Present();
+    }
 
+    public void Draw()
+    {
+        Present(drawGame);
         if (showsHand == Input.IsOverTarget) return;
         showsHand = !showsHand;
         SDL_SetCursor(showsHand ? hand : SDL_GetDefaultCursor());
@@ -58,6 +69,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        textures.Dispose();
         surface.Dispose();
         SDL_DestroyCursor(hand);
         SDL_DestroyWindow(window);
@@ -74,9 +86,9 @@ sealed unsafe class GameWindow : IDisposable
 
     bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
 
-    void SetIcon()
+    public void SetIcon(Sprite sprite)
     {
-        using SKBitmap pixels = Renderer.Rasterise(Assets.Sprite("ui/AppIcon"), IconSide);
+        using SKBitmap pixels = Renderer.Rasterise(sprite, IconSide);
         SDL_Surface* icon = SDL_CreateSurfaceFrom(
             IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(window, icon);

@@ -1,4 +1,6 @@
+using SDL;
 using SkiaSharp;
+using static SDL.SDL3;
 
 namespace Brasko.Desktop;
 
@@ -7,6 +9,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
     SKBitmap? pixels;
     SKCanvas? canvas;
+
+    public GRContext? Gpu => null;
 
     public SKCanvas Begin(int width, int height)
     {

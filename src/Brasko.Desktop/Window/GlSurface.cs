@@ -1,4 +1,6 @@
+using SDL;
 using SkiaSharp;
+using static SDL.SDL3;
 
 namespace Brasko.Desktop;
 
@@ -19,6 +21,8 @@ sealed unsafe class GlSurface : IWindowSurface
         this.context = context;
         this.gpu = gpu;
     }
+
+    public GRContext Gpu => gpu;
 
     public static GlSurface? TryCreate(SDL_Window* window)
     {
