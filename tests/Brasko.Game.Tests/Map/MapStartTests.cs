@@ -68,6 +68,39 @@ public class MapStartTests
     });
 
     [Fact]
+    public void Alerts_show_newest_first_and_one_that_was_announced_holds_nothing_up() => Game.Run(game =>
+    {
+        game.SeedMap(9).StartOnMap();
+        LoadData map = LoadData.instance!;
+        DailyItem[] goals = [.. Scenes.Root.AllInChildren<DailyItem>(includeHidden: true)];
+        map.listDailyGoalAlert.AddRange(goals);
+        Prefs.SetInt(LoadData.AlertKey(goals[2]), 1);
+        (LoadData.fromUgrade, GameSetting.Num_Levels) = (true, 9);
+
+        map.CheckTutorial();
+        Assert.Equal([false, true, true], goals.Select(goal => Prefs.HasKey(LoadData.AlertKey(goal))));
+        Assert.False(game.Shows("LevelScreen"));
+
+        game.WaitFor("LevelScreen");
+        Assert.True(Prefs.HasKey(LoadData.AlertKey(goals[0])));
+    });
+
+    [Theory]
+    [InlineData(2, true, false)]
+    [InlineData(9, false, false)]
+    [InlineData(9, true, true)]
+    public void The_wheel_opens_by_itself_after_a_win_from_level_3_on(int level, bool hasWon, bool opens) => Game.Run(game =>
+    {
+        game.SeedMap(level).StartOnMap();
+        GameData.gameState = hasWon ? GameState.WIN : GameState.FAIL;
+
+        LoadData.instance!.CheckTutorial();
+
+        Assert.Equal(opens, Popup.Open.Count > 0);
+        Assert.Equal(!opens, MapController.instance!.OnCheckTimeOpen());
+    });
+
+    [Fact]
     public void Accepted_invitations_pay_and_the_pending_ones_are_kept() => Game.Run(_ =>
     {
         string[] invited = ["a", "b", "c", "d", "e"];
