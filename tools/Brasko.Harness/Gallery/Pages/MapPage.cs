@@ -37,7 +37,19 @@ public sealed class MapPage : GalleryPage
         bool isOnLevelScreen = lesson is MapLesson.Upgrade or (>= MapLesson.CoinGoal and <= MapLesson.FastCook)
             or (>= MapLesson.Finale and <= MapLesson.Soda and not MapLesson.ThirdStar);
         if (isOnLevelScreen) game.TapLevel(13);
-        TutorialMap.instance!.SetStep(lesson);
+        if (lesson == MapLesson.Spin) MapController.instance!.OnShowSpinWheel();
+
+        TutorialMap tutorial = TutorialMap.instance!;
+        Action show = lesson switch
+        {
+            MapLesson.Unlock => tutorial.ClickStep22,
+            MapLesson.EndlessTickets => tutorial.ClickOpenEndless,
+            MapLesson.Happiness => tutorial.ClickStep44,
+            MapLesson.HappinessTasks => tutorial.ShowDailyHappines,
+            MapLesson.DailyGift => tutorial.ClickShopbtn,
+            _ => () => tutorial.SetStep(lesson),
+        };
+        show();
         game.Wait(1);
     }
 }
