@@ -26,7 +26,7 @@ public class LevelSelectionTests
     [InlineData(9, 8, 1, 5, "PopupClassLocked")]
     [InlineData(21, 18, 2, 5, "LevelScreen")]
     [InlineData(21, 18, 3, 0, "PopupNotJob")]
-    public void A_tap_stops_at_the_first_gate_that_is_shut(int reached, int level, int won, int hearts, string? popup) => Game.Run(game =>
+    public void A_tap_stops_at_a_shut_gate(int reached, int level, int won, int hearts, string? popup) => Game.Run(game =>
     {
         game.SeedMap(reached);
         Prefs.SetInt($"LevelUp{level}", won);
@@ -67,7 +67,7 @@ public class LevelSelectionTests
     [InlineData(15, 17, false)]
     [InlineData(16, 16, false)]
     [InlineData(16, 19, true)]
-    public void The_gate_opens_for_stars_once_every_level_before_it_is_won(int reached, int stars, bool opens) => Game.Run(game =>
+    public void The_gate_opens_for_stars_after_the_last_level(int reached, int stars, bool opens) => Game.Run(game =>
     {
         game.SeedMap(21);
         GameConstan.SetLevelOpen(reached);

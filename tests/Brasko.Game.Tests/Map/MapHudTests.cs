@@ -18,7 +18,8 @@ public class MapHudTests
         (GameData.totalCoinPantry, GameData.countTotalWinLevel, ShopManager.totalWinLevel) = (900, 4, 1);
         Prefs.SetInt("ItemDailyHappinessDone5", 1);
         (int, int, int, bool) Counters() =>
-            (GameData.totalCoinPantry, GameData.countTotalWinLevel, ShopManager.totalWinLevel, Prefs.HasKey("ItemDailyHappinessDone5"));
+            (GameData.totalCoinPantry, GameData.countTotalWinLevel, ShopManager.totalWinLevel,
+                Prefs.HasKey("ItemDailyHappinessDone5"));
 
         game.Wait(9);
         Assert.Equal((900, 4, 1, true), Counters());

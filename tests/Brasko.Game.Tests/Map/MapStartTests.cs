@@ -10,7 +10,7 @@ public class MapStartTests
     [InlineData(160, 140, 110, 130, "2 3 2 0")]
     [InlineData(161, 140, 140, 161, "1 2 3 2")]
     [InlineData(190, 170, 170, 190, "2 3 2 1")]
-    public void The_old_restaurant_order_is_moved_once(int unlocked, int next, int newNext, int newUnlocked, string classes) => Game.Run(_ =>
+    public void Old_progress_moves_once(int unlocked, int next, int newNext, int newUnlocked, string classes) => Game.Run(_ =>
     {
         int[] marks = [1, 2, 3, 2];
         for (int level = 41; level <= 160; level++) Prefs.SetInt($"LevelUp{level}", marks[(level - 41) / 30]);

@@ -47,7 +47,7 @@ public class MapTutorialTests
     [Theory]
     [InlineData(15, MapLesson.MoreStars, 1, 2)]
     [InlineData(16, MapLesson.ThirdStar, 3, 3)]
-    public void Short_of_stars_the_player_is_led_into_a_higher_class(int stars, MapLesson lesson, int level, int starClass) => Game.Run(game =>
+    public void Missing_stars_lead_to_a_replay(int stars, MapLesson lesson, int level, int starClass) => Game.Run(game =>
     {
         SeedAtTheGate(game, stars);
         if (starClass == 3) Prefs.SetInt("LevelUp3", 2);

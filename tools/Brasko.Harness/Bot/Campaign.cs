@@ -3,6 +3,7 @@ namespace Brasko.Harness;
 /// <summary>Plays the game from wherever it stands, by taps alone, as a player who never pays and watches no videos.</summary>
 public sealed class Campaign(GameDriver game, Skill skill, Action<string> report)
 {
+    /// <summary>The wallet is read as the level ends, before its coins and its star are paid.</summary>
     public const string Header = "level,class,ending,earned,coins,whisks,stars,hearts,pans,plates";
 
     const float GlanceSeconds = 0.5f, PatienceSeconds = 240, MapSettlesSeconds = 1.5f;
@@ -47,7 +48,8 @@ public sealed class Campaign(GameDriver game, Skill skill, Action<string> report
         KitchenSetup kitchen = KitchenSetup.Current!;
         LevelResult result = game.Autoplay(skill);
         report($"{level},{starClass},{result.Ending},{result.Coins},{GameConstan.GetCoin()},{GameConstan.GetGem()},"
-            + $"{GameConstan.GetStar()},{GameConstan.GetHeart()},{kitchen.AllPans.Count()},{kitchen.Plates(Line.First).Count()}");
+            + $"{GameConstan.GetStar()},{GameConstan.GetHeart()},"
+            + $"{kitchen.AllPans.Count()},{kitchen.Plates(Line.First).Count()}");
         (lastLevelEnded, hasShopped) = (Time.UnscaledNow, false);
 
         if (result.Won)
@@ -58,7 +60,10 @@ public sealed class Campaign(GameDriver game, Skill skill, Action<string> report
         }
         Losses++;
         losses[level] = losses.GetValueOrDefault(level) + 1;
-        if (losses.Values.Sum() > MostLossesInARow) throw new PlayFailure($"No level can be won before level {GameConstan.GetLevelOpen()}.");
+        if (losses.Values.Sum() > MostLossesInARow)
+        {
+            throw new PlayFailure($"No level can be won before level {GameConstan.GetLevelOpen()}.");
+        }
     }
 
     void Prepare(LevelScreen screen)
@@ -72,7 +77,8 @@ public sealed class Campaign(GameDriver game, Skill skill, Action<string> report
     {
         if (UpgradeManage.isEffectUpgrade) return;
         UpgradeSlot? slot = upgrades.productUpgrade
-            .Where(slot => slot is { unlock: true, Item.IsAtMaximum: false } && new UpgradeCost(slot.price, slot.priceGem).IsCovered)
+            .Where(slot =>
+                slot is { unlock: true, Item.IsAtMaximum: false } && new UpgradeCost(slot.price, slot.priceGem).IsCovered)
             .MinBy(slot => slot.indexRecoment > 0 ? slot.indexRecoment : int.MaxValue);
         hasShopped = true;
         if (slot is null) game.Tap(upgrades.btnBack);

@@ -12,10 +12,9 @@ public sealed partial class GameDriver
         GameUtils.SetLevel(new GiftData { set_levels = level, set_tier = 1 });
         GameConstan.SetStar(Math.Min(level - 1, Restaurant.Burger.LastLevel));
         Prefs.SetInt("idRestaurant", GameSetting.idRestaurant = Restaurant.OfLevel(level).Id);
-        foreach (string key in (string[])[GameConstan.rewardChangeRestaurant, LoadData.SpecialOfferShownKey, LoadData.StarterPackOfferedKey])
-        {
-            Prefs.SetInt(key, 1);
-        }
+        Prefs.SetInt(GameConstan.rewardChangeRestaurant, 1);
+        Prefs.SetInt(LoadData.SpecialOfferShownKey, 1);
+        Prefs.SetInt(LoadData.StarterPackOfferedKey, 1);
         Prefs.SetString(LoginStreak.FirstDayKey, Clock.Now.ToStringFormatExact());
         Prefs.SetInt(LoginStreak.DaysClaimedKey, 1);
         LoadData.checkShowSpecialed = true;
@@ -25,9 +24,9 @@ public sealed partial class GameDriver
     /// <summary>Starts the game and waits until the map has shown its first popup, if it has one.</summary>
     public GameDriver StartOnMap() => Start().WaitForMap();
 
-    public GameDriver WaitForMap() =>
-        WaitUntil(() => LoadData.instance is { buleBg.Active: false } && !LoadingAnimation.loadingScene && Time.Scale > 0, what: "the map")
-            .Wait(1);
+    public GameDriver WaitForMap() => WaitUntil(
+        () => LoadData.instance is { buleBg.Active: false } && !LoadingAnimation.loadingScene && Time.Scale > 0,
+        what: "the map").Wait(1);
 
     /// <summary>Drags the strip until the node is in the middle of the screen, or as near as it comes.</summary>
     public GameDriver ScrollMapTo(Node node)

@@ -8,10 +8,12 @@ static class CampaignVerb
 
     public static Command Command()
     {
-        Option<int> to = new("--to") { Description = "The last level to win.", DefaultValueFactory = _ => GameConstan.totalLevel };
+        Option<int> to =
+            new("--to") { Description = "The last level to win.", DefaultValueFactory = _ => GameConstan.totalLevel };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<string> skill = new("--skill") { DefaultValueFactory = _ => Skill.Quick.Name };
-        var command = new Command("campaign", "Plays from an empty profile onwards, by taps alone; a CSV row for each level.") { to, seed, skill };
+        var command = new Command("campaign",
+            "Plays from an empty profile onwards, by taps alone; a CSV row for each level.") { to, seed, skill };
         command.SetAction(line => Play(line.GetValue(to), line.GetValue(seed), line.GetValue(skill)!));
         return command;
     }

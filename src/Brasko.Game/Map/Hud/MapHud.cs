@@ -28,16 +28,19 @@ public sealed class MapHud : Node
 
     public SideButton Goals { get; } = new("DailyGoals", "map/Goals", "map.goals", () => AchievementData.intance?.ClickButton());
     public SideButton Spin { get; } = new("Wheel", "map/Spin", "map.spin", () => MapController.instance?.OpenWheel());
-    public SideButton Happiness { get; } = new("Happiness", "map/Happiness", "map.happiness", () => UIMapHandle.Instance?.OnShowDailyHappiness());
+    public SideButton Happiness { get; } =
+        new("Happiness", "map/Happiness", "map.happiness", () => UIMapHandle.Instance?.OnShowDailyHappiness());
     public SideButton Quest { get; } = new("Quest", "map/Quest", "", () => UIMapHandle.Instance?.OnClickBtnQuestWeekend());
 
     public Node StarterPack { get; } = new TimeOffer();
     public SideButton CoinBank { get; } = new("CoinBank", "play/Pantry", "", () => UIMapHandle.Instance?.OnShowCoinIAP());
     public Node Videos { get; } = WatchAd.MapButton();
-    public SideButton FreeGems { get; } = new("FreeGems", "map/FreeGems", "ui.free", () => GameSetting.OnShowShop(IAP_TAB.TAB_FREE));
+    public SideButton FreeGems { get; } =
+        new("FreeGems", "map/FreeGems", "ui.free", () => GameSetting.OnShowShop(IAP_TAB.TAB_FREE));
     public Node Vip { get; } = new IAPVipController();
 
-    public SideButton Restaurants { get; } = new("Restaurants", Icons.Map, "map.restaurants", () => ScrollNavication.intance?.ClickButton());
+    public SideButton Restaurants { get; } =
+        new("Restaurants", Icons.Map, "map.restaurants", () => ScrollNavication.intance?.ClickButton());
     public SideButton Truck { get; } = new("Truck", Icons.Lollipop, "map.truck", () => LoadData.instance?.ClickBtnCupcake());
     public SideButton News { get; } = new("News", "map/News", "map.news", () => CanvasPopupMap.intance?.ShowPopupWhatNew());
     public SideButton Rate { get; } = new("Rate", "map/Rate", "map.rate", () => MapController.instance?.SendRate());

@@ -33,6 +33,7 @@ public sealed class ShopNote : Component
     }
 
     void Wobble() => Squashes
-        .Aggregate(gift.Hold(0), (chain, to) => chain.Then().ScaleTo(to.X, to.Y, to.Seconds).Delayed(0.3f).Then().ScaleTo(1, 0.25f))
+        .Aggregate(gift.Hold(0),
+            (chain, to) => chain.Then().ScaleTo(to.X, to.Y, to.Seconds).Delayed(0.3f).Then().ScaleTo(1, 0.25f))
         .Loop();
 }

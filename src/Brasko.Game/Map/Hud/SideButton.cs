@@ -3,7 +3,8 @@ namespace Brasko.Game.Map;
 /// <summary>A round button of the map: a picture on a medallion, a caption under it, and a badge for news.</summary>
 public sealed class SideButton : KitButton
 {
-    public SideButton(string name, Sprite? icon, Phrase caption, Action? onClick) : base(new Image("map/Medallion").Fitted(90, 94), onClick)
+    public SideButton(string name, Sprite? icon, Phrase caption, Action? onClick)
+        : base(new Image("map/Medallion").Fitted(90, 94), onClick)
     {
         Name = name;
         Icon = Face.Add(new Image(icon).Fitted(70).At(0, 5));

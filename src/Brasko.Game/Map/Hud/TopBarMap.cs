@@ -18,7 +18,8 @@ public sealed partial class TopBarMap : Component
         coins = new Pill(Icons.Coin, 0, exchange.Node.Show, 210);
         gems = new Pill(Icons.Gem, 0, ShowGemPopup, 190);
         heartTimer = new Image("ui/Pill").Named("HeartTimer").Sized(120, 32).At(-14, -38).Holding(txtTimeHeart);
-        countDownInfinite = new Node("Infinite", Ui.Icon(Icons.HeartInfinite, 60).At(-108, 0), txtTimeInfinite, txtInfiniteHeart).Hidden();
+        countDownInfinite =
+            new Node("Infinite", Ui.Icon(Icons.HeartInfinite, 60).At(-108, 0), txtTimeInfinite, txtInfiniteHeart).Hidden();
     }
 
     public static TopBarMap? instance { get => field.IfAlive(); private set; }
@@ -73,7 +74,8 @@ public sealed partial class TopBarMap : Component
         bool areLastLocked = hearts <= HeartsWithoutBoost && !Prefs.HasKey(GameConstan.keyBoostShopHeart);
         for (int i = 0; i < Heart.Length; i++)
         {
-            Heart[i].Sprite = i < hearts ? Icons.Heart : areLastLocked && i >= HeartsWithoutBoost ? Icons.Lock : Icons.HeartEmpty;
+            Heart[i].Sprite =
+                i < hearts ? Icons.Heart : areLastLocked && i >= HeartsWithoutBoost ? Icons.Lock : Icons.HeartEmpty;
         }
     }
 
@@ -124,7 +126,8 @@ public sealed partial class TopBarMap : Component
         Prefs.DeleteKey(GameConstan.numberWatchAdsOnMapInDay);
     }
 
-    public void saveTimeAds() => StartVideoCooldown(GameConstan._isTestMode ? GameSetting.timeDelayWatchAds / 10 : GameConstan._timeAds);
+    public void saveTimeAds() =>
+        StartVideoCooldown(GameConstan._isTestMode ? GameSetting.timeDelayWatchAds / 10 : GameConstan._timeAds);
 
     protected override void Build()
     {

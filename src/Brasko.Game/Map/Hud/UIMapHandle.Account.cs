@@ -11,7 +11,10 @@ public sealed partial class UIMapHandle
 
     public void UpdateEmailNote()
     {
-        if (SkeletonIRVExample.HasInternet()) EmailManager.Instance.HasEmailItem(count => hud.Mail.IfAlive()?.Badge.SetActive(count > 0));
+        if (SkeletonIRVExample.HasInternet())
+        {
+            EmailManager.Instance.HasEmailItem(count => hud.Mail.IfAlive()?.Badge.SetActive(count > 0));
+        }
     }
 
     public void LoadFacebookProfilePicture()

@@ -35,7 +35,8 @@ public sealed partial class UIMapHandle
         if (!GameData.changeCoinPantry) return;
 
         GameData.changeCoinPantry = false;
-        Caption gain = hud.CoinBank.Add(Labels.Gold(Phrase.Plain($"+{GameSetting.Current_Coins + AnimationWin.totalCoinBonus}"), 26));
+        Caption gain =
+            hud.CoinBank.Add(Labels.Gold(Phrase.Plain($"+{GameSetting.Current_Coins + AnimationWin.totalCoinBonus}"), 26));
         gain.MoveBy(new Vector2(0, 50), 1);
         gain.FadeTo(0, 1.5f).OnComplete(gain.Destroy);
     }

@@ -8,5 +8,6 @@ public sealed class CommingSoon : Popup
     public void ClickOK_btn() => Close(then: () => Outside.Links.Open(URL_link));
 
     protected override Node Content() =>
-        Panel("ui.coming_soon", 600, Ui.Icon(Icons.ChefHappy, 180), Labels.Body("map.soon_text", 480), Buttons.Green("ui.ok", ClickOK_btn));
+        Panel("ui.coming_soon", 600, Ui.Icon(Icons.ChefHappy, 180), Labels.Body("map.soon_text", 480),
+            Buttons.Green("ui.ok", ClickOK_btn));
 }

@@ -75,7 +75,8 @@ public sealed class LevelScreen : Popup
         btnDecorate = Buttons.Gold("map.decorate", LoadDecorateScene, 216, 72, "map/Decorate").Named("Decorate");
         string dish = StripTheme.Of(Restaurant.ById(GameSetting.idRestaurant)).Emblem;
         return frame = Panel("551", Width,
-            Ui.Space(Width - 80, 76, Ui.Icon(dish, 96).At(-220, 0).Rotated(10), Stars, Ui.Icon(dish, 96).At(220, 0).Rotated(-10)),
+            Ui.Space(Width - 80, 76,
+                Ui.Icon(dish, 96).At(-220, 0).Rotated(10), Stars, Ui.Icon(dish, 96).At(220, 0).Rotated(-10)),
             Goals,
             Boosts,
             Ui.Space(Width - 80, 88, btnUpgrade.At(-240, 0), btnPlay, btnDecorate.Holding(recomentDecorate).At(240, 0)),
@@ -87,9 +88,11 @@ public sealed class LevelScreen : Popup
         instance = this;
         int level = GameSetting.Num_Levels, reached = GameConstan.GetLevelOpen();
         bool isHard = GameSetting.hardLevel == 1;
-        frame.Title = Phrase.From(() => $"{LocalizationText.GetText(isHard ? "ui_64" : "551")} {level} - {GameSetting.Num_Class}");
+        frame.Title =
+            Phrase.From(() => $"{LocalizationText.GetText(isHard ? "ui_64" : "551")} {level} - {GameSetting.Num_Class}");
         frame.Ribbon.Sprite = isHard ? "ui/RibbonPurple" : "ui/Ribbon";
-        Stars.Show(GameSetting.Num_Class, areLaterClassesLocked: Progress.ClassWon(level) <= 0 && Restaurant.Burger.HasLevel(level));
+        Stars.Show(GameSetting.Num_Class,
+            areLaterClassesLocked: Progress.ClassWon(level) <= 0 && Restaurant.Burger.HasLevel(level));
         Goals.Show(isHard);
         btnUpgrade.SetActive(reached >= GameConstan.levelTutorialUpgrade);
         imgAlert.SetActive(GameData.gameState == GameState.FAIL);
@@ -122,7 +125,8 @@ public sealed class LevelScreen : Popup
     {
         bool isTaught = reached > MapController.DecorationLevel
             || (reached == MapController.DecorationLevel && Prefs.HasKey(MapKeys.Decoration));
-        bool isUnseen = Restaurant.Current != Restaurant.Burger && !Prefs.HasKey(RecomentDecorate.VisitedKey(Restaurant.Current));
+        bool isUnseen =
+            Restaurant.Current != Restaurant.Burger && !Prefs.HasKey(RecomentDecorate.VisitedKey(Restaurant.Current));
         return isTaught && (RecomentDecorate.CheckRecomentDecorate(level) || isUnseen);
     }
 

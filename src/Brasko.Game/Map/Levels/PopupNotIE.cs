@@ -1,6 +1,8 @@
 namespace Brasko.Game.Map;
 
-/// <summary>A restaurant cannot be entered yet: there is no connection to download it or, with the flag, it is on its way.</summary>
+/// <summary>
+/// A restaurant cannot be entered yet: there is no connection to download it or, with the flag, it is on its way.
+/// </summary>
 public sealed class PopupNotIE(bool isLoadData = false) : Popup
 {
     protected override bool ClosesOnBackdrop => true;

@@ -9,7 +9,8 @@ public sealed class PopupNotJob : Popup
     protected override bool KeptWhenClosed => true;
 
     protected override Node Content() => frame = Panel("ui_63", 600,
-        Ui.Space(200, 160, Fx.Rays(300), new Image("map/LevelWon").Scaled(1.5f).Holding(txtLv2, new Image("map/Stars3").At(0, -36))),
+        Ui.Space(200, 160, Fx.Rays(300),
+            new Image("map/LevelWon").Scaled(1.5f).Holding(txtLv2, new Image("map/Stars3").At(0, -36))),
         Labels.Body("map.level_done", 480),
         Buttons.Green("ui.ok", Close));
 

@@ -1,6 +1,8 @@
 namespace Brasko.Game.Map;
 
-/// <summary>Where a kitchen's two kinds of pans and two kinds of plates get their numbers. Null leaves a number as it is.</summary>
+/// <summary>
+/// Where a kitchen's two kinds of pans and two kinds of plates get their numbers. Null leaves a number as it is.
+/// </summary>
 public sealed record StationCounts(
     StationCounts.Source? RoundPans = null, StationCounts.Source? SquarePans = null,
     StationCounts.Source? MainPlates = null, StationCounts.Source? SidePlates = null)

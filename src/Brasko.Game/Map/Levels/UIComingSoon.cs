@@ -8,7 +8,8 @@ public sealed class UIComingSoon : NewsPopup
     public void OnClickBtnSubscribe()
     {
         // The settings come from the network, so they may name nothing but a web page.
-        bool isWebPage = Uri.TryCreate(Prefs.GetString(LinkKey), UriKind.Absolute, out Uri? link) && link.Scheme is "http" or "https";
+        bool isWebPage =
+            Uri.TryCreate(Prefs.GetString(LinkKey), UriKind.Absolute, out Uri? link) && link.Scheme is "http" or "https";
         Follow(isWebPage ? link!.AbsoluteUri : Addresses.Current.NewsletterPage);
     }
 

@@ -51,7 +51,8 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
         View.Offset = OffsetOf(node);
     }
 
-    public void GlideTo(Node node) => View.Count(View.Offset, OffsetOf(node), GlideSeconds, offset => View.Offset = offset).Unscaled();
+    public void GlideTo(Node node) =>
+        View.Count(View.Offset, OffsetOf(node), GlideSeconds, offset => View.Offset = offset).Unscaled();
 
     public void ClickEndlesBtn() => EndlessMapControl.instance?.ClickEndlessLevel(idRes - 1);
     public void ClickDecorate() => MapController.instance?.LoadDecorate(restaurant);
@@ -65,7 +66,8 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
         Node[] fixtures = [.. Fixtures(road)];
         var landscaper = new Landscaper(theme, road, width, fixtures.Select(fixture => fixture.WorldBounds));
         Node[] standing = [.. landscaper.Props().Select(prop => prop.IgnoringTaps()), .. fixtures];
-        Node Traffic(Func<Traffic, bool> which) => new Node("Traffic", theme.Traffic.Where(which).SelectMany(landscaper.Travellers));
+        Node Traffic(Func<Traffic, bool> which) =>
+            new Node("Traffic", theme.Traffic.Where(which).SelectMany(landscaper.Travellers));
 
         backdrop = new Backdrop(theme, width);
         Node.Named("Grid").Sized(width, Screen.Height).Add(new Node("Strip",
@@ -78,7 +80,8 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
             Traffic(traffic => traffic.Height <= Backdrop.Horizon).IgnoringTaps(),
             Backdrop.Band(theme.Sprite("Front"), -Screen.Height / 2, width).IgnoringTaps()).At(Anchors.Left, 0, 0));
 
-        processABundle = Ui.Card(340, Labels.Heading("map.downloading", 20, 300), barProcessBundle).Named("Download").IgnoringTaps();
+        processABundle =
+            Ui.Card(340, Labels.Heading("map.downloading", 20, 300), barProcessBundle).Named("Download").IgnoringTaps();
     }
 
     protected override void OnFirstFrame()
@@ -112,13 +115,16 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     {
         Vector2 door = new(theme.Bends[0].X, theme.Bends[0].Y - 14);
         yield return Building = new Prop(theme.Building, door).Named("Restaurant");
-        yield return btnDecorate = new SideButton("Decorate", "map/Decorate", "map.decorate", ClickDecorate).At(door + new Vector2(250, 140));
-        yield return btnEnless = new SideButton("Endless", "map/Endless", "map.endless", ClickEndlesBtn).At(door + new Vector2(250, 252));
+        yield return btnDecorate =
+            new SideButton("Decorate", "map/Decorate", "map.decorate", ClickDecorate).At(door + new Vector2(250, 140));
+        yield return btnEnless =
+            new SideButton("Endless", "map/Endless", "map.endless", ClickEndlesBtn).At(door + new Vector2(250, 252));
         yield return carCupcake.At(dragLevel[theme.TruckAt].Node.X, 140).Holding(new CupcakeManage());
 
         if (restaurant.Previous is { } previous) yield return RestaurantId.Signpost(previous).At(200, -130);
         Vector2 gate = road.End - new Vector2(0, 24);
-        yield return iconUnlockRes = (restaurant.Next is { } next ? RestaurantId.Gate(next) : RestaurantId.LastGate(btnCommingSoon)).At(gate);
+        yield return iconUnlockRes =
+            (restaurant.Next is { } next ? RestaurantId.Gate(next) : RestaurantId.LastGate(btnCommingSoon)).At(gate);
         string beyond = restaurant.Next is { IsUnlocked: true } open ? StripTheme.Of(open).Building : "map/BuildingSite";
         yield return new Prop(beyond, gate + new Vector2(300, 50)).OnTap(((Button)iconUnlockRes).Click);
     }

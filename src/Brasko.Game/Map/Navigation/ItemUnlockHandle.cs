@@ -5,7 +5,9 @@ public sealed class ItemUnlockHandle : Component
 {
     const int FirstMenuColumn = 11, MenuColumns = 3;
 
-    /// <summary>The first level of the restaurant, after the next one to play, that serves more than the level before; or 0.</summary>
+    /// <summary>
+    /// The first level of the restaurant, after the next one to play, that serves more than the level before; or 0.
+    /// </summary>
     public static int NextLevel(Restaurant restaurant)
     {
         int found = 0, reached = GameConstan.GetLevelOpen();

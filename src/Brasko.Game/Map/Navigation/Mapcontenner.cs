@@ -64,7 +64,8 @@ public sealed class Mapcontenner(Node gridMap) : Component
             new Image(StripTheme.Of(restaurant).Emblem).Fitted(100).Tinted(restaurant.IsUnlocked ? Color.White : Dimmed),
             () => ScrollToRestaurant(restaurant.Id))));
         Node showIcon = Buttons.Picture(Icons.Map, click_btnShowIcon).At(Anchors.BottomLeft, 70, 70);
-        Node.Stretched().Add(blue.OnTap(click_btnShowIcon), icon, showIcon, btnNewRes.Node.At(Anchors.BottomLeft, 120, 120), bgBlue);
+        Node.Stretched()
+            .Add(blue.OnTap(click_btnShowIcon), icon, showIcon, btnNewRes.Node.At(Anchors.BottomLeft, 120, 120), bgBlue);
     }
 
     void PutAway()

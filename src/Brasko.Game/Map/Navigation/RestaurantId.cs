@@ -17,7 +17,8 @@ public sealed class RestaurantId(Restaurant restaurant) : Component
         Arch(Icons.Question, isShut: true).Holding(Labels.Gold("ui.coming_soon", 28, 260).At(0, 138)), onTap).Named("Gate");
 
     public static KitButton Signpost(Restaurant previous) => WayTo(previous,
-        new Image("map/Signpost").Fitted(133, 115).Holding(Ui.Icon(StripTheme.Of(previous).Emblem, 54).At(10, 24))).Named("Signpost");
+        new Image("map/Signpost").Fitted(133, 115).Holding(Ui.Icon(StripTheme.Of(previous).Emblem, 54).At(10, 24)))
+            .Named("Signpost");
 
     public void ClickButton()
     {

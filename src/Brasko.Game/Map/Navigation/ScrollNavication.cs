@@ -42,8 +42,13 @@ public sealed class ScrollNavication : Component
     protected override void Build()
     {
         Node soon = ItemNavication.Card("ui/CardGrey", new Image("map/BuildingSite"), "ui.coming_soon", null);
-        Node[] items = [.. Restaurant.All.Select(restaurant => new ItemNavication(restaurant).Node), Buttons.Of(soon, btnCommingSoon).Named("Soon")];
-        panelNavi = new Frame("map.restaurants", 1080, ClickButton, gap: 10, items.Chunk(5).Select(row => new Row(gap: 10, row)));
+        Node[] items =
+        [
+            .. Restaurant.All.Select(restaurant => new ItemNavication(restaurant).Node),
+            Buttons.Of(soon, btnCommingSoon).Named("Soon"),
+        ];
+        panelNavi =
+            new Frame("map.restaurants", 1080, ClickButton, gap: 10, items.Chunk(5).Select(row => new Row(gap: 10, row)));
         Node.Stretched().Add(bgBlue.OnTap(ClickButton), panelNavi.At(0, HiddenY).Hidden());
     }
 

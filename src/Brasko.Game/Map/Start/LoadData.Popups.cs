@@ -17,7 +17,8 @@ public partial class LoadData
         _ => GameSetting.deleteTutorialMap,
         map => map.OfferLoginBonus(),
         map => map.OfferSpecial(),
-        _ => Teach(MapLesson.EndlessOpen, SupportEndless.GetLevelRestaurant(BurgerEndless) && Prefs.GetInt(MapKeys.Endless) == 0),
+        _ => Teach(MapLesson.EndlessOpen,
+            SupportEndless.GetLevelRestaurant(BurgerEndless) && Prefs.GetInt(MapKeys.Endless) == 0),
         _ => SupportEndless.isTutorial,
         _ => PayInterruptedRun(),
         _ => QuestWeekendManager.Instance.OnCheckAndShowQuestPopup(),
@@ -58,7 +59,10 @@ public partial class LoadData
     public void CallLevelScreen()
     {
         if (levelScroll > GameConstan.GetLevelUnlock()) return;
-        if (fromUgrade && GameSetting.Num_Levels is >= 1 and <= GameConstan.totalLevel) grid.ButtonOf(levelScroll)?.AutoClickLevel();
+        if (fromUgrade && GameSetting.Num_Levels is >= 1 and <= GameConstan.totalLevel)
+        {
+            grid.ButtonOf(levelScroll)?.AutoClickLevel();
+        }
         GameLost.isGameLost = false;
     }
 
@@ -94,7 +98,10 @@ public partial class LoadData
 
     static bool OfferToConnect()
     {
-        if (Progress.ClassWon(ConnectLevel) < 1 || Prefs.HasKey(PopupFaceBook.OfferedKey) || DataLoginUtils.HasSocialAccount) return false;
+        if (Progress.ClassWon(ConnectLevel) < 1 || Prefs.HasKey(PopupFaceBook.OfferedKey) || DataLoginUtils.HasSocialAccount)
+        {
+            return false;
+        }
         CanvasPopupMap.intance?.ShowPopupFB();
         DataSyncUtils.SetInt(PopupFaceBook.OfferedKey, 1);
         return true;

@@ -29,7 +29,8 @@ public partial class LoadData : Component
     {
         grid = new GridMapControl(Restaurant.ById(GameSetting.idRestaurant));
         scrollrectMap = new ScrollView(Axis.Horizontal, grid).Named("Map").Stretched();
-        Node.Stretched().Add(scrollrectMap, _dailyBonus.Node.Hidden(), uiDailyTaskAlert.Node.Hidden(), uiAchievementAlert.Node.Hidden());
+        Node.Stretched()
+            .Add(scrollrectMap, _dailyBonus.Node.Hidden(), uiDailyTaskAlert.Node.Hidden(), uiAchievementAlert.Node.Hidden());
     }
 
     protected override void OnCreate() => instance = this;

@@ -28,22 +28,27 @@ public sealed partial class MapController
         Restaurant.CakeShop, scrollTo: null, StationCounts.Of(Restaurant.CakeShop), LevelUpTo(40), LevelUpTo(40) >= 17);
 
     public void UpgradeSceneRestMexican() => EnterUpgrades(
-        Restaurant.CakeShop, scrollTo: 16, new("Pan1Up", "Pan2Up", "Disk1Up", "Disk2Up"), LevelUpTo(40), Prefs.HasKey("TutorialRes2Day1"));
+        Restaurant.CakeShop, scrollTo: 16, new("Pan1Up", "Pan2Up", "Disk1Up", "Disk2Up"), LevelUpTo(40),
+            Prefs.HasKey("TutorialRes2Day1"));
 
     public void UpgradeSceneRest3() => EnterUpgrades(
-        Restaurant.Mexican, scrollTo: 41, new("PanDonutUp", 1, "DishDonutUp", "DishCreamUp"), LevelUpTo(70), Prefs.HasKey("TutorialDay1Res3"));
+        Restaurant.Mexican, scrollTo: 41, new("PanDonutUp", 1, "DishDonutUp", "DishCreamUp"), LevelUpTo(70),
+            Prefs.HasKey("TutorialDay1Res3"));
 
     public void UpgradeSceneRest4() => EnterUpgrades(
         Restaurant.Donut, scrollTo: 71, new(1, 0, "DishSushiUp"), LevelUpTo(100), Prefs.HasKey("TutorialDay1Res4"));
 
     public void UpgradeSceneRest5() => EnterUpgrades(
-        Restaurant.Sandwich, scrollTo: 101, new(1, "FishPan", "FishPlate", "ShrimpPlate"), LevelUpTo(130), Prefs.HasKey("TutorialSeafoodDay1"));
+        Restaurant.Sandwich, scrollTo: 101, new(1, "FishPan", "FishPlate", "ShrimpPlate"), LevelUpTo(130),
+            Prefs.HasKey("TutorialSeafoodDay1"));
 
     public void UpgradeSceneRest6() => EnterUpgrades(
-        Restaurant.Sushi, scrollTo: 131, StationCounts.Of(Restaurant.Pizza), GameConstan.GetLevelOpen(), GameConstan.GetLevelOpen() >= 222);
+        Restaurant.Sushi, scrollTo: 131, StationCounts.Of(Restaurant.Pizza), GameConstan.GetLevelOpen(),
+            GameConstan.GetLevelOpen() >= 222);
 
     public void UpgradeSceneRest7() => EnterUpgrades(
-        Restaurant.Pizza, scrollTo: 161, StationCounts.Of(Restaurant.Sandwich), GameConstan.GetLevelOpen(), GameConstan.GetLevelOpen() >= 282);
+        Restaurant.Pizza, scrollTo: 161, StationCounts.Of(Restaurant.Sandwich), GameConstan.GetLevelOpen(),
+            GameConstan.GetLevelOpen() >= 282);
 
     static int LevelUpTo(int cap) => Math.Min(GameConstan.GetLevelOpen(), cap);
 

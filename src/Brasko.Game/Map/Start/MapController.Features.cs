@@ -9,7 +9,8 @@ public sealed partial class MapController
     public void CheckWhatNew()
     {
         GameConstan.num_click_comingSoon = MenuController.ComingSoon_Click;
-        btnWhatNew.SetActive(GameConstan.isWhatNewShow && !Prefs.HasKey(NewsSeenKey + Prefs.GetString(GameConstan.KEY_VERSION_CODE)));
+        btnWhatNew.SetActive(GameConstan.isWhatNewShow
+            && !Prefs.HasKey(NewsSeenKey + Prefs.GetString(GameConstan.KEY_VERSION_CODE)));
     }
 
     public void callComingSoon() => CanvasPopupMap.intance?.ShowPopupCommingSoon();
@@ -54,7 +55,10 @@ public sealed partial class MapController
         int today = Clock.Now.Day, limit = GameSetting.NumberWatchAds;
         if (today == Prefs.GetInt(LastVideoDayKey))
         {
-            if (Prefs.GetInt(GameConstan.numberWatchAdsOnMapInDay) == limit) Prefs.SetInt(GameConstan.numberWatchAdsOnMapInDay, limit - 1);
+            if (Prefs.GetInt(GameConstan.numberWatchAdsOnMapInDay) == limit)
+            {
+                Prefs.SetInt(GameConstan.numberWatchAdsOnMapInDay, limit - 1);
+            }
         }
         else if (today != Prefs.GetInt(GameConstan.dayWatchAdsOnMapInDay))
         {

@@ -62,6 +62,7 @@ public sealed partial class MapController(MapHud hud) : Component
         }
         audioMap.Play(Music, SettingSoundMusic.volumMusic, loop: true);
         Outside.Push.AddTag("HEART", GameConstan.GetHeart().ToString(CultureInfo.InvariantCulture));
-        MyFirebase.getInstance()?.SetUserProperty("REST_UNLOCKED", Progress.FurthestRestaurant.Id.ToString(CultureInfo.InvariantCulture));
+        MyFirebase.getInstance()?.SetUserProperty("REST_UNLOCKED",
+            Progress.FurthestRestaurant.Id.ToString(CultureInfo.InvariantCulture));
     }
 }

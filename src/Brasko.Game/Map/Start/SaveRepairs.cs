@@ -48,7 +48,10 @@ public static class SaveRepairs
         bool isInSushi = unlocked < OldSushiStart + Span;
         GameConstan.SetLevelOpen(isInSushi ? OldSushiStart : GameConstan.GetLevelOpen() - Span);
         ShiftForward(through: unlocked);
-        for (int level = unlocked - Span + 1; level <= unlocked; level++) DataSyncUtils.DeleteKey(GameConstan.LevelClassKey(level));
+        for (int level = unlocked - Span + 1; level <= unlocked; level++)
+        {
+            DataSyncUtils.DeleteKey(GameConstan.LevelClassKey(level));
+        }
         if (!isInSushi) GameConstan.SetLevelUnlock(unlocked - Span);
         if (firstDay?.Level == GameConstan.GetLevelOpen()) DataSyncUtils.DeleteKey(firstDay.Value.Key);
     }

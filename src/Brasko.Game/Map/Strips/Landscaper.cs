@@ -51,7 +51,10 @@ public sealed class Landscaper(StripTheme theme, Road road, float width, IEnumer
             for (int attempt = 0; attempt < Tries * Math.Max(1, names.Length - 1); attempt++)
             {
                 Sprite sprite = Assets.Sprite("map/" + names[(placed + attempt / Tries) % names.Length]);
-                if (!TryPlace(sprite, new Vector2(x + Between(0, gap), Between(LowestFoot, SkylineFoot - 30)), RoadClearance)) continue;
+                if (!TryPlace(sprite, new Vector2(x + Between(0, gap), Between(LowestFoot, SkylineFoot - 30)), RoadClearance))
+                {
+                    continue;
+                }
                 placed += 1 + attempt / Tries;
                 break;
             }

@@ -68,7 +68,8 @@ public sealed class Road : Graphic
         .. Enumerable.Range(1, (int)(Length / gap) - 1).Select(index =>
         {
             Vector2 from = PointAt((index - 0.6f) * gap), to = PointAt((index + 0.6f) * gap);
-            return Matrix3x2.CreateRotation(MathF.Atan2(to.Y - from.Y, to.X - from.X)) * Matrix3x2.CreateTranslation((from + to) / 2);
+            return Matrix3x2.CreateRotation(MathF.Atan2(to.Y - from.Y, to.X - from.X))
+                * Matrix3x2.CreateTranslation((from + to) / 2);
         }),
     ];
 }

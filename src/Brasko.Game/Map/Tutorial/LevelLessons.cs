@@ -60,7 +60,8 @@ static class LevelLessons
         return !isLessonDue && Prefs.HasKey(MapKeys.Level(BoostLevels[boost])) ? boost : null;
     }
 
-    static bool IsFirstBuildOver() => Prefs.HasKey(FirstBuildKey) && (TimeUtils.SavedMoment(FirstBuildKey) - Clock.Now).TotalSeconds < 1;
+    static bool IsFirstBuildOver() =>
+        Prefs.HasKey(FirstBuildKey) && (TimeUtils.SavedMoment(FirstBuildKey) - Clock.Now).TotalSeconds < 1;
 
     static void SkipDecorationLesson(int level)
     {

@@ -7,7 +7,8 @@ static class MapSteps
 
     public static readonly Dictionary<MapLesson, MapStep> All = new()
     {
-        [MapLesson.LostHeart] = Tell("map.lesson_heart", () => TopBarMap.instance?.HeartRow, t => t.FinishTutorial(MapKeys.LostHeart)),
+        [MapLesson.LostHeart] =
+            Tell("map.lesson_heart", () => TopBarMap.instance?.HeartRow, t => t.FinishTutorial(MapKeys.LostHeart)),
         [MapLesson.TapLevel] = Point("map.lesson_level", () => Grid?.ButtonOf(GameConstan.GetLevelOpen()), null),
         [MapLesson.Upgrade] = Point("map.lesson_upgrade", () => Screen?.btnUpgrade, t => t.ScreenUpgrade()),
         [MapLesson.Spin] = Point("map.lesson_spin", () => WheelScene.instance?.SpinButton, t => t.onClickSpinButton())
@@ -18,8 +19,9 @@ static class MapSteps
         {
             Extra = _ => Ui.Space(0, 0, Fx.Rays(420), Ui.Icon(Icons.GiftClosed, 200)),
         },
-        [MapLesson.Rating] = Tell("map.lesson_rate", null, t => t.ClickbtnLaterStep5()).Reporting(EventAnalyticsManager.tutorial_17) with
+        [MapLesson.Rating] = Tell("map.lesson_rate", null, t => t.ClickbtnLaterStep5()) with
         {
+            OnShown = EventAnalyticsManager.tutorial_17,
             Extra = t => new Column(gap: 20, Ui.Stars(5, 72, 5), new Row(gap: 24,
                 Buttons.Blue("ui.later", t.ClickbtnLaterStep5), Buttons.Green("map.sure", t.ClickbtnSureStep5))),
         },
@@ -36,7 +38,8 @@ static class MapSteps
         [MapLesson.Clock] = Tell("map.lesson_clock", () => Screen?.Goals.Limit, t => t.FinishTutorial(MapKeys.Clock))
             .Reporting(EventAnalyticsManager.tutorial_12),
         [MapLesson.Soda] = Tell("map.lesson_soda", null, FinishLevel),
-        [MapLesson.Rules] = Tell("map.lesson_rules", () => Screen?.Goals, FinishLevel).Reporting(EventAnalyticsManager.tutorial_18),
+        [MapLesson.Rules] =
+            Tell("map.lesson_rules", () => Screen?.Goals, FinishLevel).Reporting(EventAnalyticsManager.tutorial_18),
         [MapLesson.Finale] = Tell("map.lesson_finale", () => Screen?.Goals, FinishLevel),
 
         [MapLesson.DoubleCoin] = Boost("map.lesson_double", () => BoostDoubleCoin.instance, DoubleCoin, MapLesson.PlayDoubleCoin)
@@ -50,9 +53,11 @@ static class MapSteps
         [MapLesson.MoreStars] = Tell("map.lesson_stars", () => Grid?.iconUnlockRes, Next(MapLesson.Replay)).Centered(),
         [MapLesson.Replay] = Point("map.lesson_replay", () => Grid?.dragLevel[0], Next(MapLesson.SecondClass)).Centered(),
         [MapLesson.SecondClass] = OpenLevel(() => Restaurant.Burger.FirstLevel, MapLesson.PlaySecondClass),
-        [MapLesson.PlaySecondClass] = Play(t => t.FinishAndPlay(MapKeys.SecondStar)).Reporting(EventAnalyticsManager.tutorial_20),
+        [MapLesson.PlaySecondClass] =
+            Play(t => t.FinishAndPlay(MapKeys.SecondStar)).Reporting(EventAnalyticsManager.tutorial_20),
         [MapLesson.ThirdStar] =
-            Point(Counted("Tutorial59", TwoStarLevel), () => Grid?.ButtonOf(TwoStarLevel()), Next(MapLesson.ThirdClass)).Centered(),
+            Point(Counted("Tutorial59", TwoStarLevel), () => Grid?.ButtonOf(TwoStarLevel()), Next(MapLesson.ThirdClass))
+                .Centered(),
         [MapLesson.ThirdClass] = OpenLevel(TwoStarLevel, MapLesson.PlayThirdClass),
         [MapLesson.PlayThirdClass] = Play(t => t.FinishAndPlay(MapKeys.ThirdStar)),
 
@@ -61,7 +66,8 @@ static class MapSteps
         [MapLesson.Unlock] = Point("map.lesson_open", () => UnlockRestaurant.intance?.Button, t => t.ClickStep23()),
 
         [MapLesson.EndlessOpen] = Tell("map.lesson_endless", () => Grid?.Building, Next(MapLesson.EndlessButton)).Centered(),
-        [MapLesson.EndlessButton] = Point(MapTexts.Joined("Tutorial92", "Tutorial93"), () => Grid?.btnEnless, t => t.ClickOpenEndless()),
+        [MapLesson.EndlessButton] =
+            Point(MapTexts.Joined("Tutorial92", "Tutorial93"), () => Grid?.btnEnless, t => t.ClickOpenEndless()),
         [MapLesson.EndlessTickets] = Point(MapTexts.Joined("Tutorial94", "Tutorial95"),
             () => EndlessMapControl.instance?.popupGoalEndless.PlayButton, t => t.ClickPlayEndless()),
 
@@ -69,14 +75,16 @@ static class MapSteps
         [MapLesson.Happiness] = Point("map.lesson_happiness", () => MapHud.Current?.Happiness, t => t.ShowDailyHappines()),
         [MapLesson.HappinessTasks] = Tell("map.lesson_tasks", null, t => t.FinishTutorial(MapKeys.HappinessTasks)),
         [MapLesson.Shop] = Point("map.lesson_shop", () => MapHud.Current?.Shop, t => t.ClickShopbtn()),
-        [MapLesson.DailyGift] = Point("map.lesson_claim", () => ShopManager.intance?.btnDailyReward, t => t.ClickClaimFreeDailyGift()),
+        [MapLesson.DailyGift] =
+            Point("map.lesson_claim", () => ShopManager.intance?.btnDailyReward, t => t.ClickClaimFreeDailyGift()),
     };
 
     static GridMapControl? Grid => LoadData.instance?.grid;
     static LevelScreen? Screen => LevelScreen.instance;
 
     static MapStep Tell(Phrase text, Func<Node?>? target, Action<TutorialMap> onTap) => new(text, target, onTap);
-    static MapStep Point(Phrase text, Func<Node?> target, Action<TutorialMap>? onTap) => new(text, target, onTap) { Points = true };
+    static MapStep Point(Phrase text, Func<Node?> target, Action<TutorialMap>? onTap) =>
+        new(text, target, onTap) { Points = true };
     static MapStep Play(Action<TutorialMap> onTap) => Point("map.lesson_play", () => Screen?.btnPlay, onTap);
 
     static MapStep Boost(Phrase text, Func<Node?> slot, int typeBoost, MapLesson next) => Point(text, slot, tutorial =>
@@ -85,8 +93,10 @@ static class MapSteps
         tutorial.SetStep(next);
     });
 
-    static MapStep OpenLevel(Func<int> level, MapLesson next) =>
-        Tell("map.lesson_harder", () => Screen?.Stars, Next(next)) with { OnShown = () => Grid?.ButtonOf(level())?.AutoClickLevel() };
+    static MapStep OpenLevel(Func<int> level, MapLesson next) => Tell("map.lesson_harder", () => Screen?.Stars, Next(next)) with
+    {
+        OnShown = () => Grid?.ButtonOf(level())?.AutoClickLevel(),
+    };
 
     static MapStep Reporting(this MapStep step, Action report) => step with { OnShown = step.OnShown + report };
     static MapStep Centered(this MapStep step) => step with { OnShown = () => Grid?.CenterOn(step.Target?.Invoke()) };
