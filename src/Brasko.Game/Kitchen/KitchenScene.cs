@@ -20,7 +20,7 @@ public static class KitchenScene
 
         () => new FoodManage4(),
 
-        // TODO(kitchen): pizza
+        () => new FoodManager6(),
 
         () => new FoodManager5(),
 

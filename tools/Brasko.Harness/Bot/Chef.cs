@@ -24,9 +24,14 @@ public partial class Chef(KitchenSetup kitchen, Skill skill)
     /// <summary>The item codes being worked on, the most pressing first.</summary>
     protected IReadOnlyList<int> Wants { get; private set; } = [];
 
+    /// <summary>What a single tap would hand over.</summary>
+    protected virtual IEnumerable<(int Code, Component Holder)> Servable =>
+        kitchen.AllPlates.Select(plate => (plate.idFood, (Component)plate));
+
     public static Chef For(KitchenSetup kitchen, Skill skill) => kitchen switch
     {
         FoodManage4 bar => new SushiChef(bar, skill),
+        FoodManager6 pizzeria => new PizzaChef(pizzeria, skill),
         _ => new Chef(kitchen, skill),
     };
 
@@ -44,9 +49,9 @@ public partial class Chef(KitchenSetup kitchen, Skill skill)
 
     protected Move? Serve()
     {
-        List<ServingPlate> ready = [];
+        List<Component> ready = [];
         foreach (int code in Wants)
-            if (kitchen.AllPlates.FirstOrDefault(plate => plate.idFood == code && !ready.Contains(plate)) is { } plate) ready.Add(plate);
+            if (Servable.FirstOrDefault(dish => dish.Code == code && !ready.Contains(dish.Holder)).Holder is { } holder) ready.Add(holder);
         return HoldsForCombo(ready.Count) ? null : Move.On(ready.FirstOrDefault());
     }
 

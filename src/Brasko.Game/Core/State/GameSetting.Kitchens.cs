@@ -32,9 +32,6 @@ public static partial class GameSetting
     public static int PriceSodaPizza;
     public static int TimePizzaMachine = 5, TimeChicken = 5, TimeSodaPizza = 5;
 
-    /// <summary>The toppings on the pizza that is being built.</summary>
-    public static bool ActiveMorazella, ActivePeppers, ActivePepperoni, ActiveMushrooms, ActiveSauce;
-
     // Sandwich shop.
     public static int Donut7Up, DonutMachine7Up, Bun7Up, Soda7Up, MachineSoda7Up, Salad7Up, Meat7Up, Cheese7Up, Tomato7Up;
     public static int Soup7Up, MachineSoup7Up;

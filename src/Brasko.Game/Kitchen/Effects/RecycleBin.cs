@@ -11,12 +11,24 @@ public sealed class RecycleBin(Sprite body, Sprite lidSprite, Vector2 lidAt) : C
     readonly Image lid = new(lidSprite);
     readonly Particles splash = new(Splash) { Emits = false };
 
+    /// <summary>Game seconds for which the lid stays up, taking no notice of more rubbish. Without it the lid only flips.</summary>
+    public float? StaysOpenFor { get; init; }
+
     public void Open()
     {
+        if (IsScheduled(Close)) return;
         lid.KillTweens();
-        lid.RotateTo(-28, 0.15f).Then().RotateTo(0, 0.2f).Delayed(0.3f).Eased(Ease.InQuad).OnComplete(splash.Play).Unscaled();
-        lid.MoveTo(lidAt + new Vector2(8, 26), 0.15f).Then().MoveTo(lidAt, 0.2f).Delayed(0.3f).Eased(Ease.InQuad).Unscaled();
+        lid.RotateTo(-28, 0.15f).Unscaled();
+        lid.MoveTo(lidAt + new Vector2(8, 26), 0.15f).Unscaled();
+        if (StaysOpenFor is { } seconds) After(seconds, Close);
+        else lid.Hold(0.45f).Unscaled().OnComplete(Close);
     }
 
     protected override void Build() => Node.Sized(body.Size).IgnoringTaps().Add(new Image(body), splash.At(lidAt), lid.At(lidAt));
+
+    void Close()
+    {
+        lid.RotateTo(0, 0.2f).Eased(Ease.InQuad).OnComplete(splash.Play).Unscaled();
+        lid.MoveTo(lidAt, 0.2f).Eased(Ease.InQuad).Unscaled();
+    }
 }

@@ -38,9 +38,6 @@ public sealed class LevelScreen : Popup
         StationCounts.Of(restaurant).Apply();
         // An endless run uses the whole menu; the burger's last level is left out for its scripted lesson.
         if (GameSetting.isEndlessLv) GameSetting.Num_Levels = restaurant.LastLevel - (restaurant == Restaurant.Burger ? 1 : 0);
-        if (restaurant != Restaurant.Pizza) return;
-        GameSetting.ActiveMorazella = GameSetting.ActivePeppers = GameSetting.ActivePepperoni = false;
-        GameSetting.ActiveMushrooms = GameSetting.ActiveSauce = false;
     }
 
     public void Play()
