@@ -14,11 +14,13 @@ public abstract class KitchenPage(Restaurant restaurant) : GalleryPage
             game => game.OpenLesson(lesson.Level, lesson.Key).FollowTutorial(toStep: step).Wait(0.6f)))),
     ];
 
+    protected virtual bool ShowsADish() => KitchenSetup.Current!.Plates(Line.First).Any(plate => plate.idFood != 0);
+
     void MidService(GameDriver game, int level, int rank)
     {
         game.Preset(level).Upgrade(restaurant, rank).OpenLevel(level, starClass: 3).Wait(10);
         game.Autoplay(Skill.Steady, until: () => KitchenSetup.Current!.AllPans.Any(pan => pan.State == PanState.Done));
-        game.Autoplay(Skill.Steady, until: () => KitchenSetup.Current!.Plates(Line.First).Any(plate => plate.idFood != 0));
+        game.Autoplay(Skill.Steady, until: ShowsADish);
         game.Wait(0.5f);
     }
 }

@@ -7,6 +7,7 @@ public sealed class UpgradesPage : GalleryPage
         Restaurant.Burger,
         Restaurant.Sushi,
         Restaurant.Seafood,
+        Restaurant.Pizza,
     ];
 
     public override IEnumerable<Shot> Shots =>
