@@ -16,7 +16,7 @@ public static class KitchenScene
 
         // TODO(kitchen): donut
 
-        // TODO(kitchen): sandwich shop
+        () => new FoodManager7(),
 
         () => new FoodManage4(),
 

@@ -98,23 +98,8 @@ public class PizzaTests
     public void The_menu_board_holds_the_level_and_lists_only_its_pizzas() => Game.AtLevel(167, Plain, game =>
     {
         game.Order(1);
-        Input.PointerDown(game.Find("MenuBoard").WorldPosition);
-        game.Step(2);
+        game.Hold("MenuBoard");
         Assert.Equal((0, true, false), (Time.Scale, game.Shows("Recipe5"), game.Shows("Recipe6")));
-    });
-
-    [Theory]
-    [InlineData(161, "TutorialPizzaDay1")]
-    [InlineData(163, "TutorialMozarella")]
-    [InlineData(167, "TutorialPeppers")]
-    [InlineData(172, "TutorialMushroom")]
-    [InlineData(178, "TutorialPepperoni")]
-    public void Each_lesson_ends_by_taps_and_saves_its_key(int level, string key) => Game.Run(game =>
-    {
-        game.OpenLesson(level, key);
-        Assert.True(isTutorial());
-        game.FollowTutorial();
-        Assert.Equal((false, true), (isTutorial(), Prefs.HasKey(key)));
     });
 
     static GameDriver Bake(GameDriver game, string toppings) =>

@@ -8,6 +8,7 @@ public class UpgradeCatalogueTests
     [InlineData("burger")]
     [InlineData("sushi")]
     [InlineData("seafood")]
+    [InlineData("sandwich")]
     [InlineData("pizza")]
     public void Every_rank_has_a_picture(string bank) => Game.Run(_ =>
     {

@@ -5,12 +5,7 @@ public sealed class PizzaPage() : KitchenPage(Restaurant.Pizza)
     public override IEnumerable<Shot> Shots =>
     [
         .. base.Shots,
-        new("kitchen-pizza-recipes", game =>
-        {
-            game.Preset(Restaurant.Pizza.LastLevel).OpenLevel(Restaurant.Pizza.LastLevel).Wait(8);
-            Input.PointerDown(game.Find("MenuBoard").WorldPosition);
-            game.Wait(1);
-        }),
+        new("kitchen-pizza-recipes", game => game.Preset(178).OpenLevel(178).Wait(8).Hold("MenuBoard").Wait(1)),
     ];
 
     protected override IEnumerable<(int, string, int[])> Lessons =>

@@ -7,6 +7,7 @@ public sealed class UpgradesPage : GalleryPage
         Restaurant.Burger,
         Restaurant.Sushi,
         Restaurant.Seafood,
+        Restaurant.Sandwich,
         Restaurant.Pizza,
     ];
 

@@ -1,0 +1,48 @@
+using static Brasko.Game.Core.GameSetting;
+
+namespace Brasko.Game.Kitchen;
+
+/// <summary>The sandwich shop's first day, and a word on each new dish and filling.</summary>
+public sealed class TutorialRes7 : KitchenTutorial<TutorialRes7>
+{
+    public const string LastKey = "TutorialSoup7";
+    const string Day1 = "TutorialSubwayDay1", Donut = "TutorialDonut7", Cheese = "TutorialCheese7", Tomato = "TutorialTomato7";
+    const int ServeStep = 4, OneSandwich = 1;
+
+    public override IEnumerable<Lesson> Lessons =>
+    [
+        new(Level == Restaurant.Sandwich.FirstLevel, Day1, 0),
+        new(FoodID2 == 1, Donut, 5),
+        new(FoodID1 == 3, Cheese, 6),
+        new(FoodID1 == 4, Tomato, 7),
+        new(FoodID3 == 1, LastKey, 9),
+    ];
+
+    public override bool KeepsCustomersWaiting => true;
+
+    public void FinishTutorialDay1() => FinishTutorial("TutorialSalad7", Day1);
+
+    public override bool HoldsSpawning(int customersSent) => customersSent == 1 || CurrentStep > ServeStep;
+
+    public override int? RecipeFor(int customersSent) => customersSent == 1 ? OneSandwich : null;
+
+    public override void OnServed(ServingPlate plate)
+    {
+        if (plate.Rule.Line == Line.First) FinishTutorialDay1();
+    }
+
+    protected override LessonStep? Panel(int step) => step switch
+    {
+        0 => Tap("Bun", "sandwich.roll"),
+        1 => Watch("BunPan0", "kitchen.wait"),
+        2 => Tap("BunPan0", "sandwich.board"),
+        3 => Tap("Meat", "sandwich.ham"),
+        10 => Tap("Salad", "sandwich.lettuce"),
+        ServeStep => Tap("SubwayOrder0", "kitchen.serve"),
+        5 => Introduce("Donut", "sandwich.donut", Donut),
+        6 => Introduce("Cheese", "sandwich.cheese", Cheese),
+        7 => Introduce("Tomato", "sandwich.tomato", Tomato),
+        9 => Introduce("Kettle", "sandwich.soup", LastKey),
+        _ => null,
+    };
+}
