@@ -126,21 +126,6 @@ public class BurgerTests
         player.Run(game => Assert.Equal((coins, 2), (GameConstan.GetCoin(), GameConstan.GetLevelOpen())));
     }
 
-    [Theory]
-    [InlineData(2, "TutorialTimeBar")]
-    [InlineData(3, "TutorialCombo")]
-    [InlineData(4, "TutorialRushHour")]
-    [InlineData(5, "TutorialBaconCheese")]
-    [InlineData(7, "TutorialTimer")]
-    [InlineData(9, "TutorialTomato")]
-    public void Each_lesson_ends_by_taps_and_saves_its_key(int level, string key) => Game.Run(game =>
-    {
-        game.OpenLesson(level, key);
-        Assert.True(isTutorial());
-        game.FollowTutorial();
-        Assert.Equal((false, true), (isTutorial(), Prefs.HasKey(key)));
-    });
-
     [Fact]
     public void A_lesson_left_half_way_holds_up_no_other_level() => Game.Run(game =>
     {

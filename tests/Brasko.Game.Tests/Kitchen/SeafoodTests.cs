@@ -67,21 +67,5 @@ public class SeafoodTests
         Assert.Equal(PanState.Done, pan.State);
     });
 
-    [Theory]
-    [InlineData(191, "TutorialSeafoodDay1")]
-    [InlineData(193, "TutorialMazine")]
-    [InlineData(195, "TutorialShrimp")]
-    [InlineData(199, "TutorialLemon")]
-    [InlineData(202, "TutorialSalad")]
-    [InlineData(206, "TutorialSoup")]
-    [InlineData(210, "TutorialLettuce")]
-    public void Each_lesson_ends_by_taps_and_saves_its_key(int level, string key) => Game.Run(game =>
-    {
-        game.OpenLesson(level, key);
-        Assert.True(isTutorial());
-        game.FollowTutorial();
-        Assert.Equal((false, true), (isTutorial(), Prefs.HasKey(key)));
-    });
-
     static string[] Taps(string names) => names.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 }

@@ -8,7 +8,7 @@ namespace Brasko.Game.Kitchen;
 /// <summary>The pizzeria.</summary>
 public sealed class FoodManager6() : KitchenSetup<FoodManager6>(Restaurant.Pizza)
 {
-    const float BowlY = -312, FirstBowlX = -520, BowlPitch = 112, BinOpenSeconds = 1;
+    const float BowlY = -306, FirstBowlX = -520, BowlPitch = 112, BinOpenSeconds = 1;
 
     static readonly Vector2[] OvenPlaces = [new(178, -138), new(378, -138), new(578, -138)];
     static readonly Vector2[] DishPlaces = [new(188, -306), new(340, -306), new(492, -306)];
@@ -38,6 +38,7 @@ public sealed class FoodManager6() : KitchenSetup<FoodManager6>(Restaurant.Pizza
         .. OvenPlaces.Select((at, i) => i < Square_Pan_Num ? Oven(i, at) : Prop("OvenShut", at.X, at.Y).Holding(Lock(new(0, -14)))),
         new Image("kitchen/MenuBoard").With(new MenuPizza()).Named("MenuBoard").Scaled(0.9f).At(-630, -304),
         .. Bowls(),
+        FoodID1 <= 3 ? Prop("Flour", -10, BowlY) : null,
         .. Places(DishPlaces, Dish_Hotdog_Num, Dish),
         new RecycleBin(Art("Bin"), Art("BinLid"), lidAt: new(0, 41)) { StaysOpenFor = BinOpenSeconds }.Node.At(626, -310),
     ];

@@ -55,7 +55,7 @@ public static class PizzaMenu
 
     public static IEnumerable<Layer> Baked(int layers) => Ingredients(layers).Select(part => new Layer($"pizza/{part.Baked}"));
 
-    public static IEnumerable<Layer> FillingGlass(int frame) => [new("pizza/Stream", Y: 14), new($"pizza/{SodaPizzaUp}glass{frame}")];
+    public static IEnumerable<Layer> FillingGlass(int frame) => [new("pizza/Stream", Y: 4), new($"pizza/{SodaPizzaUp}glass{frame}")];
 
     static Item Pizza(int code)
     {

@@ -82,7 +82,7 @@ public sealed class FoodManager7() : KitchenSetup<FoodManager7>(Restaurant.Sandw
     }, new(546, -104), new(160, 144)).Named("Kettle");
 
     Node Board(int index, Vector2 at) => PlateAt(
-        new DragOrderFood7(ListFood.SubwayOrder, index) { FoodAt = new(0, -16) }, at, new(158, 98), Prop("dish-subway", 0, -24));
+        new DragOrderFood7(ListFood.SubwayOrder, index) { FoodAt = new(0, -19) }, at, new(158, 98), Prop("dish-subway", 0, -24));
 
     Node DonutPlate(int index, Vector2 at) => PlateAt(
         new DragOrderFood7(ListFood.DonutOrder, index) { FoodAt = new(0, 6) }, at, new(100, 62), Prop("dish-donut", 0, -2));

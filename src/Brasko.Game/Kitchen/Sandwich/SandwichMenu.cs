@@ -31,7 +31,7 @@ public static class SandwichMenu
 
     public static IEnumerable<Layer> Stack(int layers)
     {
-        const float LidHeight = 15;
+        const float LidHeight = 17;
         yield return new($"sandwich/bun{Bun7Up}");
         if (layers == Roll) yield break;
 
@@ -40,7 +40,7 @@ public static class SandwichMenu
         yield return new($"sandwich/top{Bun7Up}", Y: y + LidHeight);
     }
 
-    public static IEnumerable<Layer> FillingJar(int frame) => [new("sandwich/Stream", Y: 8), new($"sandwich/sodaEmpty{Soda7Up}-{frame}")];
+    public static IEnumerable<Layer> FillingJar(int frame) => [new("sandwich/Stream", Y: 0), new($"sandwich/sodaEmpty{Soda7Up}-{frame}")];
 
     static Item Sandwich(int extras)
     {
@@ -55,9 +55,9 @@ public static class SandwichMenu
 
     static IEnumerable<Filling> Fillings(int layers) => new Filling[]
     {
-        new(Meat, PriceMeat7, $"meat{Meat7Up}", Height: 7),
-        new(Cheese, PriceCheese7, $"cheese{Cheese7Up}", Height: 9),
-        new(Salad, PriceSalad7, $"salad{Salad7Up}", Height: 12),
-        new(Tomato, PriceTomato7, $"tomato{Tomato7Up}", Height: 10),
+        new(Meat, PriceMeat7, $"meat{Meat7Up}", Height: 8),
+        new(Cheese, PriceCheese7, $"cheese{Cheese7Up}", Height: 11),
+        new(Salad, PriceSalad7, $"salad{Salad7Up}", Height: 17),
+        new(Tomato, PriceTomato7, $"tomato{Tomato7Up}", Height: 13),
     }.Where(filling => (layers & filling.Layer) != 0);
 }

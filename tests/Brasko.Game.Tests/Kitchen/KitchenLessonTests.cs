@@ -1,0 +1,36 @@
+namespace Brasko.Game.Tests;
+
+public class KitchenLessonTests
+{
+    [Theory]
+    [InlineData(2, "TutorialTimeBar")]
+    [InlineData(3, "TutorialCombo")]
+    [InlineData(4, "TutorialRushHour")]
+    [InlineData(5, "TutorialBaconCheese")]
+    [InlineData(7, "TutorialTimer")]
+    [InlineData(9, "TutorialTomato")]
+    [InlineData(101, "TutorialSubwayDay1")]
+    [InlineData(104, "TutorialDonut7")]
+    [InlineData(108, "TutorialCheese7")]
+    [InlineData(113, "TutorialTomato7")]
+    [InlineData(117, "TutorialSoup7")]
+    [InlineData(161, "TutorialPizzaDay1")]
+    [InlineData(163, "TutorialMozarella")]
+    [InlineData(167, "TutorialPeppers")]
+    [InlineData(172, "TutorialMushroom")]
+    [InlineData(178, "TutorialPepperoni")]
+    [InlineData(191, "TutorialSeafoodDay1")]
+    [InlineData(193, "TutorialMazine")]
+    [InlineData(195, "TutorialShrimp")]
+    [InlineData(199, "TutorialLemon")]
+    [InlineData(202, "TutorialSalad")]
+    [InlineData(206, "TutorialSoup")]
+    [InlineData(210, "TutorialLettuce")]
+    public void Each_lesson_ends_by_taps_and_saves_its_key(int level, string key) => Game.Run(game =>
+    {
+        game.OpenLesson(level, key);
+        Assert.True(GameSetting.isTutorial());
+        game.FollowTutorial();
+        Assert.Equal((false, true), (GameSetting.isTutorial(), Prefs.HasKey(key)));
+    });
+}
