@@ -84,7 +84,7 @@ public sealed class reward1Gem : Popup
         CloseToCollect = new Row(gap: 20,
             More(Icons.Gem, MapVideos.Gems, ContinuesClick).Named("WatchForGem"),
             More(Icons.Coin, MapVideos.Coins, Click100CoinsFree).Named("WatchForCoins")),
-        Buttons.Green("ui.claim", ClosedPopupNotDelay, 280).Named("Collect"));
+        Buttons.Green("ui.claim", ClosedPopupNotDelay, 280).Named("Claim"));
 
     protected override void OnCreate()
     {

@@ -27,7 +27,7 @@ public sealed class watchVideoForEarn : Popup
 
     protected override Node Content() => PanelWithoutClose("ui.reward", width: 520,
         Ui.Space(400, 210, Fx.Rays(300), won),
-        Buttons.Green("ui.claim", ClosedPopup, 280).Named("Collect"));
+        Buttons.Green("ui.claim", ClosedPopup, 280).Named("Claim"));
 
     protected override void OnOpen() => won.Icon.Sprite = GameConstan.isGemReward ? Icons.Gem : Icons.Heart;
 }

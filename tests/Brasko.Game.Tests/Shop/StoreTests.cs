@@ -1,0 +1,157 @@
+namespace Brasko.Game.Tests;
+
+public class StoreTests
+{
+    const string Starter = "10000 coins, 25 gems, 2 double, 2 pan, 2 fast, 2 lolly, 2 ice, 2 serve";
+
+    // In the order of registration. Only the first starter pack pays.
+    static readonly (string Name, string Goods, float Money)[] products =
+    [
+        ("gempack1", "30 gems", 1), ("gempack2x1", "180 gems", 5), ("gempack3x1", "400 gems", 10),
+        ("gempack4", "1050 gems", 25), ("gempack5x1", "2200 gems", 50), ("gempack6x1", "4500 gems", 100),
+        ("starterpacksale", Starter, 2), ("starterpack1", "", 0),
+        ("gempack1x3", "2000 gems, 15 tickets", 20),
+        ("gempack1x5", "4000 coins, 3 double, 5 lolly, 2 tickets", 3),
+        ("coinspack1", "5432 coins", 3),
+        ("gempack2x5", "900 gems", 25), ("gempack3x3", "1200 gems", 15), ("gempack3x5", "2000 gems", 50),
+        ("gempack4x3", "3150 gems", 37.5f), ("gempack4x5", "5250 gems", 125), ("gempack5x3", "6600 gems", 75),
+        ("gempack5x5", "11000 gems", 250), ("gempack6x3", "13500 gems", 150),
+        ("pantrypack1", "5432 coins", 3),
+        ("bundles1", "250 gems, 1 pan, 1 lolly", 3), ("bundles2", "500 gems, 2 pan, 2 ice, 2 serve", 6),
+        ("bundles3", "2750 gems, 7 double, 7 pan, 7 fast, 7 lolly, 7 ice, 7 serve", 30),
+        ("bundles4", "10000 gems, 24 double, 24 pan, 24 fast, 24 lolly, 24 ice, 24 serve", 75),
+        ("vip1new", "", 0), ("vip2", "", 0), ("vip3new", "", 0),
+    ];
+
+    static LocalStore Store => (LocalStore)Outside.Store;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_product_grants_its_goods_once(bool inHeldLevel) => Game.Run(game =>
+    {
+        game.FramesPerSecond = 30;
+        if (inHeldLevel) game.Preset(20).OpenLevel(20).Wait(1).Tap("ButtonPause").Wait(1);
+        else game.SeedMap(20).StartOnMap();
+        game.OpenShop(IAP_TAB.TAB_GEM);
+        Assert.Equal(products.Select(product => Catalogue.Prefix + product.Name), Store.Products.Select(product => product.Id));
+
+        foreach (var (name, goods, money) in products)
+        {
+            GameData.totalCoinPantry = 5432;
+            float spent = Prefs.GetFloat("Money");
+            string gained = Holdings.GainedBy(() =>
+            {
+                IAPControler.instance.BuyProductID(Catalogue.Prefix + name);
+                if (game.Pay().Shows("GiftBox")) game.ClaimGiftBox();
+            });
+            Assert.Equal((name, goods, money), (name, gained, Prefs.GetFloat("Money") - spent));
+        }
+        Assert.Equal("Nrocinu 1063.5", Prefs.GetString("TypeCustomer"));
+        Assert.InRange(TimerHeart.BoughtTimeLeft.TotalHours, 23.9, 24);
+    });
+
+    [Fact]
+    public void A_pack_bought_by_taps_is_logged_and_followed_by_its_infinite_hearts() => Game.Run(game =>
+    {
+        game.SeedMap(20).StartOnMap().Tap("Hud/Shop").Wait(1).Tap("Tab0");
+        Assert.Equal("$4.99", game.TextOf("IAP_45_GEMS"));
+        game.Tap("IAP_45_GEMS").Pay().ClaimGiftBox().Tap("ShopManager/Close").WaitFor("UIPopupHeartInfinite");
+
+        Assert.Equal(("Resahcrup 5", 1), (Prefs.GetString("TypeCustomer"), Prefs.GetInt("buyAnyThing")));
+        Assert.InRange(TimerHeart.BoughtTimeLeft.TotalMinutes, 29, 30);
+        Assert.Contains(Reports.Of(Reports.App, "event"), report => $"{report.Value}".Contains("BUY_WHISKS_PACKS"));
+    });
+
+    [Theory]
+    [InlineData("cancelled", true)]
+    [InlineData("declined", false)]
+    [InlineData("unavailable", true)]
+    [InlineData("unready", true)]
+    public void A_purchase_that_does_not_go_through_grants_nothing(string mishap, bool isExplained) => Game.Run(game =>
+    {
+        if (mishap == "unready") Store.Fault = Fault.Fail;
+        if (mishap == "unavailable") Store.Prices.Products.Remove(Catalogue.Prefix + "gempack1");
+        game.SeedMap(20).StartOnMap().OpenShop(IAP_TAB.TAB_GEM);
+        if (mishap == "declined") Store.Fault = Fault.Refuse;
+
+        Assert.Equal("", Holdings.GainedBy(() =>
+        {
+            if (game.Tap("IAP_25_GEMS").Wait(1).Shows("StoreDialog")) game.Pay(agreed: mishap != "cancelled");
+            game.Wait(7);
+        }));
+        Assert.Equal((isExplained, false), (game.Shows("ErrorIAP"), game.Shows("LoadingIAP")));
+        Assert.False(Prefs.HasKey("keyBuyedIAP"));
+    });
+
+    [Fact]
+    public void Prices_arrive_with_the_store_and_keep_their_places_beside_an_unavailable_product() => Game.Run(game =>
+    {
+        (Store.Fault, Store.Prices.Currency) = (Fault.Stall, "EUR");
+        Store.Prices.Products.Remove(Catalogue.Prefix + "gempack1");
+        Store.Prices.Products[Catalogue.Prefix + "gempack2x1"] = 5;
+        Store.Prices.Products[Catalogue.Prefix + "gempack3x1"] = 1234.5m;
+        Assert.True(game.SeedMap(20).StartOnMap().OpenShop(IAP_TAB.TAB_GEM).Shows("LoadingIapInit"));
+
+        Store.Fault = Fault.None;
+        Assert.False(game.Wait(1).Shows("LoadingIapInit"));
+        Assert.Equal(["Buy", "€05", "€1,234.50", "€24.99"], PackCards.GemButtons[..4].Select(pack => game.TextOf($"{pack}")));
+    });
+
+    [Fact]
+    public void Purchases_that_were_paid_but_not_granted_wait_through_restarts_until_claimed()
+    {
+        using var player = new Playthrough();
+        player.Run(game =>
+        {
+            game.SeedMap(20).StartOnMap().OpenShop(IAP_TAB.TAB_GEM);
+            Store.DefersPurchases = true;
+            game.Tap("IAP_25_GEMS").Pay().Wait(7).Tap("Tab3");
+
+            Store.DefersPurchases = false;
+            game.Tap("IAP_BUNDLES_1").WaitFor("StoreDialog").Wait(1).Tap("StoreBuy");
+            game.WaitUntil(() => File.ReadAllText(Path.Combine(App.DataDir, "services", "store.json")).Contains("bundles1"));
+            Assert.Equal(0, GameConstan.GetGem());
+            game.Kill();
+        });
+        player.Run(game => game.StartOnMap().WaitFor("RewardPromote"));
+        player.Run(game => Assert.Equal("280 gems, 1 pan, 1 lolly",
+            Holdings.GainedBy(() => game.StartOnMap().Wait(1).Tap("RewardPromote/Claim").Wait(5))));
+        player.Run(game => Assert.False(game.StartOnMap().Shows("RewardPromote")));
+    }
+
+    [Fact]
+    public void A_transaction_delivered_twice_pays_once() => Game.Run(game =>
+    {
+        game.SeedMap(20).StartOnMap();
+        IAPControler.instance.ProcessPurchase(Store.Products[0], "twice");
+        IAPControler.instance.ProcessPurchase(Store.Products[0], "twice");
+        Assert.Equal(30, GameSetting.modelRewardProme?.whisk);
+    });
+
+    [Fact]
+    public void A_failing_report_neither_stops_nor_repeats_the_goods()
+    {
+        using var player = new Playthrough();
+        player.Run(game =>
+        {
+            game.SeedMap(20).StartOnMap().OpenShop(IAP_TAB.TAB_BUNDLES);
+            DataSyncUtils.Recorded += (key, _) => Assert.False(key is GameConstan.GemsKey or "Money");
+            Assert.Equal("250 gems, 1 pan, 1 lolly", Holdings.GainedBy(() => game.ExpectErrors(() => game.Tap("IAP_BUNDLES_1").Pay())));
+        });
+        player.Run(game => Assert.False(game.StartOnMap().Shows("RewardPromote")));
+    }
+
+    [Fact]
+    public void The_notice_of_missing_gems_leads_to_the_gem_packs_only_when_online() => Game.Run(game =>
+    {
+        game.SeedMap(20).StartOnMap();
+        GameSetting.ShowConfirmIAP(true);
+        ((LocalConnectivity)Outside.Connectivity).SetOnline(false);
+        game.Wait(1).Tap("ToShop").Wait(1).Tap("NoInternetPopup/OK");
+
+        ((LocalConnectivity)Outside.Connectivity).SetOnline(true);
+        Assert.True(game.Wait(1).Tap("ToShop").Wait(1).CanTap("IAP_25_GEMS"));
+        Assert.False(game.Shows("ConfirmPopupIAP"));
+    });
+}
