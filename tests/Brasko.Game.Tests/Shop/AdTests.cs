@@ -44,8 +44,9 @@ public class AdTests
     }
 
     [Fact]
-    public void A_video_on_the_win_screen_pays_the_level_once_more() => Game.AtLevel(9, game =>
+    public void A_video_on_the_win_screen_pays_the_level_once_more() => Game.Run(game =>
     {
+        game.Preset(9).StartOnMap().OpenLevel(9);
         GameSetting.Current_Coins = 77;
         GameManage.instance!.ForceEnd(won: true);
         game.WaitFor("DoubleCoins").Wait(1);

@@ -51,8 +51,9 @@ public class OfferTests
     });
 
     [Fact]
-    public void The_coin_bank_can_be_looked_at_and_bought_on_the_win_screen() => Game.AtLevel(20, game =>
+    public void The_coin_bank_can_be_looked_at_and_bought_on_the_win_screen() => Game.Run(game =>
     {
+        game.Preset(20).StartOnMap().OpenLevel(9);
         GameData.totalCoinPantry = 5000;
         GameManage.instance!.ForceEnd(won: true);
         game.WaitFor("Pantry").Wait(1).Tap("Pantry").Wait(2).Tap("UICoinIAP/Close").Wait(1).Tap("Pantry").Wait(1);
@@ -120,7 +121,7 @@ public class OfferTests
     {
         game.Preset(20).OpenLevel(9, starClass: 3);
         GameManage.instance!.ForceEnd(won: true);
-        game.WaitFor("LuckyBox/Hint").Wait(1);
+        game.WaitFor("LuckyBox/PointingHand").Wait(1);
         Assert.Equal("", Holdings.GainedBy(() => game.Tap("Chest").Wait(1)));
         Assert.Matches("^x[1-9]", game.TextOf("Prize"));
         Assert.True(game.Tap("LuckyBox/Claim").Wait(2).CanTap("Continue"));

@@ -31,8 +31,8 @@ public class StoreTests
     public void Each_product_grants_its_goods_once(bool inHeldLevel) => Game.Run(game =>
     {
         game.FramesPerSecond = 30;
-        if (inHeldLevel) game.Preset(20).OpenLevel(20).Wait(1).Tap("ButtonPause").Wait(1);
-        else game.SeedMap(20).StartOnMap();
+        game.Preset(20).StartOnMap();
+        if (inHeldLevel) game.OpenLevel(9).WaitUntil(() => game.CanTap("ButtonPause")).Tap("ButtonPause").WaitUntil(() => Time.Scale == 0);
         game.OpenShop(IAP_TAB.TAB_GEM);
         Assert.Equal(products.Select(product => Catalogue.Prefix + product.Name), Store.Products.Select(product => product.Id));
 
@@ -60,7 +60,7 @@ public class StoreTests
 
         Assert.Equal(("Resahcrup 5", 1), (Prefs.GetString("TypeCustomer"), Prefs.GetInt("buyAnyThing")));
         Assert.InRange(TimerHeart.BoughtTimeLeft.TotalMinutes, 29, 30);
-        Assert.Contains(Reports.Of(Reports.App, "event"), report => $"{report.Value}".Contains("BUY_WHISKS_PACKS"));
+        Assert.Contains("BUY_WHISKS_PACKS", Reports.Of(Reports.App, "event").Single(e => e.Name == "WhiskChange").Parameters!.Values.Select(v => $"{v}"));
     });
 
     [Theory]

@@ -26,7 +26,7 @@ public sealed class AdsController : SingletonPersistent<AdsController>
 
     protected override void OnUpdate() => panel.SetActive(GameSetting.isCompleteDownloadPlist && (GameSetting.isTester || App.IsDev));
 
-    static ToneButton Button(string text, Action action) => Buttons.Blue(Phrase.Plain(text), action, 150, 56).Named(text);
+    static ToneButton Button(string text, Action action) => Buttons.Blue(Phrase.Plain(text), action, 150, 62).Named(text);
 
     static void EndLevel(bool won)
     {

@@ -16,7 +16,7 @@ public abstract class MembershipPopup : Popup
     protected static Node Medal(float size) =>
         OfferLayout.Showcase("shop/Membership", size, PackCards.Saving(SavingPercent, 190).At(0, -size * 0.36f));
 
-    protected static Node PrivacyButton() => Buttons.Blue("vip.privacy", PrivacyPolicy, 280, 56).Named("Privacy");
+    protected static Node PrivacyButton() => Buttons.Blue("vip.privacy", PrivacyPolicy, 280, 64).Named("Privacy");
     protected static void BuyMembership() => IAPControler.instance.BuyProductID(Membership.Master.Id);
 
     protected override void OnCreate() => Node.Spawn(new PurchaseStatus());

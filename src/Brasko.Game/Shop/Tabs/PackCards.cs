@@ -20,8 +20,8 @@ public static class PackCards
 
     public static Node SmallGemPack(int number) => new Image("shop/CardLilac").Sized(244, 112).Holding(
         Ui.Icon($"shop/Pack{number}", 96).At(-64, 4),
-        Labels.Title(Gems(number), 24, 120).At(50, 32),
-        new IAPItem(GemButtons[number - 1], 124, 56).Node.At(50, -14));
+        Labels.Title(Gems(number), 24, 120).At(50, 33),
+        new IAPItem(GemButtons[number - 1], 124, 62).Node.At(50, -14));
 
     public static Node Bundle(int number)
     {
@@ -50,7 +50,7 @@ public static class PackCards
     {
         Amount[] extras = [.. Goods.Amounts(goods.Plus(new() { whisk = goods.whisk }, times: -1), 36)];
         foreach (Amount extra in extras) extra.Caption.Text = $"+{extra.Caption.Text}";
-        return new(columns: 2, gap: 4, extras);
+        return new(columns: 2, gap: 4, extras.Select(extra => extra.Padded(5, 0)));
     }
 
     // The big bundles hold as many of each boost as they hold lollipops.

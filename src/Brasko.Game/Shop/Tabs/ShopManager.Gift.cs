@@ -7,7 +7,7 @@ public sealed partial class ShopManager
     const int GiftBoxOrder = 7;
 
     readonly Badge imgRedDotBundle = new();
-    readonly Image giftCard = new Image("shop/CardHoney").Sized(244, 202), gift = Ui.Icon(Icons.GiftClosed, 104).At(0, 14);
+    readonly Image giftCard = new Image("shop/CardHoney").Sized(244, 202), gift = Ui.Icon(Icons.GiftClosed, 96).At(0, 19);
     readonly Node giftLight = Fx.Rays(170).At(0, 14);
 
     /// <summary>The levels won since the gift last became due.</summary>
@@ -48,7 +48,7 @@ public sealed partial class ShopManager
     Image GiftCard() => giftCard.Holding(
         giftLight, gift,
         Labels.Title("shop.daily_gift", 22, 214).At(0, 76),
-        btnDailyReward = Buttons.Green("ui.free", OnClickDailyRewardBtn, 216, 56).Named("DailyGift").At(0, -58));
+        btnDailyReward = Buttons.Green("ui.free", OnClickDailyRewardBtn, 216, 62).Named("DailyGift").At(0, -56));
 
     void ShowGift(bool available)
     {
