@@ -61,7 +61,8 @@ public sealed class LocalStore : StandIn, IStore
     static string NewTransactionId() => Guid.NewGuid().ToString("N");
 
     StoreProduct Describe(string id, ProductType type) =>
-        new(id, type, Prices.Products.TryGetValue(id, out decimal price), price, Prices.Currency, id[(id.LastIndexOf('.') + 1)..]);
+        new(id, type, Prices.Products.TryGetValue(id, out decimal price), price, Prices.Currency,
+            id[(id.LastIndexOf('.') + 1)..]);
 
     // An unfinished purchase may be of a product that this run no longer registers.
     StoreProduct Find(string id) => Products.FirstOrDefault(product => product.Id == id) ?? Describe(id, ProductType.Consumable);

@@ -48,7 +48,8 @@ public class MembershipTests
         Assert.False(Prefs.HasKey(GameConstan.IAP_VIP3));
     });
 
-    static GameDriver OpenOffer(GameDriver game) => game.SeedMap(20).StartOnMap().Tap("Membership").Wait(1).Tap("Continue").Wait(1);
+    static GameDriver OpenOffer(GameDriver game) =>
+        game.SeedMap(20).StartOnMap().Tap("Membership").Wait(1).Tap("Continue").Wait(1);
 
     static string Claim(GameDriver game) => Holdings.GainedBy(() =>
     {

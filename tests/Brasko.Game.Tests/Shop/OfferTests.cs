@@ -33,6 +33,18 @@ public class OfferTests
     }
 
     [Fact]
+    public void The_starter_pack_offered_after_a_lost_level_leads_on_to_the_map() => Game.Run(game =>
+    {
+        game.Preset(20).StartOnMap().OpenLevel(9);
+        GameManage.instance!.ForceEnd(won: false);
+        game.Wait(4);
+        GameManage.instance.hasStaterPack = true;
+        GameLost.intance!.BackMap();
+        Assert.StartsWith("10000 coins", Holdings.GainedBy(() => game.Wait(1).Tap("StarterPack/Buy").Pay().ClaimGiftBox()));
+        game.WaitForScene(GameScenes.Map);
+    });
+
+    [Fact]
     public void The_coin_bank_opens_once_it_is_full_enough_and_is_emptied_on_sunday_night() => Game.Run(game =>
     {
         GameData.totalCoinPantry = 4999;
@@ -56,9 +68,10 @@ public class OfferTests
         game.Preset(20).StartOnMap().OpenLevel(9);
         GameData.totalCoinPantry = 5000;
         GameManage.instance!.ForceEnd(won: true);
-        game.WaitFor("Pantry").Wait(1).Tap("Pantry").Wait(2).Tap("UICoinIAP/Close").Wait(1).Tap("Pantry").Wait(1);
+        game.WaitFor("GameWin/Pantry").Wait(1).Tap("GameWin/Pantry").Wait(2).Tap("UICoinIAP/Close").Wait(1)
+            .Tap("GameWin/Pantry").Wait(1);
         Assert.Equal("5000 coins", Holdings.GainedBy(() => game.Tap("UICoinIAP/Buy").Pay().ClaimGiftBox()));
-        Assert.Equal((false, true), (game.Shows("Pantry"), game.CanTap("Continue")));
+        Assert.Equal((false, true), (game.Shows("GameWin/Pantry"), game.CanTap("Continue")));
     });
 
     [Fact]
@@ -120,8 +133,9 @@ public class OfferTests
     public void A_third_class_win_brings_a_lucky_box_that_pays_before_it_is_opened() => Game.Run(game =>
     {
         game.Preset(20).OpenLevel(9, starClass: 3);
+        Prefs.DeleteKey("TutorialLuckyBox");
         GameManage.instance!.ForceEnd(won: true);
-        game.WaitFor("LuckyBox/PointingHand").Wait(1);
+        game.WaitFor("LuckyBox/Hint").Wait(1);
         Assert.Equal("", Holdings.GainedBy(() => game.Tap("Chest").Wait(1)));
         Assert.Matches("^x[1-9]", game.TextOf("Prize"));
         Assert.True(game.Tap("LuckyBox/Claim").Wait(2).CanTap("Continue"));

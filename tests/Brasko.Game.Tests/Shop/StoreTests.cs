@@ -32,7 +32,8 @@ public class StoreTests
     {
         game.FramesPerSecond = 30;
         game.Preset(20).StartOnMap();
-        if (inHeldLevel) game.OpenLevel(9).WaitUntil(() => game.CanTap("ButtonPause")).Tap("ButtonPause").WaitUntil(() => Time.Scale == 0);
+        if (inHeldLevel)
+            game.OpenLevel(9).WaitUntil(() => game.CanTap("ButtonPause")).Tap("ButtonPause").WaitUntil(() => Time.Scale == 0);
         game.OpenShop(IAP_TAB.TAB_GEM);
         Assert.Equal(products.Select(product => Catalogue.Prefix + product.Name), Store.Products.Select(product => product.Id));
 
@@ -60,7 +61,8 @@ public class StoreTests
 
         Assert.Equal(("Resahcrup 5", 1), (Prefs.GetString("TypeCustomer"), Prefs.GetInt("buyAnyThing")));
         Assert.InRange(TimerHeart.BoughtTimeLeft.TotalMinutes, 29, 30);
-        Assert.Contains("BUY_WHISKS_PACKS", Reports.Of(Reports.App, "event").Single(e => e.Name == "WhiskChange").Parameters!.Values.Select(v => $"{v}"));
+        Assert.Contains("BUY_WHISKS_PACKS",
+            Reports.Of(Reports.App, "event").Single(e => e.Name == "WhiskChange").Parameters!.Values.Select(v => $"{v}"));
     });
 
     [Theory]
@@ -137,7 +139,8 @@ public class StoreTests
         {
             game.SeedMap(20).StartOnMap().OpenShop(IAP_TAB.TAB_BUNDLES);
             DataSyncUtils.Recorded += (key, _) => Assert.False(key is GameConstan.GemsKey or "Money");
-            Assert.Equal("250 gems, 1 pan, 1 lolly", Holdings.GainedBy(() => game.ExpectErrors(() => game.Tap("IAP_BUNDLES_1").Pay())));
+            Assert.Equal("250 gems, 1 pan, 1 lolly",
+                Holdings.GainedBy(() => game.ExpectErrors(() => game.Tap("IAP_BUNDLES_1").Pay())));
         });
         player.Run(game => Assert.False(game.StartOnMap().Shows("RewardPromote")));
     }

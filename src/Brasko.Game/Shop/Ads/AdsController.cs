@@ -24,7 +24,8 @@ public sealed class AdsController : SingletonPersistent<AdsController>
         new Column(gap: 4, toggle = Button("None", TurnPage).Named("DeveloperPanel"), buttons)
             .Pivoted(Anchors.TopLeft).At(Anchors.TopLeft, 4, -140).Sorted(Layers.Toast).Hidden());
 
-    protected override void OnUpdate() => panel.SetActive(GameSetting.isCompleteDownloadPlist && (GameSetting.isTester || App.IsDev));
+    protected override void OnUpdate() =>
+        panel.SetActive(GameSetting.isCompleteDownloadPlist && (GameSetting.isTester || App.IsDev));
 
     static ToneButton Button(string text, Action action) => Buttons.Blue(Phrase.Plain(text), action, 150, 62).Named(text);
 

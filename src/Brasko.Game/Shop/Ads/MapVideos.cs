@@ -42,7 +42,8 @@ static class MapVideos
     {
         SoundManager.instance.SoundButtonClick();
         int hearts = GameConstan.GetHeart();
-        if (hearts == GameConstan.maxHeart || (hearts == HeartsWithoutBoost && !Prefs.HasKey(GameConstan.keyBoostShopHeart))) return;
+        if (hearts == GameConstan.maxHeart || (hearts == HeartsWithoutBoost && !Prefs.HasKey(GameConstan.keyBoostShopHeart)))
+            return;
         GameConstan.AddHeart(number);
         TopBarMap.instance?.updateHeart();
         TopBarMap.instance?.updateCoinGem();

@@ -14,7 +14,9 @@ public sealed class ShowRewardedVideoScript : SingletonPersistent<ShowRewardedVi
     /// <summary>The reward is paid to the screen of that type.</summary>
     public static void ShowRewardedVideo(AdsRewardType type) => Instance.Request(type, null);
 
-    /// <param name="recall">Runs once the video has closed. It is to pay only when <see cref="GameSetting.isNotCloseAds"/> is set.</param>
+    /// <param name="recall">
+    /// Runs once the video has closed. It is to pay only when <see cref="GameSetting.isNotCloseAds"/> is set.
+    /// </param>
     public static void ShowRewardedVideo(Action recall)
     {
         GameSetting.isNotCloseAdsSpin = false;

@@ -26,7 +26,8 @@ public abstract class ChestPopup(string title) : Component
         new Box(Palette.Backdrop.WithAlpha(0.85f)).Named("Backdrop").Sized(Screen.Size * 3).OnTap(ClosePopup),
         Fx.Rays(760).At(0, ChestY), Fx.Glow(420).At(0, ChestY), Fx.Sparkles(460, 380).At(0, ChestY),
         iconLuckyBox.OnTap(ShowReward), confetti, iconReward,
-        invitation = new Node("Invitation", new Ribbon(title, 640).At(0, 200), Labels.Title("ui.gift_tap").At(0, -290)).IgnoringTaps(),
+        invitation =
+            new Node("Invitation", new Ribbon(title, 640).At(0, 200), Labels.Title("ui.gift_tap").At(0, -290)).IgnoringTaps(),
         btnClaim = Buttons.Green("ui.claim", ClosePopup, 280).Named("Claim").At(0, -290).Hidden());
 
     protected override void OnEnable()

@@ -17,7 +17,8 @@ public sealed class UIRewardIAP : Component
     }
 
     public void OnFade(Action? callBack = null) =>
-        Node.MoveYTo(yPosition, RiseSeconds).Then().FadeTo(0, FadeSeconds).Unscaled().OnComplete(callBack).OnComplete(Node.Destroy);
+        Node.MoveYTo(yPosition, RiseSeconds).Then().FadeTo(0, FadeSeconds).Unscaled().OnComplete(callBack)
+            .OnComplete(Node.Destroy);
 
     // It hangs below its place, which is often an icon at the very top of the screen.
     protected override void Build() => Node.Add(new Row(gap: 16, coins, gems).At(0, -60));

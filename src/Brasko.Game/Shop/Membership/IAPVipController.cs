@@ -20,7 +20,8 @@ public sealed class IAPVipController : Component
 
     static IEnumerable<Membership> Held => Membership.All.Where(membership => membership.IsHeld);
 
-    public static string txtTimerConvert(int numberSeconds) => TimeUtils.GetTimeString("%hh: %mm: %ss", Math.Max(0, numberSeconds));
+    public static string txtTimerConvert(int numberSeconds) =>
+        TimeUtils.GetTimeString("%hh: %mm: %ss", Math.Max(0, numberSeconds));
 
     public void RewardVip() => Restart(firstCheck: 0);
 
@@ -64,9 +65,11 @@ public sealed class IAPVipController : Component
 
     void InitData()
     {
-        const DateTimeStyles Utc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal | DateTimeStyles.AllowWhiteSpaces;
+        const DateTimeStyles Utc =
+            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal | DateTimeStyles.AllowWhiteSpaces;
         IAPVip.dateTimeNowUtc =
-            DateTime.TryParseExact(txtdateTimeUtc, DateFormat, CultureInfo.InvariantCulture, Utc, out var now) ? now : Clock.UtcNow;
+            DateTime.TryParseExact(txtdateTimeUtc, DateFormat, CultureInfo.InvariantCulture, Utc, out var now)
+                ? now : Clock.UtcNow;
         foreach (Membership membership in Membership.All) membership.Evaluate(IAPVip.dateTimeNowUtc);
 
         if (Held.Any() && !PrefsX.GetBool(GameConstan.keyBuyedIAP)) DataSyncUtils.SetInt(GameConstan.keyBuyedIAP, 1);

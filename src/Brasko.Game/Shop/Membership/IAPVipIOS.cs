@@ -31,7 +31,8 @@ public sealed class IAPVipIOS : MembershipPopup
                 new Row(gap: 24, Medal(250), Offer("vip.every_day", Membership.Master.DailyReward)),
                 Buttons.Green(PriceLine, ClickBuyVip, 460, 80).Named("Join").Breathing()).AtLeast(620, 360),
             Ui.Surface("shop/CardLilac", 320,
-                new Column(gap: 0, Offer("vip.just_once", Catalogue.GemsAndTickets(GameSetting.rewardIAPNormal))).AtLeast(0, 225),
+                new Column(gap: 0, Offer("vip.just_once", Catalogue.GemsAndTickets(GameSetting.rewardIAPNormal)))
+                    .AtLeast(0, 225),
                 txtPrice = Buttons.Blue("ui.buy", ClickBuyIAP, 240, 80).Named("BuyPack")).AtLeast(320, 360)),
         new Row(gap: 20, Labels.Body(Terms, 640, 20, height: 100).Aligned(TextAlign.Left), PrivacyButton())).Purple();
 

@@ -8,7 +8,8 @@ public abstract class MembershipPopup : Popup
     protected static Phrase Terms =>
         Phrase.Of("994", Membership.Master.DailyReward.whisk, Membership.Master.DailyReward.tickets);
 
-    protected static Phrase PriceLine => Phrase.From(() => LocalizationText.GetText(Membership.Master.WasBoughtBefore ? "1004" : "1003")
+    protected static Phrase PriceLine =>
+        Phrase.From(() => LocalizationText.GetText(Membership.Master.WasBoughtBefore ? "1004" : "1003")
         .Replace("[price]", Prices.Of(Membership.Master.Id) ?? "…"));
 
     public static void PrivacyPolicy() => Outside.Links.Open(TelemetrySettings.Current.PrivacyPolicyPage);

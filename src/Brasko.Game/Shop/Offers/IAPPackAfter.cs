@@ -28,7 +28,8 @@ public sealed class IAPPackAfter : Popup
 
     protected override float OpeningScale => 1;
 
-    protected override Node Content() => Panel("shop.bigger_pack", width: 760, new Row(gap: 16, Cards(IAPItem.typeIapCurrent))).Purple();
+    protected override Node Content() =>
+        Panel("shop.bigger_pack", width: 760, new Row(gap: 16, Cards(IAPItem.typeIapCurrent))).Purple();
 
     protected override void OnOpen()
     {
@@ -54,6 +55,7 @@ public sealed class IAPPackAfter : Popup
 
         Node Card(IAPType button, int times) =>
             PackCards.Tall("shop/CardLilac", Phrase.Plain($"x{times}"), gems > 0 ? $"shop/Pack{times}" : Icons.CoinPile,
-                new Column(gap: 8, Goods.Amounts(new() { coin = coins * times, whisk = gems * times })), new IAPItem(button).Node);
+                new Column(gap: 8, Goods.Amounts(new() { coin = coins * times, whisk = gems * times })),
+                    new IAPItem(button).Node);
     }
 }

@@ -6,7 +6,8 @@ public sealed class PackIapController : Popup
     static readonly (Product Pack, string Name, IAPType Button)[] PackIap =
     [
         .. Catalogue.Bundles.Select(bundle => (bundle, "Bundle", IAPType.IAP_BUNDLES_1 + bundle.Number - 1)),
-        .. Catalogue.GemPacks.Where(pack => pack.Number % 2 == 0).Select(pack => (pack, "Pack", PackCards.GemButtons[pack.Number - 1])),
+        .. Catalogue.GemPacks.Where(pack => pack.Number % 2 == 0)
+            .Select(pack => (pack, "Pack", PackCards.GemButtons[pack.Number - 1])),
     ];
 
     readonly int shown = Enumerable.Range(0, PackIap.Length).FirstOrDefault(index => !Prefs.HasKey(SeenKey(index)));

@@ -81,7 +81,8 @@ public sealed class TimeOffer : Component
     void ScaleButtonGift()
     {
         float swell = banner.Active ? 1.1f : 1;
-        if (!GameSetting.endScaleGift) button.Icon.ScaleTo(swell, 1, 1.2f).Then().ScaleTo(1, swell, 1.2f).OnComplete(ScaleButtonGift);
+        if (!GameSetting.endScaleGift)
+            button.Icon.ScaleTo(swell, 1, 1.2f).Then().ScaleTo(1, swell, 1.2f).OnComplete(ScaleButtonGift);
     }
 
     void CountDown(Action step)

@@ -61,7 +61,8 @@ public static class Catalogue
     public static Product? Find(string? id) => GemPacks.Concat(others).Concat(starterPacks).FirstOrDefault(p => p.Id == id);
 
     /// <summary>The goods of a tuning row of which only the gems and the tickets count.</summary>
-    public static ModelReward GemsAndTickets(int[] row, int times = 1) => new() { whisk = row[0] * times, tickets = row[7] * times };
+    public static ModelReward GemsAndTickets(int[] row, int times = 1) =>
+        new() { whisk = row[0] * times, tickets = row[7] * times };
 
     static Product GemPack(string name, int number, Func<int> gems, Func<float> money) =>
         new(Prefix + name, ProductKind.GemPack, () => new() { whisk = gems() }, money, number);

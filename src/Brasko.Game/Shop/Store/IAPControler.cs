@@ -82,12 +82,15 @@ public sealed partial class IAPControler : SingletonPersistent<IAPControler>, IS
         GetTypeCustomer();
     }
 
-    /// <summary>Saves and publishes the spend tier. Its labels end up in the support mail, which is why they read backwards.</summary>
+    /// <summary>
+    /// Saves and publishes the spend tier. Its labels end up in the support mail, which is why they read backwards.
+    /// </summary>
     public void GetTypeCustomer()
     {
         float money = Prefs.GetFloat(MoneyKey);
         string amount = money.ToString("G7", CultureInfo.InvariantCulture);
-        string tier = money switch { < MiddleTierMoney => "Eerf", < TopTierMoney => $"Resahcrup {amount}", _ => $"Nrocinu {amount}" };
+        string tier =
+            money switch { < MiddleTierMoney => "Eerf", < TopTierMoney => $"Resahcrup {amount}", _ => $"Nrocinu {amount}" };
         DataSyncUtils.SetString(CustomerTypeKey, tier);
         if (money is >= MiddleTierMoney and < TopTierMoney && !Prefs.HasKey(TierLoggedKey))
         {

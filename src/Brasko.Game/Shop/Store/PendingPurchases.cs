@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Brasko.Game.Shop;
 
-/// <summary>The goods of purchases that arrived unasked. They stay saved until the map's promotion popup has credited them.</summary>
+/// <summary>
+/// The goods of purchases that arrived unasked. They stay saved until the map's promotion popup has credited them.
+/// </summary>
 public static class PendingPurchases
 {
     const string Key = "PENDING_PURCHASE_REWARD";

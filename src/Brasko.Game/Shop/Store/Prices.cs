@@ -11,7 +11,8 @@ public static class Prices
         symbol + price.ToString(price == decimal.Truncate(price) ? "0,0" : "#,##0.00", CultureInfo.InvariantCulture);
 
     /// <summary>Null while the store is not ready, and for a product that it does not offer.</summary>
-    public static string? At(int position) => GameSetting.localPriceArray.ElementAtOrDefault(position) is [_, ..] text ? text : null;
+    public static string? At(int position) =>
+        GameSetting.localPriceArray.ElementAtOrDefault(position) is [_, ..] text ? text : null;
 
     public static string? Of(string? productId) => At(Array.IndexOf(Catalogue.Ids(), productId));
 

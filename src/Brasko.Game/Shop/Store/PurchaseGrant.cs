@@ -17,7 +17,8 @@ sealed class PurchaseGrant(Product product)
         ProductKind.Bundle when isDailyPack => [Chime, ShowDailyPack, LogDailyPack, PaidEnd, AddMoney, ReportBundle],
         ProductKind.Bundle => [Chime, ShowInShop, LogBundle, PaidEnd, AddMoney, ReportBundle],
         ProductKind.CoinBank => [CoinBank.EndPeriod, Chime, ShowCoinBank, ResetBankButtons, ReportCoinBank, AddMoney, PaidEnd],
-        ProductKind.StarterPack => [MarkStarterPack, AddMoney, Chime, ShowStarterPack, LogStarterPack, ReportStarterPack, PaidEnd],
+        ProductKind.StarterPack =>
+            [MarkStarterPack, AddMoney, Chime, ShowStarterPack, LogStarterPack, ReportStarterPack, PaidEnd],
         _ => [() => Join(Membership.All[product.Number - 1])],
     };
 
@@ -47,7 +48,8 @@ sealed class PurchaseGrant(Product product)
             membership.MarkRewardDue();
             Chime();
         }
-        EventAnalyticsManager.Subscription_purchase(membership.Number == 1 ? SubscriptionType.chef : SubscriptionType.masterChef);
+        EventAnalyticsManager.Subscription_purchase(membership.Number == 1
+            ? SubscriptionType.chef : SubscriptionType.masterChef);
     }
 
     public void Run()
@@ -148,7 +150,8 @@ sealed class PurchaseGrant(Product product)
 
     void ReportStarterPack()
     {
-        EventAnalyticsManager.Coin_purchase(reward.coin, product.Id == Catalogue.StarterSale ? "starter_pack_sale" : "starter_pack");
+        EventAnalyticsManager.Coin_purchase(reward.coin, product.Id == Catalogue.StarterSale
+            ? "starter_pack_sale" : "starter_pack");
         EventAnalyticsManager.Whisk_purchase(reward.whisk);
     }
 }

@@ -17,7 +17,8 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
 
     /// <summary>The first gift comes with its level, whatever the clock and the wins say.</summary>
     public bool HasDailyReward() =>
-        (GameConstan.GetLevelOpen() == GiftLevel && !Prefs.HasKey(FirstGiftKey)) || (IsGiftEarned && GameConstan.GetLevelOpen() >= GiftLevel);
+        (GameConstan.GetLevelOpen() == GiftLevel && !Prefs.HasKey(FirstGiftKey))
+            || (IsGiftEarned && GameConstan.GetLevelOpen() >= GiftLevel);
 
     public bool HasRotationalSale() => deltaTimeRotationalSale < TimeSpan.Zero && Prefs.HasKey(SaleUnlockKey);
     public bool CanDailyRewardAndRotationalSales() => IsGiftEarned || HasRotationalSale();
@@ -26,7 +27,8 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
     public Phrase GiftHint()
     {
         if (GameConstan.GetLevelOpen() < GiftLevel) return Phrase.Of("ui.level", GiftLevel);
-        return deltaTimeDailyReward < TimeSpan.Zero ? Phrase.Of("shop.gift_wins", ShopManager.totalWinLevel, WinsForGift) : "shop.tomorrow";
+        return deltaTimeDailyReward < TimeSpan.Zero
+            ? Phrase.Of("shop.gift_wins", ShopManager.totalWinLevel, WinsForGift) : "shop.tomorrow";
     }
 
     static TimeSpan Until(string key) => TimeUtils.OnGetDateTimeByKey(Prefs.GetString(key)) - Clock.Now;

@@ -58,7 +58,8 @@ public sealed partial class ShopManager
         boostShopController.Node.At(0, 30),
         new Row(gap: 16,
             Labels.Heading("shop.sale_note", 22, 700),
-            btnRotationSale = Buttons.Gold("ui_25", OnClickRotationScaleBtn, 250, 62, Icons.Clock).Named("Sale")).At(Anchors.Bottom, 0, 26));
+            btnRotationSale = Buttons.Gold("ui_25", OnClickRotationScaleBtn, 250, 62, Icons.Clock).Named("Sale"))
+                .At(Anchors.Bottom, 0, 26));
 
     void ShowSale(bool isDue)
     {

@@ -116,7 +116,8 @@ public sealed partial class ShopManager : Popup
         Run(OnCountTime());
     }
 
-    protected override void OnUpdate() => (coins.Caption.Number, gems.Caption.Number) = (GameConstan.GetCoin(), GameConstan.GetGem());
+    protected override void OnUpdate() => (coins.Caption.Number, gems.Caption.Number) =
+        (GameConstan.GetCoin(), GameConstan.GetGem());
     protected override void OnClosing() => UICameraHandle.Instance?.OnSetSizeCamera(false);
 
     protected override void OnClosed()

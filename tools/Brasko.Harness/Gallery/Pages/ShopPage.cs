@@ -36,10 +36,14 @@ public sealed class ShopPage : GalleryPage
         Alone<LuckyBox>("shop-lucky-box"),
         Alone<SpecialOffer>("shop-special-offer"),
         Alone<PackIapController>("shop-featured-pack"),
-        Alone<IAPPackAfter>("shop-bigger-pack"),
+        OnMap("shop-bigger-pack", _ =>
+        {
+            IAPItem.typeIapCurrent = IAPType.IAP_100_GEMS;
+            IAPItem.ShowPopupIAPAfter(2);
+        }),
         Alone<BuyIAPVip>("shop-membership-terms"),
         Alone<NoAdsPopup>("shop-no-videos"),
-        Alone<LoadingAdIntertial>("shop-ad-break"),
+        Alone<LoadingVideo>("shop-waiting-for-a-video"),
         Alone<watchVideoForEarn>("shop-video-earned"),
     ];
 
