@@ -36,7 +36,7 @@ public class AdTests
             game.SeedMap(20).StartOnMap();
             Assert.Equal("100 coins, 2 gems",
                 Holdings.GainedBy(() => game.Tap("Videos").Wait(1).Tap("WatchAd/Watch").WatchAdvert()
-                .Tap("WatchForCoins").WatchAdvert().Tap("WatchForGem").WatchAdvert()));
+                    .Tap("WatchForCoins").WatchAdvert().Tap("WatchForGem").WatchAdvert()));
             Assert.False(game.Shows("WatchForGem"));
             game.Tap("reward1Gem/Claim").Wait(1).Tap("Videos").Wait(1).Tap("WatchAd/Watch").WaitFor("NoAdsPopup");
         });
@@ -61,8 +61,7 @@ public class AdTests
     [InlineData(-1, 3, "xxxxxx")]
     [InlineData(0, 0, "......")]
     [InlineData(2, 2, ".x.x..")]
-    public void Double_coins_follow_the_daily_limit_and_the_level_spacing(int perDay, int spacing, string offers) =>
-        Game.Run(game =>
+    public void Double_coins_follow_the_limit_and_the_spacing(int perDay, int spacing, string offers) => Game.Run(game =>
     {
         (AdGameWin.RemoteWatchAdsX2PerDay, AdGameWin.RemoteWatchAdsX2Level) = (perDay, spacing);
         for (int day = 0; day < 2; day++, game.JumpClock(TimeSpan.FromDays(1)))
@@ -102,8 +101,9 @@ public class AdTests
         player.Run(game =>
         {
             Assert.Equal(isDev, game.SeedMap(20).StartOnMap().Shows("DeveloperPanel"));
-            if (isDev)
-                Assert.Equal("1000 gems", Holdings.GainedBy(() => game.Tap([.. Enumerable.Repeat("DeveloperPanel", 6), "AdsController/Gems"])));
+            if (!isDev) return;
+            game.Tap([.. Enumerable.Repeat("DeveloperPanel", 6)]);
+            Assert.Equal("1000 gems", Holdings.GainedBy(() => game.Tap("AdsController/Gems")));
         });
     }
 }

@@ -118,9 +118,29 @@ public class StoreTests
         });
         player.Run(game => game.StartOnMap().WaitFor("RewardPromote"));
         player.Run(game => Assert.Equal("280 gems, 1 pan, 1 lolly",
-            Holdings.GainedBy(() => game.StartOnMap().Wait(1).Tap("RewardPromote/Claim").Wait(5))));
+            Holdings.GainedBy(() => game.StartOnMap().Wait(1).Tap("RewardPromote/Claim").ClaimGiftBox())));
         player.Run(game => Assert.False(game.StartOnMap().Shows("RewardPromote")));
     }
+
+    [Fact]
+    public void A_purchase_that_arrives_while_an_earlier_one_is_on_show_stays_pending() => Game.Run(game =>
+    {
+        PendingPurchases.Add(new() { whisk = 30 });
+        game.SeedMap(20).StartOnMap();
+        PendingPurchases.Add(new() { tickets = 2 });
+        Assert.Equal("30 gems", Holdings.GainedBy(() => game.Tap("RewardPromote/Claim").ClaimGiftBox()));
+        Assert.True(GameSetting.hasPromo);
+        Assert.Equal((0, 2), (GameSetting.modelRewardProme?.whisk, GameSetting.modelRewardProme?.tickets));
+    });
+
+    [Fact]
+    public void A_bundle_bought_from_the_login_bonus_adds_coins() => Game.Run(game =>
+    {
+        game.SeedMap(20).JumpClock(TimeSpan.FromDays(1)).StartOnMap().WaitFor("DailyBonus").Wait(2);
+        IAPControler.instance.BuyProductID(Catalogue.Bundles[1].Id);
+        Assert.Equal("2000 coins, 500 gems, 2 pan, 2 ice, 2 serve", Holdings.GainedBy(() => game.Pay().ClaimGiftBox()));
+        Assert.Equal(2, Prefs.GetInt("KeyIAPDailyBonus"));
+    });
 
     [Fact]
     public void A_transaction_delivered_twice_pays_once() => Game.Run(game =>

@@ -43,8 +43,8 @@ public sealed class WatchAd(Node ReWardPopUp) : Popup
     }
 
     protected override Node Content() => Panel("ads.offer_title", width: 660,
-        new Row(gap: 18, Ui.Icon("shop/Television", 220), Ui.Icon(Icons.ArrowRight, 60),
-            new RewardCard(Icons.Gem, MapVideos.Gems, 140)),
+        new Row(gap: 18,
+            Ui.Icon("shop/Television", 220), Ui.Icon(Icons.ArrowRight, 60), new RewardCard(Icons.Gem, MapVideos.Gems, 140)),
         Labels.Body("ads.offer_text", 540),
         Buttons.Green("ui.watch", WatchVideo, 280, icon: Icons.Video).Named("Watch").Breathing());
 

@@ -10,7 +10,7 @@ public abstract class MembershipPopup : Popup
 
     protected static Phrase PriceLine =>
         Phrase.From(() => LocalizationText.GetText(Membership.Master.WasBoughtBefore ? "1004" : "1003")
-        .Replace("[price]", Prices.Of(Membership.Master.Id) ?? "…"));
+            .Replace("[price]", Prices.Of(Membership.Master.Id) ?? "…"));
 
     public static void PrivacyPolicy() => Outside.Links.Open(TelemetrySettings.Current.PrivacyPolicyPage);
 

@@ -56,6 +56,6 @@ public sealed class IAPPackAfter : Popup
         Node Card(IAPType button, int times) =>
             PackCards.Tall("shop/CardLilac", Phrase.Plain($"x{times}"), gems > 0 ? $"shop/Pack{times}" : Icons.CoinPile,
                 new Column(gap: 8, Goods.Amounts(new() { coin = coins * times, whisk = gems * times })),
-                    new IAPItem(button).Node);
+                new IAPItem(button).Node);
     }
 }

@@ -48,8 +48,8 @@ sealed class PurchaseGrant(Product product)
             membership.MarkRewardDue();
             Chime();
         }
-        EventAnalyticsManager.Subscription_purchase(membership.Number == 1
-            ? SubscriptionType.chef : SubscriptionType.masterChef);
+        EventAnalyticsManager.Subscription_purchase(
+            membership.Number == 1 ? SubscriptionType.chef : SubscriptionType.masterChef);
     }
 
     public void Run()
@@ -150,8 +150,8 @@ sealed class PurchaseGrant(Product product)
 
     void ReportStarterPack()
     {
-        EventAnalyticsManager.Coin_purchase(reward.coin, product.Id == Catalogue.StarterSale
-            ? "starter_pack_sale" : "starter_pack");
+        string pack = product.Id == Catalogue.StarterSale ? "starter_pack_sale" : "starter_pack";
+        EventAnalyticsManager.Coin_purchase(reward.coin, pack);
         EventAnalyticsManager.Whisk_purchase(reward.whisk);
     }
 }

@@ -11,8 +11,7 @@ public static class PackCards
 
     static readonly (string Skin, int Saving)[] bundles = [("Mint", 20), ("Azure", 30), ("Peach", 40), ("Honey", 20)];
 
-    public static Node GemPack(int number) =>
-        new Image(number > 3 ? "shop/CardHoney" : "shop/CardLilac").Sized(356, 212).Holding(
+    public static Node GemPack(int number) => new Image($"shop/Card{(number > 3 ? "Honey" : "Lilac")}").Sized(356, 212).Holding(
         Fx.Glow(200).At(-78, 4),
         Ui.Icon($"shop/Pack{number}", 184).At(-78, 4),
         Labels.Heading($"shop.pack{number}", 21, 146).At(90, 66),

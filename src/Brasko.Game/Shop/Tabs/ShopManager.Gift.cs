@@ -28,8 +28,10 @@ public sealed partial class ShopManager
             table.boostServePercent, table.boostPanPercent, table.boostX2Percent, table.boostTimePercent,
         ];
         int[] amounts =
-            [table.coin, table.whisk, table.boostIce, table.boostCake, table.boostServe, table.boostPan, table.boostX2,
-                table.boostTime];
+        [
+            table.coin, table.whisk, table.boostIce, table.boostCake,
+            table.boostServe, table.boostPan, table.boostX2, table.boostTime,
+        ];
         return Prize.OfGift(Prize.Roll(), thresholds, amounts) is var (prize, amount) ? prize.Of(amount) : new();
     }
 

@@ -9,6 +9,7 @@ public sealed partial class ShopManager : Popup
     public static IAP_BUY_TYPE iapBuyType;
 
     readonly Pill coins = new(Icons.Coin, 0, width: 170), gems = new(Icons.Gem, 0, width: 170);
+    readonly Row heartsNote = new(gap: 8, Ui.Icon(Icons.HeartInfinite, 32), Labels.Heading("shop.hearts_note", 20, 1000));
     Node[] pages = [];
 
     public static ShopManager? intance { get => field.IfAlive(); private set; }
@@ -52,6 +53,7 @@ public sealed partial class ShopManager : Popup
         iapTab = tab;
         tabs.Selected = (int)tab;
         for (int i = 0; i < pages.Length; i++) pages[i].SetActive(i == (int)tab);
+        heartsNote.Alpha = tab is IAP_TAB.TAB_GEM or IAP_TAB.TAB_BUNDLES ? 1 : 0;
 
         if (tab == IAP_TAB.TAB_GEM) EventAnalyticsManager.IAP_store_opened();
         if (tab != IAP_TAB.TAB_BOOST) return;
@@ -95,7 +97,7 @@ public sealed partial class ShopManager : Popup
 
         Frame frame = Panel("ui.shop", width: 1170,
             Ui.Space(0, 0), tabs, Ui.Space(PageSize.X, PageSize.Y, [.. pages.Select(page => page.Hidden()), iapInfo]),
-            new Row(gap: 8, Ui.Icon(Icons.HeartInfinite, 32), Labels.Heading("shop.hearts_note", 20, 1000))).Padded(0, 44);
+            heartsNote).Padded(0, 44);
         frame.Ribbon.Sized(440, frame.Ribbon.Height).Sprite = "ui/RibbonPurple";
         frame.Ribbon.Caption.Within(290);
         frame.Add(Ui.Icon("shop/Awning", 1200).Sized(1200, 96).Floating().At(Anchors.Top, 0, -4)).SetSiblingIndex(1);
@@ -116,8 +118,9 @@ public sealed partial class ShopManager : Popup
         Run(OnCountTime());
     }
 
-    protected override void OnUpdate() => (coins.Caption.Number, gems.Caption.Number) =
-        (GameConstan.GetCoin(), GameConstan.GetGem());
+    protected override void OnUpdate() =>
+        (coins.Caption.Number, gems.Caption.Number) = (GameConstan.GetCoin(), GameConstan.GetGem());
+
     protected override void OnClosing() => UICameraHandle.Instance?.OnSetSizeCamera(false);
 
     protected override void OnClosed()
