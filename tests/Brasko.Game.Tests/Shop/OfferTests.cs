@@ -148,11 +148,11 @@ public class OfferTests
         game.SeedMap(20).StartOnMap();
         string[] titles = [.. Enumerable.Range(0, 8).Select(_ =>
         {
-            Scenes.Canvas.Spawn(new PackIapController());
-            string title = game.Wait(1).TextOf("PackIapController/Title");
+            string title = game.Tap("Packs").Wait(1).TextOf("PackIapController/Title");
             game.Tap("PackIapController/Close").Wait(0.5f);
             return title;
         })];
         Assert.Equal((7, titles[0]), (titles.Distinct().Count(), titles[7]));
+        Assert.StartsWith("500 gems", Holdings.GainedBy(() => game.Tap("Packs").Wait(1).Tap("IAP_BUNDLES_2").Pay().ClaimGiftBox()));
     });
 }

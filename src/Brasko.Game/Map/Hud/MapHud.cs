@@ -16,7 +16,7 @@ public sealed class MapHud : Node
             Corner(Anchors.Top, -Screen.Width / 2 + Inset, -92, Rail(Goals, Spin, Happiness, Quest)),
             Corner(Anchors.Top, Screen.Width / 2 - Inset, -92, Rail(StarterPack, CoinBank, Videos, FreeGems, Vip)),
             Corner(Anchors.BottomLeft, 17, 10, new Row(gap: 24, Restaurants, Truck)),
-            Corner(Anchors.BottomRight, -17, 10, new Row(gap: 24, News, Rate, Shop)),
+            Corner(Anchors.BottomRight, -17, 10, new Row(gap: 24, News, Rate, Packs, Shop)),
             settings.Node.Hidden());
     }
 
@@ -44,6 +44,7 @@ public sealed class MapHud : Node
     public SideButton Truck { get; } = new("Truck", Icons.Lollipop, "map.truck", () => LoadData.instance?.ClickBtnCupcake());
     public SideButton News { get; } = new("News", "map/News", "map.news", () => CanvasPopupMap.intance?.ShowPopupWhatNew());
     public SideButton Rate { get; } = new("Rate", "map/Rate", "map.rate", () => MapController.instance?.SendRate());
+    public SideButton Packs { get; } = new("Packs", "shop/Bundle2", "shop.featured", () => TopBarMap.instance?.IapPackShow());
     public SideButton Shop { get; } = new("Shop", "map/Shop", "ui.shop", () => TopBarMap.instance?.ShowBoostShop());
 
     static Node Corner(Vector2 anchor, float x, float y, Node group) => group.Pivoted(anchor).At(anchor, x, y);

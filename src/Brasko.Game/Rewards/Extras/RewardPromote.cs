@@ -14,6 +14,7 @@ public sealed class RewardPromote : Popup
         panelObject.Hide();
         DataSyncUtils.SetString(LoadData.ClaimedGrantKey, keySave);
         UIManager.Instance.CreateGiftBoxAutoDestroy(Node, modelReward, onClaim: () => Close(then: () => LoadData.instance?.CheckTutorial()));
+        PendingPurchases.Settle(modelReward);
         RewardLog.Gems(EVENT_NAME.ADD_PROMOTE_CODE, modelReward);
         RewardLog.Coins(EVENT_COIN.PROMOTE_CODE, modelReward);
         RewardLog.Tickets(EVENT_TICKET.PROMOTE_CODE, modelReward);

@@ -25,6 +25,9 @@ public sealed class PackIapController : Popup
             new IAPItem(button, 320, 86)).Purple();
     }
 
+    // The layer that shows a bought pack comes with the shop.
+    protected override void OnOpen() => _ = SceneUIHandle.Current?.shopManager;
+
     protected override void OnClosing() => OfferLayout.LeaveResultScreen();
 
     protected override void OnClosed()

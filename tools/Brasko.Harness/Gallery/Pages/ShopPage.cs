@@ -35,7 +35,7 @@ public sealed class ShopPage : GalleryPage
         }),
         Alone<LuckyBox>("shop-lucky-box"),
         Alone<SpecialOffer>("shop-special-offer"),
-        Alone<PackIapController>("shop-featured-pack"),
+        OnMap("shop-featured-pack", game => game.Tap("Packs")),
         OnMap("shop-bigger-pack", _ =>
         {
             IAPItem.typeIapCurrent = IAPType.IAP_100_GEMS;
