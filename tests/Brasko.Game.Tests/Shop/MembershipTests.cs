@@ -7,7 +7,7 @@ public class MembershipTests
     [Fact]
     public void A_member_claims_at_once_and_then_for_each_whole_day()
     {
-        using var player = new Playthrough();
+        using var player = new Playthrough { Now = Playthrough.DefaultNow.AddDays(-2) };
         player.Run(game =>
         {
             OpenOffer(game).Tap("Join").Pay();
@@ -17,7 +17,7 @@ public class MembershipTests
             Assert.StartsWith("23: 59: ", game.Wait(5).TextOf("Membership"));
         });
 
-        // A culture that puts the day first must not read March 6 as June 3.
+        // A culture that puts the day first must not read March 4 as April 3.
         player.Now += TimeSpan.FromDays(2.5);
         player.Run(game =>
         {

@@ -22,11 +22,11 @@ public class OfferTests
             Assert.Equal(("$4.99", false), (game.TextOf("StarterPack/Buy"), game.Shows("Discount")));
         });
 
-        player.Now = Playthrough.DefaultNow.AddDays(3);
+        player.Now = Playthrough.DefaultNow.AddDays(1);
         player.Run(game =>
         {
             game.SeedMap(20).StartOnMap().Tap("Offer").Wait(1);
-            Assert.StartsWith("37h 58m", game.TextOf("StarterPack/TimeLeft"));
+            Assert.StartsWith("13h 58m", game.TextOf("StarterPack/TimeLeft"));
             Assert.StartsWith("10000 coins, 25 gems", Holdings.GainedBy(() => game.Tap("StarterPack/Buy").Pay().ClaimGiftBox()));
             Assert.Equal((false, false), (game.Shows("StarterPack"), game.Shows("Offer")));
         });
