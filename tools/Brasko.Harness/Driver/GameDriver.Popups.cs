@@ -14,7 +14,8 @@ public sealed partial class GameDriver
         Node[] targets = [.. ScreenReader.Tappable()];
         Node? way = WaysOn.Select(name => targets.LastOrDefault(target => target.Name == name))
             .FirstOrDefault(found => found is not null)
-            ?? targets.LastOrDefault(target => target.GetInParents<UIEffectHandle>() is not null);
+            ?? targets.LastOrDefault(target => target.GetInParents<UIEffectHandle>() is not null)
+            ?? (targets is [var only] ? only : null);
         if (way is not null) TapAt(way.WorldBounds.Center);
         return way is not null;
     }
