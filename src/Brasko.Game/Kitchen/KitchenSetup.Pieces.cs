@@ -22,6 +22,9 @@ public abstract partial class KitchenSetup
     /// <summary>A place that an upgrade or a later level opens.</summary>
     protected static Node Lock(Vector2 position) => new Image("kitchen/Lock").Fitted(36).Faded(0.75f).IgnoringTaps().At(position);
 
+    /// <summary>A lock on the bank's "coaster", for a place that would otherwise be bare counter.</summary>
+    protected Node KeptPlace(Vector2 position) => Prop("coaster", position.X, position.Y - 12).Holding(Lock(new Vector2(0, 4)));
+
     protected Node BinAt(string body, string lid, Vector2 position, Vector2 lidOffset) =>
         new RecycleBin(Art(body), Art(lid), lidOffset).Node.At(position);
 

@@ -28,15 +28,15 @@ public sealed class FoodManager5() : KitchenSetup<FoodManager5>(Restaurant.Seafo
     [
         Prop("Counter", 0, -186),
         Prop("soup-tray", -546, -226),
-        HasSoup ? Soup() : Lock(Kettle),
+        HasSoup ? Soup() : KeptPlace(Kettle),
         .. Spread(HasSoup ? SoupMachineUp : 0, new(-546, -206), pitch: 80, Bowl),
         BinAt("Bin", "BinLid", new(-612, -314), lidOffset: new(0, 40)),
 
         Prop("Grill", -302, -158),
         .. Places(Column(-296), Round_Pan_Num, FishPan),
         Prop("Runner", -8, -152),
-        .. Places(Column(-98), Dish_Bugger_Num, (i, at) => Plate(ListFood.FishOrder, i, at, $"dish-fish{Dish_Bugger_Num}")),
-        .. Places(Column(82), HasShrimps ? Dish_Hotdog_Num : 0, (i, at) => Plate(ListFood.ShrimpOrder, i, at, $"dish-lobster{Dish_Hotdog_Num}")),
+        .. Places(Column(-98), Dish_Bugger_Num, FishPlate),
+        .. Places(Column(82), HasShrimps ? Dish_Hotdog_Num : 0, ShrimpPlate),
         Prop("Stove", 294, -158),
         .. Places(Column(286), HasShrimps ? Square_Pan_Num : 0, ShrimpPan),
 
@@ -56,23 +56,28 @@ public sealed class FoodManager5() : KitchenSetup<FoodManager5>(Restaurant.Seafo
 
     static string Doneness(PanState state) => state switch { PanState.Cooking => "cook", PanState.Done => "done", _ => "burn" };
 
-    Node? Ingredient(Function id, string picture, float x, bool isOffered) =>
-        isOffered ? Button(new DragButton5(id), picture, x, CrateY) : null;
+    Node Ingredient(Function id, string picture, float x, bool isOffered) =>
+        isOffered ? Button(new DragButton5(id), picture, x, CrateY) : KeptPlace(new(x, CrateY));
+
+    Node FishPlate(int index, Vector2 at) => Plate(ListFood.FishOrder, index, at, $"dish-fish{Dish_Bugger_Num}");
+    Node ShrimpPlate(int index, Vector2 at) => Plate(ListFood.ShrimpOrder, index, at, $"dish-lobster{Dish_Hotdog_Num}");
 
     Node Plate(ListFood kind, int index, Vector2 at, string picture) =>
         PlateAt(new DragOrderFood5(kind, index) { FoodAt = new(0, 4) }, at, PlaceSize, under: Prop(picture, 0, -8));
 
     static Node Bowl(int index, Vector2 at) => PlateAt(new DragOrderFood5(ListFood.Soup, index), at, new(78, 72));
 
-    static Node Glass(int index, Vector2 at) =>
-        PlateAt(new DragOrderFood5(ListFood.Coke, index) { Clock = new TimeCooking5(FoodOption.Coke), ClockAt = new(0, 88) }, at, new(68, 104));
+    static Node Glass(int index, Vector2 at) => PlateAt(
+        new DragOrderFood5(ListFood.Coke, index) { Clock = new TimeCooking5(FoodOption.Coke), ClockAt = new(0, 88) },
+        at, new(68, 104));
 
-    Node FishPan(int index, Vector2 at) => PanAt(new DragButton5(Function.PanFish), new Pan(Line.First, index, new TimeCooking5(FoodOption.Meat))
-    {
-        Body = _ => [new(Art($"pan-fish{Round_Pan_Num}"), Y: -6)],
-        Food = state => [new(Art($"Fish{FishUp}-{Doneness(state)}"), Y: 2)],
-        ClockAt = new(-88, 8),
-    }, at, PlaceSize);
+    Node FishPan(int index, Vector2 at) =>
+        PanAt(new DragButton5(Function.PanFish), new Pan(Line.First, index, new TimeCooking5(FoodOption.Meat))
+        {
+            Body = _ => [new(Art($"pan-fish{Round_Pan_Num}"), Y: -6)],
+            Food = state => [new(Art($"Fish{FishUp}-{Doneness(state)}"), Y: 2)],
+            ClockAt = new(-88, 8),
+        }, at, PlaceSize);
 
     Node ShrimpPan(int index, Vector2 at) =>
         PanAt(new DragButton5(Function.PanShrimp), new Pan(Line.Second, index, new TimeCooking5(FoodOption.Sucsage))

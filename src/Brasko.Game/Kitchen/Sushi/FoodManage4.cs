@@ -40,15 +40,16 @@ public sealed class FoodManage4() : KitchenSetup<FoodManage4>(Restaurant.Sushi)
     protected override IEnumerable<Node?> Layout() =>
     [
         Prop("Counter", 0, -186),
-        Prop($"tea-machine{TeaMachineUp}", -556, -122),
-        .. Spread(TeaMachineUp, new(-556, -186), pitch: TeaMachineUp == 2 ? 76 : 68, Cup),
-        new Image(Art("menu-stand")).Named("Menu").With(new TapMenu()).At(-556, TrayY),
+        Prop($"tea-machine{TeaMachineUp}", -556, -140),
+        .. Spread(TeaMachineUp, new(-556, -204), pitch: TeaMachineUp == 2 ? 76 : 68, Cup),
+        new Image(Art("menu-stand")).Fitted(92).Named("Menu").With(new TapMenu()).At(-556, -314),
 
         RiceCooker(),
         Prop("rice-tub", Tub.X, Tub.Y),
         .. PortionPlaces[PanSushiUp - 1].Select(Portion),
         Button(new DragButton4(Function.TableSushi), "mat-table", MatPlace.X, MatPlace.Y),
         new ItemFood().Node.At(MatPlace + new Vector2(0, 10)),
+        .. DishPlaces.Select(at => Prop("placemat", at.X, at.Y - 14)),
         .. Places(DishPlaces, Dish_Bugger_Num, Dish),
 
         Ingredient(Function.Seaweed, PictureOf(Fillings.Seaweed), new(-184, TrayY), FoodID1 >= 5),
@@ -62,29 +63,33 @@ public sealed class FoodManage4() : KitchenSetup<FoodManage4>(Restaurant.Sushi)
         Ingredient(Function.Ginger, $"ginger{GingerUp}", new(516, TrayY), isOffered: true).Hidden(),
 
         Prop("soup-tray", 506, -222),
-        FoodID2 >= 1 ? Soup() : Lock(SoupPot),
+        FoodID2 >= 1 ? Soup() : KeptPlace(SoupPot with { Y = -116 }),
         .. Spread(FoodID2 >= 1 ? PanSoupUp : 0, new(506, -202), pitch: 78, Bowl),
         Ingredient(Function.Onion, $"onion{OnionUp}", new(610, -116), FoodID2 >= 2),
         BinAt("Bin", "BinLid", new(616, -312), lidOffset: new(0, 42)),
     ];
 
     Node Ingredient(Function id, string picture, Vector2 at, bool isOffered) =>
-        isOffered ? Button(new DragButton4(id), picture, at.X, at.Y).With(new AnimationNewMaterial4()) : Lock(at);
+        isOffered ? Button(new DragButton4(id), picture, at.X, at.Y).With(new AnimationNewMaterial4()) : KeptPlace(at);
 
     Node Portion(Vector2 at) => Button(new DragButton4(Function.Rice), $"rice-portion{RiceUp}", Tub.X + at.X, Tub.Y + at.Y).Hidden();
 
-    Node Dish(int index, Vector2 at) =>
-        PlateAt(new DragOderFood4(ListFood.Sushi, index), at, new(146, 100), under: Prop("placemat", 0, -14));
-
+    static Node Dish(int index, Vector2 at) => PlateAt(new DragOderFood4(ListFood.Sushi, index), at, new(146, 100));
     static Node Bowl(int index, Vector2 at) => PlateAt(new DragOderFood4(ListFood.Soup, index), at, new(76, 72));
 
-    static Node Cup(int index, Vector2 at) =>
-        PlateAt(new DragOderFood4(ListFood.Tea, index) { Clock = new TimeCooking4(FoodOption.Tea), ClockAt = new(0, 84) }, at, new(66, 96));
+    static Node Cup(int index, Vector2 at) => PlateAt(
+        new DragOderFood4(ListFood.Tea, index) { Clock = new TimeCooking4(FoodOption.Tea), ClockAt = new(0, 96) },
+        at, new(66, 96));
 
     Node RiceCooker() => PanAt(new DragButton4(Function.PanSushi), new Pan(Line.First, 0, new TimeCooking4(FoodOption.Sushi))
     {
         Body = _ => [new(Art($"rice-pan{PanSushiUp}"))],
-        Food = state => [new(Art(state switch { PanState.Cooking => $"rice-lid{PanSushiUp}", PanState.Done => "rice-done", _ => "rice-burnt" }))],
+        Food = state => [new(Art(state switch
+        {
+            PanState.Cooking => $"rice-lid{PanSushiUp}",
+            PanState.Done => "rice-done",
+            _ => "rice-burnt",
+        }))],
         ClockAt = new(-58, 58),
         SteamAt = new(10, 60),
     }, new(Tub.X, -134), new(160, 156));

@@ -9,7 +9,12 @@ public sealed class SushiPage() : KitchenPage(Restaurant.Sushi)
         (150, "TutorialSeaweed", [15]),
     ];
 
-    public override IEnumerable<Shot> Shots => [.. base.Shots, new("kitchen-sushi-menu", game => HoldMenu(game, 150))];
-
-    static void HoldMenu(GameDriver game, int level) => game.Preset(level).OpenLevel(level).Wait(8).Hold("Menu");
+    public override IEnumerable<Shot> Shots =>
+    [
+        .. base.Shots,
+        new("kitchen-sushi-menu", game => game.Preset(142).OpenLevel(142).Wait(8).Hold("Menu")),
+        new("kitchen-sushi-rolling", game => game.Preset(150).Upgrade(Restaurant.Sushi, 2).OpenLevel(150).Wait(8)
+            .Tap("PanSushi0").WaitUntilCooked().Tap("PanSushi0", "PanSushi0").WaitUntilCooked()
+            .Tap("PanSoup0", "Dish", "Wasabi", "Seaweed", "Rice", "Salmon", "Avocado", "Mat").Wait(0.2f)),
+    ];
 }
