@@ -44,7 +44,8 @@ public abstract class MenuBoard : Component, IPointerHandler
         float width = Math.Clamp(cards.Length, 2, Columns) * (CardWidth + 10) + 90;
         return new Node("Recipes",
             new Box(Palette.Backdrop).Faded(GameSupportUI.fadeAmount).Stretched(),
-            new Frame("menu_board.title", width, onClose: null, gap: 0, new Grid(Columns, gap: 10, cards)).At(0, -14)).Stretched();
+            new Frame("menu_board.title", width, onClose: null, gap: 0, new Grid(Columns, gap: 10, cards)).At(0, -14))
+            .Stretched();
     }
 
     static Node Card(Entry entry) => Ui.Card(CardWidth,

@@ -6,10 +6,12 @@ public class BotTests
     [InlineData(1, 5, 1)]
     [InlineData(6, 10, 2)]
     [InlineData(11, 15, 3)]
-    public void The_bot_wins_the_burger_levels(int from, int to, int rank) => Game.Run(game =>
+    [InlineData(131, 160, 2)]
+    [InlineData(191, 220, 2)]
+    public void The_bot_wins_every_first_class(int from, int to, int rank) => Game.Run(game =>
     {
         game.FramesPerSecond = 30;
         for (int level = from; level <= to; level++)
-            Assert.Equal((level, "won"), (level, game.Preset(level).Upgrade(Restaurant.Burger, rank).OpenLevel(level).Autoplay().Ending));
+            Assert.Equal((level, "won"), (level, game.Preset(level).Upgrade(Restaurant.OfLevel(level), rank).OpenLevel(level).Autoplay().Ending));
     });
 }

@@ -9,7 +9,8 @@ public class SeafoodTests
     [Fact]
     public void Every_dish_has_its_code_and_price() => Game.AtLevel(FullMenu, Plain, game =>
     {
-        (PriceFish, PriceMazine, PriceLemond, PriceShrimp, PriceLettuce2, PriceSalads, PriceCoke, PriceSoup2) = (1, 2, 4, 8, 16, 32, 64, 128);
+        (PriceFish, PriceMazine, PriceLemond, PriceShrimp, PriceLettuce2, PriceSalads, PriceCoke, PriceSoup2) =
+            (1, 2, 4, 8, 16, 32, 64, 128);
         (string Cook, string Then, string Plate, int Code, int Coins)[] dishes =
         [
             ("Fish", "PanFish0 Lettuces", "FishOrder0", 1, 1),
@@ -26,7 +27,8 @@ public class SeafoodTests
         foreach (var dish in dishes)
         {
             game.Tap(Taps(dish.Cook)).WaitUntilCooked().Tap(Taps(dish.Then));
-            Assert.Equal((dish.Code, dish.Coins), (game.Find(dish.Plate).Get<ServingPlate>()!.idFood, game.Sell(dish.Code, dish.Plate)));
+            ServingPlate plate = game.Find(dish.Plate).Get<ServingPlate>()!;
+            Assert.Equal((dish.Code, dish.Coins), (plate.idFood, game.Sell(dish.Code, dish.Plate)));
         }
     });
 
@@ -51,13 +53,15 @@ public class SeafoodTests
         (TimeFish, TimeShrimp) = (8, 8);
         game.Tap("Fish", "Shrimp");
         CurrentKitchen.SpeedUpClocks();
-        Assert.Equal([4, 2], KitchenSetup.Current!.AllPans.Where(pan => pan.State == PanState.Cooking).Select(pan => pan.Clock._timeNum));
+        Assert.Equal([4, 2],
+            KitchenSetup.Current!.AllPans.Where(pan => pan.State == PanState.Cooking).Select(pan => pan.Clock._timeNum));
     });
 
     [Fact]
     public void Boosts_chosen_before_the_level_hurry_spare_and_double() => Game.Run(game =>
     {
-        game.Preset(FullMenu).OpenLevel(FullMenu, adjust: () => GameConstan.fastCooking = GameConstan.notFire = GameConstan.doubleCoin = true);
+        game.Preset(FullMenu)
+            .OpenLevel(FullMenu, adjust: () => GameConstan.fastCooking = GameConstan.notFire = GameConstan.doubleCoin = true);
         Pan pan = KitchenSetup.Current!.Pans(Line.First).Single();
         TimeFish = 7;
         game.Order(9, 1);

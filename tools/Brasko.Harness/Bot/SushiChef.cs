@@ -20,6 +20,7 @@ public sealed class SushiChef(FoodManage4 bar, Skill skill) : Chef(bar, skill)
     IEnumerable<Want> Unmade => rolls.Where(want => want.Dish is null);
     Pan Cooker => bar.Pans(Line.First).Single();
     int Portions => bar.riceCook.Count(portion => portion.Active);
+    bool HasBareDish => Dishes.Any(dish => dish.State == SushiMenu.Dish);
     bool TubHasRoom => bar.riceCook.Any(portion => !portion.Active);
 
     // A full tub can still be made room in, by spreading a portion on the mat.
@@ -64,7 +65,7 @@ public sealed class SushiChef(FoodManage4 bar, Skill skill) : Chef(bar, skill)
     Move? WorkTheMat()
     {
         if (Mat.IsRolling) return null;
-        if (Mat.isDone) return Dishes.Any(dish => dish.State == SushiMenu.Dish) ? Move.On(Mat) : null;
+        if (Mat.isDone) return HasBareDish ? Move.On(Mat) : null;
         if (!Unmade.Any()) return null;
 
         Fillings[] wanted = [.. Unmade.Select(want => Rolls.RecipeOf(want.Roll)).Where(recipe => recipe.HasFlag(Mat.state))];
@@ -72,24 +73,24 @@ public sealed class SushiChef(FoodManage4 bar, Skill skill) : Chef(bar, skill)
         Fillings aim = wanted.Length > 0 ? wanted[0] : Mat.state | Fillings.Rice;
         if (aim == Mat.state) return Move.On(Mat);
 
-        // The rice comes first: until it is there, the guest may leave or another may be nearer to it.
+        // Rice goes first: every roll needs it, so nothing is wasted if the guest leaves meanwhile.
         return Mat.state.HasFlag(Fillings.Rice) ? Lay(Rolls.Each(aim & ~Mat.state).First()) : Lay(Fillings.Rice);
     }
 
-    Move? LayDish() => (Mat.IsRolling || Mat.isDone) && Dishes.Any(dish => dish.State == 0) && Dishes.All(dish => dish.State != SushiMenu.Dish)
-        ? new Move(bar["Dish"])
-        : null;
+    Move? LayDish() =>
+        (Mat.IsRolling || Mat.isDone) && !HasBareDish && Dishes.Any(dish => dish.State == 0) ? new Move(bar["Dish"]) : null;
 
-    /// <summary>When the roll on the mat has nowhere to go: serves a dish that was being held, or bins one that nobody wants.</summary>
+    /// <summary>When a roll has nowhere to go: serves a dish that was being held, or bins one that nobody wants.</summary>
     Move? FreeADish()
     {
         if (!Mat.isDone || Dishes.Any(dish => dish.idFood == 0)) return null;
-        if (Dishes.FirstOrDefault(dish => Service.LongestWaitingFor(dish.idFood) is not null) is { } wanted) return Move.On(wanted);
+        if (Dishes.FirstOrDefault(dish => Service.LongestWaitingFor(dish.idFood) is not null) is { } held) return Move.On(held);
         ServingPlate? spare = Dishes.FirstOrDefault(dish => rolls.All(want => want.Dish != dish));
         return MayBin && Unmade.Any() && spare is not null ? new Move(spare.Node, IsDoubleTap: true) : null;
     }
 
     Move? Lay(Fillings filling) => !Mat.Accepts(filling)
         ? null
-        : Move.On(bar.Stations.LastOrDefault(station => station.Node.Active && station.Action is LayOnMat lay && lay.Filling == filling));
+        : Move.On(bar.Stations.LastOrDefault(station =>
+            station.Node.Active && station.Action is LayOnMat lay && lay.Filling == filling));
 }

@@ -4,7 +4,10 @@ namespace Brasko.Game.Kitchen;
 
 public sealed class DragButton5(DragButton5.Function id) : Station<DragButton5.Function>(id)
 {
-    public enum Function { Fish, Shrimp, Soup, Lemond, SauceLobster, SauceFish, Machine, Coke, PanShrimp, PanFish, Lettuces, Dish }
+    public enum Function
+    {
+        Fish, Shrimp, Soup, Lemond, SauceLobster, SauceFish, Machine, Coke, PanShrimp, PanFish, Lettuces, Dish,
+    }
 
     protected override StationAction? ChooseAction() => FoodID switch
     {

@@ -57,7 +57,7 @@ public sealed class FoodManager5() : KitchenSetup<FoodManager5>(Restaurant.Seafo
     static string Doneness(PanState state) => state switch { PanState.Cooking => "cook", PanState.Done => "done", _ => "burn" };
 
     Node Ingredient(Function id, string picture, float x, bool isOffered) =>
-        isOffered ? Button(new DragButton5(id), picture, x, CrateY) : KeptPlace(new(x, CrateY));
+        isOffered ? Button(new DragButton5(id), picture, x, CrateY) : Prop("coaster", x, CrateY - 12);
 
     Node FishPlate(int index, Vector2 at) => Plate(ListFood.FishOrder, index, at, $"dish-fish{Dish_Bugger_Num}");
     Node ShrimpPlate(int index, Vector2 at) => Plate(ListFood.ShrimpOrder, index, at, $"dish-lobster{Dish_Hotdog_Num}");

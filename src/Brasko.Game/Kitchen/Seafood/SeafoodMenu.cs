@@ -38,16 +38,19 @@ public static class SeafoodMenu
         if (Has(state, ShrimpSauce)) yield return new($"seafood/on-shrimp-sauce{SaladsUp}");
     }
 
-    public static IEnumerable<Layer> FillingGlass(int frame) => [new("seafood/Stream", Y: 28), new($"seafood/Glass{Soda3Up}-{frame}")];
+    public static IEnumerable<Layer> FillingGlass(int frame) =>
+        [new("seafood/Stream", Y: 28), new($"seafood/Glass{Soda3Up}-{frame}")];
 
     static bool Has(int state, int topping) => (state & topping) != 0;
 
-    static Item FishItem(int state) =>
-        new(FishCode(state), PriceFish + (Has(state, FishSauce) ? PriceMazine : 0) + (Has(state, Lemon) ? PriceLemond : 0), Fish(state))
-        {
-            Served = AchievementControl.AchievementServeFish,
-            HasTopping = state != Catch,
-        };
+    static Item FishItem(int state) => new(
+        FishCode(state),
+        PriceFish + (Has(state, FishSauce) ? PriceMazine : 0) + (Has(state, Lemon) ? PriceLemond : 0),
+        Fish(state))
+    {
+        Served = AchievementControl.AchievementServeFish,
+        HasTopping = state != Catch,
+    };
 
     static Item ShrimpItem(int state) => new(
         ShrimpCode(state),

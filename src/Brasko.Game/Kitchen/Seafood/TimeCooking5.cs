@@ -13,7 +13,11 @@ public sealed class TimeCooking5(TimeCooking5.FoodOption _foodOption) : CookCloc
             CarriesOverInTutorial = true,
             LessonWhenDone = 27,
         },
-        FoodOption.Sucsage => new(ClockRole.Pan, GameSetting.TimeShrimp) { LateBoostFactor = 0.25f, CarriesOverInTutorial = true },
+        FoodOption.Sucsage => new(ClockRole.Pan, GameSetting.TimeShrimp)
+        {
+            LateBoostFactor = 0.25f,
+            CarriesOverInTutorial = true,
+        },
         FoodOption.Coke => new(ClockRole.Drink, GameSetting.TimeMachinCoke),
         _ => new(ClockRole.Batch, GameSetting.TimeSoup2) { Loop = "cooking_boil" },
     };

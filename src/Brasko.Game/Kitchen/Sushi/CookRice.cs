@@ -8,7 +8,8 @@ public sealed record CookRice : PanTap
     protected override bool Do(Station station)
     {
         if (!base.Do(station)) return false;
-        KitchenTutorial.Running?.SetStep(station.Pan!.State == PanState.Cooking ? TutorialRes4.CookingStep : TutorialRes4.RiceStep);
+        bool hasStarted = station.Pan!.State == PanState.Cooking;
+        KitchenTutorial.Running?.SetStep(hasStarted ? TutorialRes4.CookingStep : TutorialRes4.RiceStep);
         return true;
     }
 

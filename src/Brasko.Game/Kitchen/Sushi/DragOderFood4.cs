@@ -1,3 +1,5 @@
+using static Brasko.Game.Kitchen.SushiMenu;
+
 namespace Brasko.Game.Kitchen;
 
 public sealed class DragOderFood4(DragOderFood4.ListFood kind, int index) : ServingPlate<DragOderFood4.ListFood>(kind, index)
@@ -6,11 +8,11 @@ public sealed class DragOderFood4(DragOderFood4.ListFood kind, int index) : Serv
 
     protected override PlateRule ChooseRule() => _listFoodOrder switch
     {
-        ListFood.Sushi => new(Line.First, SushiMenu.CodeOf, SushiMenu.Plated),
-        ListFood.Soup => new(Line.Side, state => state == SushiMenu.OnionBowl ? SushiMenu.OnionSoup : SushiMenu.Soup, SushiMenu.Bowl)
+        ListFood.Sushi => new(Line.First, CodeOf, Plated),
+        ListFood.Soup => new(Line.Side, state => state == OnionBowl ? OnionSoup : Soup, Bowl)
         {
             Binning = new() { OpensBin = false, Sounds = false, Teaches = false },
         },
-        _ => new(Line.Drink, _ => SushiMenu.Tea, _ => SushiMenu.FullCup) { Refilling = SushiMenu.FillingCup, PassesTapOn = false },
+        _ => new(Line.Drink, _ => Tea, _ => FullCup) { Refilling = FillingCup, PassesTapOn = false },
     };
 }

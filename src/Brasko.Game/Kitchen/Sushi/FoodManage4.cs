@@ -72,7 +72,8 @@ public sealed class FoodManage4() : KitchenSetup<FoodManage4>(Restaurant.Sushi)
     Node Ingredient(Function id, string picture, Vector2 at, bool isOffered) =>
         isOffered ? Button(new DragButton4(id), picture, at.X, at.Y).With(new AnimationNewMaterial4()) : KeptPlace(at);
 
-    Node Portion(Vector2 at) => Button(new DragButton4(Function.Rice), $"rice-portion{RiceUp}", Tub.X + at.X, Tub.Y + at.Y).Hidden();
+    Node Portion(Vector2 at) =>
+        Button(new DragButton4(Function.Rice), $"rice-portion{RiceUp}", Tub.X + at.X, Tub.Y + at.Y).Hidden();
 
     static Node Dish(int index, Vector2 at) => PlateAt(new DragOderFood4(ListFood.Sushi, index), at, new(146, 100));
     static Node Bowl(int index, Vector2 at) => PlateAt(new DragOderFood4(ListFood.Soup, index), at, new(76, 72));

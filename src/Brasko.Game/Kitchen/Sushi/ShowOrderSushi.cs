@@ -3,7 +3,8 @@ namespace Brasko.Game.Kitchen;
 public sealed class ShowOrderSushi() : OrderCreator(Restaurant.Sushi)
 {
     /// <summary>R is a roll, P a soup, E a tea.</summary>
-    public override IReadOnlyList<string> Recipes { get; } = ["R", "E", "RE", "EE", "RR", "RRE", "P", "EP", "PP", "PR", "RPE", "RRP"];
+    public override IReadOnlyList<string> Recipes { get; } =
+        ["R", "E", "RE", "EE", "RR", "RRE", "P", "EP", "PP", "PR", "RPE", "RRP"];
 
     protected override int ItemFor(char letter) => letter switch
     {

@@ -2,7 +2,7 @@ using static Brasko.Game.Core.GameSetting;
 
 namespace Brasko.Game.Kitchen;
 
-/// <summary>The sushi bar's items. The state of a dish is a set of bits: the dish itself, its sides and, above those, its roll.</summary>
+/// <summary>The sushi bar's items. A dish's state has a bit for itself and for each side, and its roll above those.</summary>
 public static class SushiMenu
 {
     public const int Dish = 1, Wasabi = 2, Ginger = 4;

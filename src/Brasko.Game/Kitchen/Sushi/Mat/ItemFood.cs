@@ -1,6 +1,6 @@
 namespace Brasko.Game.Kitchen;
 
-/// <summary>The rolling mat. A tap rolls a whole recipe, the next one plates the roll; a double tap bins what is not rolled.</summary>
+/// <summary>The rolling mat. One tap rolls a whole recipe, the next plates it; a double tap bins what is not rolled.</summary>
 public sealed class ItemFood : Component, IPointerHandler
 {
     const float DoubleTapSeconds = 0.3f, RollSeconds = 1;
@@ -23,7 +23,8 @@ public sealed class ItemFood : Component, IPointerHandler
     bool IPointerHandler.WantsTaps => state != Fillings.None && !IsRolling;
 
     /// <summary>Only what keeps the mat on its way to some roll.</summary>
-    public bool Accepts(Fillings filling) => !isDone && !IsRolling && !state.HasFlag(filling) && Rolls.CanBeCompleted(state | filling);
+    public bool Accepts(Fillings filling) =>
+        !isDone && !IsRolling && !state.HasFlag(filling) && Rolls.CanBeCompleted(state | filling);
 
     public bool Lay(Fillings filling)
     {
