@@ -18,7 +18,7 @@ public sealed class RewardsPage : GalleryPage
         new("rewards-quest-board", game => WithWins(OnFriday(game).StartOnMap().Tap("Close").Wait(1), 7).TapLevel(4)),
         new("rewards-free-gems", game => Quiet(game).Tap("FreeGems").Wait(2)),
         new("rewards-free-gems-login", game => Quiet(game).Tap("FreeGems").Wait(2).Tap("Like/Go").Wait(1)),
-        new("rewards-free-gems-paid", game => Quiet(game).Tap("FreeGems").Wait(2).Tap("Photos/Go").Wait(2).Tap("LinkNoticeOk").Wait(1)),
+        new("rewards-free-gems-paid", game => Quiet(game).Tap("FreeGems").Wait(2).Tap("Photos/Go").Wait(2)),
         Opened("rating-gift", () => new RatingPopup()),
         new("rewards-rating", game => Open(game, () => new RatingPopup()).Tap("ui.continue").Wait(1)),
         Opened("rating-thanks", () => new RewardRateControl()),
