@@ -34,7 +34,7 @@ public sealed class UIQuestWeekend : Component
             new Image("rewards/QuestTrack").At(BarX, HeightOf(Goal / 2)).Holding(imgFill));
         foreach (QuestGift gift in QuestGift.All) board.Add(GiftSpot(gift).At(36, HeightOf(gift.Wins) - 20));
         counter = board.Add(Ui.Icon("rewards/DaySlot", 50).Named("Wins").Holding(txtProgress));
-        board.Add(Labels.Body("rewards.quest_hint", 112, 18, height: 80).At(38, -158));
+        board.Add(Labels.Body("rewards.quest_hint", 104, 18, height: 80).At(30, -160));
         Node.Sized(board.Size).Add(board);
     }
 

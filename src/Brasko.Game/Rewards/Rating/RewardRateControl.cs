@@ -1,7 +1,7 @@
 namespace Brasko.Game.Rewards;
 
 /// <summary>Thanks the player for a rating with coins.</summary>
-public sealed class RewardRateControl() : GoodsPopup("rewards.thanks", "rewards.thanks_text", new ModelReward { coin = 1000 })
+public class RewardRateControl() : GoodsPopup("rewards.thanks", "rewards.thanks_text", new ModelReward { coin = 1000 })
 {
     protected override void OnClaim()
     {

@@ -9,6 +9,6 @@ public abstract class GoodsPopup(Phrase title, Phrase message, ModelReward rewar
 
     protected override Node Content() => PanelWithoutClose(title, 680,
         Labels.Body(message, 560, 25, height: 150).Named("Message"),
-        Ui.Space(560, 180, Fx.Rays(340), new Row(gap: 16, Goods.Cards(reward, 136))),
+        Ui.Space(560, 180, Fx.Rays(230), new Row(gap: 16, Goods.Cards(reward, 136))),
         Buttons.Green("ui.claim", OnClaim).Named("Claim"));
 }

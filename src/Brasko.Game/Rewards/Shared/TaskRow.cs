@@ -17,7 +17,7 @@ public abstract class TaskRow : Image
     protected void Dress(bool isClaimable, bool isComplete)
     {
         Vector2 size = Size;
-        Sprite = isComplete ? "ui/CardGrey" : isClaimable ? "ui/CardGold" : "ui/Card";
+        Sprite = isComplete ? "rewards/CardDone" : isClaimable ? "ui/CardGold" : "ui/Card";
         Size = size;
     }
 

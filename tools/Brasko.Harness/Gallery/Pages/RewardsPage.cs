@@ -15,7 +15,7 @@ public sealed class RewardsPage : GalleryPage
         new("rewards-wheel-prize", game => Quiet(game).Tap("Wheel").Wait(1).Tap("Spin").WaitForPrize()),
         new("rewards-wheel-video", game => Quiet(game).Tap("Wheel").Wait(1).Tap("Spin").WaitForPrize().Tap("Claim").Wait(2)),
         new("rewards-quest", game => OnFriday(game).StartOnMap()),
-        new("rewards-quest-board", game => WithWins(OnFriday(game).StartOnMap().Tap("Close").Wait(1), 7).TapLevel(4)),
+        new("rewards-quest-board", game => WithWins(OnFriday(game).StartOnMap().Tap("Close").Wait(1), 7).TapLevel(2)),
         new("rewards-free-gems", game => Quiet(game).Tap("FreeGems").Wait(2)),
         new("rewards-free-gems-login", game => Quiet(game).Tap("FreeGems").Wait(2).Tap("Like/Go").Wait(1)),
         new("rewards-free-gems-paid", game => Quiet(game).Tap("FreeGems").Wait(2).Tap("Photos/Go").Wait(2)),
@@ -36,6 +36,7 @@ public sealed class RewardsPage : GalleryPage
     static GameDriver Open(GameDriver game, Func<Popup> popup)
     {
         Quiet(game);
+        GameSetting.Num_Levels = 70;
         Scenes.Canvas.Spawn(popup());
         return game.Wait(1);
     }
@@ -74,7 +75,7 @@ public sealed class RewardsPage : GalleryPage
     }
 
     static GameDriver OnFriday(GameDriver game) =>
-        game.JumpClock(TimeUtils.GetNextWeekday(Clock.Now, DayOfWeek.Friday) - Clock.Now).SeedMap(4);
+        game.JumpClock(TimeUtils.GetNextWeekday(Clock.Now, DayOfWeek.Friday) - Clock.Now).Preset(2);
 
     static GameDriver WithWins(GameDriver game, int wins)
     {

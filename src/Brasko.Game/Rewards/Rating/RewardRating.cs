@@ -1,0 +1,3 @@
+namespace Brasko.Game.Rewards;
+
+public sealed class RewardRating : RewardRateControl;

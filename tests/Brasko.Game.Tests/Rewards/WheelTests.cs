@@ -1,0 +1,92 @@
+namespace Brasko.Game.Tests;
+
+public class WheelTests
+{
+    [Theory]
+    [InlineData("gems", "GemPile", "PlayerGems1", 5)]
+    [InlineData("coin2", "CoinPile", "PlayerCoins", 150)]
+    [InlineData("spin", "Gem", "PlayerGems1", 1)]
+    [InlineData("teflon", "BoostNoBurn", "numberNotFire", 1)]
+    [InlineData("instant", "BoostFastCook", "numberFastCook", 1)]
+    [InlineData("jackpot", "Ticket", "NUM_TICKET_ENDLESS", 3)]
+    [InlineData("coin1", "Ticket", "NUM_TICKET_ENDLESS", 1)]
+    [InlineData("organic", "BoostDoubleCoin", "numberDoubleCoin", 1)]
+    public void The_slice_under_the_pointer_is_the_prize_that_is_paid(string slice, string picture, string stock, int amount) =>
+        Game.Run(game =>
+        {
+            Open(game);
+            Prefs.SetInt(stock, 10);
+            Weigh(slice);
+            game.Tap("WheelScene/Spin").WaitForPrize();
+
+            Vector2 pointer = game.Find("WheelPointer").WorldPosition;
+            Node nearest = game.Find("WheelFace").Children.MinBy(place => Vector2.Distance(place.Children[^1].WorldPosition, pointer))!;
+            Assert.Equal(slice, nearest.Name);
+            Assert.NotNull(nearest.Child(picture));
+            Assert.Equal($"x{amount}", ((Label)nearest.Children[^1]).Text);
+            Assert.True(game.Shows($"SpinResult/{picture}"));
+
+            game.Tap("SpinResult/Claim").Wait(1);
+            Assert.Equal(10 + amount, Prefs.GetInt(stock));
+        });
+
+    [Fact]
+    public void Without_any_weight_every_slice_can_come_up() => Game.Run(_ =>
+        Assert.Equal(8, Enumerable.Range(0, 200).Select(_ => WheelSlice.Draw()).Distinct().Count()));
+
+    [Fact]
+    public void A_day_brings_a_free_spin_a_video_spin_and_bought_spins_whose_price_stops_rising()
+    {
+        using var player = new Playthrough();
+        player.Run(game =>
+        {
+            Open(game).Tap("WheelScene/Spin").Wait(1);
+            Assert.False(game.Shows("WheelScene/Close"));
+            Claim(game).Tap("WheelScene/Watch").WatchAdvert();
+            Claim(game);
+            Assert.Equal(1, AchievementControl.GetScoreAchiment(AchievementType.Type14));
+
+            GameConstan.SetGem(2);
+            game.Tap("WheelScene/Buy").Wait(1).Tap("ConfirmPopupIAP/Close").Wait(1);
+            foreach (int price in (int[])[3, 5, 8, 12, 16, 16])
+            {
+                GameConstan.SetGem(100);
+                game.Tap("WheelScene/Buy");
+                Assert.Equal(100 - price, GameConstan.GetGem());
+                Claim(game);
+            }
+        });
+        player.Run(game => Assert.Equal("16", Open(game).TextOf("WheelScene/Buy")));
+        player.Now += TimeSpan.FromHours(24);
+        player.Run(game => Assert.True(Claim(Open(game).Tap("WheelScene/Spin")).Shows("WheelScene/Watch")));
+    }
+
+    [Fact]
+    public void A_video_that_never_comes_leaves_the_wheel_usable() => Game.Run(game =>
+    {
+        ((StandIn)Outside.Ads).Fault = Fault.Fail;
+        Claim(Open(game).Tap("WheelScene/Spin")).Tap("WheelScene/Watch").Wait(1);
+        Assert.True(game.Shows("WheelScene/Loading"));
+        Assert.True(game.Wait(6).CanTap("WheelScene/Close"));
+    });
+
+    [Fact]
+    public void Offline_the_video_is_passed_over()
+    {
+        using var player = new Playthrough { IsOffline = true };
+        player.Run(game => Assert.Equal("3", Claim(Open(game).Tap("WheelScene/Spin")).TextOf("WheelScene/Buy")));
+    }
+
+    static GameDriver Open(GameDriver game) => game.Preset(4).StartOnMap().Tap("Wheel").Wait(1);
+
+    static GameDriver Claim(GameDriver game) => game.WaitForPrize().Tap("SpinResult/Claim").Wait(1);
+
+    static void Weigh(string only)
+    {
+        (SpinWheel.percent_kGems, SpinWheel.percent_kTryAgain, SpinWheel.percent_kFreeSpin) = (Of("gems"), Of("coin2"), Of("spin"));
+        (SpinWheel.percent_kTeflon, SpinWheel.percent_kInstant, SpinWheel.percent_kEco) = (Of("teflon"), Of("instant"), Of("organic"));
+        (SpinWheel.percent_kHeart, SpinWheel.percent_kCoins) = (Of("jackpot"), Of("coin1"));
+
+        int Of(string slice) => slice == only ? 1 : 0;
+    }
+}
