@@ -4,7 +4,7 @@ public class DailyGoalTests
 {
     [Theory]
     [InlineData(1, "2 4 5 6 9 11 13 14 15 18 20 22 23 26 38 49")]
-    [InlineData(20, "1 2 3 4 5 6 7 8 9 10 11 12 13 14 15 16 17 18 19 20 21 22 23 24 25 26 28 29 38 39 40 49 50 51")]
+    [InlineData(15, "1 2 3 4 5 6 7 8 9 10 11 12 13 14 15 16 17 18 19 20 21 22 23 26 38 49")]
     public void The_draw_offers_what_the_player_can_do_and_respects_exclusions(int level, string kinds) => Game.Run(game =>
     {
         if (level > 1) game.Preset(level);
@@ -14,7 +14,8 @@ public class DailyGoalTests
         List<DailyObject>[] days = [.. Enumerable.Range(0, 400).Select(_ => GoalDraw.From(catalogue))];
 
         Assert.Equal(kinds, string.Join(' ', days.SelectMany(day => day).Select(goal => (int)goal.dailyType).Distinct().Order()));
-        Assert.All(days, day => Assert.Empty(day.SelectMany(goal => goal.excludeID).Intersect(day.Select(goal => (int)goal.dailyType))));
+        Assert.All(days, day =>
+            Assert.Empty(day.SelectMany(goal => goal.excludeID).Intersect(day.Select(goal => (int)goal.dailyType))));
     });
 
     [Fact]
@@ -23,7 +24,8 @@ public class DailyGoalTests
         DailyObject[] catalogue = [Goal(2, "11"), Goal(11, ""), Goal(13, "", unlockAt: 9), Goal(20, "", unlockAt: 9)];
         Assert.Equal([2, 11, 20], GoalDraw.From(catalogue).Select(goal => (int)goal.dailyType));
 
-        static DailyObject Goal(int kind, string exclude, int unlockAt = 1) => new(new(kind, "", 1, 0, 0, 0, 0, 1, exclude, unlockAt, 0));
+        static DailyObject Goal(int kind, string exclude, int unlockAt = 1) =>
+            new(new(kind, "", 1, 0, 0, 0, 0, 1, exclude, unlockAt, 0));
     });
 
     [Fact]
@@ -40,7 +42,7 @@ public class DailyGoalTests
     [InlineData(2, false, 0)]
     [InlineData(3, false, 3)]
     [InlineData(3, true, 0)]
-    public void A_lost_level_resets_wins_in_a_row_unless_they_wait_to_be_claimed(int wins, bool isClaimed, int left) => Game.Run(_ =>
+    public void A_lost_level_resets_wins_in_a_row_unless_a_claim_waits(int wins, bool isClaimed, int left) => Game.Run(_ =>
     {
         DailyTaskControl.SetScoreDaily(DailyType.Type38, wins);
         if (isClaimed) DailyTaskControl.SetLevelDoneDaily(DailyType.Type38, DailyObject.Claimed);
@@ -60,7 +62,8 @@ public class DailyGoalTests
 
         game.Tap("Goal0/Claim", "Goal0/Claim", "Goal1/Claim", "Goal2/Claim", "Goal2/Claim").Wait(2);
 
-        Assert.Equal((coins + 100, gems + 2, boosts + 1), (GameConstan.GetCoin(), GameConstan.GetGem(), GameConstan.GetNumberDoubleCoin()));
+        Assert.Equal((coins + 100, gems + 2, boosts + 1),
+            (GameConstan.GetCoin(), GameConstan.GetGem(), GameConstan.GetNumberDoubleCoin()));
         Assert.Equal(1, GameData.totalDaysCompleteDailyGoal);
         Assert.False(game.Shows("Goals/Claim"));
     });

@@ -50,7 +50,8 @@ public class DaysInARowTests
         {
             AchievementControl.SetLevelDoneAchiment(AchievementController.HappyDays, 2);
             Assert.True(game.StartOnMap().Wait(5).Shows("Day1/Today"));
-            Assert.Equal((0, 0), (GameData.totalDaysCompleteDailyGoal, AchievementControl.GetScoreAchiment(AchievementController.HappyDays)));
+            Assert.Equal((0, 0),
+                (GameData.totalDaysCompleteDailyGoal, AchievementControl.GetScoreAchiment(AchievementController.HappyDays)));
         });
     }
 
@@ -95,7 +96,7 @@ public class DaysInARowTests
     [InlineData(7, true, 300)]
     [InlineData(13, true, 1100)]
     [InlineData(13, false, 1100)]
-    public void The_weekend_quest_pays_each_earned_gift_once_claimed_or_not(int wins, bool claimsFirst, int coins) => Game.Run(game =>
+    public void The_quest_pays_each_earned_gift_once_claimed_or_not(int wins, bool claimsFirst, int coins) => Game.Run(game =>
     {
         game.JumpClock(TimeSpan.FromDays(2)).Preset(3).StartOnMap().Tap("Close").Wait(1);
         int before = GameConstan.GetCoin();

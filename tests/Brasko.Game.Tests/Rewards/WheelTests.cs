@@ -20,7 +20,8 @@ public class WheelTests
             game.Tap("WheelScene/Spin").WaitForPrize();
 
             Vector2 pointer = game.Find("WheelPointer").WorldPosition;
-            Node nearest = game.Find("WheelFace").Children.MinBy(place => Vector2.Distance(place.Children[^1].WorldPosition, pointer))!;
+            Node nearest = game.Find("WheelFace").Children
+                .MinBy(place => Vector2.Distance(place.Children[^1].WorldPosition, pointer))!;
             Assert.Equal(slice, nearest.Name);
             Assert.NotNull(nearest.Child(picture));
             Assert.Equal($"x{amount}", ((Label)nearest.Children[^1]).Text);
@@ -64,7 +65,7 @@ public class WheelTests
     [Fact]
     public void A_video_that_never_comes_leaves_the_wheel_usable() => Game.Run(game =>
     {
-        ((StandIn)Outside.Ads).Fault = Fault.Fail;
+        ((StandIn)Outside.Ads).Fault = Fault.Refuse;
         Claim(Open(game).Tap("WheelScene/Spin")).Tap("WheelScene/Watch").Wait(1);
         Assert.True(game.Shows("WheelScene/Loading"));
         Assert.True(game.Wait(6).CanTap("WheelScene/Close"));
@@ -77,14 +78,32 @@ public class WheelTests
         player.Run(game => Assert.Equal("3", Claim(Open(game).Tap("WheelScene/Spin")).TextOf("WheelScene/Buy")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_win_the_wheel_opens_by_itself_and_teaches_only_a_spin_that_is_there(bool hasSpun) => Game.Run(game =>
+    {
+        game.SeedMap(3);
+        Prefs.DeleteKey(MapKeys.SpinWheel);
+        if (hasSpun) SpinRecord.StartWait();
+        GameData.gameState = GameState.WIN;
+        game.StartOnMap();
+
+        Assert.Equal(!hasSpun, game.FollowLesson());
+        if (!hasSpun) Claim(game);
+        Assert.True(game.CanTap("WheelScene/Close"));
+    });
+
     static GameDriver Open(GameDriver game) => game.Preset(4).StartOnMap().Tap("Wheel").Wait(1);
 
     static GameDriver Claim(GameDriver game) => game.WaitForPrize().Tap("SpinResult/Claim").Wait(1);
 
     static void Weigh(string only)
     {
-        (SpinWheel.percent_kGems, SpinWheel.percent_kTryAgain, SpinWheel.percent_kFreeSpin) = (Of("gems"), Of("coin2"), Of("spin"));
-        (SpinWheel.percent_kTeflon, SpinWheel.percent_kInstant, SpinWheel.percent_kEco) = (Of("teflon"), Of("instant"), Of("organic"));
+        (SpinWheel.percent_kGems, SpinWheel.percent_kTryAgain, SpinWheel.percent_kFreeSpin) =
+            (Of("gems"), Of("coin2"), Of("spin"));
+        (SpinWheel.percent_kTeflon, SpinWheel.percent_kInstant, SpinWheel.percent_kEco) =
+            (Of("teflon"), Of("instant"), Of("organic"));
         (SpinWheel.percent_kHeart, SpinWheel.percent_kCoins) = (Of("jackpot"), Of("coin1"));
 
         int Of(string slice) => slice == only ? 1 : 0;

@@ -113,7 +113,8 @@ public partial class LoadData
         if (NextLevel < WheelLevel || GameData.gameState != GameState.WIN) return false;
         // The wheel opens first, so that the lesson lies on top of it.
         map.OnShowSpinWheel();
-        if (Teach(MapLesson.Spin, isDue: true, MapKeys.SpinWheel)) DataSyncUtils.SetInt(MapKeys.SpinWheel, 1);
+        Teach(MapLesson.Spin, SpinRecord.IsFreeSpinDue, MapKeys.SpinWheel);
+        DataSyncUtils.SetInt(MapKeys.SpinWheel, 1);
         return true;
     }
 

@@ -60,7 +60,8 @@ public sealed partial class AchievementControl : Component
 
     void CheckStreaks()
     {
-        if (RowOf(AchievementController.OneDay) is { isComplete: false } oneDay && AchievementController.CheckDayEnd(oneDay.Entry))
+        if (RowOf(AchievementController.OneDay) is { isComplete: false } oneDay
+            && AchievementController.CheckDayEnd(oneDay.Entry))
         {
             oneDay.ShowProgress();
         }

@@ -2,17 +2,19 @@ using static Brasko.Game.Rewards.AchievementControl;
 
 namespace Brasko.Game.Rewards;
 
-/// <summary>The streaks: wins in a row, wins in one day and happy days in a row. A break never costs a tier already reached.</summary>
+/// <summary>Wins in a row, wins in one day and happy days in a row. A break never costs a tier already reached.</summary>
 public static class AchievementController
 {
-    public const AchievementType WinStreak = AchievementType.Type10, OneDay = AchievementType.Type11, HappyDays = AchievementType.Type19;
+    public const AchievementType
+        WinStreak = AchievementType.Type10, OneDay = AchievementType.Type11, HappyDays = AchievementType.Type19;
 
     /// <summary>Straight from the database, since the first level is played before the map has built the list.</summary>
     public static AchievementObj OnGetDataItemAchievement(AchievementType achievementType)
     {
         AchivementTable? row = null;
         LevelDatabase.TryRead("an achievement", db =>
-            row = db.Rows("Achivement", "TypeAchievement", (int)achievementType + 1).Select(AchivementTable.From).LastOrDefault());
+            row = db.Rows("Achivement", "TypeAchievement", (int)achievementType + 1)
+                .Select(AchivementTable.From).LastOrDefault());
         return new AchievementObj(achievementType, row);
     }
 

@@ -34,7 +34,10 @@ public sealed class AchievementItem : ClaimableRow
         txtContent.Phrase = Entry.content;
         txtReward.Caption.Phrase = Flights.Times(Entry.NextTier.Gems);
         medal.Sprite = TaskPictures.MedalSprite(claimed);
-        foreach ((int tier, Node mark) in star.Children.Index()) ((Image)mark).Sprite = tier < claimed ? Icons.Star : Icons.StarEmpty;
+        foreach ((int tier, Node mark) in star.Children.Index())
+        {
+            ((Image)mark).Sprite = tier < claimed ? Icons.Star : Icons.StarEmpty;
+        }
 
         levelComplete = Entry.Tiers.LastOrDefault(tier => score >= tier.Threshold).Threshold;
         KeepQueued(LoadData.instance?.listAchievementAlert, this, isClaimActive && !Prefs.HasKey(LoadData.AlertKey(this)));
@@ -47,7 +50,10 @@ public sealed class AchievementItem : ClaimableRow
         AchievementControl.SetLevelDoneAchiment(archivnetType, Entry.levelDone + 1);
         Payout.Gems(gems, EVENT_NAME.ACHIEVEMENT, archivnetType.ToString());
         EventAnalyticsManager.Whisk_earning_achievement(gems);
-        if (ComputedScores.CountsStarClasses(archivnetType)) AchievementControl.SetScoreAchiment(archivnetType, Entry.scoreCurrent, 0, false);
+        if (ComputedScores.CountsStarClasses(archivnetType))
+        {
+            AchievementControl.SetScoreAchiment(archivnetType, Entry.scoreCurrent, 0, false);
+        }
         AchievementController.RestoreAfterClaim(archivnetType);
         Flights.Rise(new Amount(Icons.Gem, Flights.Times(gems), 56), txtReward, height: 150, seconds: 0.7f);
         return true;

@@ -9,7 +9,8 @@ public sealed class AchievementObj(AchievementType type, AchivementTable? row)
 
     public AchievementTier[] Tiers { get; } = row is null
         ? new AchievementTier[TierCount]
-        : [new(row.level1, row.reward1, row.goal1), new(row.level2, row.reward2, row.goal2), new(row.level3, row.reward3, row.goal3)];
+        : [new(row.level1, row.reward1, row.goal1), new(row.level2, row.reward2, row.goal2),
+            new(row.level3, row.reward3, row.goal3)];
 
     public int scoreCurrent => ComputedScores.Of(type) ?? AchievementControl.GetScoreAchiment(type);
 

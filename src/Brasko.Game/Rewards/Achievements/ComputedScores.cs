@@ -21,5 +21,6 @@ static class ComputedScores
         _ => null,
     };
 
-    static int NextClass(AchievementType type) => Math.Min(AchievementControl.GetLevelDoneAchiment(type) + 1, AchievementObj.TierCount);
+    static int NextClass(AchievementType type) =>
+        Math.Min(AchievementControl.GetLevelDoneAchiment(type) + 1, AchievementObj.TierCount);
 }

@@ -2,7 +2,7 @@ using static Brasko.Game.Rewards.AchievementType;
 
 namespace Brasko.Game.Rewards;
 
-/// <summary>What serving a dish counts for: an achievement in levels, and another and three daily goals in endless runs.</summary>
+/// <summary>What serving a dish counts for: one achievement in levels; another, and daily goals, in endless runs.</summary>
 sealed record ScoredDish(AchievementType? InLevels, AchievementType? InEndless, params int[] EndlessGoals)
 {
     public static readonly ScoredDish

@@ -7,7 +7,8 @@ public sealed class Congratualation : Popup
 
     public static bool IsDue => Key is { } key && Prefs.GetInt(key) == 0;
 
-    static string? Key => Milestones.IndexOf(GameSetting.Num_Levels) is >= 0 and var index ? $"is_show_congrastRes{index + 1}" : null;
+    static string? Key =>
+        Milestones.IndexOf(GameSetting.Num_Levels) is >= 0 and var index ? $"is_show_congrastRes{index + 1}" : null;
 
     protected override Node Content() => PanelWithoutClose("rewards.congratulations", 640,
         Ui.Space(420, 190, Fx.Rays(380), Ui.Icon(Icons.Trophy, 180), Fx.Confetti()),

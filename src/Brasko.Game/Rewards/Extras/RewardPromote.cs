@@ -13,7 +13,8 @@ public sealed class RewardPromote : Popup
         if (!panelObject.Active) return;
         panelObject.Hide();
         DataSyncUtils.SetString(LoadData.ClaimedGrantKey, keySave);
-        UIManager.Instance.CreateGiftBoxAutoDestroy(Node, modelReward, onClaim: () => Close(then: () => LoadData.instance?.CheckTutorial()));
+        UIManager.Instance.CreateGiftBoxAutoDestroy(Node, modelReward,
+            onClaim: () => Close(then: () => LoadData.instance?.CheckTutorial()));
         PendingPurchases.Settle(modelReward);
         RewardLog.Gems(EVENT_NAME.ADD_PROMOTE_CODE, modelReward);
         RewardLog.Coins(EVENT_COIN.PROMOTE_CODE, modelReward);

@@ -50,12 +50,14 @@ public sealed class FreeCoinGem : Component
         if (result.Succeeded) Invitations.Remember(result["to"].Split(',', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    static Node Card(string name, int amount, bool isTaken, Action onClick) => Ui.Surface(isTaken ? "rewards/CardDone" : "ui/Card", CardWidth,
+    static Node Card(string name, int amount, bool isTaken, Action onClick) => Ui.Surface(
+        isTaken ? "rewards/CardDone" : "ui/Card", CardWidth,
         Ui.Icon($"rewards/{name}", 108).Faded(isTaken ? 0.55f : 1),
         Ui.Space(CardWidth - 32, 76, Labels.Body($"rewards.social_{name.ToLowerInvariant()}", CardWidth - 30, 23, height: 76)),
         isTaken
             ? Ui.Space(CardWidth - 32, 70, Ui.Icon(Icons.TickGreen, 64).Named("Checkmark"))
-            : Buttons.Green(Phrase.Plain($"+{amount}"), onClick, CardWidth - 32, 70, coinChoose ? Icons.Coin : Icons.Gem).Named("Go"))
+            : Buttons.Green(Phrase.Plain($"+{amount}"), onClick, CardWidth - 32, 70, coinChoose ? Icons.Coin : Icons.Gem)
+                .Named("Go"))
         .Named(name);
 
     void Choose(int tab)

@@ -1,6 +1,6 @@
 namespace Brasko.Game.Rewards;
 
-/// <summary>A visit to one of the game's pages that pays once, in coins or in gems. Nobody checks what the player did there.</summary>
+/// <summary>A visit to one of the game's pages. It pays once, in coins or gems, whatever the player did there.</summary>
 /// <param name="Key">Saved once the reward is taken.</param>
 sealed record SocialAction(string Key, string Description, string Name, Func<string> Page, Func<int> Coins, Func<int> Gems)
 {
@@ -8,7 +8,8 @@ sealed record SocialAction(string Key, string Description, string Name, Func<str
         Like = new("LikeFB", "Like_Facebook", "Like",
             () => Addresses.Current.FanPage, () => GameSetting.rewardCoinLike, () => GameSetting.rewardGemLike),
         Boards = new("Pinterest", "Follow_Pinterest", "Boards",
-            () => Addresses.Current.BoardsPage, () => GameSetting.rewardCoinFollowPinter, () => GameSetting.rewardGemFollowPinter),
+            () => Addresses.Current.BoardsPage,
+                () => GameSetting.rewardCoinFollowPinter, () => GameSetting.rewardGemFollowPinter),
         Photos = new("Twitter", "Follow_Instagram", "Photos",
             () => Addresses.Current.PhotosPage, () => GameSetting.rewardCoinFollowIntar, () => GameSetting.rewardGemFollowIntar);
 

@@ -46,7 +46,9 @@ public sealed class DailyItem : ClaimableRow
     {
         ModelReward reward = Entry.reward;
         (string? Icon, int Count)[] goods =
-            [(Icons.Coin, reward.coin), (Icons.Gem, reward.whisk), (boost?.Icon, reward.boostCake), (Icons.Ticket, reward.tickets)];
+        [
+            (Icons.Coin, reward.coin), (Icons.Gem, reward.whisk), (boost?.Icon, reward.boostCake), (Icons.Ticket, reward.tickets),
+        ];
         return new Row(gap: 6, goods.Where(good => good.Count > 0).Select(good => new Amount(good.Icon, good.Count, 46)));
     }
 }

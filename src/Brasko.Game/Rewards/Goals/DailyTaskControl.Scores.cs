@@ -48,7 +48,8 @@ public sealed partial class DailyTaskControl
 
     public static int GetLevelDoneDaily(DailyType type) => Prefs.GetInt(GoalKeys.ClaimMark(type));
 
-    public static void SetLevelDoneDaily(DailyType type, int levelDone) => DataSyncUtils.SetInt(GoalKeys.ClaimMark(type), levelDone);
+    public static void SetLevelDoneDaily(DailyType type, int levelDone) =>
+        DataSyncUtils.SetInt(GoalKeys.ClaimMark(type), levelDone);
 
     internal static void Count(params ReadOnlySpan<int> kinds)
     {

@@ -1,6 +1,6 @@
 namespace Brasko.Game.Rewards;
 
-/// <summary>Keeps the day's three goals and their page. It runs for as long as the map does, whether or not the page is open.</summary>
+/// <summary>Keeps the day's three goals and their page. It runs as long as the map does, open or not.</summary>
 public sealed partial class DailyTaskControl : Component
 {
     const float StreakCheckSeconds = 4;
@@ -20,7 +20,10 @@ public sealed partial class DailyTaskControl : Component
     public static void ResetNewDay()
     {
         DailyData.ResetScore();
-        foreach (string key in (string[])[AchievementKeys.OpenedToday, GoalKeys.ClaimableCount, GoalKeys.Drawn]) DataSyncUtils.DeleteKey(key);
+        foreach (string key in (string[])[AchievementKeys.OpenedToday, GoalKeys.ClaimableCount, GoalKeys.Drawn])
+        {
+            DataSyncUtils.DeleteKey(key);
+        }
     }
 
     /// <summary>Shows today's goals, which are drawn first if need be.</summary>
@@ -34,7 +37,10 @@ public sealed partial class DailyTaskControl : Component
         listDailyItem.Clear();
         foreach ((int rank, string key) in GoalKeys.Picks.Index())
         {
-            if (listDaily.ElementAtOrDefault(Prefs.GetInt(key) - 1) is { } goal) listDailyItem.Add(gridView.Add(new DailyItem(goal, rank)));
+            if (listDaily.ElementAtOrDefault(Prefs.GetInt(key) - 1) is { } goal)
+            {
+                listDailyItem.Add(gridView.Add(new DailyItem(goal, rank)));
+            }
         }
         UpdateNumberClaim();
         dailyTaskProgress.OnSetData(GameData.totalDaysCompleteDailyGoal);
@@ -84,7 +90,10 @@ public sealed partial class DailyTaskControl : Component
     static void Draw()
     {
         DataSyncUtils.SetString(GoalKeys.DrawnAt, Clock.Now.ToStringFormatExact());
-        foreach ((string key, DailyObject goal) in GoalKeys.Picks.Zip(GoalDraw.From(listDaily))) DataSyncUtils.SetInt(key, (int)goal.dailyType);
+        foreach ((string key, DailyObject goal) in GoalKeys.Picks.Zip(GoalDraw.From(listDaily)))
+        {
+            DataSyncUtils.SetInt(key, (int)goal.dailyType);
+        }
         DataSyncUtils.SetInt(GoalKeys.Drawn, 1);
     }
 

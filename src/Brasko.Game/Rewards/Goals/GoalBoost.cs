@@ -16,12 +16,16 @@ public sealed record GoalBoost(string Icon, Func<ModelReward, int> Threshold, Ac
     public static GoalBoost Of(DailyType goal)
     {
         string key = GoalKeys.Boost(goal);
-        if (!Prefs.HasKey(key)) DataSyncUtils.SetInt(key, IdFor(Rng.Range(0, 100), DataManager.Instance!.rewardHardTypeDailyGoal));
+        if (!Prefs.HasKey(key))
+        {
+            DataSyncUtils.SetInt(key, IdFor(Rng.Range(0, 100), DataManager.Instance!.rewardHardTypeDailyGoal));
+        }
         return All.ElementAtOrDefault(Prefs.GetInt(key) - 1) ?? All[0];
     }
 
     /// <summary>The first boost whose threshold the roll does not exceed, or else lollipops.</summary>
-    public static int IdFor(int roll, ModelReward odds) => Math.Max(0, Array.FindIndex(All, boost => roll <= boost.Threshold(odds))) + 1;
+    public static int IdFor(int roll, ModelReward odds) =>
+        Math.Max(0, Array.FindIndex(All, boost => roll <= boost.Threshold(odds))) + 1;
 
     static void GrantLollipops(int count)
     {

@@ -66,8 +66,6 @@ public sealed class ItemHappiness : TaskRow
     Amount Amount(float size) =>
         new(PaysCoins ? Icons.Coin : Icons.Gem, Flights.Times(PaysCoins ? Task.coinReward : Task.whisksReward), size);
 
-    Caption? Hint() =>
-        IsFinal ? Sentence("rewards.happy_last", 18, height: 26).Tinted(Palette.Muted)
-        : Task.timeElapse > 0 ? Sentence(Phrase.Of("rewards.happy_seconds", Task.timeElapse), 18, height: 26).Tinted(Palette.Muted)
-        : null;
+    Caption Hint() => Sentence(IsFinal ? "rewards.happy_last" : Phrase.Of("rewards.happy_seconds", Task.timeElapse), 18, 26)
+        .Tinted(Palette.Muted).Shown(IsFinal || Task.timeElapse > 0);
 }

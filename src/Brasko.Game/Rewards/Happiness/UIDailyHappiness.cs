@@ -30,7 +30,8 @@ public sealed class UIDailyHappiness : Popup
     protected override Node Content()
     {
         Node.Add(uiCountDown.Node.Hidden());
-        return Panel("rewards.happiness", TaskRow.RowWidth + 90, Labels.Heading("rewards.happiness_hint", 22, 820), list).At(0, -16);
+        return Panel("rewards.happiness", TaskRow.RowWidth + 90,
+            Labels.Heading("rewards.happiness_hint", 22, 820), list).At(0, -16);
     }
 
     protected override void OnOpen()
@@ -48,7 +49,8 @@ public sealed class UIDailyHappiness : Popup
     {
         if (listItemHappiness.Count == 0)
         {
-            listItemHappiness.AddRange(DataDBGame.listHappinessTable.Take(TaskCount).Select((task, i) => new ItemHappiness(i + 1, task, Start)));
+            listItemHappiness.AddRange(
+                DataDBGame.listHappinessTable.Take(TaskCount).Select((task, i) => new ItemHappiness(i + 1, task, Start)));
             list.Add(listItemHappiness);
         }
         foreach (ItemHappiness row in listItemHappiness.OrderBy(row => row.done)) row.BringToFront();

@@ -97,7 +97,8 @@ public sealed class DailyBonus : Popup
         iconReward.Caption.Number = Today.Amount;
         objFX.Inert = true;
         objFX.Show();
-        iconReward.Scaled(0).ScaleTo(1.3f, 0.3f).Then().ScaleTo(0.9f, 0.2f).Then().ScaleTo(1, 0.25f).OnComplete(() => objFX.Inert = false);
+        iconReward.Scaled(0).ScaleTo(1.3f, 0.3f).Then().ScaleTo(0.9f, 0.2f).Then().ScaleTo(1, 0.25f)
+            .OnComplete(() => objFX.Inert = false);
         SoundManager.instance.Sound_Open_Gift();
         After(EffectSeconds, ClosePopupClaim);
     }
@@ -105,7 +106,7 @@ public sealed class DailyBonus : Popup
     void ClosePopupClaim()
     {
         if (!objFX.Active) return;
-        if (Today.PaysCoins) Flights.ToTopBar(Icons.Coin, iconReward);
+        Flights.ToTopBar(Today.Icon, iconReward);
         objFX.Hide();
         CupcakeManage.intance?.UpdateCupcake();
         TopBarMap.instance?.updateCoinGem();

@@ -17,7 +17,8 @@ public static class DailyPack
             Labels.Title("rewards.daily_pack", 28, Width - 40),
             Ui.Space(Width - 40, 120, Fx.Glow(220), Ui.Icon("rewards/Hamper", 136)),
             new Amount(Icons.Coin, Phrase.Plain($"+{BonusCoins[pack]}"), 46),
-            new Grid(2, gap: 2, Goods.Amounts(goods, 36).Select(amount => Ui.Space(112, 38, amount.Pivoted(Anchors.Left).At(Anchors.Left, 12, 0)))),
+            new Grid(2, gap: 2, Goods.Amounts(goods, 36)
+                .Select(amount => Ui.Space(112, 38, amount.Pivoted(Anchors.Left).At(Anchors.Left, 12, 0)))),
             new IAPItem(IAPType.IAP_BUNDLES_1 + pack, width: 210)).Named($"Pack{pack + 1}");
     }
 }

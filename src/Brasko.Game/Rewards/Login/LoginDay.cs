@@ -14,9 +14,8 @@ sealed record LoginDay(string Icon, int DefaultAmount, Action<int> Grant)
         new(Icons.Ticket, 1, tickets => Payout.Tickets(tickets, EVENT_TICKET.DAILY_BONUS)),
     ];
 
-    public bool PaysCoins => Icon is Icons.Coin or Icons.CoinPile;
-
-    public int Amount => DataDBGame.listRewardDaily.Count == Week.Length ? DataDBGame.listRewardDaily[Week.IndexOf(this)] : DefaultAmount;
+    public int Amount =>
+        DataDBGame.listRewardDaily.Count == Week.Length ? DataDBGame.listRewardDaily[Week.IndexOf(this)] : DefaultAmount;
 
     static void GrantCoins(int coins) => Payout.Coins(coins, EVENT_COIN.DAILY_BONUS);
 }

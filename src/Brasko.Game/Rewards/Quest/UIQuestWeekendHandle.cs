@@ -14,7 +14,8 @@ public sealed class UIQuestWeekendHandle : Popup
     protected override Node Content() => Panel("rewards.quest", 800,
         Labels.Body("rewards.quest_text", 680, 24, height: 66),
         gifts,
-        new Row(gap: 40, new Row(gap: 8, Ui.Icon(Icons.Clock, 52), Ui.Space(170, 44, txtCount)), Buttons.Green("rewards.lets_go", Close, 260)));
+        new Row(gap: 40, new Row(gap: 8, Ui.Icon(Icons.Clock, 52), Ui.Space(170, 44, txtCount)),
+            Buttons.Green("rewards.lets_go", Close, 260)));
 
     protected override void OnOpen()
     {
@@ -22,7 +23,8 @@ public sealed class UIQuestWeekendHandle : Popup
         gifts.Add(QuestGift.All.Select(gift => Ui.Inset(340,
             Labels.Heading(Phrase.Of("rewards.quest_wins", gift.Wins), 26, 300),
             Ui.Space(300, 130, Fx.Rays(200), Ui.Icon(gift.Picture, 130)),
-            Ui.Space(300, 110, new Grid(3, gap: 0, Goods.Amounts(gift.Reward, 34).Select(amount => Ui.Space(100, 37, amount)))))));
+            Ui.Space(300, 110, new Grid(3, gap: 0,
+                Goods.Amounts(gift.Reward, 34).Select(amount => Ui.Space(100, 37, amount)))))));
     }
 
     protected override void OnUpdate() => txtCount.Text = UIMapHandle.Instance?.countDownQuestWeekend ?? "";

@@ -30,7 +30,8 @@ public sealed class RatingManager : Popup
         Ui.Icon(Icons.ChefHappy, 170),
         Ui.Stars(5, 64, 5),
         Labels.Body("rewards.rate_text", 520, 26),
-        new Row(gap: 20, RatingPopup.fromRate ? new ButtonRate().Node : null, Buttons.Green("rewards.rate", SendRate, 250).Named("Rate")));
+        new Row(gap: 20, RatingPopup.fromRate ? new ButtonRate().Node : null,
+            Buttons.Green("rewards.rate", SendRate, 250).Named("Rate")));
 
     protected override void Dismiss()
     {

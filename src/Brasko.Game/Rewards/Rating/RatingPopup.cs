@@ -10,7 +10,8 @@ public sealed class RatingPopup : Popup
     public static bool fromRate;
 
     protected override Node Content() => PanelWithoutClose("rewards.thanks", 560,
-        Ui.Space(400, 180, Fx.Rays(360), Prefs.HasKey(PaidKey) ? Ui.Icon(Icons.ChefHappy, 170) : new RewardCard(Icons.GemPile, Gems, 140)),
+        Ui.Space(400, 180, Fx.Rays(360),
+            Prefs.HasKey(PaidKey) ? Ui.Icon(Icons.ChefHappy, 170) : new RewardCard(Icons.GemPile, Gems, 140)),
         Labels.Body("rewards.thanks_text", 460, 26),
         Buttons.Green("ui.continue", () => Close(then: GameSetting.RatingShow)));
 

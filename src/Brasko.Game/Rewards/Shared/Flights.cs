@@ -9,9 +9,10 @@ static class Flights
         .MoveBy(new Vector2(0, height), seconds).Unscaled().OnComplete(picture.Destroy);
 
     /// <summary>A handful of coins or gems flies to its counter in the top bar. Other goods have no counter there.</summary>
-    public static void ToTopBar(string icon, Node from)
+    public static void ToTopBar(string good, Node from)
     {
-        if (icon is not (Icons.Coin or Icons.Gem)) return;
+        if (good is not (Icons.Coin or Icons.CoinPile or Icons.Gem or Icons.GemPile)) return;
+        string icon = good is Icons.Gem or Icons.GemPile ? Icons.Gem : Icons.Coin;
         for (int i = 0; i < Handful; i++)
         {
             float seconds = 0.6f + 0.07f * i;

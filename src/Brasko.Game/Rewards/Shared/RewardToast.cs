@@ -1,6 +1,6 @@
 namespace Brasko.Game.Rewards;
 
-/// <summary>Announces a task that can be claimed. Left alone it makes way for the next; a tap dismisses the whole queue.</summary>
+/// <summary>Announces a claimable task. Left alone it makes way for the next; a tap dismisses the whole queue.</summary>
 public abstract class RewardToast(string title, float seconds) : Popup
 {
     readonly Caption text = Labels.Body("", 400, 30, height: 130).Named("Text");

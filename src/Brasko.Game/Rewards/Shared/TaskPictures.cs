@@ -5,13 +5,14 @@ static class TaskPictures
 {
     const string Topping = "rewards/Topping", Streak = "rewards/Streak", Calendar = "rewards/Calendar", Boosts = "rewards/Boosts";
     const string Burger = "map/BurgerEmblem", Cake = "map/CakeEmblem", Sushi = "map/SushiEmblem", Taco = "map/MexicanEmblem";
-    const string Donut = "map/DonutEmblem", Sandwich = "map/SandwichEmblem", Pizza = "map/PizzaEmblem", Fish = "map/SeafoodEmblem";
+    const string Donut = "map/DonutEmblem", Sandwich = "map/SandwichEmblem", Pizza = "map/PizzaEmblem";
+    const string Fish = "map/SeafoodEmblem", Burrito = "rewards/Burrito", Shrimp = "rewards/Shrimp";
     const string Sundae = "map/IcecreamEmblem", Endless = "map/Endless", Decorate = "map/Decorate", Smile = "map/Happiness";
 
     // The nine restaurants, in shop order.
     static readonly string[] Dishes = [Burger, Cake, Sushi, Taco, Donut, Sandwich, Pizza, Fish, Sundae];
     static readonly string[] Shops = [.. Dishes.Select(emblem => emblem.Replace("Emblem", "Shop"))];
-    static readonly string[] EndlessDishes = [Burger, Cake, Sushi, "rewards/Burrito", Donut, Sandwich, Pizza, "rewards/Shrimp", Sundae];
+    static readonly string[] EndlessDishes = [Burger, Cake, Sushi, Burrito, Donut, Sandwich, Pizza, Shrimp, Sundae];
 
     static readonly string[] Achievements =
     [
@@ -28,7 +29,8 @@ static class TaskPictures
     static readonly string[] Goals =
     [
         Boosts, Topping, Icons.Upgrade, Icons.Customer, Icons.Star, Icons.Trophy, Smile, Icons.Video, Icons.CoinPile,
-        Boosts, Topping, Icons.Upgrade, Icons.Customer, Icons.Star, Icons.Trophy, Icons.BoostStopTime, Icons.Lollipop, Icons.CoinPile,
+        Boosts, Topping, Icons.Upgrade, Icons.Customer, Icons.Star, Icons.Trophy, Icons.BoostStopTime, Icons.Lollipop,
+            Icons.CoinPile,
         Boosts, Topping, Decorate, Icons.Customer, Icons.Star, Icons.BoostServeAll, Icons.BoostFastCook, Icons.Trophy,
         Streak, Endless, .. EndlessDishes,
         Streak, Endless, .. EndlessDishes,

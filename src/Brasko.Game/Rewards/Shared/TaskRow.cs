@@ -1,6 +1,6 @@
 namespace Brasko.Game.Rewards;
 
-/// <summary>A card in a list of things to do: a medal, a text, the reward, and at the right whatever can be done about it.</summary>
+/// <summary>A card in a list of things to do: a picture, a text, the reward, and a button or its stand-in.</summary>
 public abstract class TaskRow : Image
 {
     public const float RowWidth = 860;
@@ -10,7 +10,8 @@ public abstract class TaskRow : Image
 
     protected void Arrange(Node picture, Node text, Node reward, params Node[] actions)
     {
-        Add(picture.At(Anchors.Left, 64, 2), text.Pivoted(Anchors.Left).At(Anchors.Left, 126, 3), reward.At(Anchors.Right, -272, 2));
+        Add(picture.At(Anchors.Left, 64, 2), text.Pivoted(Anchors.Left).At(Anchors.Left, 126, 3),
+            reward.At(Anchors.Right, -272, 2));
         foreach (Node action in actions) Add(action.At(Anchors.Right, -112, 2));
     }
 

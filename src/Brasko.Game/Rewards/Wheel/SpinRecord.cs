@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brasko.Game.Rewards;
 
-/// <summary>What the profile remembers of the wheel: when the next free spin is due, and how many spins followed the last.</summary>
+/// <summary>When the next free spin is due, and how many spins followed the last one.</summary>
 public static class SpinRecord
 {
     public const string LastSpinKey = "WheelDate", NextSpinKey = "WheelTime", StageKey = "SpinTime";
@@ -18,7 +18,8 @@ public static class SpinRecord
     }
 
     public static bool IsFreeSpinDue => !Prefs.HasKey(LastSpinKey)
-        || (double.TryParse(Prefs.GetString(NextSpinKey), CultureInfo.InvariantCulture, out double next) ? next : 0) < Clock.Now.ToOADate();
+        || !double.TryParse(Prefs.GetString(NextSpinKey), CultureInfo.InvariantCulture, out double next)
+        || next < Clock.Now.ToOADate();
 
     /// <summary>The gems that the next bought spin costs. The fifth price holds from then on.</summary>
     public static int Price

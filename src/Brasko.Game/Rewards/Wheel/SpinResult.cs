@@ -21,7 +21,7 @@ public sealed class SpinResult(WheelSlice slice) : Popup
     void Claim()
     {
         slice.Pay(amount);
-        Flights.ToTopBar(slice.Icon switch { Icons.CoinPile => Icons.Coin, Icons.GemPile => Icons.Gem, var other => other }, prize);
+        Flights.ToTopBar(slice.Icon, prize);
         Close();
     }
 }

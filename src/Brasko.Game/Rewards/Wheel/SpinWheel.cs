@@ -9,7 +9,8 @@ public sealed class SpinWheel(Action<WheelSlice> onResult) : Component
     public static int percent_kCoins, percent_kGems, percent_kTryAgain, percent_kTeflon;
     public static int percent_kEco, percent_kInstant, percent_kHeart, percent_kFreeSpin;
 
-    readonly Image wheelTexture = new("rewards/WheelFace"), lights = new("rewards/WheelLights"), pointer = new("rewards/WheelPointer");
+    readonly Image wheelTexture = new("rewards/WheelFace"), lights = new("rewards/WheelLights");
+    readonly Image pointer = new("rewards/WheelPointer");
     readonly Dictionary<WheelSlice, Caption> txtSpinSlot = [];
     readonly AudioSource wheelMusic = new(), ratchet = new();
     WheelSlice touched = WheelSlice.All[0];
@@ -19,7 +20,10 @@ public sealed class SpinWheel(Action<WheelSlice> onResult) : Component
     /// <summary>Reads the amounts, and with them the weights, from the level database.</summary>
     public void LoadPrizes()
     {
-        foreach ((WheelSlice slice, Caption label) in txtSpinSlot) label.Phrase = Flights.Times(LoadData.OnGetRewardItem(slice.Row));
+        foreach ((WheelSlice slice, Caption label) in txtSpinSlot)
+        {
+            label.Phrase = Flights.Times(LoadData.OnGetRewardItem(slice.Row));
+        }
         wheelTexture.Rotation = 0;
     }
 

@@ -96,7 +96,10 @@ public sealed class WheelScene : Popup
     {
         if (!isFree && SpinRecord.Stage == SpinRecord.VideoStage && !SkeletonIRVExample.HasInternet()) SpinRecord.Stage++;
         ToneButton offered = isFree ? SpinButton : SpinRecord.Stage == SpinRecord.VideoStage ? videoButton : buyButton;
-        foreach (ToneButton button in (ToneButton[])[SpinButton, videoButton, buyButton]) button.Shown(button == offered).Interactable = true;
+        foreach (ToneButton button in (ToneButton[])[SpinButton, videoButton, buyButton])
+        {
+            button.Shown(button == offered).Interactable = true;
+        }
         videoButton.Caption.Phrase = "ui_11";
         buyButton.Caption.Number = SpinRecord.Price;
         hint.Phrase = isFree ? "rewards.wheel_free" : offered == videoButton ? "rewards.wheel_video" : "rewards.wheel_buy";

@@ -16,6 +16,11 @@ public sealed class RewardsPage : GalleryPage
         new("rewards-wheel-video", game => Quiet(game).Tap("Wheel").Wait(1).Tap("Spin").WaitForPrize().Tap("Claim").Wait(2)),
         new("rewards-quest", game => OnFriday(game).StartOnMap()),
         new("rewards-quest-board", game => WithWins(OnFriday(game).StartOnMap().Tap("Close").Wait(1), 7).TapLevel(2)),
+        new("rewards-quest-win", game =>
+        {
+            WithWins(OnFriday(game).StartOnMap(), 11).OpenLevel(2).Autoplay();
+            game.Wait(8);
+        }),
         new("rewards-free-gems", game => Quiet(game).Tap("FreeGems").Wait(2)),
         new("rewards-free-gems-login", game => Quiet(game).Tap("FreeGems").Wait(2).Tap("Like/Go").Wait(1)),
         new("rewards-free-gems-paid", game => Quiet(game).Tap("FreeGems").Wait(2).Tap("Photos/Go").Wait(2)),
