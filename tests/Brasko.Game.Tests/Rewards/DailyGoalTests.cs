@@ -29,6 +29,13 @@ public class DailyGoalTests
     });
 
     [Fact]
+    public void An_endless_goal_is_not_drawn_while_the_mode_is_closed() => Game.Run(_ =>
+    {
+        DailyObject[] catalogue = [new(new(2, "", 1, 0, 0, 0, 0, 1, "", 1, 0)), new(new(29, "", 1, 0, 0, 0, 0, 1, "", 1, 1))];
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(DailyType.Type2, GoalDraw.From(catalogue)[0].dailyType));
+    });
+
+    [Fact]
     public void Boost_thresholds_are_inclusive_and_fall_back_to_lollipops()
     {
         var odds = new ModelReward

@@ -78,5 +78,14 @@ public class SmallRewardTests
         Assert.Empty(Popup.Open);
     });
 
+    [Fact]
+    public void The_bonus_lesson_is_tapped_through_and_saved() => Game.Run(game =>
+    {
+        game.Preset(4).StartOnMap();
+        Scenes.Canvas.Spawn(new TutorialBonus(game.Find("Level3"))).SetStep(0);
+        for (int step = 0; step < 4; step++) game.Wait(0.5f).Tap("TutorialBonus/Spotlight");
+        Assert.True(Prefs.HasKey("keyTutorialBonus") && game.Step().CanTap("DailyGoals"));
+    });
+
     static GameDriver OpenFreePage(GameDriver game) => game.Preset(4).StartOnMap().Tap("FreeGems").Wait(2);
 }

@@ -67,7 +67,7 @@ public class WheelTests
     {
         ((StandIn)Outside.Ads).Fault = Fault.Refuse;
         Claim(Open(game).Tap("WheelScene/Spin")).Tap("WheelScene/Watch").Wait(1);
-        Assert.True(game.Shows("WheelScene/Loading"));
+        Assert.False(game.CanTap("WheelScene/Close"));
         Assert.True(game.Wait(6).CanTap("WheelScene/Close"));
     });
 

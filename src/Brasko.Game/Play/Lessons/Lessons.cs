@@ -13,6 +13,6 @@ public static class Lessons
         TutorialDecorate.Running?.Stop();
         TutorialBoostGamePlay.isTutorial = TutorialUpgrade.isTutorial = TutorialMap.isTutorialMap = false;
 
-        // TODO(rewards): TutorialBonus.isTutorialBonus.
+        TutorialBonus.isTutorialBonus = false;
     }
 }

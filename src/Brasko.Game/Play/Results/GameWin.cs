@@ -12,7 +12,7 @@ public sealed class GameWin : Popup
     readonly Caption txtCoinPantryPack = Labels.Gold(0, 30, 150).At(0, -72);
     readonly Image smallLuckyBox = Ui.Icon(Icons.ChestClosed, 84).At(Anchors.Right, 14, -44).Rotated(-10);
     readonly Image _character = Mascot.Create(Icons.ChefHappy);
-    readonly Node uiQuestWeekend = new UIQuestWeekend().Node.At(490, 150).Hidden();
+    readonly Node uiQuestWeekend = new UIQuestWeekend().Node.At(490, 0).Hidden();
 
     public static GameWin? intance { get => field.IfAlive(); private set; }
 

@@ -3,8 +3,6 @@ namespace Brasko.Game.Rewards;
 /// <summary>The map's way into the popup that daily goals and achievements share.</summary>
 public sealed class AchievementData : Component
 {
-    const int TopUpgrade = 3;
-
     readonly AchievementControl achievements = new();
     readonly DailyTaskControl goals = new();
 
@@ -19,7 +17,7 @@ public sealed class AchievementData : Component
 
     /// <summary>1 when the whole kitchen of this restaurant, given in shop order, is at its top level.</summary>
     public static int UpgradeComplete(int idRestaurant) =>
-        Restaurant.ByShopCode(idRestaurant).UpgradeKeys.All(key => Prefs.GetInt(key) >= TopUpgrade) ? 1 : 0;
+        Restaurant.ByShopCode(idRestaurant).UpgradeKeys.All(key => Prefs.GetInt(key) >= GameConstan.MaxUpgrade) ? 1 : 0;
 
     public void InitData()
     {

@@ -6,7 +6,7 @@ public sealed class WheelScene : Popup
     const float ButtonWidth = 280, ButtonHeight = 88;
 
     readonly Caption hint = Labels.Body("", 380, 24, height: 100);
-    readonly Node loadingAds = new Box(Palette.Backdrop.WithAlpha(0.6f)).Named("Loading").Sized(Screen.Size * 3).Hidden();
+    readonly Node loadingAds = new LoadingVideo().Node.Named("Loading").Hidden();
     readonly ToneButton videoButton, buyButton;
     Frame frame = null!;
     bool isFreeSpin;
@@ -62,9 +62,9 @@ public sealed class WheelScene : Popup
 
     protected override Node Content()
     {
-        loadingAds.Add(Ui.Icon("ui/Spinner", 96)).RotateTo(-360, 1).Eased(Ease.Linear).Unscaled().Loop();
         frame = Panel("rewards.wheel", 500, Ui.Icon(Icons.ChefHappy, 170), hint, SpinButton, videoButton, buyButton);
-        return new Node("Stage", Fx.Rays(1100).At(-270, 10), spinWheel.Node.At(-270, 10), frame.At(320, -10), loadingAds);
+        Node.Add(loadingAds);
+        return new Node("Stage", Fx.Rays(1100).At(-270, 10), spinWheel.Node.At(-270, 10), frame.At(320, -10));
     }
 
     protected override void OnOpen() => panelObject.At(0, Screen.Height).MoveYTo(0, 0.4f).Unscaled();
