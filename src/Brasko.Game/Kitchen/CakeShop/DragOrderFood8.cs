@@ -1,0 +1,15 @@
+namespace Brasko.Game.Kitchen;
+
+public sealed class DragOrderFood8(DragOrderFood8.ListFood kind, int index) : ServingPlate<DragOrderFood8.ListFood>(kind, index)
+{
+    public enum ListFood { CakeOrder, CanolliOrder, Cream }
+
+    protected override PlateRule ChooseRule() => RuleOfKind() with { AlwaysSounds = true };
+
+    PlateRule RuleOfKind() => _listFoodOrder switch
+    {
+        ListFood.CakeOrder => new(Line.First, CakeMenu.CodeOf, CakeMenu.Stack) { Binning = DragButton8.ShutBin },
+        ListFood.CanolliOrder => new(Line.Second, _ => CakeMenu.Cannoli, _ => CakeMenu.FilledCannoli) { Binning = DragButton8.ShutBin },
+        _ => new(Line.Drink, _ => CakeMenu.Cream, _ => CakeMenu.FullGlass) { Refilling = CakeMenu.FillingGlass, RefillFrames = 4 },
+    };
+}
