@@ -10,7 +10,7 @@ public static class KitchenScene
     [
         () => new FoodManage(),
 
-        // TODO(kitchen): cake shop
+        () => new FoodManager8(),
 
         // TODO(kitchen): mexican
 

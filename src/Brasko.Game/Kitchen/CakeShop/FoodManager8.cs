@@ -10,7 +10,7 @@ namespace Brasko.Game.Kitchen;
 public sealed class FoodManager8() : KitchenSetup<FoodManager8>(Restaurant.CakeShop)
 {
     const float IcingY = -232, ToppingY = -312, ChocolateX = -238, PinkX = -110, WhiteX = 18;
-    static readonly Vector2[] Shelves = [new(-562, -118), new(-562, -206), new(-562, -294)];
+    static readonly Vector2[] Shelves = [new(-562, -120), new(-562, -208), new(-562, -296)];
     static readonly Vector2[] Stands = [new(-340, -118), new(-185, -118), new(-30, -118)];
     static readonly Vector2[] CannoliPlates = [new(166, -286), new(166, -204), new(166, -122)];
 
@@ -26,7 +26,7 @@ public sealed class FoodManager8() : KitchenSetup<FoodManager8>(Restaurant.CakeS
     protected override IEnumerable<Node?> Layout() =>
     [
         Prop("Counter", 0, -186),
-        Prop("Oven", -562, -186),
+        Prop("Oven", -562, -188),
         .. Places(Shelves, Round_Pan_Num, Tin),
         Prop("Runner", -185, -134).Scaled(1.02f),
         .. Places(Stands, Dish_Bugger_Num, Stand),
@@ -41,10 +41,10 @@ public sealed class FoodManager8() : KitchenSetup<FoodManager8>(Restaurant.CakeS
         .. Places(CannoliPlates, Dish_Hotdog_Num, CannoliPlate),
         CannoliPan(new(332, -160)),
         FoodID2 == 1 ? Button(new DragButton8(Function.Canolli), $"btnCanolli{CanolliUp}", 332, -292) : null,
-        Prop($"cream-machine{CreamMachineUp}", 550, -136),
-        .. Spread(CreamMachineUp, new(550, -184), pitch: CreamMachineUp == 2 ? 84 : 66, Glass),
-        Prop("Baking", 496, -312),
-        BinAt("Bin", "BinLid", new(626, -312), lidOffset: new(0, 38)),
+        Prop($"cream-machine{CreamMachineUp}", 550, -148),
+        .. Spread(CreamMachineUp, new(550, -196), pitch: CreamMachineUp == 2 ? 84 : 66, Glass),
+        Prop("Baking", 496, -320),
+        BinAt("Bin", "BinLid", new(626, -318), lidOffset: new(0, 38)),
     ];
 
     Node? Ingredient(Function id, string picture, float x, float y, int fromStage) =>
