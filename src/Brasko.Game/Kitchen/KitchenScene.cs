@@ -24,7 +24,7 @@ public static class KitchenScene
 
         () => new FoodManager5(),
 
-        // TODO(kitchen): ice cream
+        () => new FoodManager9(),
     ];
 
     public static void Register()

@@ -6,6 +6,8 @@ public class UpgradeCatalogueTests
 
     [Theory]
     [InlineData("burger")]
+    [InlineData("cake")]
+    [InlineData("icecream")]
     [InlineData("sushi")]
     [InlineData("seafood")]
     [InlineData("sandwich")]

@@ -29,7 +29,7 @@ public sealed class FoodManager9() : KitchenSetup<FoodManager9>(Restaurant.IceCr
         .. Places(Three(Left, DishY), Dish_Bugger_Num, (i, at) => Dish(ListFood.WaffleOrder, "dish-waffle", i, at, foodY: 18)),
         Ingredient(Function.Waffle, $"waffle-bowl{WaffleUp}", -590),
         Ingredient(Function.CreamWaffle, $"cream{CreamWaffleUp}", -452),
-        Ingredient(Function.Sauce, $"sauce{SauceUp}", -326, FoodID1 >= 1),
+        Ingredient(Function.Sauce, $"sauce{CreamData.SauceUp}", -326, FoodID1 >= 1),
         Ingredient(Function.Cherry, $"cherry{CherryUp}", -206, FoodID1 >= 2),
 
         .. Side(Right, "CookieMat"),

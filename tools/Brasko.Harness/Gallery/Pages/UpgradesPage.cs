@@ -5,6 +5,8 @@ public sealed class UpgradesPage : GalleryPage
     static Restaurant[] Shown =>
     [
         Restaurant.Burger,
+        Restaurant.CakeShop,
+        Restaurant.IceCream,
         Restaurant.Sushi,
         Restaurant.Seafood,
         Restaurant.Sandwich,
