@@ -9,6 +9,12 @@ public class KitchenLessonTests
     [InlineData(5, "TutorialBaconCheese")]
     [InlineData(7, "TutorialTimer")]
     [InlineData(9, "TutorialTomato")]
+    [InlineData(16, "CakeShopChocolateIcing")]
+    [InlineData(18, "CakeShopStrawberry")]
+    [InlineData(21, "CakeShopPink")]
+    [InlineData(24, "CakeShopChocolateFlake")]
+    [InlineData(28, "CakeShopWhite")]
+    [InlineData(32, "CakeShopBlueBurry")]
     [InlineData(101, "TutorialSubwayDay1")]
     [InlineData(104, "TutorialDonut7")]
     [InlineData(108, "TutorialCheese7")]
@@ -26,6 +32,11 @@ public class KitchenLessonTests
     [InlineData(202, "TutorialSalad")]
     [InlineData(206, "TutorialSoup")]
     [InlineData(210, "TutorialLettuce")]
+    [InlineData(221, "CreamDay1")]
+    [InlineData(224, "CreamSauce")]
+    [InlineData(228, "CreamChocolate")]
+    [InlineData(233, "CreamCherry")]
+    [InlineData(238, "CreamSprinkes")]
     public void Each_lesson_ends_by_taps_and_saves_its_key(int level, string key) => Game.Run(game =>
     {
         game.OpenLesson(level, key);

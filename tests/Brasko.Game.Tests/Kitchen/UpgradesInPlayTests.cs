@@ -3,8 +3,10 @@ namespace Brasko.Game.Tests;
 public class UpgradesInPlayTests
 {
     [Theory]
+    [InlineData(40)]
     [InlineData(160)]
     [InlineData(220)]
+    [InlineData(250)]
     public void Each_upgrade_alone_changes_the_kitchen_as_its_table_row_says(int level) => Game.Run(game =>
     {
         Restaurant restaurant = Restaurant.OfLevel(level);

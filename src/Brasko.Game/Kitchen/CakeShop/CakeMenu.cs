@@ -12,7 +12,10 @@ public static class CakeMenu
     // Item codes.
     public const int Cannoli = 13, Cream = 14;
 
-    sealed record Part(string Sprite, int Price);
+    sealed record Part(string Sprite, int Price)
+    {
+        public Layer Layer => new($"cake/{Sprite}");
+    }
 
     /// <summary>In the order in which the levels bring them in, one for each stage of the menu.</summary>
     public static readonly int[] Cakes = [Chocolate, ChocolateStrawberries, Pink, PinkFlakes, White, WhiteBlueberries];
@@ -22,10 +25,26 @@ public static class CakeMenu
 
     public static IEnumerable<Item> Items =>
     [
-        .. Cakes.Select(Cake),
+        .. Cakes.Select(state => Cake(CodeOf(state), Parts(state))),
         new(Cannoli, PriceCanolli, FilledCannoli) { Clinks = true },
         new(Cream, PriceCream, FullGlass),
+
+        // The other pairings have a code and a price, but no level asks for them and no station makes them.
+        Cake(1, [Base, PinkIcing, Strawberries]),
+        Cake(4, [Base, ChocolateIcing, Flakes with { Price = PriceStrawBerry }]),
+        Cake(5, [Base, WhiteIcing, Strawberries]),
+        Cake(6, [Base, WhiteIcing, Flakes]),
+        Cake(7, [Base, PinkIcing, Blueberries]),
+        Cake(8, [Base, ChocolateIcing, Blueberries]),
     ];
+
+    static Part Base => new($"Sponge{VanillaUp}", PriceVanilla);
+    static Part PinkIcing => new($"PinkIcing{PinkUp}", PricePink);
+    static Part ChocolateIcing => new($"ChocolateIcing{ChocolateIcingUp}", PriceChocolateIcing);
+    static Part WhiteIcing => new($"WhiteIcing{WhiteUp}", PriceWhite);
+    static Part Flakes => new($"Flakes{ChocolateFlakeUp}", PriceChocolateFlake);
+    static Part Strawberries => new($"Strawberries{StrawBerryUp}", PriceStrawBerry);
+    static Part Blueberries => new($"Blueberries{BlueBurryUp}", PriceBlueBurry);
 
     public static int CodeOf(int state) => state switch
     {
@@ -38,24 +57,24 @@ public static class CakeMenu
         _ => 0,
     };
 
-    public static IEnumerable<Layer> Stack(int state) => Parts(state).Select(part => new Layer($"cake/{part.Sprite}"));
+    public static IEnumerable<Layer> Stack(int state) => Parts(state).Select(part => part.Layer);
 
     public static IEnumerable<Layer> FillingGlass(int frame) => [new("cake/Stream", Y: 24), new($"cake/Glass{CreamUp}-{frame}")];
 
-    static Item Cake(int state) => new(CodeOf(state), Parts(state).Sum(part => part.Price), Stack(state))
+    static Item Cake(int code, Part[] parts) => new(code, parts.Sum(part => part.Price), parts.Select(part => part.Layer))
     {
         Served = AchievementControl.AchievementServeCakes,
-        HasTopping = state is PinkFlakes or ChocolateStrawberries or WhiteBlueberries,
+        HasTopping = parts is [_, _, _],
     };
 
     static Part[] Parts(int state) => state switch
     {
-        Pink => [.. Parts(Sponge), new($"PinkIcing{PinkUp}", PricePink)],
-        Chocolate => [.. Parts(Sponge), new($"ChocolateIcing{ChocolateIcingUp}", PriceChocolateIcing)],
-        White => [.. Parts(Sponge), new($"WhiteIcing{WhiteUp}", PriceWhite)],
-        PinkFlakes => [.. Parts(Pink), new($"Flakes{ChocolateFlakeUp}", PriceChocolateFlake)],
-        ChocolateStrawberries => [.. Parts(Chocolate), new($"Strawberries{StrawBerryUp}", PriceStrawBerry)],
-        WhiteBlueberries => [.. Parts(White), new($"Blueberries{BlueBurryUp}", PriceBlueBurry)],
-        _ => [new($"Sponge{VanillaUp}", PriceVanilla)],
+        Pink => [Base, PinkIcing],
+        Chocolate => [Base, ChocolateIcing],
+        White => [Base, WhiteIcing],
+        PinkFlakes => [Base, PinkIcing, Flakes],
+        ChocolateStrawberries => [Base, ChocolateIcing, Strawberries],
+        WhiteBlueberries => [Base, WhiteIcing, Blueberries],
+        _ => [Base],
     };
 }

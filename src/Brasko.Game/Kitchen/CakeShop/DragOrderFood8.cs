@@ -9,7 +9,9 @@ public sealed class DragOrderFood8(DragOrderFood8.ListFood kind, int index) : Se
     PlateRule RuleOfKind() => _listFoodOrder switch
     {
         ListFood.CakeOrder => new(Line.First, CakeMenu.CodeOf, CakeMenu.Stack) { Binning = DragButton8.ShutBin },
-        ListFood.CanolliOrder => new(Line.Second, _ => CakeMenu.Cannoli, _ => CakeMenu.FilledCannoli) { Binning = DragButton8.ShutBin },
-        _ => new(Line.Drink, _ => CakeMenu.Cream, _ => CakeMenu.FullGlass) { Refilling = CakeMenu.FillingGlass, RefillFrames = 4 },
+        ListFood.CanolliOrder => new(Line.Second, _ => CakeMenu.Cannoli, _ => CakeMenu.FilledCannoli)
+            { Binning = DragButton8.ShutBin },
+        _ => new(Line.Drink, _ => CakeMenu.Cream, _ => CakeMenu.FullGlass)
+            { Refilling = CakeMenu.FillingGlass, RefillFrames = 4 },
     };
 }

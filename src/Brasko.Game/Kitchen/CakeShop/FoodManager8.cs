@@ -28,7 +28,7 @@ public sealed class FoodManager8() : KitchenSetup<FoodManager8>(Restaurant.CakeS
         Prop("Counter", 0, -186),
         Prop("Oven", -562, -188),
         .. Places(Shelves, Round_Pan_Num, Tin),
-        Prop("Runner", -185, -134).Scaled(1.02f),
+        Prop("Runner", -185, -134),
         .. Places(Stands, Dish_Bugger_Num, Stand),
         Button(new DragButton8(Function.Vanilla), $"vanilla{VanillaUp}", -380, -276),
         Ingredient(Function.ChocolateIcing, $"socola{ChocolateIcingUp}", ChocolateX, IcingY, fromStage: 0),
@@ -39,7 +39,7 @@ public sealed class FoodManager8() : KitchenSetup<FoodManager8>(Restaurant.CakeS
         Ingredient(Function.BlueBurry, $"blueberry{BlueBurryUp}", WhiteX, ToppingY, fromStage: 5),
         Prop("Tray", 166, -204),
         .. Places(CannoliPlates, Dish_Hotdog_Num, CannoliPlate),
-        CannoliPan(new(332, -160)),
+        PanAt(new DragButton8(Function.PanCanolli), CannoliPan(), new(332, -160), new(160, 140)),
         FoodID2 == 1 ? Button(new DragButton8(Function.Canolli), $"btnCanolli{CanolliUp}", 332, -292) : null,
         Prop($"cream-machine{CreamMachineUp}", 550, -148),
         .. Spread(CreamMachineUp, new(550, -196), pitch: CreamMachineUp == 2 ? 84 : 66, Glass),
@@ -62,20 +62,22 @@ public sealed class FoodManager8() : KitchenSetup<FoodManager8>(Restaurant.CakeS
         }, at, new(184, 86));
     }
 
-    Node CannoliPan(Vector2 at) => PanAt(new DragButton8(Function.PanCanolli), new Pan(Line.Second, 0, new TimeCooking8(FoodOption.Sucsage))
+    Pan CannoliPan() => new(Line.Second, 0, new TimeCooking8(FoodOption.Sucsage))
     {
         Body = _ => [new(Art($"pan-canolli{GetValues("PanCanolli")}"))],
         Food = state => [new(Art(state == PanState.Done ? $"canolli{CanolliUp}" : $"Cannoli{state}"), Y: 24)],
         ClockAt = new(-54, 66),
         SteamAt = new(0, 44),
-    }, at, new(160, 140));
+    };
 
     Node Stand(int index, Vector2 at) => PlateAt(
         new DragOrderFood8(ListFood.CakeOrder, index) { FoodAt = new(0, 22) }, at, new(146, 136), under: Prop("dish-cake", 0, -20));
 
     Node CannoliPlate(int index, Vector2 at) => PlateAt(
-        new DragOrderFood8(ListFood.CanolliOrder, index) { FoodAt = new(0, 6) }, at, new(136, 80), under: Prop("dish-canolli", 0, -4));
+        new DragOrderFood8(ListFood.CanolliOrder, index) { FoodAt = new(0, 6) }, at, new(136, 80),
+        under: Prop("dish-canolli", 0, -4));
 
     static Node Glass(int index, Vector2 at) => PlateAt(
-        new DragOrderFood8(ListFood.Cream, index) { Clock = new TimeCooking8(FoodOption.Coke), ClockAt = new(0, 104) }, at, new(66, 110));
+        new DragOrderFood8(ListFood.Cream, index) { Clock = new TimeCooking8(FoodOption.Coke), ClockAt = new(0, 104) },
+        at, new(66, 110));
 }

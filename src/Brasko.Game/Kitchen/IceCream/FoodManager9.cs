@@ -9,8 +9,7 @@ namespace Brasko.Game.Kitchen;
 /// <summary>The ice-cream parlour: waffles to the left of the soda fountain, cookies to its right.</summary>
 public sealed class FoodManager9() : KitchenSetup<FoodManager9>(Restaurant.IceCream)
 {
-    const float Left = -400, Right = 400, PanY = -98, DishY = -204, ButtonY = -310, Pitch = 168;
-    static readonly Vector2 PanArea = new(150, 96);
+    const float Left = -400, Right = 400, PanY = -98, DishY = -200, ButtonY = -306, Pitch = 168;
 
     public override IReadOnlyList<string> LastLessons => [TutorialRes9.LastLesson];
     public override IEnumerable<Item> Items => [.. WaffleMenu.Items, .. CookieMenu.Items, FloatMenu.Item];
@@ -25,7 +24,7 @@ public sealed class FoodManager9() : KitchenSetup<FoodManager9>(Restaurant.IceCr
     [
         Prop("Counter", 0, -186),
         .. Side(Left, "WaffleMat"),
-        .. Places(Three(Left, PanY), Round_Pan_Num, Iron),
+        .. Places(Three(Left, PanY), Round_Pan_Num, (i, at) => Cooker(Function.PanWaffle, Iron(i), at)),
         .. Places(Three(Left, DishY), Dish_Bugger_Num, (i, at) => Dish(ListFood.WaffleOrder, "dish-waffle", i, at, foodY: 18)),
         Ingredient(Function.Waffle, $"waffle-bowl{WaffleUp}", -590),
         Ingredient(Function.CreamWaffle, $"cream{CreamWaffleUp}", -452),
@@ -33,7 +32,7 @@ public sealed class FoodManager9() : KitchenSetup<FoodManager9>(Restaurant.IceCr
         Ingredient(Function.Cherry, $"cherry{CherryUp}", -206, FoodID1 >= 2),
 
         .. Side(Right, "CookieMat"),
-        .. Places(Three(Right, PanY), FoodID2 > 0 ? Square_Pan_Num : 0, Tray),
+        .. Places(Three(Right, PanY), FoodID2 > 0 ? Square_Pan_Num : 0, (i, at) => Cooker(Function.PanCookie, Tray(i), at)),
         .. Places(Three(Right, DishY), Dish_Hotdog_Num, (i, at) => Dish(ListFood.CookieOrder, "dish-cookie", i, at, foodY: 12)),
         Ingredient(Function.CookieDough, $"btnCookie{CookieUp}", 210, FoodID2 >= 1),
         Ingredient(Function.CreamCookie, $"cream-cookie{CreamCookieUp}", 348, FoodID2 >= 1),
@@ -42,7 +41,7 @@ public sealed class FoodManager9() : KitchenSetup<FoodManager9>(Restaurant.IceCr
 
         Prop($"beer-machine{BeerMachineUp}", 0, -146),
         .. Spread(BeerMachineUp, new(0, -196), pitch: BeerMachineUp == 2 ? 84 : 66, Mug),
-        BinAt("Bin", "BinLid", new(0, -326), lidOffset: new(0, 32)),
+        BinAt("Bin", "BinLid", new(0, -322), lidOffset: new(0, 31)),
     ];
 
     static Vector2[] Three(float x, float y) => [new(x - Pitch, y), new(x, y), new(x + Pitch, y)];
@@ -52,23 +51,31 @@ public sealed class FoodManager9() : KitchenSetup<FoodManager9>(Restaurant.IceCr
     Node? Ingredient(Function id, string picture, float x, bool isOnMenu = true) =>
         isOnMenu ? Button(new DragButton9(id), picture, x, ButtonY) : null;
 
-    Node Iron(int index, Vector2 at) => PanAt(new DragButton9(Function.PanWaffle), new Pan(Line.First, index, new TimeCooking9(FoodOption.Waffle))
+    static Node Cooker(Function id, Pan pan, Vector2 at) => PanAt(new DragButton9(id), pan, at, new(150, 96));
+
+    Pan Iron(int index) => new(Line.First, index, new TimeCooking9(FoodOption.Waffle))
     {
         Body = state => state == PanState.Cooking ? [] : [new(Art("pan-waffle"))],
 
         // The shut iron stands in for its waffle, so that it rattles as it bakes.
-        Food = state => [new(Art(state switch { PanState.Cooking => "IronShut", PanState.Done => $"WaffleDone{WaffleUp}", _ => "WaffleBurnt" }))],
-    }, at, PanArea);
+        Food = state => [new(Art(state switch
+        {
+            PanState.Cooking => "IronShut",
+            PanState.Done => $"WaffleDone{WaffleUp}",
+            _ => "WaffleBurnt",
+        }))],
+    };
 
-    Node Tray(int index, Vector2 at) => PanAt(new DragButton9(Function.PanCookie), new Pan(Line.Second, index, new TimeCooking9(FoodOption.Cookie))
+    Pan Tray(int index) => new(Line.Second, index, new TimeCooking9(FoodOption.Cookie))
     {
         Body = state => [new(Art(state is PanState.Cooking or PanState.Done ? "TrayHot" : "pan-cookie"))],
         Food = state => [new(Art(state == PanState.Done ? $"CookieDone{CookieUp}" : $"Cookie{state}"), Y: 3)],
-    }, at, PanArea);
+    };
 
     Node Dish(ListFood kind, string picture, int index, Vector2 at, float foodY) =>
         PlateAt(new DragOrderFood9(kind, index) { FoodAt = new(0, foodY) }, at, new(150, 108), under: Prop(picture, 0, -16));
 
     static Node Mug(int index, Vector2 at) => PlateAt(
-        new DragOrderFood9(ListFood.BeerOrder, index) { Clock = new TimeCooking9(FoodOption.Beer), ClockAt = new(-4, 96) }, at, new(66, 110));
+        new DragOrderFood9(ListFood.BeerOrder, index) { Clock = new TimeCooking9(FoodOption.Beer), ClockAt = new(-4, 96) },
+        at, new(66, 110));
 }

@@ -8,7 +8,8 @@ public static class WaffleMenu
     public const int Empty = 0, Bare = 1, Scoop = 2, Sauce = 3, SauceCherry = 4, Cherry = 5;
     public const int Unfinished = -1;
 
-    public static IEnumerable<Item> Items => [Waffle(Scoop, 0), Waffle(Sauce, PriceSauce), Waffle(SauceCherry, PriceSauce + PriceCherry)];
+    public static IEnumerable<Item> Items =>
+        [Waffle(Scoop, 0), Waffle(Sauce, PriceSauce), Waffle(SauceCherry, PriceSauce + PriceCherry)];
 
     public static int CodeOf(int state) => state switch
     {
