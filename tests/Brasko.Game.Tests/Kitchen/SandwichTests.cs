@@ -30,7 +30,7 @@ public class SandwichTests
             PlayerController customer = game.Preset(FullMenu).OpenLevel(FullMenu).Order(code, code);
             (PriceBun7, PriceMeat7, PriceSalad7, PriceCheese7, PriceTomato7) = (1, 2, 4, 8, 16);
             (PriceDonut7, PriceSoda7, PriceSoup7) = (32, 64, 128);
-            Make(game, taps);
+            game.Make(taps);
             Assert.Equal((taps, 0, coins), (taps, customer.idFood[0], Current_Coins));
         }
     });
@@ -41,7 +41,7 @@ public class SandwichTests
     public void A_double_tap_bins_a_spoilt_sandwich_but_not_a_bare_roll(string taps, int code, string? ending) =>
         Game.AtLevel(FullMenu, NoTrash, game =>
         {
-            Assert.Equal(code, Make(game, taps).Plate(0).idFood);
+            Assert.Equal(code, game.Make(taps).Plate(0).idFood);
             game.Tap(Board, Board);
             Assert.Equal((ending is null ? SandwichMenu.Roll : 0, ending), (game.Plate(0).State, Bot.Ending));
         });
@@ -51,7 +51,7 @@ public class SandwichTests
     [InlineData("Donut", Line.Second)]
     public void What_is_left_to_burn_loses_a_no_burn_level(string button, Line line) => Game.AtLevel(FullMenu, NoBurn, game =>
     {
-        Make(game, button).Wait(GameConstan.TimeBurnItem + 0.2f);
+        game.Make(button).Wait(GameConstan.TimeBurnItem + 0.2f);
         Assert.Equal((PanState.Burnt, "rule"), (KitchenSetup.Current!.Pans(line).First().State, Bot.Ending));
     });
 
@@ -76,11 +76,9 @@ public class SandwichTests
     {
         game.Preset(FullMenu).Upgrade(Restaurant.Sandwich, rank).OpenLevel(FullMenu).Order(1);
         KitchenSetup kitchen = KitchenSetup.Current!;
-        Make(game, "Kettle");
+        game.Make("Kettle");
         Assert.Equal((rank + 1, rank + 1), (kitchen.Pans(Line.First).Count(), kitchen.Plates(Line.First).Count()));
         Assert.Equal((rank, rank), (kitchen.Pans(Line.Second).Count(), kitchen.Plates(Line.Second).Count()));
         Assert.All([SandwichMenu.Soda, SandwichMenu.Soup], code => Assert.Equal(rank, kitchen.AllPlates.Count(plate => plate.idFood == code)));
     });
-
-    static GameDriver Make(GameDriver game, string taps) => taps.Split().Aggregate(game, (_, name) => game.Tap(name).WaitUntilCooked());
 }

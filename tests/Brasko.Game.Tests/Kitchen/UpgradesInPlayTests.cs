@@ -21,7 +21,8 @@ public class UpgradesInPlayTests
 
             Assert.Equal(item.Kind == UpgradeKind.Ingredient ? [ValueAt(2) - ValueAt(1)] : [], rises);
             Assert.Equal(item.CookTime is null ? [] : [ValueAt(2)], newTimes);
-            Assert.Equal((item.Key, item.Kind == UpgradeKind.Ingredient ? 0 : 1), (item.Key, after.Places - before.Places));
+            Assert.Equal((item.Key, item.Kind == UpgradeKind.Ingredient || !item.ShowsCount ? 0 : 1),
+                (item.Key, after.Places - before.Places));
 
             int ValueAt(int rank) => DataDBGame.FindInUpgrade(restaurant, item.Product, rank)!.indexItem;
         }

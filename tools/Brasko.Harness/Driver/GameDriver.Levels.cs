@@ -70,6 +70,9 @@ public sealed partial class GameDriver
     /// <summary>Waits until nothing is cooking any more.</summary>
     public GameDriver WaitUntilCooked() => WaitUntil(() => KitchenSetup.Current!.AllPans.All(pan => pan.State != PanState.Cooking));
 
+    /// <summary>Makes the taps, named with spaces between, and lets whatever each one starts cook through.</summary>
+    public GameDriver Make(string taps) => taps.Split().Aggregate(this, (_, name) => Tap(name).WaitUntilCooked());
+
     public ServingPlate Plate(int index, Line line = Line.First) => KitchenSetup.Current!.Plates(line).ElementAt(index);
 
     /// <summary>Waits for a customer, makes these items their order, and gives them all the time in the world.</summary>
