@@ -24,7 +24,8 @@ public class PizzaTests
         {
             PlayerController customer = game.Preset(FullMenu).OpenLevel(FullMenu).Order(index + 1, PizzaMenu.Soda);
             (PriceBunPizza, PriceSauce, PriceMozarella, PricePeppers, PriceMushrooms, PricePepperoni) = (1, 2, 4, 8, 16, 32);
-            Dictionary<string, int> prices = new() { ["Sauce"] = 2, ["Mozarella"] = 4, ["Peppers"] = 8, ["Mushrooms"] = 16, ["Pepperoni"] = 32 };
+            Dictionary<string, int> prices =
+                new() { ["Sauce"] = 2, ["Mozarella"] = 4, ["Peppers"] = 8, ["Mushrooms"] = 16, ["Pepperoni"] = 32 };
             Bake(game, toppings).Tap(Oven);
             Assert.Equal((0, 1 + toppings.Split().Sum(name => prices[name])), (customer.idFood[0], Current_Coins));
             Assert.Equal((PanState.Free, 0), (FirstOven.State, game.Plate(0).idFood));
@@ -89,7 +90,8 @@ public class PizzaTests
         KitchenSetup kitchen = KitchenSetup.Current!;
         game.Tap("Chicken").WaitUntilCooked();
         Assert.Equal((rank, rank), (kitchen.Pans(Line.First).Count(), kitchen.Plates(Line.First).Count()));
-        Assert.All([PizzaMenu.Soda, PizzaMenu.Chicken], code => Assert.Equal(rank, kitchen.AllPlates.Count(plate => plate.idFood == code)));
+        Assert.All([PizzaMenu.Soda, PizzaMenu.Chicken], code =>
+            Assert.Equal(rank, kitchen.AllPlates.Count(plate => plate.idFood == code)));
         game.Tap("Coke0", "Fried0");
         Assert.Equal(PriceSodaPizza + PriceChicken, Current_Coins);
     });

@@ -65,7 +65,8 @@ public class SandwichTests
         CurrentKitchen.SpeedUpClocks();
         game.Tap("Bun", "Coke0");
         KitchenSetup kitchen = KitchenSetup.Current!;
-        CookClock[] clocks = [kitchen.Pans(Line.First).First().Clock, kitchen.Pans(Line.Second).First().Clock, game.Plate(0, Line.Drink).Clock!];
+        CookClock[] clocks =
+            [kitchen.Pans(Line.First).First().Clock, kitchen.Pans(Line.Second).First().Clock, game.Plate(0, Line.Drink).Clock!];
         Assert.Equal([3, 2, 3.5f], clocks.Select(clock => clock._timeNum));
     });
 
@@ -79,6 +80,7 @@ public class SandwichTests
         game.Make("Kettle");
         Assert.Equal((rank + 1, rank + 1), (kitchen.Pans(Line.First).Count(), kitchen.Plates(Line.First).Count()));
         Assert.Equal((rank, rank), (kitchen.Pans(Line.Second).Count(), kitchen.Plates(Line.Second).Count()));
-        Assert.All([SandwichMenu.Soda, SandwichMenu.Soup], code => Assert.Equal(rank, kitchen.AllPlates.Count(plate => plate.idFood == code)));
+        Assert.All([SandwichMenu.Soda, SandwichMenu.Soup], code =>
+            Assert.Equal(rank, kitchen.AllPlates.Count(plate => plate.idFood == code)));
     });
 }

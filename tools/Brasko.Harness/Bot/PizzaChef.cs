@@ -34,7 +34,8 @@ public sealed class PizzaChef(FoodManager6 pizzeria, Skill skill) : Chef(pizzeri
         foreach (PizzaCook oven in Baked.Where(oven => isNeeded || oven.Pan.Clock.Progress >= RescueFrom))
         {
             if (FreeDishes > 0 || IsOrdered(oven.SetIdFood())) return Move.On(oven);
-            if (MayBin && Dishes.FirstOrDefault(dish => !IsOrdered(dish.idFood)) is { } stale) return new Move(stale, IsDoubleTap: true);
+            if (MayBin && Dishes.FirstOrDefault(dish => !IsOrdered(dish.idFood)) is { } stale)
+                return new Move(stale, IsDoubleTap: true);
         }
         return null;
     }
@@ -55,7 +56,8 @@ public sealed class PizzaChef(FoodManager6 pizzeria, Skill skill) : Chef(pizzeri
         if (Skill.CooksAhead == 0 || pizzeria.Table.IsLeaving) return null;
         int spare = Stock.Count() - Stock.Count(Wants.Contains);
         bool hasRoom = Busy(Line.First) < FreeDishes && spare < Skill.CooksAhead;
-        int[] guesses = [.. OnMenu.Where(LeadsTo).Where(layers => PizzaMenu.PizzasOnMenu == 1 || !Stock.Contains(PizzaMenu.CodeOf(layers)))];
+        int[] guesses = [.. OnMenu.Where(LeadsTo)
+            .Where(layers => PizzaMenu.PizzasOnMenu == 1 || !Stock.Contains(PizzaMenu.CodeOf(layers)))];
         if (hasRoom && HasFreeOven && guesses.Length > 0 && PizzaMenu.PizzasOnMenu <= 3) return Make(guesses[0]);
         return OnTable == 0 ? Make(PizzaMenu.Crust) : null;
     }
@@ -68,5 +70,6 @@ public sealed class PizzaChef(FoodManager6 pizzeria, Skill skill) : Chef(pizzeri
 
     Move? Make(int layers) => OnTable == layers
         ? HasFreeOven ? Move.On(pizzeria.Table) : null
-        : Move.On(Kitchen.Stations.First(station => station.Action is Add add && add.Step.Next(OnTable) is { } next && (next & ~layers) == 0));
+        : Move.On(Kitchen.Stations.First(station =>
+            station.Action is Add add && add.Step.Next(OnTable) is { } next && (next & ~layers) == 0));
 }

@@ -4,7 +4,8 @@ public sealed class DragButton6(DragButton6.Function id) : Station<DragButton6.F
 {
     public enum Function
     {
-        Chicken, ChickenMachine, BunPizza, Sauce, Mozarella, Pepperoni, Mushrooms, SodaPizza, SodaMachine, Peppers, OvenPizza, PizzaDone,
+        Chicken, ChickenMachine, BunPizza, Sauce, Mozarella, Pepperoni, Mushrooms,
+        SodaPizza, SodaMachine, Peppers, OvenPizza, PizzaDone,
     }
 
     protected override StationAction? ChooseAction() => FoodID switch

@@ -33,9 +33,12 @@ public sealed class FoodManager6() : KitchenSetup<FoodManager6>(Restaurant.Pizza
         Prop($"{MSodaPizzaUp}soda-machine", -570, -140),
         .. Spread(MSodaPizzaUp, new(-570, -186), pitch: 60, Glass),
         .. FoodID2 == 1 ? ChickenLine() : [],
-        PlateAt(new DragOrderFood6(ListFood.PizzaTable, 0) { FoodAt = new(0, 2) }, new(-66, -152), new(236, 176), under: Prop("Table", 6, -6))
+        PlateAt(new DragOrderFood6(ListFood.PizzaTable, 0) { FoodAt = new(0, 2) }, new(-66, -152), new(236, 176),
+                under: Prop("Table", 6, -6))
             .With(Table, new DragButton6(Function.PizzaDone)),
-        .. OvenPlaces.Select((at, i) => i < Square_Pan_Num ? Oven(i, at) : Prop("OvenShut", at.X, at.Y).Holding(Lock(new(0, -14)))),
+        .. OvenPlaces.Select((at, i) => i < Square_Pan_Num
+            ? Oven(i, at)
+            : Prop("OvenShut", at.X, at.Y).Holding(Lock(new(0, -14)))),
         new Image("kitchen/MenuBoard").With(new MenuPizza()).Named("MenuBoard").Scaled(0.9f).At(-630, -304),
         .. Bowls(),
         FoodID1 <= 3 ? Prop("Flour", -10, BowlY) : null,
@@ -51,7 +54,8 @@ public sealed class FoodManager6() : KitchenSetup<FoodManager6>(Restaurant.Pizza
 
     IEnumerable<Node> ChickenLine()
     {
-        Layer[] fryer = [new(Art($"{ChickenMachineUp}chicken-machine"), X: 36), new(Art($"{ChickenUp}ChickenTray"), X: -78, Y: -30)];
+        Layer[] fryer =
+            [new(Art($"{ChickenMachineUp}chicken-machine"), X: 36), new(Art($"{ChickenUp}ChickenTray"), X: -78, Y: -30)];
         var pan = new Pan(Line.Side, 0, new TimeCooking6(FoodOption.Machine))
         {
             Body = _ => fryer,
@@ -76,10 +80,13 @@ public sealed class FoodManager6() : KitchenSetup<FoodManager6>(Restaurant.Pizza
     }
 
     Node Dish(int index, Vector2 at) => PlateAt(
-        new DragOrderFood6(ListFood.HotdogOrder, index) { FoodAt = new(0, 4) }, at, new(146, 100), Prop($"Dish{Dish_Hotdog_Num}", 0, 0));
+        new DragOrderFood6(ListFood.HotdogOrder, index) { FoodAt = new(0, 4) }, at, new(146, 100),
+        Prop($"Dish{Dish_Hotdog_Num}", 0, 0));
 
-    Node Basket(int index, Vector2 at) => PlateAt(new DragOrderFood6(ListFood.Fried, index), at, new(76, 80), Prop("Basket", 0, 0));
+    Node Basket(int index, Vector2 at) =>
+        PlateAt(new DragOrderFood6(ListFood.Fried, index), at, new(76, 80), Prop("Basket", 0, 0));
 
     static Node Glass(int index, Vector2 at) => PlateAt(
-        new DragOrderFood6(ListFood.Coke, index) { Clock = new TimeCooking6(FoodOption.Coke), ClockAt = new(0, 84) }, at, new(60, 104));
+        new DragOrderFood6(ListFood.Coke, index) { Clock = new TimeCooking6(FoodOption.Coke), ClockAt = new(0, 84) },
+        at, new(60, 104));
 }

@@ -51,11 +51,13 @@ public static class PizzaMenu
 
     public static IEnumerable<string> Bowls(int layers) => Ingredients(layers).Select(part => part.Bowl);
 
-    public static IEnumerable<Layer> Raw(int layers) => Ingredients(layers).Select(part => new Layer($"pizza/{part.Raw ?? part.Baked}"));
+    public static IEnumerable<Layer> Raw(int layers) =>
+        Ingredients(layers).Select(part => new Layer($"pizza/{part.Raw ?? part.Baked}"));
 
     public static IEnumerable<Layer> Baked(int layers) => Ingredients(layers).Select(part => new Layer($"pizza/{part.Baked}"));
 
-    public static IEnumerable<Layer> FillingGlass(int frame) => [new("pizza/Stream", Y: 4), new($"pizza/{SodaPizzaUp}glass{frame}")];
+    public static IEnumerable<Layer> FillingGlass(int frame) =>
+        [new("pizza/Stream", Y: 19), new($"pizza/{SodaPizzaUp}glass{frame}")];
 
     static Item Pizza(int code)
     {

@@ -26,7 +26,8 @@ public sealed class TablePizza : Component
 
     void StartCookingPizza()
     {
-        if (!IsTopped || FoodManager6.instance!.Ovens.FirstOrDefault(oven => oven.Pan.State == PanState.Free) is not { } free) return;
+        PizzaCook? free = FoodManager6.instance!.Ovens.FirstOrDefault(oven => oven.Pan.State == PanState.Free);
+        if (!IsTopped || free is null) return;
         free.Bake(Plate.State);
         Plate.Put(0);
         SoundManager.instance.Sound_Meat();

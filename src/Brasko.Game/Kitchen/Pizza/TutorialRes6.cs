@@ -7,7 +7,8 @@ public sealed class TutorialRes6 : KitchenTutorial<TutorialRes6>
 {
     public const int PlatedStep = 5, ServedStep = 7;
     public const string LastKey = "TutorialPepperoni";
-    const string Day1 = "TutorialPizzaDay1", Mozarella = "TutorialMozarella", Peppers = "TutorialPeppers", Mushroom = "TutorialMushroom";
+    const string Day1 = "TutorialPizzaDay1", Mozarella = "TutorialMozarella";
+    const string Peppers = "TutorialPeppers", Mushroom = "TutorialMushroom";
     const int OnePizza = 2;
 
     public override IEnumerable<Lesson> Lessons =>

@@ -19,6 +19,7 @@ public sealed class FoodManager7() : KitchenSetup<FoodManager7>(Restaurant.Sandw
     public override IEnumerable<Item> Items => SandwichMenu.Items;
 
     static bool SellsDonuts => FoodID2 == 1;
+    Layer Wok => new(Art($"DonutPan{DonutMachine7Up}"));
 
     public override FlyingDish NewFlyingDish() => new MoveOrder7();
     public override KitchenTutorial NewTutorial() => new TutorialRes7();
@@ -67,7 +68,7 @@ public sealed class FoodManager7() : KitchenSetup<FoodManager7>(Restaurant.Sandw
     Node DonutPan(int index, Vector2 at) =>
         PanAt(new DragButton7(Function.DonutPan), new Pan(Line.Second, index, new TimeCooking7(FoodOption.Donut))
         {
-            Body = state => [new(Art($"DonutPan{DonutMachine7Up}")), .. state == PanState.Cooking ? [new(Art("Bubbles"))] : (Layer[])[]],
+            Body = state => state == PanState.Cooking ? [Wok, new(Art("Bubbles"))] : [Wok],
             Food = state => [new(Art(ByState(state, "donutCooking", $"donutDone{Donut7Up}", "donutBurn")), Y: 5, Scale: 0.92f)],
             ClockAt = new(68, 8),
             SteamAt = new(0, 18),
@@ -87,10 +88,12 @@ public sealed class FoodManager7() : KitchenSetup<FoodManager7>(Restaurant.Sandw
     Node DonutPlate(int index, Vector2 at) => PlateAt(
         new DragOrderFood7(ListFood.DonutOrder, index) { FoodAt = new(0, 6) }, at, new(100, 62), Prop("dish-donut", 0, -2));
 
-    Node SoupCup(int index, Vector2 at) => PlateAt(new DragOrderFood7(ListFood.Soup, index), at, new(70, 76), Prop("SoupCup", 0, 0));
+    Node SoupCup(int index, Vector2 at) =>
+        PlateAt(new DragOrderFood7(ListFood.Soup, index), at, new(70, 76), Prop("SoupCup", 0, 0));
 
     static Node Jar(int index, Vector2 at) => PlateAt(
-        new DragOrderFood7(ListFood.Coke, index) { Clock = new TimeCooking7(FoodOption.Coke), ClockAt = new(0, 130) }, at, new(58, 100));
+        new DragOrderFood7(ListFood.Coke, index) { Clock = new TimeCooking7(FoodOption.Coke), ClockAt = new(0, 130) },
+        at, new(58, 100));
 
     static string ByState(PanState state, params string[] rawDoneBurnt) => rawDoneBurnt[state - PanState.Cooking];
 }

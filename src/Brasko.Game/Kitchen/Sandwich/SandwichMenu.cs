@@ -40,7 +40,8 @@ public static class SandwichMenu
         yield return new($"sandwich/top{Bun7Up}", Y: y + LidHeight);
     }
 
-    public static IEnumerable<Layer> FillingJar(int frame) => [new("sandwich/Stream", Y: 0), new($"sandwich/sodaEmpty{Soda7Up}-{frame}")];
+    public static IEnumerable<Layer> FillingJar(int frame) =>
+        [new("sandwich/Stream", Y: 20, Scale: 1.45f), new($"sandwich/sodaEmpty{Soda7Up}-{frame}")];
 
     static Item Sandwich(int extras)
     {
