@@ -2,7 +2,7 @@ namespace Brasko.Game.Tests;
 
 public class OfferTests
 {
-    // The tests start on a Wednesday; the weekday offers run on Thursday and over the weekend.
+    // The default day is a Wednesday, which has a weekday offer; Monday and Tuesday have none.
     [Fact]
     public void The_starter_pack_goes_from_its_first_offer_through_a_last_chance_to_its_normal_price()
     {
@@ -22,7 +22,7 @@ public class OfferTests
             Assert.Equal(("$4.99", false), (game.TextOf("StarterPack/Buy"), game.Shows("Discount")));
         });
 
-        player.Now = Playthrough.DefaultNow.AddDays(1);
+        player.Now = Playthrough.DefaultNow;
         player.Run(game =>
         {
             game.SeedMap(20).StartOnMap().Tap("Offer").Wait(1);
@@ -153,6 +153,7 @@ public class OfferTests
             return title;
         })];
         Assert.Equal((7, titles[0]), (titles.Distinct().Count(), titles[7]));
-        Assert.StartsWith("500 gems", Holdings.GainedBy(() => game.Tap("Packs").Wait(1).Tap("IAP_BUNDLES_2").Pay().ClaimGiftBox()));
+        game.Tap("Packs").Wait(1);
+        Assert.StartsWith("500 gems", Holdings.GainedBy(() => game.Tap("IAP_BUNDLES_2").Pay().ClaimGiftBox()));
     });
 }
