@@ -4,6 +4,9 @@ namespace Brasko.Harness;
 public sealed class LevelTuner(Trials trials)
 {
     const int Seeds = 8, MostEasings = 6, OutOfReach = 99_999, FewestCustomers = 6;
+
+    // Not endless: where nothing may be binned, only a customer's leaving frees a counter full of unwanted dishes.
+    const int AmplePatience = 90;
     const float MostWalkOuts = 0.12f, LeadInSeconds = 8;
 
     public LevelDesign Tune(Curve curve)
@@ -35,7 +38,7 @@ public sealed class LevelTuner(Trials trials)
     /// <summary>Sets arrivals and patience by how fast this menu can be served, and the length to match.</summary>
     LevelDesign Pace(Curve curve, LevelDesign design)
     {
-        LevelDesign flatOut = design with { Seconds = 100, Customers = 20, Arrival = 1, Patience = Presets.EndlessPatience };
+        LevelDesign flatOut = design with { Seconds = 100, Customers = 20, Arrival = 1, Patience = AmplePatience };
         float secondsEach = Enumerable.Range(1, 3).Select(seed => trials.Play(flatOut, curve.Pacer, seed))
             .Average(result => (result.Seconds - LeadInSeconds) / Math.Max(result.Customers, 1));
 
@@ -50,7 +53,7 @@ public sealed class LevelTuner(Trials trials)
         if (design.HasClock) return design;
 
         // An empty counter calls the next customer early, so the real length has to be seen.
-        float seconds = Enumerable.Range(1, 3).Average(seed => trials.Play(design with { Patience = Presets.EndlessPatience }, curve.Players[0], seed).Seconds);
+        float seconds = Enumerable.Range(1, 3).Average(seed => trials.Play(design with { Patience = AmplePatience }, curve.Players[0], seed).Seconds);
         return design with { Customers = Math.Max((int)Math.Round(design.Customers * curve.Seconds / seconds), FewestCustomers) };
     }
 
