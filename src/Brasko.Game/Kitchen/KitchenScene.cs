@@ -12,9 +12,9 @@ public static class KitchenScene
 
         () => new FoodManager8(),
 
-        // TODO(kitchen): mexican
+        () => new FoodManage1(),
 
-        // TODO(kitchen): donut
+        () => new FoodManage2(),
 
         () => new FoodManager7(),
 

@@ -20,7 +20,7 @@ public abstract record PanTap : StationAction
     {
         pan.Clear();
         Binning.Show();
-        if (Binning.Sounds) SoundManager.instance.Sound_TapFood();
+        if (Binning.Sounds || AlwaysSounds) SoundManager.instance.Sound_TapFood();
         KitchenRules.BurntFoodBinned(counts);
     }
 

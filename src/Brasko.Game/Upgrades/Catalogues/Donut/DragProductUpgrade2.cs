@@ -28,7 +28,7 @@ public sealed class DragProductUpgrade2(UpgradeItem item) : UpgradeSlot(Catalogu
         new(CoffeMachine, UpgradeKind.Machine, 11, "DonutCoffeMachineUp", () => ref DonutData.CoffeMachineUp, "item63", "coffe-machine{0}")
             { CookTime = new("DonutTimeCoffe", seconds => DonutData.TimeCoffe = seconds) },
         new(Coffe, UpgradeKind.Ingredient, 12, "DonutCoffeUp", () => ref DonutData.CoffeUp, "item64", "coffe{0}"),
-        new(HoleMachine, UpgradeKind.Machine, 7, "DonutHoleMachineUp", () => ref DonutData.HoleMachineUp, "item61", "machine0")
+        new(HoleMachine, UpgradeKind.Machine, 7, "DonutHoleMachineUp", () => ref DonutData.HoleMachineUp, "item61", "hole-machine{0}")
             { CookTime = new("DonutTimeHole", seconds => DonutData.TimeHole = seconds) },
         new(Holes, UpgradeKind.Ingredient, 8, "DonutHoleUp", () => ref DonutData.HoleUp, "item62", "donut-hole{0}"),
     ]);

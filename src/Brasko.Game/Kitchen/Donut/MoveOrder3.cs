@@ -1,0 +1,3 @@
+namespace Brasko.Game.Kitchen;
+
+public sealed class MoveOrder3 : FlyingDish;
