@@ -7,6 +7,8 @@ public class BotTests
     [InlineData(6, 10, 2)]
     [InlineData(11, 15, 3)]
     [InlineData(16, 40, 2)]
+    [InlineData(41, 70, 2)]
+    [InlineData(71, 100, 2)]
     [InlineData(101, 130, 2)]
     [InlineData(131, 160, 2)]
     [InlineData(161, 190, 2)]

@@ -4,6 +4,8 @@ public class UpgradesInPlayTests
 {
     [Theory]
     [InlineData(40)]
+    [InlineData(70)]
+    [InlineData(100)]
     [InlineData(160)]
     [InlineData(220)]
     [InlineData(250)]
@@ -19,9 +21,11 @@ public class UpgradesInPlayTests
             int[] rises = [.. after.Prices.Zip(before.Prices, (now, then) => now - then).Where(rise => rise != 0).Distinct()];
             int[] newTimes = [.. after.Times.Where(time => time.Value != before.Times[time.Key]).Select(time => time.Value)];
 
+            // One upgrade serves both donut fryers.
+            int lines = item.Key == "DonutPanDonut" ? 2 : 1;
             Assert.Equal(item.Kind == UpgradeKind.Ingredient ? [ValueAt(2) - ValueAt(1)] : [], rises);
-            Assert.Equal(item.CookTime is null ? [] : [ValueAt(2)], newTimes);
-            Assert.Equal((item.Key, item.Kind == UpgradeKind.Ingredient || !item.ShowsCount ? 0 : 1),
+            Assert.Equal(item.CookTime is null ? [] : Enumerable.Repeat(ValueAt(2), lines), newTimes);
+            Assert.Equal((item.Key, item.Kind == UpgradeKind.Ingredient || !item.ShowsCount ? 0 : lines),
                 (item.Key, after.Places - before.Places));
 
             int ValueAt(int rank) => DataDBGame.FindInUpgrade(restaurant, item.Product, rank)!.indexItem;

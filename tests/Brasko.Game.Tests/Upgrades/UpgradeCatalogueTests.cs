@@ -8,6 +8,8 @@ public class UpgradeCatalogueTests
     [InlineData("burger")]
     [InlineData("cake")]
     [InlineData("icecream")]
+    [InlineData("mexican")]
+    [InlineData("donut")]
     [InlineData("sushi")]
     [InlineData("seafood")]
     [InlineData("sandwich")]

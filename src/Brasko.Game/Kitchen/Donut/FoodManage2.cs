@@ -1,5 +1,4 @@
 using static Brasko.Game.Content.DonutData;
-using static Brasko.Game.Core.GameSetting;
 using static Brasko.Game.Kitchen.DragButton2;
 using static Brasko.Game.Kitchen.DragOderFood2;
 using static Brasko.Game.Kitchen.TimeCooking2;
@@ -27,17 +26,17 @@ public sealed class FoodManage2() : KitchenSetup<FoodManage2>(Restaurant.Donut)
         Prop($"coffe-machine{CoffeMachineUp}", CoffeeX, -130),
         .. Spread(CoffeMachineUp, new(CoffeeX, -194), pitch: 70, Cup),
         Prop("tray-donut", TrayX, RowY),
-        .. Places(PlatePlaces, Dish_Bugger_Num, Plate),
-        .. Fryer(VanillaX, Round_Pan_Num, (i, at) => Vat(Function.PanVanilla, i, at)),
-        .. Fryer(ChocolateX, FoodID2 > 0 ? Square_Pan_Num : 0, (i, at) => Vat(Function.PanChocolate, i, at)),
-        .. FoodID3 == 1 ? HoleCorner() : [Prop("Stand", HolesX, -150)],
+        .. Places(PlatePlaces, GameSetting.Dish_Bugger_Num, Plate),
+        .. Fryer(VanillaX, GameSetting.Round_Pan_Num, (i, at) => Vat(Function.PanVanilla, i, at)),
+        .. Fryer(ChocolateX, GameSetting.FoodID2 > 0 ? GameSetting.Square_Pan_Num : 0, (i, at) => Vat(Function.PanChocolate, i, at)),
+        .. GameSetting.FoodID3 == 1 ? HoleCorner() : [Prop("Stand", HolesX, -150)],
         Prop("Boxes", -570, -310),
         Ingredient(Function.Vanilla, $"vanilla-donut{VanillaUp}", VanillaX, isOnMenu: true),
-        Ingredient(Function.Sugar, $"sugar{SugarUp}", -171, FoodID1 >= 2),
-        Ingredient(Function.Jelly, $"jelly{JellyUp}", -71, FoodID1 >= 3),
-        Ingredient(Function.Swirl, $"swirl{SwirlUp}", 29, FoodID1 >= 4),
-        Ingredient(Function.ChocolateIcing, $"chocolate-icing{ChocolateIcingUp}", 129, FoodID1 >= 1),
-        Ingredient(Function.Chocolate, $"chocolate-donut{ChocolateUp}", ChocolateX, FoodID2 > 0),
+        Ingredient(Function.Sugar, $"sugar{SugarUp}", -171, GameSetting.FoodID1 >= 2),
+        Ingredient(Function.Jelly, $"jelly{JellyUp}", -71, GameSetting.FoodID1 >= 3),
+        Ingredient(Function.Swirl, $"swirl{SwirlUp}", 29, GameSetting.FoodID1 >= 4),
+        Ingredient(Function.ChocolateIcing, $"chocolate-icing{ChocolateIcingUp}", 129, GameSetting.FoodID1 >= 1),
+        Ingredient(Function.Chocolate, $"chocolate-donut{ChocolateUp}", ChocolateX, GameSetting.FoodID2 > 0),
         BinAt("Bin", "BinLid", new(626, -312), lidOffset: new(0, 36)),
     ];
 

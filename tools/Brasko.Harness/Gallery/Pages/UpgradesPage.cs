@@ -7,6 +7,8 @@ public sealed class UpgradesPage : GalleryPage
         Restaurant.Burger,
         Restaurant.CakeShop,
         Restaurant.IceCream,
+        Restaurant.Mexican,
+        Restaurant.Donut,
         Restaurant.Sushi,
         Restaurant.Seafood,
         Restaurant.Sandwich,
