@@ -30,7 +30,7 @@ public class DonutTests
     });
 
     [Fact]
-    public void A_finished_batch_of_holes_burns_in_its_own_time_whatever_boost_is_bought() => Game.AtLevel(FullMenu, Plain, game =>
+    public void A_finished_batch_of_holes_burns_no_sooner_for_a_fast_cook_boost() => Game.AtLevel(FullMenu, Plain, game =>
     {
         Pan machine = KitchenSetup.Current!.Pans(Line.Side).Single();
         game.Make("Hole0");

@@ -34,7 +34,7 @@ public class MexicanTests
     });
 
     [Fact]
-    public void Burnt_taco_meat_is_binned_uncounted_unlike_a_burnt_steak_or_a_taco_with_only_cheese() => Game.AtLevel(FullMenu, Plain, game =>
+    public void Only_burnt_taco_meat_is_binned_without_being_counted() => Game.AtLevel(FullMenu, Plain, game =>
     {
         game.Tap("MeatTaco", "MeatBurrito").WaitUntil(() => SupportTracking.item_fire == 2, limit: 40).Tap("PanTaco0");
         Assert.Equal(0, SupportTracking.item_trash);

@@ -15,7 +15,11 @@ public static class DonutMenu
     public static IEnumerable<Layer> FullTray => [new($"donut/donut-hole{HoleUp}")];
 
     public static IEnumerable<Item> Items =>
-        [.. Enumerable.Range(Vanilla, Holes - Vanilla).Select(Donut), new(Holes, PriceHole, FullTray), new(Coffee, PriceCoffe, FullCup)];
+    [
+        .. Enumerable.Range(Vanilla, Holes - Vanilla).Select(Donut),
+        new(Holes, PriceHole, FullTray),
+        new(Coffee, PriceCoffe, FullCup),
+    ];
 
     public static IEnumerable<Layer> OnPlate(int code) => Layers(Parts(code, SugarUp, ChocolateIcingUp));
     public static IEnumerable<Layer> FillingCup(int frame) => [new($"donut/Cup{CoffeUp}"), new($"donut/Pour{frame}")];

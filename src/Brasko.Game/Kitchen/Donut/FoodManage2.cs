@@ -28,7 +28,8 @@ public sealed class FoodManage2() : KitchenSetup<FoodManage2>(Restaurant.Donut)
         Prop("tray-donut", TrayX, RowY),
         .. Places(PlatePlaces, GameSetting.Dish_Bugger_Num, Plate),
         .. Fryer(VanillaX, GameSetting.Round_Pan_Num, (i, at) => Vat(Function.PanVanilla, i, at)),
-        .. Fryer(ChocolateX, GameSetting.FoodID2 > 0 ? GameSetting.Square_Pan_Num : 0, (i, at) => Vat(Function.PanChocolate, i, at)),
+        .. Fryer(ChocolateX, GameSetting.FoodID2 > 0 ? GameSetting.Square_Pan_Num : 0,
+            (i, at) => Vat(Function.PanChocolate, i, at)),
         .. GameSetting.FoodID3 == 1 ? HoleCorner() : [Prop("Stand", HolesX, -150)],
         Prop("Boxes", -570, -310),
         Ingredient(Function.Vanilla, $"vanilla-donut{VanillaUp}", VanillaX, isOnMenu: true),
@@ -37,7 +38,7 @@ public sealed class FoodManage2() : KitchenSetup<FoodManage2>(Restaurant.Donut)
         Ingredient(Function.Swirl, $"swirl{SwirlUp}", 29, GameSetting.FoodID1 >= 4),
         Ingredient(Function.ChocolateIcing, $"chocolate-icing{ChocolateIcingUp}", 129, GameSetting.FoodID1 >= 1),
         Ingredient(Function.Chocolate, $"chocolate-donut{ChocolateUp}", ChocolateX, GameSetting.FoodID2 > 0),
-        BinAt("Bin", "BinLid", new(626, -312), lidOffset: new(0, 36)),
+        BinAt("Bin", "BinLid", new(620, -322), lidOffset: new(0, 36)),
     ];
 
     Node? Ingredient(Function id, string picture, float x, bool isOnMenu) =>
@@ -54,13 +55,16 @@ public sealed class FoodManage2() : KitchenSetup<FoodManage2>(Restaurant.Donut)
         return PanAt(new DragButton2(id), new Pan(line, index, new TimeCooking2(clock))
         {
             Body = state => [new(Art(state is PanState.Cooking or PanState.Done ? "OilHot" : "Oil"))],
-            Food = state => [new(Art(state switch { PanState.Cooking => $"{dough}-raw", PanState.Done => dough, _ => "Cinder" }), Y: 4, Scale: 0.86f)],
+            Food = state =>
+                [new(Art(state switch { PanState.Cooking => $"{dough}-raw", PanState.Done => dough, _ => "Cinder" }),
+                    Y: 4, Scale: 0.86f)],
             ClockAt = new(-70, 22),
         }, at, new(170, 82));
     }
 
     Node Plate(int index, Vector2 at) => PlateAt(
-        new DragOderFood2(ListFood.DonutOrder, index) { FoodAt = new(0, 4) }, at, new(140, 92), under: Prop("dish-donut", 0, -14));
+        new DragOderFood2(ListFood.DonutOrder, index) { FoodAt = new(0, 4) }, at, new(140, 92),
+        under: Prop("dish-donut", 0, -14));
 
     IEnumerable<Node> HoleCorner() =>
     [
@@ -70,12 +74,13 @@ public sealed class FoodManage2() : KitchenSetup<FoodManage2>(Restaurant.Donut)
             Food = state => [new(Art($"Holes{state}"), Y: -28)],
             ClockAt = new(-92, 20),
             SteamAt = Vector2.Zero,
-        }, new(HolesX, -108), new(210, 170)),
-        Prop("Rack", HolesX - 46, -280),
-        .. Spread(HoleMachineUp, new(HolesX - 46, -250), pitch: 68,
+        }, new(HolesX, -100), new(210, 156)),
+        Prop("Rack", HolesX, -250),
+        .. Spread(HoleMachineUp, new(HolesX, -220), pitch: 68,
             (i, at) => PlateAt(new DragOderFood2(ListFood.DonutHoles, i), at, new(68, 84), under: Prop("Carton", 0, 0))),
     ];
 
     static Node Cup(int index, Vector2 at) => PlateAt(
-        new DragOderFood2(ListFood.Coffe, index) { Clock = new TimeCooking2(FoodOption.Coffe), ClockAt = new(14, 66) }, at, new(70, 96));
+        new DragOderFood2(ListFood.Coffe, index) { Clock = new TimeCooking2(FoodOption.Coffe), ClockAt = new(14, 66) },
+        at, new(70, 96));
 }

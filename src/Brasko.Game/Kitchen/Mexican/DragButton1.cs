@@ -6,7 +6,8 @@ public sealed class DragButton1(DragButton1.Function id) : Station<DragButton1.F
 {
     public enum Function
     {
-        FoodOder, Coke, MachineGuacamol, Burrito, Taco, Cheese, MeatTaco, MeatBurrito, Soda, Salad, PanTaco, PanBurrito, Tomato, Rice,
+        FoodOder, Coke, MachineGuacamol, Burrito, Taco, Cheese, MeatTaco, MeatBurrito, Soda, Salad,
+        PanTaco, PanBurrito, Tomato, Rice,
     }
 
     protected override StationAction? ChooseAction() => FoodID switch

@@ -52,7 +52,8 @@ public sealed class FoodManage1() : KitchenSetup<FoodManage1>(Restaurant.Mexican
         return [new(x - outwards, -196), new(x + outwards, -142), new(x - outwards, -88)];
     }
 
-    Node? Bowl(Function id, string picture, float x, bool isOnMenu) => isOnMenu ? Button(new DragButton1(id), picture, x, BowlY) : null;
+    Node? Bowl(Function id, string picture, float x, bool isOnMenu) =>
+        isOnMenu ? Button(new DragButton1(id), picture, x, BowlY) : null;
 
     IEnumerable<Node> Stove(float x, int pans, Func<int, Vector2, Node> pan) =>
         [Prop("Stove", x, RowY), .. Zigzag(x).Select(at => Prop("Burner", at.X, at.Y - 2)), .. Places(Zigzag(x), pans, pan)];
@@ -77,7 +78,8 @@ public sealed class FoodManage1() : KitchenSetup<FoodManage1>(Restaurant.Mexican
     }
 
     Node Plate(ListFood kind, int index, Vector2 at) => PlateAt(
-        new DragOderFood1(kind, index) { FoodAt = new(0, 6) }, at + new Vector2(0, 4), new(120, 88), under: Prop("dish-food", 0, -16));
+        new DragOderFood1(kind, index) { FoodAt = new(0, 6) }, at + new Vector2(0, 4), new(120, 88),
+        under: Prop("dish-food", 0, -16));
 
     IEnumerable<Node> GuacamoleCorner() =>
     [
@@ -94,5 +96,6 @@ public sealed class FoodManage1() : KitchenSetup<FoodManage1>(Restaurant.Mexican
     ];
 
     static Node Glass(int index, Vector2 at) => PlateAt(
-        new DragOderFood1(ListFood.Coke, index) { Clock = new TimeCooking1(FoodOption.Coke), ClockAt = new(14, 66) }, at, new(64, 104));
+        new DragOderFood1(ListFood.Coke, index) { Clock = new TimeCooking1(FoodOption.Coke), ClockAt = new(14, 66) },
+        at, new(64, 104));
 }
