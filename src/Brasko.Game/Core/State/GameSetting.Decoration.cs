@@ -15,6 +15,6 @@ public static partial class GameSetting
     public static int PercentTotalCoin;
 
     // What has been added to the two totals so far; once locked, nothing more is.
-    public static bool isDecorateItem, isDecorateFull, isLockAddPercent;
+    public static bool isLockAddPercent;
     public static int countAddPercent;
 }

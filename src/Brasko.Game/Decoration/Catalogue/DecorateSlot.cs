@@ -6,7 +6,7 @@ namespace Brasko.Game.Decoration;
 public sealed record DecorateSlot(Decorate_Type Type, string Word, Vector2 Foot, bool HasPlainLook)
 {
     public bool IsOnCounter => Type is Decorate_Type.LeftCounter or Decorate_Type.RightCounter;
-    public bool IsOnFloor => !IsOnCounter && Foot.Y < 0;
+    public bool IsOnWall => Foot.Y > 0;
 
     /// <summary>The tables number the slots in another order.</summary>
     public int IdItem => Type switch

@@ -11,15 +11,15 @@ public static class Decorations
     /// <summary>In map order.</summary>
     public static readonly IReadOnlyList<DecorateData> All =
     [
-        Room(Restaurant.Burger, "car", "char", ("flower", -226), tableX: 0, ("machine", 226, Floor), Decorate_Type.Machine),
-        Room(Restaurant.CakeShop, "crown", "bag", ("flower", -300), tableX: 0, ("picture", 600, 150)),
-        Room(Restaurant.Mexican, "animal", "char", ("tree", -300), tableX: 0, ("picture", 600, 150)),
-        Room(Restaurant.Donut, "candy", "right", ("tree", -300), tableX: 0, ("animal", 300, Floor)),
+        Room(Restaurant.Burger, "car", "char", ("flower", -250), tableX: 0, ("machine", 256, Floor), Decorate_Type.Machine),
+        Room(Restaurant.CakeShop, "crown", "bag", ("flower", -360), tableX: 0, ("picture", 614, 134)),
+        Room(Restaurant.Mexican, "animal", "char", ("tree", -270), tableX: 0, ("picture", 612, 140)),
+        Room(Restaurant.Donut, "candy", "right", ("tree", -270), tableX: 0, ("animal", 260, Floor)),
         Room(Restaurant.Sandwich, "candy", "box", ("tree", -300), tableX: 0, ("machine", 300, Floor)),
-        Room(Restaurant.Sushi, "tree", "char", ("plant", -300), tableX: 0, ("picture", 600, 150)),
-        Room(Restaurant.Pizza, "left", "right", ("tree", -300), tableX: 0, ("picture", 600, 150)),
-        Room(Restaurant.Seafood, "bottle", "char", ("tree", -300), tableX: 0, ("picture", 600, 150), Decorate_Type.Flower),
-        Room(Restaurant.IceCream, "candy", "bear", ("flower", -300), tableX: 0, ("picture", 600, 150)),
+        Room(Restaurant.Sushi, "tree", "char", ("plant", -360), tableX: 350, ("picture", 545, 150)),
+        Room(Restaurant.Pizza, "left", "right", ("tree", -320), tableX: 0, ("picture", 612, 134)),
+        Room(Restaurant.Seafood, "bottle", "char", ("tree", -380), tableX: 0, ("picture", 604, 140), Decorate_Type.Flower),
+        Room(Restaurant.IceCream, "candy", "bear", ("flower", -400), tableX: 0, ("picture", 402, 76)),
     ];
 
     public static DecorateData Of(Restaurant restaurant) => All[restaurant.Id - 1];

@@ -5,8 +5,7 @@ public sealed class ClickDecorate(DecorateData data, DecorateSlot slot) : Compon
 {
     const float BuildingAlpha = 0.55f, BadgeSize = 56;
 
-    KitButton marker = null!, badge = null!, imgBox = null!;
-    CountTimeDecorate iconTime = null!;
+    Node marker = null!, badge = null!, imgBox = null!, iconTime = null!;
 
     /// <summary>From the end of a countdown until its box has been opened.</summary>
     bool isWrapped;
@@ -28,7 +27,7 @@ public sealed class ClickDecorate(DecorateData data, DecorateSlot slot) : Compon
         Picture.IgnoresTaps = !isOpen;
         marker.SetActive(isOpen && !ownsAny);
         badge.SetActive(isOpen && ownsAny);
-        iconTime.Node.SetActive(isBuilding);
+        iconTime.SetActive(isBuilding);
     }
 
     /// <summary>Draws a variant, or with 0 the plain look.</summary>
@@ -75,14 +74,16 @@ public sealed class ClickDecorate(DecorateData data, DecorateSlot slot) : Compon
     {
         var middle = new Vector2(0, slot.IsOnCounter ? 62 : Math.Max(70, (data.Picture(slot, 1)?.Size.Y ?? 0) / 2));
 
-        // The badge keeps to a lower corner: on the screen, and clear of the counter that hides a standing piece's feet.
-        var corner = new Vector2(slot.Type == Decorate_Type.LeftCounter ? 84 : -72, slot.IsOnFloor ? 58 : 22);
+        Vector2 beside = slot.IsOnWall ? new(-76, 22) : new(0, slot.IsOnCounter ? -22 : 0);
+        marker = Buttons.Picture("decoration/Spot", Click).Breathing().Named("Spot").At(middle);
+        badge = Buttons.Of(Ui.Icon("decoration/Badge", BadgeSize), Click).Named("Spot").At(beside);
+        imgBox = Buttons.Of(Ui.Icon(Icons.GiftClosed, 110), OpenBox).Breathing().Named("Gift").At(middle);
+        iconTime = new CountTimeDecorate(this).Node.At(0, middle.Y - 14);
+
+        // The controls rise out of the picture's layer, so neither the counter nor a neighbour covers them.
         Node.Named($"{slot.Type}").At(slot.Foot).Add(
             Picture.OnTap(Click),
-            marker = Buttons.Picture("decoration/Spot", Click).Breathing().Named("Spot").At(middle).Hidden(),
-            badge = Buttons.Of(Ui.Icon("decoration/Badge", BadgeSize), Click).Named("Spot").At(corner).Hidden(),
-            (iconTime = new CountTimeDecorate(this)).Node.At(0, middle.Y - 14).Hidden(),
-            imgBox = Buttons.Of(Ui.Icon(Icons.GiftClosed, 110), OpenBox).Breathing().Named("Gift").At(middle).Hidden());
+            new Node("Controls", marker.Hidden(), badge.Hidden(), iconTime.Hidden(), imgBox.Hidden()).Sorted(0));
     }
 
     protected override void OnFirstFrame()
