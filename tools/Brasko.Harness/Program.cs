@@ -8,6 +8,7 @@ var root = new RootCommand("Runs the real game without a window.")
     ServeVerb.Command(),
     LevelsVerb.Command(),
     TuneVerb.Command(),
+    EndlessVerb.Command(),
     MonkeyVerb.Command(),
     KillsVerb.Command(),
     BenchVerb.Command(),

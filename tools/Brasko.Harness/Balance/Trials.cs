@@ -21,6 +21,13 @@ public sealed class Trials(GameDriver game)
         return game.OpenLevel(design.Level, design.Class, asWritten ? null : design.Apply).Autoplay(skill);
     }
 
+    /// <summary>Plays a run to its first fault, or to the end of its last stage.</summary>
+    public LevelResult PlayEndless(Restaurant restaurant, Skill skill, int seed)
+    {
+        Rng.Seed(restaurant.Id * 1000 + seed);
+        return game.OpenRun(restaurant).Autoplay(skill, until: () => SupportEndless.LevelEndless == SupportEndless.Stages);
+    }
+
     // Neighbouring levels would otherwise draw the same orders on the same seed.
     static int HashOf(LevelDesign design, int seed) => (design.Level * 10 + design.Class) * 1000 + seed;
 

@@ -20,7 +20,7 @@ public partial class LoadData
         _ => Teach(MapLesson.EndlessOpen,
             SupportEndless.GetLevelRestaurant(BurgerEndless) && Prefs.GetInt(MapKeys.Endless) == 0),
         _ => SupportEndless.isTutorial,
-        _ => PayInterruptedRun(),
+        _ => EndlessMapControl.instance?.popupRewardEndless.ShowIfDue() == true,
         _ => QuestWeekendManager.Instance.OnCheckAndShowQuestPopup(),
         _ => OfferToConnect(),
         _ => Teach(MapLesson.RatingGift, NextLevel == RatingLevel, MapKeys.Rating),
@@ -84,15 +84,6 @@ public partial class LoadData
     {
         if (!isDue || (doneKey is not null && Prefs.HasKey(doneKey))) return false;
         TutorialMap.instance?.SetStep(lesson);
-        return true;
-    }
-
-    static bool PayInterruptedRun()
-    {
-        int stage = Prefs.GetInt(MapKeys.InterruptedRun);
-        if (stage < 1) return false;
-        SupportEndless.LevelEndless = stage;
-        EndlessMapControl.instance?.popupRewardEndless.Node.Show();
         return true;
     }
 

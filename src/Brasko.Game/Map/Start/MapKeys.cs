@@ -9,7 +9,7 @@ public static class MapKeys
         Rating = "TutorialLevel13", SpinWheel = "TutorialSpinWheel",
         Happiness = "TutorialDailyHappines", HappinessTasks = "TUTORIAL_DAILY_HAPPINESS", DailyGift = "TutorialFreeDailyGitf",
         SecondStar = "TutorialEnterStar1", ThirdStar = "TutorialEnterStar2", OpenRestaurant = "TutorialOpenRestaurant",
-        Endless = "KEY_OPEN_ENDLESS", InterruptedRun = "KEY_LEVEL_ENDLESS", BoughtAnything = "buyAnyThing";
+        Endless = "KEY_OPEN_ENDLESS", BoughtAnything = "buyAnyThing";
 
     /// <summary>The lesson of one level's screen.</summary>
     public static string Level(int level) => "TutorialLevel" + level;

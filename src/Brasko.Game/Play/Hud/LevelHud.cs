@@ -16,6 +16,7 @@ public sealed class LevelHud : Component
         Closed.Node.Hidden(),
         TopBar.Node.Shown(!GameSetting.isDecorate),
         new GoalPopup(TopBar).Node.Shown(!GameSetting.isDecorate && !GameSetting.isEndlessLv),
+        new EndlessManager(),
         Pause, SecondChance, MoreCustomers, MoreTime, Lose, Win);
 
     static Node WinLayer()

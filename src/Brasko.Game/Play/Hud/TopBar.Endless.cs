@@ -3,7 +3,7 @@ namespace Brasko.Game.Play;
 // In an endless run the bar shows the coins against the goal of the next stage.
 public sealed partial class TopBar
 {
-    const int LastStage = 7;
+    const int LastStage = SupportEndless.Stages;
 
     readonly Image groupEndless = new Image("play/Tag").Named("Stage").Sized(240, 56);
     readonly Image flareEndless = new Image("ui/Rays").Fitted(300).IgnoringTaps().Hidden();
@@ -35,8 +35,8 @@ public sealed partial class TopBar
 
         if (SupportEndless.LevelEndless >= LastStage)
         {
-            DataSyncUtils.SetInt("COIN_EARN_ENDLESS", coins);
-            if (GameData.gameState == GameState.START) DataSyncUtils.SetInt("KEY_LEVEL_ENDLESS", LastStage);
+            DataSyncUtils.SetInt(EndlessKeys.UnpaidCoins, coins);
+            if (GameData.gameState == GameState.START) DataSyncUtils.SetInt(EndlessKeys.UnpaidStages, LastStage);
         }
         else if (coins >= SupportEndless.GoalEndless)
         {

@@ -1,4 +1,4 @@
 namespace Brasko.Game.Map;
 
-// TODO(endless): a placeholder for what the level database fills or calls.
+/// <summary>Where the endless popup last sent the player.</summary>
 public enum State_Endless { Normal, Decorate, Upgrade }
