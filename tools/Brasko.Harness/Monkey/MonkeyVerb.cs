@@ -13,6 +13,7 @@ static class MonkeyVerb
         var command = new Command("monkey", "Random taps, keys, clock jumps and restarts.") { seed, seeds, minutes, shots };
         command.SetAction(line =>
         {
+            Isolation.Unloads = false;
             int count = line.GetValue(seeds);
             int failed = Enumerable.Range(line.GetValue(seed), count).AsParallel().Count(each => !Survives(each, line.GetValue(minutes), line.GetValue(shots)!));
             Console.WriteLine($"monkey: {count - failed} of {count} seeds got through {line.GetValue(minutes)} minutes each");
