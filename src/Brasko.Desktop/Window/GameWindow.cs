@@ -19,6 +19,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);

@@ -8,6 +8,7 @@ sealed unsafe class GlSurface : IWindowSurface
 {
     public const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
+    const long ScratchBytes = 32 << 20;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -36,6 +37,7 @@ sealed unsafe class GlSurface : IWindowSurface
             SDL_GL_DestroyContext(context);
             return null;
         }
+        gpu.SetResourceCacheLimit(ScratchBytes);
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, context, gpu);
     }

@@ -2,12 +2,12 @@ using SkiaSharp;
 
 namespace Brasko.Engine;
 
-sealed class AtlasPage(string source, string file, Func<byte[]> read)
+sealed class AtlasPage(string source, string file, Func<SKData> read)
 {
     SKImage? image;
     bool isUnreadable;
 
-    public AtlasPage(Bank bank, string file) : this(bank.Name, file, () => bank.Read(file)) { }
+    public AtlasPage(Bank bank, string file) : this(bank.Name, file, () => bank.Read(file, SKData.Create)) { }
 
     /// <summary>Null when the page cannot be read; its sprites then draw nothing.</summary>
     public SKImage? Image => isUnreadable ? null : image ??= Decode();
@@ -24,8 +24,12 @@ sealed class AtlasPage(string source, string file, Func<byte[]> read)
     {
         try
         {
-            using SKImage encoded = SKImage.FromEncodedData(read()) ?? throw new InvalidDataException("not a picture");
-            return encoded.ToRasterImage(ensurePixelData: true) ?? throw new InvalidDataException("a damaged picture");
+            using SKData encoded = read();
+            using SKCodec codec = SKCodec.Create(encoded) ?? throw new InvalidDataException("not a picture");
+            using SKBitmap pixels = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height))
+                ?? throw new InvalidDataException("a damaged picture");
+            pixels.SetImmutable();
+            return SKImage.FromBitmap(pixels);
         }
         catch (Exception exception) when (Bank.IsReadFailure(exception))
         {

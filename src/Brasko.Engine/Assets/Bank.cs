@@ -18,7 +18,7 @@ sealed class Bank
     {
         (Name, this.zipPath) = (name, zipPath);
         using (ZipArchive zip = ZipFile.OpenRead(zipPath)) entries = [.. zip.Entries.Select(entry => entry.FullName)];
-        using JsonDocument index = JsonDocument.Parse(Read("index.json"));
+        using JsonDocument index = Read("index.json", (json, _) => JsonDocument.Parse(json));
         foreach (JsonProperty sprite in index.RootElement.GetProperty("sprites").EnumerateObject())
             Sprites[sprite.Name] = ReadSprite(sprite.Name, sprite.Value);
     }
@@ -35,16 +35,16 @@ sealed class Bank
     {
         if (figures.TryGetValue(name, out FigureData? figure)) return figure;
         string file = $"{FigureFolder}{name}.json";
-        return entries.Contains(file) ? figures[name] = FigureReader.Read($"{Name}/{name}", Read(file)) : null;
+        return entries.Contains(file) ? figures[name] = Read(file, (json, _) => FigureReader.Read($"{Name}/{name}", json)) : null;
     }
 
-    public byte[] Read(string file)
+    /// <param name="consume">Gets the entry and its length.</param>
+    public T Read<T>(string file, Func<Stream, long, T> consume)
     {
         using ZipArchive zip = ZipFile.OpenRead(zipPath);
-        using Stream entry = (zip.GetEntry(file) ?? throw new FileNotFoundException($"{Name} has no {file}.")).Open();
-        using var bytes = new MemoryStream();
-        entry.CopyTo(bytes);
-        return bytes.ToArray();
+        ZipArchiveEntry entry = zip.GetEntry(file) ?? throw new FileNotFoundException($"{Name} has no {file}.");
+        using Stream content = entry.Open();
+        return consume(content, entry.Length);
     }
 
     public void ReleasePixels()

@@ -15,7 +15,7 @@ public static class Pictures
         if (encoded is not { Length: > 0 } || SKImage.FromEncodedData(encoded) is not { } image) return null;
         return new Sprite("Picture", new Vector2(image.Width, image.Height))
         {
-            Page = new AtlasPage("a download", "a picture", () => encoded),
+            Page = new AtlasPage("a download", "a picture", () => SKData.CreateCopy(encoded)),
             Source = image.Info.Rect,
         };
     }

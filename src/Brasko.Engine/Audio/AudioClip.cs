@@ -1,17 +1,17 @@
 using System.Buffers.Binary;
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.InteropServices;
+using System.IO.MemoryMappedFiles;
 
 namespace Brasko.Engine;
 
-/// <summary>A 16-bit WAV file of the content build. Its samples are read when it is first heard.</summary>
+/// <summary>A 16-bit WAV file of the content build. It is mapped into memory, not read, when it is first heard.</summary>
 public sealed class AudioClip
 {
     const int HeaderSize = 44, ChannelsAt = 22, RateAt = 24;
 
     readonly string? file;
     readonly int channels = 1;
-    short[]? samples;
+    MemoryMappedViewAccessor? samples;
 
     internal AudioClip(string path, string? file)
     {
@@ -39,8 +39,16 @@ public sealed class AudioClip
     {
         get
         {
-            samples ??= MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file!).AsSpan(HeaderSize)).ToArray();
-            return new Vector2(samples[frame * channels], samples[frame * channels + channels - 1]) / short.MaxValue;
+            samples ??= Map();
+            long left = HeaderSize + (long)frame * channels * sizeof(short);
+            return new Vector2(samples.ReadInt16(left), samples.ReadInt16(left + (channels - 1) * sizeof(short))) / short.MaxValue;
         }
+    }
+
+    MemoryMappedViewAccessor Map()
+    {
+        using var mapping = MemoryMappedFile.CreateFromFile(
+            File.OpenRead(file!), null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: false);
+        return mapping.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
     }
 }

@@ -46,14 +46,20 @@ public sealed class TextureCache(GRContext? gpu, string residentBank) : IDisposa
     internal void EnterScene()
     {
         scene = Scenes.Canvas;
-        AwaitAll();
         AtlasPage[] resident = [.. Assets.PagesOf(residentBank)];
-        foreach (AtlasPage page in textures.Where(entry => entry.Value.DrawnIn != scene).Select(entry => entry.Key).Except(resident).ToArray())
+        foreach ((AtlasPage page, Texture texture) in textures)
         {
-            textures[page].Image?.Dispose();
+            if (texture.DrawnIn == scene || texture.Decoding is not null || resident.Contains(page)) continue;
+            texture.Image?.Dispose();
             textures.Remove(page);
         }
+        gpu?.Flush(submit: true);
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        AwaitAll();
         foreach (AtlasPage page in resident) Request(page).DrawnIn = null;
+
+        // A pause goes unseen now, and spares the level a full collection.
+        GC.Collect();
     }
 
     Texture Request(AtlasPage page)

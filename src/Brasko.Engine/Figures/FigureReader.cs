@@ -7,9 +7,9 @@ static class FigureReader
 {
     static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    public static FigureData Read(string path, byte[] bytes)
+    public static FigureData Read(string path, Stream json)
     {
-        using JsonDocument document = JsonDocument.Parse(bytes, Lenient);
+        using JsonDocument document = JsonDocument.Parse(json, Lenient);
         JsonElement root = document.RootElement;
         JsonElement[] parts = [.. root.GetProperty("parts").EnumerateArray()];
         string?[] names = [.. parts.Select(part => part.GetProperty("name").GetString())];
