@@ -8,10 +8,7 @@ public static class ContentReady
     {
         GameSetting.idRestaurant = restaurant.Id;
         foreach (var wanted in new[] { Restaurant.Burger, restaurant }.Where(r => !DownloadAsset.IsLoaded(r)))
-        {
-            string folder = wanted.IsPackaged ? "archives" : "remote/archives";
-            Assets.Mount(wanted.Bank, Assets.PathOf($"{folder}/{wanted.ArchiveFile}"));
-        }
+            Assets.Mount(wanted.Bank, DownloadAsset.ShippedPathOf(wanted));
         SetData.InitValue();
         EconomyTables.LoadAll();
         LoadDbMap.LoadShared();

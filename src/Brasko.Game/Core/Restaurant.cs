@@ -53,6 +53,9 @@ public sealed record Restaurant(
 
     public static Restaurant ById(int id) => inMapOrder[id - 1];
 
+    /// <summary>None for an id that is no restaurant's.</summary>
+    public static Restaurant? Find(int id) => inMapOrder.ElementAtOrDefault(id - 1);
+
     public static Restaurant ByShopCode(int shopCode) => inMapOrder.First(restaurant => restaurant.ShopCode == shopCode);
 
     /// <summary>Levels before the first count as the burger's, levels past the last as the ice cream's.</summary>

@@ -48,6 +48,8 @@ public static class GameSupportUI
         else EasyDownloaderExample.instance?.OnLoadNextScene();
     }
 
+    public static int OnGetLevel() => GameData.OnGetLevel();
+
     public static Tween OnPlayCountEffect(
         int countFrom, int countTo, float timeCount, Label txtCount, string strAdd = "", Action? callBack = null) =>
         txtCount.Count(0, 1, timeCount, share => txtCount.Text = strAdd + Math.Round(double.Lerp(countFrom, countTo, share)))

@@ -88,4 +88,44 @@ public sealed class ArchiveTests
         Assert.Equal((count, isOnline), (Count, File.Exists(DownloadAsset.PathOf(Restaurant.Donut))));
         Assert.False(game.Shows("LoadingAssetBundle"));
     });
+
+    [Fact]
+    public void Archives_outlast_a_restart_but_not_a_new_build_of_the_art()
+    {
+        using var player = new Playthrough();
+        player.Run(game =>
+        {
+            Manager(game).CheckDownloadAsset();
+            Settle(game);
+        });
+        player.Run(game =>
+        {
+            Manager(game);
+            Assert.Equal(6, Count);
+            File.WriteAllText(ArchiveEdition.NotePath, "an earlier build's");
+        });
+        player.Run(game =>
+        {
+            Assert.False(Manager(game).Require(Restaurant.CakeShop, () => Assert.Fail("The old archive was mounted.")));
+            Settle(game);
+            Assert.Equal((6, 6), (Count, Requested.Count()));
+        });
+    }
+
+    [Fact]
+    public void The_maps_downloads_go_on_by_themselves_when_the_connection_returns() => Game.Run(game =>
+    {
+        Network.SetOnline(false);
+        game.Preset(13).StartOnMap();
+        Assert.Equal(0, Count);
+
+        Network.SetOnline(true);
+        game.WaitUntil(() => Count == 2);
+        Network.SetOnline(false);
+        game.Wait(3);
+        Assert.Equal(2, Count);
+
+        Network.SetOnline(true);
+        game.WaitUntil(() => Count == 6);
+    });
 }

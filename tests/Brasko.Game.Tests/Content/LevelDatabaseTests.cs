@@ -133,4 +133,17 @@ public sealed class LevelDatabaseTests
         Assert.Equal((132, 62, 13), (CakeShopData.TimeCanolli, MexicanData.PriceTaco, MexicanData.TimeBurrito));
         Assert.Equal(7, MexicanData.TimeTaco); // no taco pan, so no row
     });
+
+    [Fact]
+    public void Cached_level_rows_agree_with_the_level_in_play_and_outlast_their_restaurant() => Game.Run(_ =>
+    {
+        foreach (int id in (int[])[2, 1, 10]) LoadDbMap.LoadTableGamePlay(id);
+        DataDBGame.ClearAllList();
+        (GameSetting.Num_Levels, GameSetting.Num_Class) = (40, 3);
+        LoadData.LoadInfoGameplay(40);
+
+        GamePlayTable row = DataDBGame.FindInGamePlayTable(40, 3)!;
+        Assert.Equal((GameSetting.isFinish, GameSetting.STAR1, GameSetting.FoodID3), (row.isFinish, row.winScore, row.fred));
+        Assert.Null(DataDBGame.FindInGamePlayTable(41, 1));
+    });
 }

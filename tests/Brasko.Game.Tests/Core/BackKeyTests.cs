@@ -32,4 +32,21 @@ public sealed class BackKeyTests
 
         Assert.Equal((1, 1), (PopupsAfterPress(), PopupsAfterPress()));
     });
+
+    [Fact]
+    public void In_a_kitchen_staying_resumes_only_a_level_that_the_back_key_paused() => Game.Run(game =>
+    {
+        Scenes.Canvas.Spawn(new DataManager());
+        game.StageLevel(type: 2, goal: 500).WaitForCustomer();
+        game.Press(Key.Escape).Wait(1);
+        int secondsLeft = GameSetting.TIME_LEVEL;
+        game.Wait(5);
+        Assert.Equal((secondsLeft, 0f), (GameSetting.TIME_LEVEL, Audio.MasterVolume));
+
+        game.Tap("UIPauseHandle/No").Wait(2);
+        Assert.True(GameSetting.TIME_LEVEL < secondsLeft);
+
+        game.Tap("Pause").Wait(1).Press(Key.Escape).Wait(1).Tap("UIPauseHandle/No").Wait(1);
+        Assert.Equal((GameSetting.GameState.isPause, 0f, 1f), (GameSetting._gameState, Time.Scale, Audio.MasterVolume));
+    });
 }

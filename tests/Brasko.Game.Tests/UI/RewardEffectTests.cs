@@ -73,4 +73,22 @@ public class RewardEffectTests
         Assert.Equal(["sounds/sound_Open_BoxIAP", "sounds/sound_Completed_IAP"], game.Sounds);
         Assert.Equal(0, GameConstan.GetCoin());
     });
+
+    [Fact]
+    public void Bought_gems_fly_to_the_maps_top_bar_which_then_counts_them() => Game.Run(game =>
+    {
+        game.Preset(13).StartOnMap();
+        TopBarMap bar = TopBarMap.instance!;
+        GameConstan.AddGem(777, refresh: false);
+        var effect = Scenes.Canvas.Spawn(new UIEffectGem());
+        effect.onSetText(777);
+        bool IsCounted() => bar.Node.AllInChildren<Label>().Any(label => label.Text == $"{GameConstan.GetGem()}");
+
+        game.Wait(6.5f);
+        Assert.InRange(Vector2.Distance(effect.Node.Child("Pile")!.WorldPosition, bar.imgGem.WorldPosition), 0, 1);
+        Assert.False(IsCounted());
+        game.Wait(4);
+        Assert.Equal((true, false), (IsCounted(), GameSupportUI.playingEffectIAP));
+        Assert.True(MapController.instance!.audioMap.IsPlaying);
+    });
 }

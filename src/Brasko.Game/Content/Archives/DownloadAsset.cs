@@ -31,9 +31,15 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
     /// <summary>True of the packaged archives too.</summary>
     public static bool IsDownloaded(Restaurant restaurant) => restaurant.DownloadOrder <= Math.Max(Prefs.GetInt(CountKey), 0);
 
-    public static string PathOf(Restaurant restaurant) => restaurant.IsPackaged
-        ? Assets.PathOf($"archives/{restaurant.ArchiveFile}")
-        : Path.Combine(App.DataDir, GameConstan.PATH_ASSETBUNDLE, restaurant.ArchiveFile);
+    /// <summary>Where the downloaded archives are kept.</summary>
+    public static string Folder => Path.Combine(App.DataDir, GameConstan.PATH_ASSETBUNDLE);
+
+    public static string PathOf(Restaurant restaurant) =>
+        restaurant.IsPackaged ? ShippedPathOf(restaurant) : Path.Combine(Folder, restaurant.ArchiveFile);
+
+    /// <summary>The archive as it was built with this game, be it packaged or meant for the file server.</summary>
+    public static string ShippedPathOf(Restaurant restaurant) =>
+        Assets.PathOf($"{(restaurant.IsPackaged ? "archives" : "remote/archives")}/{restaurant.ArchiveFile}");
 
     public static void UnloadAllBundle()
     {
@@ -82,6 +88,7 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
     protected override void OnFirstFrame()
     {
         if (!IsRegistered) return;
+        if (ArchiveEdition.Renew()) Prefs.DeleteKey(CountKey);
         GameData.CallDBExactly();
         ReadBundle(Restaurant.Burger);
         if (GameSetting.ScreenIpad()) GameConstan.speedCus = TabletWalkingSpeed;

@@ -6,6 +6,7 @@ namespace Brasko.Game.Content;
 /// </summary>
 public static class DataDBGame
 {
+    static readonly Dictionary<(int Level, int Class), GamePlayTable> levels = [];
     static Dictionary<(int Level, int Class), MenuRow> menus = [];
     static Dictionary<(int Product, int Rank), UpgradeTable> upgrades = [];
     static Dictionary<(int Item, int Rank), DecorateTable> decorations = [];
@@ -20,6 +21,9 @@ public static class DataDBGame
     public static List<DailyTaskTable> listADailyTaskTable { get; private set; } = [];
     public static List<HappinessTable> listHappinessTable { get; private set; } = [];
     public static List<int> listRewardDaily { get; private set; } = [];
+
+    /// <summary>Level rows, once read, outlast a change of restaurant.</summary>
+    public static GamePlayTable? FindInGamePlayTable(int level, int starClass) => levels.GetValueOrDefault((level, starClass));
 
     public static MenuRow? FindInMenu(Restaurant restaurant, int level, int starClass) =>
         restaurant == Loaded ? menus.GetValueOrDefault((level, starClass)) : null;
@@ -63,6 +67,12 @@ public static class DataDBGame
             Listed(db, "DailyTask", "ID", 1, 59, DailyTaskTable.From),
             Listed(db, "DailyHappiness", "Type", 0, 5, HappinessTable.From),
             [.. db.Rows("DailyBonus", "LEVEL", 1).SelectMany(week => week.Ints(1, 7))]);
+
+    internal static void LoadLevels(Database db, Restaurant restaurant)
+    {
+        var rows = db.RowsBetween(restaurant.LevelTable, "LEVEL", restaurant.FirstLevel, restaurant.LastLevel);
+        foreach (var level in rows.ConvertAll(GamePlayTable.From)) levels.TryAdd((level.idLevel, level.idClass), level);
+    }
 
     static List<T> Listed<T>(Database db, string table, string key, int first, int last, Func<DbRow, T> read) =>
         [.. db.RowsBetween(table, key, first, last).Select(read)];

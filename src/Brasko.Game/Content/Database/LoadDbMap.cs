@@ -29,8 +29,7 @@ public sealed class LoadDbMap : Component
 
     public void LoadDbUpgrade()
     {
-        if (Restaurant.All.FirstOrDefault(restaurant => restaurant.Id == GameSetting.idRestaurant) is { } shown)
-            LoadRestaurant(shown);
+        if (Restaurant.Find(GameSetting.idRestaurant) is { } shown) LoadRestaurant(shown);
     }
 
     /// <summary>Reads the lollipop truck, whose level may have changed, and once a run the shared lists.</summary>
@@ -52,6 +51,15 @@ public sealed class LoadDbMap : Component
             LoadDbGifDecorate(db, restaurant);
             DataDBGame.Load(db, restaurant);
         });
+    }
+
+    /// <summary>Caches the level rows of the restaurant in view. The level in play is always read afresh.</summary>
+    public static void LoadGamePlayDb() => LoadTableGamePlay(GameSetting.idRestaurant);
+
+    public static void LoadTableGamePlay(int idRes)
+    {
+        if (Restaurant.Find(idRes) is { } restaurant && DataDBGame.FindInGamePlayTable(restaurant.FirstLevel, 1) is null)
+            LevelDatabase.TryRead($"the levels of {restaurant}", db => DataDBGame.LoadLevels(db, restaurant));
     }
 
     static void LoadTruck(Database db)

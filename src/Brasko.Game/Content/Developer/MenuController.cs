@@ -4,12 +4,31 @@ namespace Brasko.Game.Content;
 public sealed class MenuController : Component
 {
     const string OpenCountKey = "NumberOpenGame", CustomPopupDayKey = "ShowCustomPopUp";
+    const float MusicDelay = 0.1f;
 
     /// <summary>Levels between rating prompts at first and later, between starter-pack offers, and between adverts.</summary>
     public static int RateCounter1 = 7, RateCounter2 = 12, SPCounter = 4, AdsCounter = 5;
     public static int ComingSoon_Click = 3;
 
     public static MenuController? intance { get => field.IfAlive(); private set; }
+
+    /// <summary>The picture that was downloaded last.</summary>
+    public static Sprite? spriteToUse { get; private set; }
+
+    public AudioSource audio { get; } = new();
+
+    public static void isDownloading(string url) => Outside.FileServer.Download(
+        url, picture => spriteToUse = Pictures.Decode(picture), failed: error => Log.Warning($"No picture: {error}"));
+
+    public void playMusic() => After(MusicDelay, () => audio.Play("music/map_music", SettingSoundMusic.SavedMusic, loop: true));
+
+    /// <summary>For when the social network's kit has started.</summary>
+    public static void OnInitComplete()
+    {
+        GameSetting.LogEvent("fb_mobile_activate_app", 1);
+        GameSetting.LogEvent("Finish_loading_level", 1);
+        PromoCodes.ActivateAndRedeem();
+    }
 
     public static void ReadCounters()
     {
@@ -49,18 +68,20 @@ public sealed class MenuController : Component
         }
     }
 
-    protected override void Build() => Node.Stretched().Sorted(Layers.Toast).Add(
+    protected override void Build() => Node.Stretched().Sorted(Layers.Toast).With(audio).Add(
         Buttons.Red(Phrase.Plain("DEV"), OpenPanel, width: 76, height: 56).Named("DevMenu").At(Anchors.BottomLeft, 40, 30));
 
     protected override void OnCreate()
     {
         intance = this;
         Scenes.KeepAcrossScenes(Node);
+        ShowInterstitialScript.loadInterstitial();
     }
 
     protected override void OnFirstFrame()
     {
         GameSetting.showSpinedaily = true;
+        GameSetting.RegisterForNotification();
         if (Prefs.HasKey(OpenCountKey)) GameSetting.isShowAdsOrSpOnMap = true;
         else Prefs.SetInt(OpenCountKey, 1);
         ReadCounters();

@@ -28,9 +28,9 @@ public sealed class EasyDownloaderExample(TitleScreen title) : Component
 
     static bool IsCloudStateKnown => AdsController.isDataOnCloud != -1;
 
-    static bool HasPlayedBefore =>
-        AdsController.isDataOnCloud == 1 && AdsController.cloud_playerGameData?.completedLevels > 1
-        || GameData.OnGetLevel() > 1 || Prefs.HasKey(FirstLessonKey);
+    static bool HasCloudProgress => AdsController.isDataOnCloud == 1 && AdsController.cloud_playerGameData?.completedLevels > 1;
+
+    static bool HasHadFirstLesson => Prefs.HasKey(FirstLessonKey);
 
     public static void saveContentPlist() => LiveSettings.CopyToStore();
 
@@ -72,15 +72,10 @@ public sealed class EasyDownloaderExample(TitleScreen title) : Component
         }
     }
 
-    public void OnLoadNextScene()
-    {
-        bool toMap = HasPlayedBefore;
-        if (toMap) GameSetting.idRestaurant = PrefsX.GetInt(ShownRestaurantKey, GameSetting.GetIdResOpened());
-        else LoadInfoGamePlay1();
+    public void OnLoadNextScene() => Leave(toMap: HasCloudProgress || HasHadFirstLesson || GameData.OnGetLevel() > 1);
 
-        var load = Scenes.LoadAsync(toMap ? GameScenes.Map : Restaurant.Burger.KitchenScene);
-        title.IfAlive()?.ShowLoading(load);
-    }
+    /// <summary>The earlier way out, which does not look at the saved level.</summary>
+    public void LoadNextScene() => Leave(toMap: HasCloudProgress || HasHadFirstLesson);
 
     /// <summary>Does for the first level what the map and the level screen do for every other.</summary>
     public static void LoadInfoGamePlay1()
@@ -153,6 +148,15 @@ public sealed class EasyDownloaderExample(TitleScreen title) : Component
         ConsentManager.Instance.Checking();
         Node.Hold(RemoteConfigSeconds).Unscaled().OnComplete(StartDownload);
         Run(LeaveWhenReady());
+    }
+
+    void Leave(bool toMap)
+    {
+        if (toMap) GameSetting.idRestaurant = PrefsX.GetInt(ShownRestaurantKey, GameSetting.GetIdResOpened());
+        else LoadInfoGamePlay1();
+
+        var load = Scenes.LoadAsync(toMap ? GameScenes.Map : Restaurant.Burger.KitchenScene);
+        title.IfAlive()?.ShowLoading(load);
     }
 
     IEnumerable<Wait> LeaveWhenReady()

@@ -27,6 +27,9 @@ public static class DateTimeUtils
     /// <summary>The last second of today.</summary>
     public static DateTime GetTomorrowTimeStamp() => TimeUtils.OnGetTomorrowTimestamp();
 
+    /// <summary>Always false: every daily feature compares its own deadline.</summary>
+    public static bool IsSameDays(DateTime yesterday, DateTime today) => false;
+
     public static DateTime FromBinary(long seconds) => DateTime.FromBinary(seconds);
 
     static bool Parse(string? text, string format, out DateTime moment) =>

@@ -43,6 +43,9 @@ public static class TimeUtils
 
     public static double OnGetDaysPast(DateTime start, DateTime end) => (end - start).TotalDays;
 
+    /// <summary>Always 0; <see cref="OnGetDaysPast"/> is the one that counts.</summary>
+    public static int TotalDaysPassed(DateTime date) => 0;
+
     /// <summary>Minutes from now until that time of day on that date.</summary>
     public static double OnGetMinutes(DateTime date, int hours, int minutes, int seconds) =>
         (date.Date + new TimeSpan(hours, minutes, seconds) - Clock.Now).TotalMinutes;

@@ -51,10 +51,10 @@ public static partial class MyFirebaseTracking
 
     /// <summary>How many of a restaurant's items are beyond their first level.</summary>
     public static int GetUpgradeCout(int idRes) =>
-        Restaurant.All.FirstOrDefault(r => r.Id == idRes)?.UpgradeKeys.Count(key => Prefs.GetInt(key) > 1) ?? 0;
+        Restaurant.Find(idRes)?.UpgradeKeys.Count(key => Prefs.GetInt(key) > 1) ?? 0;
 
     public static int GetDecorateCout(int idRes) =>
-        Restaurant.All.FirstOrDefault(r => r.Id == idRes) is { } restaurant
+        Restaurant.Find(idRes) is { } restaurant
             ? Prefs.GetInt($"Decorate{restaurant.KeyWord}Level")
             : 0;
 

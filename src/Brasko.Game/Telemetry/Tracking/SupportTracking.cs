@@ -58,7 +58,7 @@ public static class SupportTracking
     public static int CheckLevelInRestaurant()
     {
         // The first restaurant's places have always been counted from level 0.
-        if (Restaurant.All.FirstOrDefault(r => r.Id == GameSetting.idRestaurant) is { } restaurant)
+        if (Restaurant.Find(GameSetting.idRestaurant) is { } restaurant)
             IsLevelFirstOrLast(restaurant.LastLevel + 1, restaurant.Id == 1 ? 0 : restaurant.FirstLevel);
         return orderLevel;
     }

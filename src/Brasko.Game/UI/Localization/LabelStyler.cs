@@ -23,6 +23,9 @@ public abstract class LabelStyler(string key) : AutoTranslate(key)
         OnEnableShadowOutline(txtToSet.ShadowOffset != Vector2.Zero, txtToSet.OutlineWidth > 0);
     }
 
+    /// <summary>Every face that this picks from is a display face, so the label turns heavy whatever the role.</summary>
+    public void onSetFont(FONT_USE role, bool isBitmapEN) => txtToSet.Weight = FontWeight.ExtraBold;
+
     protected void SetFont(FONT_USE role, int size) =>
         (txtToSet.Weight, txtToSet.FontSize) = (role == FONT_USE.CONTENT ? FontWeight.Bold : FontWeight.ExtraBold, size);
 }

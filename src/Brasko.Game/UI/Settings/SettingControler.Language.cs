@@ -15,6 +15,9 @@ public sealed partial class SettingControler
 
     public static Sprite? OnGetFlagSelected(string? code) => OnGetLanguageID(code) < 0 ? null : $"ui/Flag{code}";
 
+    /// <summary>The same flag: it is the card behind it that shows the choice.</summary>
+    public static Sprite? OnGetFlagDeSelected(string? code) => OnGetFlagSelected(code);
+
     public void OnSettingFlagButton(int id) => ChooseLanguage(id);
     public void OnClickNextButton() => StepLanguage(1);
     public void OnClickPreviousButton() => StepLanguage(-1);
