@@ -16,6 +16,8 @@ public sealed class LocalStore : StandIn, IStore
 
     public IReadOnlyList<StoreProduct> Products { get; private set; } = [];
 
+    public HashSet<string> Promoted { get; } = [];
+
     public void Initialize(IEnumerable<(string Id, ProductType Type)> catalogue, IStoreListener listener) => Answer(fault =>
     {
         if (fault != Fault.None)
@@ -30,6 +32,8 @@ public sealed class LocalStore : StandIn, IStore
         listener.OnInitialized(this);
         foreach (var (transaction, id) in ledger.Value.Unfinished.ToArray()) listener.ProcessPurchase(Find(id), transaction);
     });
+
+    public void Promote(string productId) => Promoted.Add(productId);
 
     public void Buy(string productId) => Answer(_ =>
     {

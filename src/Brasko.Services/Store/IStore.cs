@@ -9,6 +9,9 @@ public interface IStore
     /// <summary>Once ready, the store delivers every purchase that an earlier run left unfinished.</summary>
     void Initialize(IEnumerable<(string Id, ProductType Type)> catalogue, IStoreListener listener);
 
+    /// <summary>Lists the product on the store's own page of the game.</summary>
+    void Promote(string productId);
+
     void Buy(string productId);
 
     /// <summary>The goods are safe with the player; the store may forget the transaction.</summary>

@@ -33,14 +33,19 @@ sealed class Wire : IWebClient
         else Local.Send(call, finished);
     }
 
-    /// <summary>The server's copy of this player's value.</summary>
-    public object? OnServer(string key)
+    /// <summary>The server's copy of this player's profile.</summary>
+    public string? Profile()
     {
         var pull = new APIGetDataResult();
         var request = new APIGetAllDatas(_ => { }).httpRequest;
         pull.Parse(Local.Server.Answer(request.Url, request.Fields.ToDictionary()).Body);
+        return pull.AllDatas;
+    }
+
+    public object? OnServer(string key)
+    {
         var category = APIServerHandler.Instance.modelConfigSync.listModelItemConfigByKey[key].cate_type;
-        return DataSyncUtils.GetServerDataByCategory(pull.AllDatas, category).GetValueOrDefault(key);
+        return DataSyncUtils.GetServerDataByCategory(Profile(), category).GetValueOrDefault(key);
     }
 
     static bool IsFor(WebCall call, string endpoint) => call.Url.Split('/').Contains(endpoint);

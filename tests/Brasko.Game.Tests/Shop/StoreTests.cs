@@ -166,6 +166,38 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_purchase_that_could_not_be_credited_is_delivered_again_at_the_next_start()
+    {
+        using var player = new Playthrough();
+        player.Run(game =>
+        {
+            game.SeedMap(20).StartOnMap().OpenShop(IAP_TAB.TAB_GEM);
+            Store.DefersPurchases = true;
+            game.Tap("IAP_25_GEMS").Pay();
+        });
+        player.Run(game =>
+        {
+            Store.Fault = Fault.Stall;
+            game.StartOnMap();
+            Prefs.SetString(PendingPurchases.Key, "unreadable");
+            Store.Fault = Fault.None;
+            game.ExpectErrors(() => game.Wait(1));
+            Prefs.DeleteKey(PendingPurchases.Key);
+        });
+        player.Run(game => Assert.Equal("30 gems",
+            Holdings.GainedBy(() => game.StartOnMap().Wait(1).Tap("RewardPromote/Claim").ClaimGiftBox())));
+    }
+
+    [Fact]
+    public void An_unclaimed_purchase_outlives_the_replacing_of_the_profile() => Game.Run(_ =>
+    {
+        PendingPurchases.Add(new() { whisk = 30 });
+        DataSyncUtils.ClearAllKeysWithIgnore();
+        PendingPurchases.Add(new() { whisk = 180 });
+        Assert.Equal(210, GameSetting.modelRewardProme?.whisk);
+    });
+
+    [Fact]
     public void The_notice_of_missing_gems_leads_to_the_gem_packs_only_when_online() => Game.Run(game =>
     {
         game.SeedMap(20).StartOnMap();

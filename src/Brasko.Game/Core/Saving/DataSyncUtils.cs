@@ -48,6 +48,8 @@ public static partial class DataSyncUtils
         ["APPLE_TOKEN"] = DATA_TYPE.STRING,
         ["SHOW_IOS_14_POPUP"] = DATA_TYPE.INT,
         ["IOS_REQUEST_ADS_TRACKING"] = DATA_TYPE.INT,
+        // Paid for and not yet credited, so no other copy of the profile has it.
+        [PendingPurchases.Key] = DATA_TYPE.STRING,
     };
 
     /// <summary>Raised for every change that is queued for upload, with its key and value.</summary>

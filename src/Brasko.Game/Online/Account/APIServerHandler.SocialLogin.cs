@@ -18,6 +18,8 @@ public sealed partial class APIServerHandler
     /// <summary>The first login's gift, while no popup has shown it; the map then does.</summary>
     public Action? rewardLoginCallBack { get; private set; }
 
+    public static void Reset() => onLoginEvent = null;
+
     public void LoginByFacebook()
     {
         if (Outside.SocialNetwork.IsLoggedIn) FetchFacebookProfile();
@@ -110,7 +112,7 @@ public sealed partial class APIServerHandler
     static void PostLoginEventNotify(APILoginCloudResult? result)
     {
         var subscribers = onLoginEvent;
-        onLoginEvent = null;
+        Reset();
         Guard.Run(() => subscribers?.Invoke(result));
     }
 

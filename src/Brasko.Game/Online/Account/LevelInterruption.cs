@@ -21,6 +21,5 @@ static class LevelInterruption
     {
         Time.Scale = 1;
         Lessons.StopAll();
-        TutorialMap.isTutorialMap = false;
     }
 }

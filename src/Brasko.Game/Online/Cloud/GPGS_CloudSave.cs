@@ -17,6 +17,12 @@ public sealed class GPGS_CloudSave : Singleton<GPGS_CloudSave>
 
     static ISavedGames Service => Outside.SavedGames;
 
+    static string BinaryDate => Clock.Now.ToBinary().ToString(CultureInfo.InvariantCulture);
+
+    public static byte[] ToBytes(string text) => Encoding.UTF8.GetBytes(text);
+
+    public static string FromBytes(byte[] bytes) => Encoding.UTF8.GetString(bytes);
+
     public void Init() => Service.Initialize();
 
     public void AuthenticateUser() => Service.SignIn(signedIn =>
@@ -35,8 +41,8 @@ public sealed class GPGS_CloudSave : Singleton<GPGS_CloudSave>
     public string SaveToCloud()
     {
         if (!Authenticated) return "Not authenticated!";
-        Prefs.SetString(PlayerGameData.SavedDateKey, Clock.Now.ToBinary().ToString(CultureInfo.InvariantCulture));
-        Service.Write(m_saveName, Encoding.UTF8.GetBytes(PlayerGameData.FromProfile().ToJson()), error =>
+        Prefs.SetString(PlayerGameData.SavedDateKey, BinaryDate);
+        Service.Write(m_saveName, ToBytes(PlayerGameData.FromProfile().ToJson()), error =>
         {
             if (error is not null) Log.Warning("Error saving game: " + error);
         });
@@ -59,6 +65,14 @@ public sealed class GPGS_CloudSave : Singleton<GPGS_CloudSave>
         else AdsController.cloud_playerGameData = record;
     }
 
+    public void UpdateGameWithCloudData() => PlayerGameData.SetGameData();
+
+    public void ResetData() => SaveToCloud();
+
+    public void SaveWithOldDate() => Log.Info($"SaveWithOldDate {BinaryDate}");
+
+    public void SaveWithNewDate() => Log.Info($"SaveWithNewDate {BinaryDate}");
+
     static void OnRead(string? error, byte[]? data)
     {
         if (error is not null)
@@ -67,7 +81,7 @@ public sealed class GPGS_CloudSave : Singleton<GPGS_CloudSave>
             return;
         }
 
-        var record = data is null ? null : PlayerGameData.FromJson(Encoding.UTF8.GetString(data));
+        var record = data is null ? null : PlayerGameData.FromJson(FromBytes(data));
         (AdsController.cloud_playerGameData, AdsController.isDataOnCloud) = (record, record is null ? 0 : 1);
         if (record is null) Prefs.SetInt(CloudCheckedKey, 1);
         else PlayerGameData.CompareProgress(record);

@@ -12,6 +12,8 @@ public sealed class FBController : Component
 
     protected override void OnEnable() => intance = this;
 
+    public void CallRefesh() => intance = this;
+
     public void LoginFB()
     {
         if (!Outside.SocialNetwork.IsLoggedIn)

@@ -20,6 +20,11 @@ public abstract class AccountPopup : Popup
 
     static APIServerHandler Manager => APIServerHandler.Instance;
 
+    /// <summary>Locks the popup until the next login has an outcome.</summary>
+    public void DisableBtnClose() => frame.Inert = true;
+
+    public void EnableBtnClose() => frame.Inert = false;
+
     protected override Node Content() => frame = Panel(Invitation, Width,
         new Row(gap: 24, Ui.Space(270, 300, Fx.Glow(340), new Image("online/SafeProgress")), choices));
 
@@ -32,6 +37,12 @@ public abstract class AccountPopup : Popup
     protected override void OnHidden() => APIServerHandler.onLoginEvent -= OnLoginEvent;
 
     protected virtual void OnLoggedIn(bool firstLogin) { }
+
+    protected void ShowGift()
+    {
+        Manager.ResetLoginRewardCallBack();
+        UIManager.Instance.CreateGiftBoxAutoDestroy(Node, APIServerHandler.FirstLoginReward, onClaim: Close);
+    }
 
     void LayOut()
     {
@@ -77,19 +88,14 @@ public abstract class AccountPopup : Popup
 
     void OnLoginEvent(APILoginCloudResult? result)
     {
+        EnableBtnClose();
         if (result is null) return;
         LayOut();
         UIMapHandle.Instance?.LoadFacebookProfilePicture();
         UIMapHandle.Instance?.UpdateBtnLogin();
         OnLoggedIn(result.IsFirstLoginCloud);
-        if (!result.IsFirstLoginCloud)
-        {
-            Close();
-            return;
-        }
-
-        Manager.ResetLoginRewardCallBack();
-        UIManager.Instance.CreateGiftBoxAutoDestroy(Node, APIServerHandler.FirstLoginReward, onClaim: Close);
+        if (result.IsFirstLoginCloud) ShowGift();
+        else Close();
     }
 
     static void WhenOnline(Action action)

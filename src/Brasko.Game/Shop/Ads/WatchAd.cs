@@ -25,13 +25,19 @@ public sealed class WatchAd(Node ReWardPopUp) : Popup
             return;
         }
         GameSetting.SavetimeShowAds();
-        GameSetting.NoAdsShow();
+        clickDisAds();
     }
 
     public void showVideo()
     {
         if (ShowRewardedVideoScript.HasRewardedVideoReady()) ShowRewardedVideoScript.ShowRewardedVideo(RewardGemForVideo);
     }
+
+    public static void clickDisAds() => GameSetting.NoAdsShow();
+
+    public static void DisableButton(Button button) => button.Shown(false).Interactable = false;
+
+    public static void EnableButton(Button button) => button.Shown(true).Interactable = true;
 
     public void RewardGemForVideo()
     {

@@ -68,6 +68,10 @@ public sealed class reward1Gem : Popup
         ClosedPopupNotDelay();
     }
 
+    public void ClosedPopup1Gem() => ClosedPopupNotDelay();
+
+    public void ClosedPopup100Coins() => ClosedPopupNotDelay();
+
     public void ClosedPopupRewardHeart()
     {
         SoundManager.instance.SoundButtonClosed();
@@ -76,7 +80,11 @@ public sealed class reward1Gem : Popup
         BuyHeart.ResumeWaitingLevel();
     }
 
-    public void ClosedPopupInfo() => Close(then: Node.Destroy);
+    public void ClosedPopupInfo()
+    {
+        Close(then: Node.Destroy);
+        SoundManager.instance.Sound_CollectGem();
+    }
 
     protected override Node Content() => PanelWithoutClose("ui.reward", width: 660,
         Ui.Space(400, 190, Fx.Rays(300), won),

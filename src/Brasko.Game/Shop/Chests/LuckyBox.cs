@@ -17,7 +17,7 @@ public sealed class LuckyBox() : ChestPopup("shop.lucky_box")
             Within(0) ? (Prize.Gems, 0) :
             Within(1) ? (Prize.Gems, 1) :
             Within(2) ? (Prize.Coins, 3) :
-            Within(5) ? (boostRoll() switch { < 34 => Prize.DoubleCoin, < 67 => Prize.FastCook, _ => Prize.NoBurn }, 5) :
+            Within(5) ? (Prize.PreLevelBoost(boostRoll()), 5) :
             Within(6) ? (Prize.Lollipops, 6) :
             Within(7) ? (Prize.StopTime, 7) :
             (Prize.ServeAll, 8);

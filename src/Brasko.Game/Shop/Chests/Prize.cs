@@ -18,6 +18,8 @@ public sealed record Prize(string Icon, Func<int, ModelReward> Of, int Level = 0
 
     public static int Roll() => Rng.Range(0, 100);
 
+    public static Prize PreLevelBoost(int roll) => roll switch { < 34 => DoubleCoin, < 67 => FastCook, _ => NoBurn };
+
     /// <summary>The daily gift of the first threshold that the roll does not exceed; none when it exceeds them all.</summary>
     public static (Prize, int)? OfGift(int roll, IEnumerable<int> thresholds, IReadOnlyList<int> amounts)
     {

@@ -28,6 +28,14 @@ public sealed class UICoinIAP : Popup
         CanOpenPantryPack();
     }
 
+    /// <summary>Empties the bank if its period is over.</summary>
+    public static void OnCheckTimePassed()
+    {
+        if (!CoinBank.HasExpired) return;
+        CoinBank.EndPeriod();
+        UIMapHandle.Instance?.OnResetPantryPack();
+    }
+
     protected override Node Content() => Panel("shop.coin_bank", width: 900,
         new Row(gap: 30,
             new Column(gap: 6, OfferLayout.Showcase("shop/Bank", 340), txtCountDown),
@@ -65,11 +73,7 @@ public sealed class UICoinIAP : Popup
 
     void CanOpenPantryPack()
     {
-        if (CoinBank.HasExpired)
-        {
-            CoinBank.EndPeriod();
-            UIMapHandle.Instance?.OnResetPantryPack();
-        }
+        OnCheckTimePassed();
         int coins = GameData.totalCoinPantry, needed = GameSetting.totalCoinPantryLevel1;
         txtCoin.Caption.Number = coins;
         level.Showing(coins, CoinBank.Capacity);

@@ -40,7 +40,10 @@ public sealed partial class IAPControler : SingletonPersistent<IAPControler>, IS
         StarterPackControler.intance?.updateState();
     }
 
-    public void OnInitializedAgain() => Prices.Read(m_StoreController?.Products ?? []);
+    public void OnInitializedAgain()
+    {
+        if (m_StoreController is not null) Prices.Read(m_StoreController);
+    }
 
     public void OnInitializeFailed(string reason, string? message) =>
         Log.Warning($"[IAPManager] InitializationFailureReason error {reason} message {message}");

@@ -7,7 +7,7 @@ namespace Brasko.Game.Shop;
 /// </summary>
 public static class PendingPurchases
 {
-    const string Key = "PENDING_PURCHASE_REWARD";
+    public const string Key = "PENDING_PURCHASE_REWARD";
 
     static readonly JsonSerializerOptions json = new() { IncludeFields = true };
     static readonly HashSet<ModelReward> offered = [];

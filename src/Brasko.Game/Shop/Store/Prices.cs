@@ -25,14 +25,15 @@ public static class Prices
         if (price is not null) button.Caption.Text = price;
     }
 
-    internal static void Read(IEnumerable<StoreProduct> products)
+    internal static void Read(IStore store)
     {
         GameSetting.localPriceArray = [];
-        foreach ((int position, StoreProduct product) in products.Index())
+        foreach ((int position, StoreProduct product) in store.Products.Index())
         {
             GameSetting.localPriceArray.Add("");
             if (!product.IsAvailable) continue;
 
+            store.Promote(product.Id);
             GameSetting.IAP_Currency = Currencies.GetCurrencySymbol(product.Currency);
             GameSetting.localPriceArray[position] = Format(GameSetting.IAP_Currency, product.Price);
             string plain = product.Price.ToString(CultureInfo.InvariantCulture);
