@@ -20,9 +20,11 @@ public class InterruptedLevelTests
     [Fact]
     public void Keeping_this_device_leaves_the_level_paused_until_the_player_goes_on() => Game.Run(game =>
     {
-        Interrupt(game).Wait(1).Press(Key.Escape).Wait(1).Tap("UIAccountNotice/Continue").Wait(1).Press(Key.Escape).Wait(1);
+        // Backing out of the question whether to quit must not set the level going behind the notice.
+        Interrupt(game).Wait(1).Press(Key.Escape).Wait(1).Tap("UIPauseHandle/No").Wait(1);
         Assert.Equal(0, Time.Scale);
-        game.Tap("Local/Keep").Wait(1);
+
+        game.Tap("UIAccountNotice/Continue", "Local/Keep").Wait(1);
         Assert.Equal((0, 77), (Time.Scale, GameConstan.GetCoin()));
 
         game.Tap("Resume").WaitUntilSynced();

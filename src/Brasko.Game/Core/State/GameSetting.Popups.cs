@@ -11,6 +11,13 @@ public static partial class GameSetting
 
     public static void showNoInternetPopup() => SceneUIHandle.Current?.OnShowNoInternet();
 
+    /// <summary>Runs the action, or tells the player that it needs a connection.</summary>
+    public static void WhenOnline(Action action)
+    {
+        if (SkeletonIRVExample.HasInternet()) action();
+        else showNoInternetPopup();
+    }
+
     /// <summary>Without a verified connection, shows the no-internet popup instead and skips the callback.</summary>
     public static void OnShowShop(IAP_TAB iapTab, Action? callBack = null)
     {

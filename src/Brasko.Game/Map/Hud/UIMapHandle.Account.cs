@@ -7,7 +7,7 @@ public sealed partial class UIMapHandle
     public void OnClickBtnLogin() => UIManager.Instance.CreateUILogin(canvasParent, 6, null);
     public void OnClickGoogleSignIn() => APIServerHandler.Instance.LoginGoogleAccount();
     public void OnClickFacebookSignIn() => APIServerHandler.Instance.LoginByFacebook();
-    public void OnEmailBoxButtonClicked() => WhenOnline(() => UIManager.Instance.CreateUIEmailBox(canvasParent));
+    public void OnEmailBoxButtonClicked() => GameSetting.WhenOnline(() => UIManager.Instance.CreateUIEmailBox(canvasParent));
 
     public void UpdateEmailNote()
     {

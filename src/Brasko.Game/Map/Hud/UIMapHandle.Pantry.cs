@@ -16,7 +16,7 @@ public sealed partial class UIMapHandle
         _ => ClockText(left),
     };
 
-    public void OnShowCoinIAP() => WhenOnline(uiCoinIAP.Node.Show);
+    public void OnShowCoinIAP() => GameSetting.WhenOnline(uiCoinIAP.Node.Show);
 
     public void OnResetPantryPack()
     {

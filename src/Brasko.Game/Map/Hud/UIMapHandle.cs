@@ -54,12 +54,6 @@ public sealed partial class UIMapHandle(MapHud hud) : SceneUIHandle
         if (Time.Scale == 0 && intro is not null) Time.Scale = 1;
     }
 
-    static void WhenOnline(Action action)
-    {
-        if (SkeletonIRVExample.HasInternet()) action();
-        else GameSetting.showNoInternetPopup();
-    }
-
     /// <summary>The first map of a launch zooms out while time stands still.</summary>
     void PlayIntro()
     {

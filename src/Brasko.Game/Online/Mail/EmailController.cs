@@ -19,7 +19,7 @@ public sealed class EmailController : Popup
         emptyBox = new Column(gap: 16, Ui.Space(340, 360, Fx.Glow(520), Ui.Icon("online/Mailbox", 350)), notice),
         mailView = new Row(gap: 14,
             list = new ScrollView(Axis.Vertical, rows).Sized(EmailItem.RowSize.X, PaneHeight),
-            pane = new EmailPane(new Vector2(576, PaneHeight), Claim)).Hidden()));
+            pane = new EmailPane(new Vector2(576, PaneHeight), () => GameSetting.WhenOnline(Claim))).Hidden()));
 
     protected override void OnCreate()
     {
@@ -29,6 +29,8 @@ public sealed class EmailController : Popup
     protected override void OnFirstFrame() => LoadList();
 
     public static void UpdateEmailNote() => UIMapHandle.Instance?.UpdateEmailNote();
+
+    public void DisbleConfirmButton() => pane.DisableClaim();
 
     void LoadList() => EmailManager.Instance.GetEmailItem(Waiting<List<EmailData>?>(mails =>
     {
@@ -49,10 +51,12 @@ public sealed class EmailController : Popup
         emptyBox.Hide();
         mailView.Show();
         rows.DestroyChildren();
-        rows.Add(mails.Select(mail => new EmailItem(mail, () => OnEmailItemSelected(mail))));
+        rows.Add(mails.Select(CreateEmailItem));
         list.Offset = 0;
         OnEmailItemSelected(mails[0]);
     }
+
+    EmailItem CreateEmailItem(EmailData mail) => new(mail, () => OnEmailItemSelected(mail));
 
     void OnEmailItemSelected(EmailData mail)
     {
@@ -69,11 +73,10 @@ public sealed class EmailController : Popup
     void Claim()
     {
         var mail = selected!;
-        if (!IsOnline()) return;
         if (mail.email_type != EMAIL_TYPE.FORCE_SET_DATA) ClaimGift(mail);
         // An unreadable set of values would be applied as zeros and wipe the profile.
         else if (mail.giftData is not { } values) Explain(ClaimOutcome.Failed);
-        else MessageBox("mail.override", "960", () => ClaimForceSet(mail.id, values), "961");
+        else MessageBox("mail.override", "960", () => GameSetting.WhenOnline(() => ClaimForceSet(mail.id, values)), "961");
     }
 
     void ClaimGift(EmailData mail) => EmailManager.Instance.SendClaimGift(mail.id, Waiting<ClaimOutcome>(outcome =>
@@ -91,7 +94,6 @@ public sealed class EmailController : Popup
 
     void ClaimForceSet(int id, GiftData values)
     {
-        if (!IsOnline()) return;
         EmailManager.Instance.EmailClaimForceSet(id, Waiting<ClaimOutcome>(outcome =>
         {
             if (outcome != ClaimOutcome.Accepted)
@@ -141,12 +143,5 @@ public sealed class EmailController : Popup
             UIManager.Instance.HideLoadIndicator();
             onAnswer(answer);
         };
-    }
-
-    static bool IsOnline()
-    {
-        if (SkeletonIRVExample.HasInternet()) return true;
-        GameSetting.showNoInternetPopup();
-        return false;
     }
 }

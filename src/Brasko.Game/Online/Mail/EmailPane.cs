@@ -41,6 +41,8 @@ public sealed class EmailPane : Image
         textView.Offset = goodsView.Offset = 0;
     }
 
+    public void DisableClaim() => claimButton.Shown(true).Interactable = false;
+
     // A force set also shows its zeros, since it writes them.
     static IEnumerable<Node> Cards(GiftData gift, int least)
     {

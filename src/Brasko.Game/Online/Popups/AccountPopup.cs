@@ -52,7 +52,7 @@ public abstract class AccountPopup : Popup
             frame.Title = "ui_6";
             choices.Add(
                 Labels.Body(Phrase.Of("online.logout_about", DataLoginUtils.SyncFullName), ColumnWidth, height: 220),
-                Buttons.Red("ui_6", () => WhenOnline(LogOut), 300).Named("LogOut"));
+                Buttons.Red("ui_6", () => GameSetting.WhenOnline(LogOut), 300).Named("LogOut"));
             return;
         }
 
@@ -74,7 +74,7 @@ public abstract class AccountPopup : Popup
         APIServerHandler.onLoginEvent += OnLoginEvent;
     }
 
-    void LogIn(Action start) => WhenOnline(() =>
+    void LogIn(Action start) => GameSetting.WhenOnline(() =>
     {
         Listen();
         start();
@@ -96,11 +96,5 @@ public abstract class AccountPopup : Popup
         OnLoggedIn(result.IsFirstLoginCloud);
         if (result.IsFirstLoginCloud) ShowGift();
         else Close();
-    }
-
-    static void WhenOnline(Action action)
-    {
-        if (SkeletonIRVExample.HasInternet()) action();
-        else GameSetting.showNoInternetPopup();
     }
 }

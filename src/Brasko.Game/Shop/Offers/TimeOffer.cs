@@ -34,11 +34,7 @@ public sealed class TimeOffer : Component
         }
     }
 
-    public static void ClickButtonSP()
-    {
-        if (SkeletonIRVExample.HasInternet()) UIMapHandle.Instance?.OnShowStarterPack();
-        else GameSetting.showNoInternetPopup();
-    }
+    public static void ClickButtonSP() => GameSetting.WhenOnline(() => UIMapHandle.Instance?.OnShowStarterPack());
 
     public void SetTextLastChange()
     {

@@ -16,11 +16,7 @@ public sealed class UICoinIAP : Popup
 
     protected override bool KeptWhenClosed => true;
 
-    public void OnClickBuyButton()
-    {
-        if (SkeletonIRVExample.HasInternet()) IAPControler.instance.BuyProductID(CoinBank.ProductId);
-        else GameSetting.showNoInternetPopup();
-    }
+    public void OnClickBuyButton() => GameSetting.WhenOnline(() => IAPControler.instance.BuyProductID(CoinBank.ProductId));
 
     public void OnBuySucess(ModelReward coins)
     {

@@ -7,14 +7,14 @@ public sealed partial class SettingControler
     readonly Image iconGift = Ui.Icon(Icons.GiftClosed, 64).At(Anchors.TopRight, -8, -10).Rotated(-12);
     ToneButton btnLogin = null!, btnLogOut = null!;
 
-    public void OnClickLoginBtn() => WhenOnline(() => UIManager.Instance.CreateUILogin(Node, QuestionOrder, UpdateUI));
+    public void OnClickLoginBtn() => GameSetting.WhenOnline(() => UIManager.Instance.CreateUILogin(Node, QuestionOrder, UpdateUI));
 
-    public void OnClickLogOutBtn() => WhenOnline(() => UIManager.Instance.CreateUIMsgBox(Node).Init(new()
+    public void OnClickLogOutBtn() => GameSetting.WhenOnline(() => UIManager.Instance.CreateUIMsgBox(Node).Init(new()
     {
         msg = LocalizationText.GetText("ui.logout_question"),
         txtYes = LocalizationText.GetText("960"),
         txtNo = LocalizationText.GetText("961"),
-        chooseYes = () => WhenOnline(() => APIServerHandler.Instance.DoLogOutAction()),
+        chooseYes = () => GameSetting.WhenOnline(() => APIServerHandler.Instance.DoLogOutAction()),
     }, closeDestroy: true, QuestionOrder));
 
     public void UpdateUI()
@@ -25,12 +25,6 @@ public sealed partial class SettingControler
         btnLogOut.SetActive(isSignedIn);
         iconGift.SetActive(!Prefs.HasKey(GameConstan.isReward5GemFB));
         txtUserId.Text = $"UserId : {DataLoginUtils.SyncUserId}";
-    }
-
-    static void WhenOnline(Action action)
-    {
-        if (SkeletonIRVExample.HasInternet()) action();
-        else GameSetting.showNoInternetPopup();
     }
 
     Row AccountRow() => new(gap: 0,

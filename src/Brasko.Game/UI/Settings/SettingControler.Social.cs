@@ -11,7 +11,7 @@ public sealed partial class SettingControler
 
     public void OnSetLoginButton() => Label_fb.Phrase = IsLoggedInSocially ? "ui_6" : "ui_5";
 
-    public void LogoutFB() => WhenOnline(() =>
+    public void LogoutFB() => GameSetting.WhenOnline(() =>
     {
         if (!IsLoggedInSocially) return;
         Outside.SocialNetwork.LogOut();
