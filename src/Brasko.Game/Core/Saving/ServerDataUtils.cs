@@ -30,6 +30,17 @@ public static class ServerDataUtils
     public static void SetKeyByDataType(string key, object value)
     {
         DataSyncUtils.SetKeyByDataType(key, value);
+        AddKeyToList(key, value);
+    }
+
+    public static void SetInt(string key, int value) => SetKeyByDataType(key, value);
+
+    public static void SetFloat(string key, float value) => SetKeyByDataType(key, value);
+
+    public static void SetString(string key, string value) => SetKeyByDataType(key, value);
+
+    public static void AddKeyToList(string key, object value)
+    {
         listItemNeedToDelete.Remove(key);
         listItemNeedToSync[key] = value;
     }

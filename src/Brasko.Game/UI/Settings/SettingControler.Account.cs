@@ -7,7 +7,8 @@ public sealed partial class SettingControler
     readonly Image iconGift = Ui.Icon(Icons.GiftClosed, 64).At(Anchors.TopRight, -8, -10).Rotated(-12);
     ToneButton btnLogin = null!, btnLogOut = null!;
 
-    public void OnClickLoginBtn() => GameSetting.WhenOnline(() => UIManager.Instance.CreateUILogin(Node, QuestionOrder, UpdateUI));
+    public void OnClickLoginBtn() =>
+        GameSetting.WhenOnline(() => UIManager.Instance.CreateUILogin(Node, QuestionOrder, UpdateUI));
 
     public void OnClickLogOutBtn() => GameSetting.WhenOnline(() => UIManager.Instance.CreateUIMsgBox(Node).Init(new()
     {
