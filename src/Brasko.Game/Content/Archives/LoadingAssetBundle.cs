@@ -38,5 +38,6 @@ public sealed class LoadingAssetBundle : Component
         ShowText();
     }
 
-    void ShowText() => text.Text = LocalizationText.GetText("ui.loading").TrimEnd('.', '…') + Dots[steps % Dots.Length];
+    void ShowText() =>
+        text.Text = LocalizationText.GetText("ui.loading").TrimEnd('.', '…').TrimEnd() + Dots[steps % Dots.Length];
 }
