@@ -30,6 +30,11 @@ sealed class LogFile : IDisposable
     }
 
     void Write(LogLevel level, string message) => logger.Write(
-        level switch { LogLevel.Error => LogEventLevel.Error, LogLevel.Warning => LogEventLevel.Warning, _ => LogEventLevel.Information },
+        level switch
+        {
+            LogLevel.Error => LogEventLevel.Error,
+            LogLevel.Warning => LogEventLevel.Warning,
+            _ => LogEventLevel.Information,
+        },
         "{Message:l}", message);
 }

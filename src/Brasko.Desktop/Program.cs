@@ -5,13 +5,17 @@ Option<string> dataDir = new("--data-dir")
 {
     Description = "Where the profile and the log are kept.",
     DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Brasko"),
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify), "Brasko"),
 };
 Option<bool> offline = new("--offline") { Description = "Play as if there were no connection." };
 Option<string?> server = new("--server") { Description = "The address of a game server, in place of the built-in one." };
 Option<bool> dev = new("--dev") { Description = "Switch on the developer panels and shortcuts." };
 
-var command = new RootCommand("Brasko, a cooking game. F11 or Alt+Enter switches to full screen.") { dataDir, offline, server, dev };
+var command = new RootCommand("Brasko, a cooking game. F11 or Alt+Enter switches to full screen.")
+{
+    dataDir, offline, server, dev,
+};
 command.SetAction(line => Launcher.Run(new AppOptions
 {
     DataDir = Path.GetFullPath(line.GetValue(dataDir)!),

@@ -37,7 +37,8 @@ public class InputTests : EngineTest
     [Fact]
     public void A_drag_scrolls_within_the_content_instead_of_clicking()
     {
-        ScrollView view = Scenes.Canvas.Add(new ScrollView(Axis.Horizontal, new Node().Sized(600, 100).Holding(button)).Sized(400, 100));
+        ScrollView view = Scenes.Canvas.Add(new ScrollView(Axis.Horizontal, new Node().Sized(600, 100).Holding(button))
+            .Sized(400, 100));
         Swipe(new Vector2(100, 0), new Vector2(70, 0));
         Assert.Equal(30, view.Offset);
         Swipe(new Vector2(100, 0), new Vector2(-600, 0));

@@ -15,7 +15,8 @@ public class PrefsTests : EngineTest
         Prefs.DeleteKey("gone");
         App.Stop();
         Start();
-        Assert.Equal((1, 2f, "3", false), (Prefs.GetInt("key"), Prefs.GetFloat("Key"), Prefs.GetString("KEY"), Prefs.HasKey("gone")));
+        Assert.Equal((1, 2f, "3", false),
+            (Prefs.GetInt("key"), Prefs.GetFloat("Key"), Prefs.GetString("KEY"), Prefs.HasKey("gone")));
         Assert.Equal((-1, -1), (Prefs.GetInt("Key", -1), Prefs.GetInt("KEY", -1)));
     }
 
@@ -30,7 +31,8 @@ public class PrefsTests : EngineTest
         {
             database.Open();
             using var command = database.CreateCommand();
-            command.CommandText = "PRAGMA cache_size = 1; BEGIN; UPDATE prefs SET value = 0; INSERT INTO prefs VALUES ('goods', zeroblob(900000))";
+            command.CommandText =
+                "PRAGMA cache_size = 1; BEGIN; UPDATE prefs SET value = 0; INSERT INTO prefs VALUES ('goods', zeroblob(900000))";
             command.ExecuteNonQuery();
             foreach (string file in (string[])[Profile, Profile + "-journal"]) File.Copy(file, file + ".killed");
         }
@@ -44,7 +46,8 @@ public class PrefsTests : EngineTest
     [InlineData("not a database at all, but long enough to be read as one", true, ProfileHealth.Restored, 100)]
     [InlineData("", true, ProfileHealth.Restored, 100)]
     [InlineData("garbage", false, ProfileHealth.Lost, 0)]
-    public void A_damaged_file_is_set_aside_and_the_good_copy_restored(string damage, bool hasCopy, ProfileHealth health, int coins)
+    public void A_damaged_file_is_set_aside_and_the_good_copy_restored(string damage, bool hasCopy,
+        ProfileHealth health, int coins)
     {
         Prefs.SetInt("coins", 100);
         App.Stop();

@@ -28,7 +28,8 @@ public class WidgetTests : EngineTest
     public void A_label_wraps_and_shrinks_into_its_limit_or_says_that_it_cannot(string text, bool overflows)
     {
         Label label = new Label(text, 30).Wrapped(220, 80);
-        Assert.Equal((overflows, overflows, false), (label.Overflows, label.Width > 220.5f || label.Height > 80.5f, label.LacksGlyphs));
+        Assert.Equal((overflows, overflows, false),
+            (label.Overflows, label.Width > 220.5f || label.Height > 80.5f, label.LacksGlyphs));
     }
 
     [Fact]

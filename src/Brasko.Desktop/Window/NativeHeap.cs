@@ -12,7 +12,8 @@ static class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl")) _ = mallopt(MmapThreshold, LargeBlock);
+        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+            _ = mallopt(MmapThreshold, LargeBlock);
     }
 
     [DllImport("libc")]

@@ -12,6 +12,7 @@ static class JsonReading
         public float[] Floats() => [.. json.EnumerateArray().Select(number => number.GetSingle())];
 
         /// <summary>A pair, or one number for both axes.</summary>
-        public Vector2 Pair() => json.ValueKind == JsonValueKind.Array ? new Vector2(json.Floats()) : new Vector2(json.GetSingle());
+        public Vector2 Pair() =>
+            json.ValueKind == JsonValueKind.Array ? new Vector2(json.Floats()) : new Vector2(json.GetSingle());
     }
 }

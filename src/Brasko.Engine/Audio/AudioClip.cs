@@ -41,7 +41,8 @@ public sealed class AudioClip
         {
             samples ??= Map();
             long left = HeaderSize + (long)frame * channels * sizeof(short);
-            return new Vector2(samples.ReadInt16(left), samples.ReadInt16(left + (channels - 1) * sizeof(short))) / short.MaxValue;
+            return new Vector2(samples.ReadInt16(left),
+                samples.ReadInt16(left + (channels - 1) * sizeof(short))) / short.MaxValue;
         }
     }
 

@@ -12,7 +12,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Rgb(uint rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
     /// <summary>From "#rrggbb" or "#rrggbbaa".</summary>
-    public static Color Hex(string hex) => TryParse(hex, out Color color) ? color : throw new FormatException($"\"{hex}\" is no colour.");
+    public static Color Hex(string hex) =>
+        TryParse(hex, out Color color) ? color : throw new FormatException($"\"{hex}\" is no colour.");
 
     public static bool TryParse(ReadOnlySpan<char> hex, out Color color)
     {

@@ -17,7 +17,8 @@ sealed class DrawList
         entries.Clear();
         needsSorting = false;
         Visit(root, new Entry(root, Matrix3x2.Identity, 1, Screen.Bounds, 0, 0, false));
-        if (needsSorting) entries.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence - b.Sequence);
+        if (needsSorting)
+            entries.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence - b.Sequence);
     }
 
     public Node? TopmostAt(Vector2 point)
@@ -25,7 +26,8 @@ sealed class DrawList
         for (int i = entries.Count - 1; i >= 0; i--)
         {
             Entry entry = entries[i];
-            if (entry.IgnoresTaps || !entry.Clip.Contains(point) || !Matrix3x2.Invert(entry.Matrix, out Matrix3x2 inverse)) continue;
+            if (entry.IgnoresTaps || !entry.Clip.Contains(point) || !Matrix3x2.Invert(entry.Matrix, out Matrix3x2 inverse))
+                continue;
             if (entry.Node.TakesTapAt(Vector2.Transform(point, inverse))) return entry.Node;
         }
         return null;

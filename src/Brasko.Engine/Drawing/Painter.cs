@@ -104,7 +104,8 @@ public sealed class Painter(TextureCache? textures = null)
         Vector4 cut = sprite.Slice * (from.Width / sprite.Size.X);
 
         // Corners that do not fit shrink together, so that a short pill stays round.
-        float fit = Math.Min(1, Math.Min(to.Width / (sprite.Slice.X + sprite.Slice.Z), to.Height / (sprite.Slice.Y + sprite.Slice.W)));
+        float fit = Math.Min(1,
+            Math.Min(to.Width / (sprite.Slice.X + sprite.Slice.Z), to.Height / (sprite.Slice.Y + sprite.Slice.W)));
         Vector4 edge = sprite.Slice * fit;
         ReadOnlySpan<float> fromX = [from.Left, from.Left + cut.X, from.Right - cut.Z, from.Right];
         ReadOnlySpan<float> fromY = [from.Top, from.Top + cut.Y, from.Bottom - cut.W, from.Bottom];
@@ -115,7 +116,8 @@ public sealed class Painter(TextureCache? textures = null)
             for (int x = 0; x < 3; x++)
             {
                 if (toX[x + 1] <= toX[x] || toY[y + 1] <= toY[y]) continue;
-                var source = new SKRect(fromX[x], fromY[y], Math.Max(fromX[x + 1], fromX[x] + 1), Math.Max(fromY[y + 1], fromY[y] + 1));
+                var source = new SKRect(fromX[x], fromY[y], Math.Max(fromX[x + 1], fromX[x] + 1),
+                    Math.Max(fromY[y + 1], fromY[y] + 1));
                 canvas.DrawImage(image, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Smooth, picture);
             }
         }

@@ -3,12 +3,14 @@ namespace Brasko.Engine;
 /// <summary>A cut-out rig and its clips.</summary>
 public sealed class FigureData
 {
-    internal sealed record Part(string Name, int Parent, string Sprite, Vector2 Position, Vector2 Pivot, float Rotation, Vector2 Scale, float Alpha);
+    internal sealed record Part(string Name, int Parent, string Sprite, Vector2 Position, Vector2 Pivot, float Rotation,
+        Vector2 Scale, float Alpha);
 
     /// <param name="Tracks">One for each part, null where the clip leaves it at rest.</param>
     internal sealed record Clip(float Duration, Track?[] Tracks);
 
-    internal sealed record Track(Curve? X, Curve? Y, Curve? Rotation, Curve? ScaleX, Curve? ScaleY, Curve? Alpha, (float Time, string Sprite)[] Sprites);
+    internal sealed record Track(Curve? X, Curve? Y, Curve? Rotation, Curve? ScaleX, Curve? ScaleY, Curve? Alpha,
+        (float Time, string Sprite)[] Sprites);
 
     /// <summary>Keys of (time, value), eased into each other.</summary>
     internal sealed record Curve(Vector2[] Keys)

@@ -5,7 +5,11 @@ namespace Brasko.Engine;
 /// <summary>Reads a figure's JSON, which the content build has already checked.</summary>
 static class FigureReader
 {
-    static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    static readonly JsonDocumentOptions Lenient = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
 
     public static FigureData Read(string path, Stream json)
     {

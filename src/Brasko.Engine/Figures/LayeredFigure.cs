@@ -19,7 +19,8 @@ public class LayeredFigure() : Graphic("Layers")
     public void SetLayers(IEnumerable<Layer> stack)
     {
         layers = [.. stack.Select(layer =>
-            (Assets.Sprite(layer.Sprite), Transforms.Compose(new Vector2(layer.X, layer.Y), layer.Rotation, new Vector2(layer.Scale))))];
+            (Assets.Sprite(layer.Sprite),
+                Transforms.Compose(new Vector2(layer.X, layer.Y), layer.Rotation, new Vector2(layer.Scale))))];
         outline = layers.Select(layer => layer.Sprite.Ink.Transform(layer.Pose))
             .DefaultIfEmpty().Aggregate((a, b) => a.Union(b));
     }

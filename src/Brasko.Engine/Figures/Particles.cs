@@ -49,7 +49,8 @@ public class Particles : Graphic
         {
             float share = p.Age / p.Life;
             Vector2 position = p.Origin + p.Velocity * p.Age - new Vector2(0, emitter.Gravity * p.Age * p.Age / 2);
-            painter.Place(Transforms.Compose(position, p.Spin * p.Age, new Vector2(float.Lerp(emitter.Scale.Born, emitter.Scale.Dying, share))));
+            painter.Place(Transforms.Compose(position, p.Spin * p.Age,
+                new Vector2(float.Lerp(emitter.Scale.Born, emitter.Scale.Dying, share))));
             float alpha = Math.Min(1, Math.Min(share / FadeIn, (1 - share) / FadeOut));
             painter.Draw(p.Sprite, Rect.Around(Vector2.Zero, p.Sprite.Size), p.Color.WithAlpha(p.Color.A * alpha));
         }

@@ -1,3 +1,4 @@
 namespace Brasko.Engine;
 
-public sealed class DataFolderInUseException(string folder) : Exception($"Brasko is already running with the data folder {folder}.");
+public sealed class DataFolderInUseException(string folder)
+    : Exception($"Brasko is already running with the data folder {folder}.");

@@ -40,7 +40,9 @@ public static class Prefs
         values.Clear();
     }
 
-    /// <summary>Runs the action on the main thread once all that was written up to the end of this frame is on the disk.</summary>
+    /// <summary>
+    /// Runs the action on the main thread once all that was written up to the end of this frame is on the disk.
+    /// </summary>
     public static void WhenSaved(Action action) => App.NextFrame(() =>
     {
         if (file is { IsIdle: false }) WhenSaved(action);

@@ -11,7 +11,8 @@ sealed class ProfileDatabase : IDisposable
 
     ProfileDatabase(string path, SqliteOpenMode mode)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode,
+            Pooling = false }.ToString());
         connection.Open();
     }
 
@@ -57,7 +58,9 @@ sealed class ProfileDatabase : IDisposable
         foreach ((string key, object? value) in changes)
         {
             using SqliteCommand command = connection.CreateCommand();
-            command.CommandText = value is null ? "DELETE FROM prefs WHERE key = $key" : "REPLACE INTO prefs VALUES ($key, $value)";
+            command.CommandText = value is null
+                ? "DELETE FROM prefs WHERE key = $key"
+                : "REPLACE INTO prefs VALUES ($key, $value)";
             command.Parameters.AddWithValue("$key", key);
             if (value is not null) command.Parameters.AddWithValue("$value", value);
             command.ExecuteNonQuery();

@@ -37,7 +37,8 @@ public static class Fonts
     static SKTypeface Face(FontWeight weight)
     {
         if (faces.TryGetValue(weight, out SKTypeface? face)) return face;
-        return faces[weight] = SKTypeface.FromFile(Path.Combine(App.ContentDir, "fonts", $"OpenSans-{weight}.ttf")) ?? SKTypeface.Default;
+        return faces[weight] = SKTypeface.FromFile(Path.Combine(App.ContentDir, "fonts", $"OpenSans-{weight}.ttf"))
+            ?? SKTypeface.Default;
     }
 
     static Glyph Measure(SKTypeface face, int character)

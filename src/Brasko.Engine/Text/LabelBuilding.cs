@@ -12,6 +12,7 @@ public static class LabelBuilding
 
         public T Aligned(TextAlign align) => label.Set(l => l.Align = align);
         public T Outlined(Color color, float width) => label.Set(l => (l.OutlineColor, l.OutlineWidth) = (color, width));
-        public T Shadowed(Color color, float drop) => label.Set(l => (l.ShadowColor, l.ShadowOffset) = (color, new Vector2(0, -drop)));
+        public T Shadowed(Color color, float drop) =>
+            label.Set(l => (l.ShadowColor, l.ShadowOffset) = (color, new Vector2(0, -drop)));
     }
 }

@@ -105,7 +105,8 @@ sealed class TextLayout
         for (int start = line.Start, end; start < line.End; start = end)
         {
             Letter first = letters[start];
-            for (end = start; end < line.End && letters[end].Glyph.Face == first.Glyph.Face && letters[end].Color == first.Color;) end++;
+            for (end = start; end < line.End && letters[end].Glyph.Face == first.Glyph.Face && letters[end].Color == first.Color;)
+                end++;
 
             var ids = new ushort[end - start];
             var offsets = new float[end - start];

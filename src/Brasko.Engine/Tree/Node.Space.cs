@@ -77,7 +77,9 @@ public partial class Node
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out Matrix3x2 inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 
-    /// <summary>Whether a tap on this point of the node's own space stops here. Pictures and nodes with a handler take taps.</summary>
+    /// <summary>
+    /// Whether a tap on this point of the node's own space stops here. Pictures and nodes with a handler take taps.
+    /// </summary>
     protected internal virtual bool TakesTapAt(Vector2 local) => Bounds.Contains(local) && Input.HasHandler(this);
 
     protected virtual void OnResized() { }

@@ -27,12 +27,14 @@ public static class Motions
         public Tween ScaleTo(Vector2 scale, float seconds) =>
             source.Blend(seconds, n => n.Scale, (n, value) => n.Scale = value, scale);
 
-        public Tween ResizeTo(Vector2 size, float seconds) => source.Blend(seconds, n => n.Size, (n, value) => n.Size = value, size);
+        public Tween ResizeTo(Vector2 size, float seconds) =>
+            source.Blend(seconds, n => n.Size, (n, value) => n.Size = value, size);
 
         public Tween RotateTo(float degrees, float seconds) =>
             source.Blend(seconds, n => n.Rotation, (n, value) => n.Rotation = value, degrees);
 
-        public Tween FadeTo(float alpha, float seconds) => source.Blend(seconds, n => n.Alpha, (n, value) => n.Alpha = value, alpha);
+        public Tween FadeTo(float alpha, float seconds) =>
+            source.Blend(seconds, n => n.Alpha, (n, value) => n.Alpha = value, alpha);
 
         /// <summary>For an image.</summary>
         public Tween FillTo(float fill, float seconds) =>
@@ -49,7 +51,9 @@ public static class Motions
         public Tween Count(float from, float to, float seconds, Action<float> show) =>
             source.Append(new(seconds, _ => t => show(float.Lerp(from, to, t))));
 
-        /// <summary>Does nothing for a while. With a callback and <c>Unscaled()</c> it is a delayed call that ignores pauses.</summary>
+        /// <summary>
+        /// Does nothing for a while. With a callback and <c>Unscaled()</c> it is a delayed call that ignores pauses.
+        /// </summary>
         public Tween Hold(float seconds) => source.Append(new(seconds, static _ => static _ => { }));
 
         /// <summary>A tremble that dies away and ends where it began.</summary>
@@ -60,23 +64,29 @@ public static class Motions
                 rest + new Vector2(MathF.Sin(t * swings * MathF.PI), MathF.Sin(t * swings * 4.1f) / 2) * strength * (1 - t);
         })).Eased(Ease.Linear);
 
-        /// <summary>A smooth curve from where the node is through the points, which are on the screen if <paramref name="world"/>.</summary>
-        public Tween MoveAlong(IReadOnlyList<Vector2> points, float seconds, bool world = false) => source.Append(new(seconds, node =>
-        {
-            Vector2[] path = [world ? node.WorldPosition : node.Position, .. points];
-            return world ? t => node.WorldPosition = Curves.CatmullRom(path, t) : t => node.Position = Curves.CatmullRom(path, t);
-        }));
+        /// <summary>
+        /// A smooth curve from where the node is through the points, which are on the screen if <paramref name="world"/>.
+        /// </summary>
+        public Tween MoveAlong(IReadOnlyList<Vector2> points, float seconds, bool world = false) =>
+            source.Append(new(seconds, node =>
+            {
+                Vector2[] path = [world ? node.WorldPosition : node.Position, .. points];
+                return world ? t => node.WorldPosition = Curves.CatmullRom(path, t) : t =>
+                    node.Position = Curves.CatmullRom(path, t);
+            }));
 
-        Tween Blend(float seconds, Func<Node, float> read, Action<Node, float> write, float to) => source.Append(new(seconds, node =>
-        {
-            float from = read(node);
-            return t => write(node, float.Lerp(from, to, t));
-        }));
+        Tween Blend(float seconds, Func<Node, float> read, Action<Node, float> write, float to) =>
+            source.Append(new(seconds, node =>
+            {
+                float from = read(node);
+                return t => write(node, float.Lerp(from, to, t));
+            }));
 
-        Tween Blend(float seconds, Func<Node, Vector2> read, Action<Node, Vector2> write, Vector2 to) => source.Append(new(seconds, node =>
-        {
-            Vector2 from = read(node);
-            return t => write(node, Vector2.Lerp(from, to, t));
-        }));
+        Tween Blend(float seconds, Func<Node, Vector2> read, Action<Node, Vector2> write, Vector2 to) =>
+            source.Append(new(seconds, node =>
+            {
+                Vector2 from = read(node);
+                return t => write(node, Vector2.Lerp(from, to, t));
+            }));
     }
 }

@@ -23,7 +23,8 @@ public sealed record Curve(LevelDesign Design, bool FollowsHardLevel)
     public float Load => Pacer == Skill.Slow ? 0.8f + 0.3f * Heat : ByClass((0.5f, 0.8f), (0.58f, 0.9f), (0.75f, 1.1f));
 
     /// <summary>The goal, as a share of what the weakest of the players makes.</summary>
-    public float GoalShare => Design.Level == 1 ? 0.4f + 0.1f * Design.Class : ByClass((0.62f, 0.84f), (0.72f, 0.88f), (0.78f, 0.88f));
+    public float GoalShare =>
+        Design.Level == 1 ? 0.4f + 0.1f * Design.Class : ByClass((0.62f, 0.84f), (0.72f, 0.88f), (0.78f, 0.88f));
 
     public float Patience => ByClass((42, 28), (38, 26), (32, 22));
     public float Seconds => ByClass((68, 125), (78, 135), (88, 145));

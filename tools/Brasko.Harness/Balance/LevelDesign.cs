@@ -2,7 +2,8 @@ namespace Brasko.Harness;
 
 /// <summary>The numbers of one level row that balancing may change. Its type and its menu are the designer's.</summary>
 public sealed record LevelDesign(
-    int Level, int Class, int Type, bool IsHard, int Seconds, int Customers, int Goal, float Arrival, int Patience, int BarPercent)
+    int Level, int Class, int Type, bool IsHard, int Seconds, int Customers, int Goal, float Arrival, int Patience,
+        int BarPercent)
 {
     /// <summary>How far single arrivals stray from the mean.</summary>
     const float ArrivalSpread = 0.2f;

@@ -22,11 +22,13 @@ public sealed class LevelTuner(Trials trials)
     }
 
     static bool IsManageable(LevelResult[] results) =>
-        results.All(result => result.Ending != "rule") && results.Sum(r => r.WalkOuts) <= MostWalkOuts * results.Sum(r => r.Customers);
+        results.All(result => result.Ending != "rule")
+            && results.Sum(r => r.WalkOuts) <= MostWalkOuts * results.Sum(r => r.Customers);
 
     static int Goal(LevelDesign design, Curve curve, LevelResult[][] results)
     {
-        int[][] scores = [.. results.Select(ofSkill => ofSkill.Where(r => r.Ending != "rule").Select(design.Score).DefaultIfEmpty(1).Order().ToArray())];
+        int[][] scores = [.. results.Select(ofSkill => ofSkill.Where(r => r.Ending != "rule").Select(design.Score)
+            .DefaultIfEmpty(1).Order().ToArray())];
 
         // Counting customers leaves no room for tips and combos, so there the same share would be too easy.
         float share = design.CountsCoins ? curve.GoalShare : float.Lerp(curve.GoalShare, 1, 0.3f);
@@ -53,7 +55,8 @@ public sealed class LevelTuner(Trials trials)
         if (design.HasClock) return design;
 
         // An empty counter calls the next customer early, so the real length has to be seen.
-        float seconds = Enumerable.Range(1, 3).Average(seed => trials.Play(design with { Patience = AmplePatience }, curve.Players[0], seed).Seconds);
+        float seconds = Enumerable.Range(1, 3)
+            .Average(seed => trials.Play(design with { Patience = AmplePatience }, curve.Players[0], seed).Seconds);
         return design with { Customers = Math.Max((int)Math.Round(design.Customers * curve.Seconds / seconds), FewestCustomers) };
     }
 

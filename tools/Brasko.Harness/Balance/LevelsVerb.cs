@@ -9,20 +9,36 @@ static class LevelsVerb
     public static Command Command()
     {
         Option<int> from = new("--from") { DefaultValueFactory = _ => 1 }, to = new("--to") { DefaultValueFactory = _ => 250 };
-        Option<int> seeds = new("--seeds") { DefaultValueFactory = _ => 5 }, firstSeed = new("--first-seed") { DefaultValueFactory = _ => 1 };
-        Option<int?> rank = new("--rank") { Description = "Every upgrade at this rank, in place of what a player who never pays has by then." };
-        Option<string?> skill = new("--skill") { Description = "slow, steady or quick. Without it, all who count for each level play." };
+        Option<int> seeds = new("--seeds") { DefaultValueFactory = _ => 5 }, firstSeed = new("--first-seed")
+        {
+            DefaultValueFactory = _ => 1,
+        };
+        Option<int?> rank = new("--rank")
+        {
+            Description = "Every upgrade at this rank, in place of what a player who never pays has by then.",
+        };
+        Option<string?> skill = new("--skill")
+        {
+            Description = "slow, steady or quick. Without it, all who count for each level play.",
+        };
         Option<string?> plot = new("--plot") { Description = "Also draw the difficulty curve into this SVG file." };
-        var command = new Command("levels", "The bot plays each level and class; a CSV row for each play.") { from, to, skill, seeds, firstSeed, rank, plot };
+        var command = new Command("levels", "The bot plays each level and class; a CSV row for each play.")
+        {
+            from, to, skill, seeds, firstSeed, rank, plot,
+        };
         command.SetAction(line =>
         {
-            var plan = new Plan(line.GetValue(from), line.GetValue(to), line.GetValue(skill), line.GetValue(firstSeed), line.GetValue(seeds), line.GetValue(rank));
-            List<string> rows = Trials.ForEachRestaurant(plan.From, plan.To, (trials, restaurant, lines) => Play(trials, restaurant, plan, lines));
+            var plan = new Plan(line.GetValue(from), line.GetValue(to), line.GetValue(skill), line.GetValue(firstSeed),
+                line.GetValue(seeds), line.GetValue(rank));
+            List<string> rows = Trials.ForEachRestaurant(plan.From, plan.To,
+                (trials, restaurant, lines) => Play(trials, restaurant, plan, lines));
             Console.WriteLine(string.Join('\n', rows.Prepend(Trial.Header)));
 
             Trial[] played = [.. rows.Select(Trial.Parse)];
             if (line.GetValue(plot) is { } file) DifficultyPlot.Save(played, file);
-            Console.WriteLine(plan.Skill is null ? Scorecard.Of(played) : $"won {played.Count(trial => trial.Won)} of {played.Length}");
+            Console.WriteLine(plan.Skill is null
+                ? Scorecard.Of(played)
+                : $"won {played.Count(trial => trial.Won)} of {played.Length}");
         });
         return command;
     }
@@ -37,7 +53,9 @@ static class LevelsVerb
             if (design.Level < plan.From || design.Level > plan.To) continue;
             if (plan.Rank is { } rank) Presets.Upgrade(restaurant, _ => rank);
 
-            Skill[] skills = plan.Skill is null ? [.. new Curve(design, false).Players.Union([Skill.Steady])] : [Skill.Named(plan.Skill)];
+            Skill[] skills = plan.Skill is null
+                ? [.. new Curve(design, false).Players.Union([Skill.Steady])]
+                : [Skill.Named(plan.Skill)];
             foreach (Skill skill in skills) Record(skill, skill.Name, plan.Seeds);
             if (plan.Skill is not null) continue;
 

@@ -33,7 +33,8 @@ public sealed class ThriftyPlayer
     public void Equip(LevelDesign next)
     {
         reached = Math.Max(reached, next.Level);
-        while (offers.Find(offer => offer.UnlockLevel <= reached && offer.Rank == RankOf(offer.Product) + 1) is { } best && best.Coins <= coins)
+        while (offers.Find(offer => offer.UnlockLevel <= reached && offer.Rank == RankOf(offer.Product) + 1) is { } best
+            && best.Coins <= coins)
         {
             (coins, ranks[best.Product]) = (coins - best.Coins, best.Rank);
             offers.Remove(best);

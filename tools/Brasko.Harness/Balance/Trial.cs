@@ -4,7 +4,8 @@ namespace Brasko.Harness;
 
 /// <summary>One play of one level, as a line of the levels verb.</summary>
 /// <param name="Player">A skill's name, "bare" for the steady one with no upgrades, or "idle" for doing nothing.</param>
-public sealed record Trial(int Level, int Class, int Type, int Goal, string Player, int Seed, string Ending, int Score, int Seconds)
+public sealed record Trial(int Level, int Class, int Type, int Goal, string Player, int Seed, string Ending,
+    int Score, int Seconds)
 {
     public const string Header = "level,class,type,goal,player,seed,ending,score,seconds";
     public const string Bare = "bare", Idle = "idle";

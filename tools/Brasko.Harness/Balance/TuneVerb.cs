@@ -11,13 +11,21 @@ static class TuneVerb
     {
         Option<int> from = new("--from") { DefaultValueFactory = _ => 1 }, to = new("--to") { DefaultValueFactory = _ => 250 };
         Option<string> tables = new("--tables") { DefaultValueFactory = _ => "content/data/levels" };
-        Option<bool> prices = new("--prices") { Description = "In place of the levels, scale upgrade prices to what the levels pay." };
-        var command = new Command("tune", "Lets the bot find each level's pace and goal, and writes the source tables.") { from, to, tables, prices };
+        Option<bool> prices = new("--prices")
+        {
+            Description = "In place of the levels, scale upgrade prices to what the levels pay.",
+        };
+        var command = new Command("tune", "Lets the bot find each level's pace and goal, and writes the source tables.")
+        {
+            from, to, tables, prices,
+        };
         command.SetAction(line =>
         {
-            (int first, int last, string folder, bool scales) = (line.GetValue(from), line.GetValue(to), line.GetValue(tables)!, line.GetValue(prices));
+            (int first, int last, string folder, bool scales) = (line.GetValue(from), line.GetValue(to), line.GetValue(tables)!,
+                line.GetValue(prices));
             Trials.ForEachRestaurant(first, last, (trials, restaurant, report) =>
-                report.Add(scales ? ScalePrices(restaurant, folder) : TuneLevels(trials, restaurant, first, last, folder))).ForEach(Console.WriteLine);
+                report.Add(scales ? ScalePrices(restaurant, folder) : TuneLevels(trials, restaurant, first, last, folder)))
+                    .ForEach(Console.WriteLine);
         });
         return command;
     }
@@ -57,7 +65,8 @@ static class TuneVerb
         var player = new ThriftyPlayer(restaurant);
         LevelDesign.ReadAll(restaurant).Take((int)(restaurant.LevelCount * (1 + ShareOfClassTwo))).ToList().ForEach(player.Win);
         float factor = (float)player.Earned / player.CostOfEverything;
-        TableFile.Edit(folder, restaurant.UpgradeTable, row => row.Set("Coins", MathF.Round(row.Whole("Coins") * factor / 10) * 10));
+        TableFile.Edit(folder, restaurant.UpgradeTable,
+            row => row.Set("Coins", MathF.Round(row.Whole("Coins") * factor / 10) * 10));
         return $"{restaurant}: upgrades cost {player.CostOfEverything}, levels pay {player.Earned}: prices times {factor:0.00}";
     }
 }

@@ -17,7 +17,10 @@ static class BenchVerb
             DefaultValueFactory = _ => "artifacts/publish/linux-x64/Brasko/Brasko",
         };
         Option<bool> bare = new("--bare-window") { Hidden = true };
-        var command = new Command("bench", "Frame cost, allocation, simulation speed and start-up. Needs a display.") { executable, bare };
+        var command = new Command("bench", "Frame cost, allocation, simulation speed and start-up. Needs a display.")
+        {
+            executable, bare,
+        };
         command.SetAction(line =>
         {
             if (line.GetValue(bare)) OpenBareWindow();
@@ -50,10 +53,12 @@ static class BenchVerb
         var meter = new FrameMeter();
         game.OpenLevel(SimulatedLevel, starClass: 3).Frame = seconds => meter.Measure(App.Step, seconds);
         game.Autoplay();
-        figures.AtLeast("play without drawing: times real time", meter.Frames * 1000.0 / game.FramesPerSecond / meter.Total, 200, $"{meter.Frames} frames");
+        figures.AtLeast("play without drawing: times real time", meter.Frames * 1000.0 / game.FramesPerSecond / meter.Total, 200,
+            $"{meter.Frames} frames");
     }
 
-    static GameWindow OpenWindow() => SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL3.SDL_GetCurrentVideoDriver() != "offscreen"
+    static GameWindow OpenWindow() =>
+        SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL3.SDL_GetCurrentVideoDriver() != "offscreen"
         ? new GameWindow()
         : throw new PlayFailure("The benchmark needs a display; try it under xvfb-run.");
 

@@ -27,7 +27,10 @@ static class LaunchBench
     }
 
     static double TimeBareWindow() => Time(
-        new ProcessStartInfo(Environment.ProcessPath!, [typeof(LaunchBench).Assembly.Location, "bench", "--bare-window"]) { RedirectStandardOutput = true },
+        new ProcessStartInfo(Environment.ProcessPath!, [typeof(LaunchBench).Assembly.Location, "bench", "--bare-window"])
+        {
+            RedirectStandardOutput = true,
+        },
         process => process.StandardOutput.ReadLine());
 
     static double Time(ProcessStartInfo start, Action<Process> awaitFirstFrame)

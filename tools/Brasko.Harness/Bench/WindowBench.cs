@@ -9,7 +9,8 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
 {
     const int BusiestLevel = 100, SceneChanges = 100;
     const float Megabyte = 1 << 20;
-    static readonly string[] Popups = ["Settings", "Shop", "DailyGoals", "Achievements", "Wheel", "Mail", "Restaurants", "Videos"];
+    static readonly string[] Popups = ["Settings", "Shop", "DailyGoals", "Achievements", "Wheel", "Mail",
+        "Restaurants", "Videos"];
 
     public void Run()
     {
@@ -23,7 +24,8 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         FrameMeter kitchen = Compare("kitchen", () => Cook(seconds: 20));
         figures.AtMost("steady play: KB allocated a frame", kitchen.BytesPerFrame / 1024, 1, "with its serves and arrivals");
         game.Autoplay();
-        figures.AtMost("full collections during a level", GC.CollectionCount(2) - fullCollections, 0, "the bot's own allocation included");
+        figures.AtMost("full collections during a level", GC.CollectionCount(2) - fullCollections, 0,
+            "the bot's own allocation included");
         MeasureMemory();
     }
 
@@ -49,32 +51,40 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         return meter;
     }
 
-    /// <summary>The bare loop replays one recorded frame: the same sprites and labels, with no game and no tree behind them.</summary>
+    /// <summary>
+    /// The bare loop replays one recorded frame: the same sprites and labels, with no game and no tree behind them.
+    /// </summary>
     FrameMeter Compare(string scene, Action play)
     {
         Drawn(play);
         FrameMeter real = Drawn(play), bare = new();
         using var recorder = new SKPictureRecorder();
-        window.DrawGame(recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height)), new Viewport(Screen.Width, Screen.Height));
+        window.DrawGame(recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height)),
+            new Viewport(Screen.Width, Screen.Height));
         using SKPicture picture = recorder.EndRecording();
         for (int i = 0; i < 300; i++) bare.Measure(_ => window.Present((canvas, _) => canvas.DrawPicture(picture)), 0);
 
-        figures.AtMost($"{scene}: median frame / bare loop", real.Median / bare.Median, 1.3, $"{real.Median:0.0} ms / {bare.Median:0.0} ms");
-        figures.AtMost($"{scene}: 99th percentile / median", real.Percentile(99) / real.Median, 2.5, $"{real.Percentile(99):0.0} ms");
+        figures.AtMost($"{scene}: median frame / bare loop", real.Median / bare.Median, 1.3,
+            $"{real.Median:0.0} ms / {bare.Median:0.0} ms");
+        figures.AtMost($"{scene}: 99th percentile / median", real.Percentile(99) / real.Median, 2.5,
+            $"{real.Percentile(99):0.0} ms");
         return real;
     }
 
     void MeasurePopups(double medianFrame)
     {
-        // The first round compiles the code, which the published game has done ahead; a scene change then drops the pictures again.
+        // The first round compiles the code, which the published game has done ahead; a scene change then drops the pictures
+        // again.
         (string Name, double Longest) worst = default;
         for (int round = 0; round < 2; round++)
         {
             ChangeScene(GameScenes.Map);
             CloseEverything();
-            worst = Popups.Where(name => game.CanTap($"Hud/{name}")).Select(name => (name, Open(name))).MaxBy(popup => popup.Item2);
+            worst = Popups.Where(name => game.CanTap($"Hud/{name}")).Select(name => (name, Open(name)))
+                .MaxBy(popup => popup.Item2);
         }
-        figures.AtMost("opening a popup: longest frame / median", worst.Longest / medianFrame, 3, $"{worst.Name}, {worst.Longest:0.0} ms");
+        figures.AtMost("opening a popup: longest frame / median", worst.Longest / medianFrame, 3,
+            $"{worst.Name}, {worst.Longest:0.0} ms");
 
         double Open(string name)
         {
@@ -95,7 +105,8 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
             if (change == 20) settled = Collected();
         }
         figures.AtMost("memory: peak MB", peak, 450, window.UsesGpu ? "OpenGL" : "CPU surface");
-        figures.AtMost($"memory: % growth over {SceneChanges} scene changes", 100 * (Collected() / settled - 1), 10, $"from {settled:0} MB");
+        figures.AtMost($"memory: % growth over {SceneChanges} scene changes", 100 * (Collected() / settled - 1), 10,
+            $"from {settled:0} MB");
 
         static float Resident() => Process.GetCurrentProcess().WorkingSet64 / Megabyte;
 

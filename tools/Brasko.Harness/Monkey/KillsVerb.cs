@@ -17,12 +17,16 @@ static class KillsVerb
         Option<int> count = new("--count") { DefaultValueFactory = _ => 200 };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<string?> victim = new("--victim-in") { Hidden = true };
-        var command = new Command("kills", "Kills the running game at random moments and checks the profile that is left.") { count, seed, victim };
+        var command = new Command("kills", "Kills the running game at random moments and checks the profile that is left.")
+        {
+            count, seed, victim,
+        };
         command.SetAction(line =>
         {
             if (line.GetValue(victim) is { } folder)
             {
-                MonkeyRun.Play(line.GetValue(seed), minutes: 6000, folder, launched: _ => Prefs.Committing += () => Console.WriteLine(Fingerprint()));
+                MonkeyRun.Play(line.GetValue(seed), minutes: 6000, folder,
+                    launched: _ => Prefs.Committing += () => Console.WriteLine(Fingerprint()));
                 return 0;
             }
             int sound = Enumerable.Range(line.GetValue(seed), line.GetValue(count)).AsParallel().Count(LeavesSoundProfile);
@@ -36,23 +40,27 @@ static class KillsVerb
     {
         using var player = new Playthrough();
         using Process victim = Process.Start(new ProcessStartInfo(Environment.ProcessPath!,
-            [typeof(KillsVerb).Assembly.Location, "kills", "--seed", $"{seed}", "--victim-in", player.DataDir]) { RedirectStandardOutput = true })!;
+            [typeof(KillsVerb).Assembly.Location, "kills", "--seed", $"{seed}", "--victim-in",
+                player.DataDir]) { RedirectStandardOutput = true })!;
 
         // Just after a state is announced is when it is being written.
         var dice = new Random(seed);
         List<string> states = [];
-        for (int writes = dice.Next(10, 120); states.Count < writes && victim.StandardOutput.ReadLine() is { } state;) states.Add(state);
+        for (int writes = dice.Next(10, 120); states.Count < writes && victim.StandardOutput.ReadLine() is { } state;)
+            states.Add(state);
         Thread.Sleep(dice.Next(6));
         victim.Kill();
         states.AddRange(victim.StandardOutput.ReadToEnd().Split('\n'));
         victim.WaitForExit();
 
         bool isSound = false;
-        player.Run(_ => isSound = Prefs.Health == ProfileHealth.Sound && (Prefs.Keys.Count == 0 || states.Contains(Fingerprint())));
+        player.Run(_ => isSound = Prefs.Health == ProfileHealth.Sound
+            && (Prefs.Keys.Count == 0 || states.Contains(Fingerprint())));
         if (!isSound) Console.WriteLine($"seed {seed} left a damaged or mixed profile");
         return isSound;
     }
 
     static string Fingerprint() => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n',
-        Prefs.Keys.Order(StringComparer.Ordinal).Select(key => string.Create(CultureInfo.InvariantCulture, $"{key}={Prefs.Get(key)}"))))));
+        Prefs.Keys.Order(StringComparer.Ordinal)
+            .Select(key => string.Create(CultureInfo.InvariantCulture, $"{key}={Prefs.Get(key)}"))))));
 }

@@ -70,11 +70,15 @@ public sealed class Monkey(GameDriver game, Random dice)
 
     void Check()
     {
-        if (Math.Min(Math.Min(GameConstan.GetCoin(), GameConstan.GetGem()), Math.Min(GameConstan.GetHeart(), GameConstan.GetStar())) < 0)
-            throw new PlayFailure($"A balance is negative: {GameConstan.GetCoin()} coins, {GameConstan.GetGem()} gems, {GameConstan.GetHeart()} hearts");
+        if (Math.Min(Math.Min(GameConstan.GetCoin(), GameConstan.GetGem()),
+            Math.Min(GameConstan.GetHeart(), GameConstan.GetStar())) < 0)
+            throw new PlayFailure(
+                $"A balance is negative: {GameConstan.GetCoin()} coins, {GameConstan.GetGem()} gems, {GameConstan.GetHeart()} hearts");
 
-        if (lastScene != Scenes.Canvas || game.CanTap("Hud/Restaurants")) (lastScene, lastFree) = (Scenes.Canvas, Time.UnscaledNow);
+        if (lastScene != Scenes.Canvas || game.CanTap("Hud/Restaurants"))
+            (lastScene, lastFree) = (Scenes.Canvas, Time.UnscaledNow);
         if (Time.UnscaledNow - lastFree > TrappedAfterSeconds)
-            throw new PlayFailure($"No way out of {Scenes.CurrentName} at time scale {Time.Scale}: {string.Join(", ", ScreenReader.Targets())}");
+            throw new PlayFailure(
+                $"No way out of {Scenes.CurrentName} at time scale {Time.Scale}: {string.Join(", ", ScreenReader.Targets())}");
     }
 }

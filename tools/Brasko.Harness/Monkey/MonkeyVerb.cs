@@ -7,15 +7,24 @@ static class MonkeyVerb
     public static Command Command()
     {
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-        Option<int> seeds = new("--seeds") { Description = "So many seeds from that one on, side by side.", DefaultValueFactory = _ => 1 };
+        Option<int> seeds = new("--seeds")
+        {
+            Description = "So many seeds from that one on, side by side.",
+            DefaultValueFactory = _ => 1,
+        };
         Option<float> minutes = new("--minutes") { Description = "Of game time, for each seed.", DefaultValueFactory = _ => 10 };
-        Option<string> shots = new("--shots") { Description = "Where a failure leaves its picture.", DefaultValueFactory = _ => "artifacts/monkey" };
+        Option<string> shots = new("--shots")
+        {
+            Description = "Where a failure leaves its picture.",
+            DefaultValueFactory = _ => "artifacts/monkey",
+        };
         var command = new Command("monkey", "Random taps, keys, clock jumps and restarts.") { seed, seeds, minutes, shots };
         command.SetAction(line =>
         {
             Isolation.Unloads = false;
             int count = line.GetValue(seeds);
-            int failed = Enumerable.Range(line.GetValue(seed), count).AsParallel().Count(each => !Survives(each, line.GetValue(minutes), line.GetValue(shots)!));
+            int failed = Enumerable.Range(line.GetValue(seed), count).AsParallel()
+                .Count(each => !Survives(each, line.GetValue(minutes), line.GetValue(shots)!));
             Console.WriteLine($"monkey: {count - failed} of {count} seeds got through {line.GetValue(minutes)} minutes each");
             return failed == 0 ? 0 : 1;
         });
