@@ -9,6 +9,9 @@ public static class ContentReady
         GameSetting.idRestaurant = restaurant.Id;
         foreach (var wanted in new[] { Restaurant.Burger, restaurant }.Where(r => !DownloadAsset.IsLoaded(r)))
             Assets.Mount(wanted.Bank, DownloadAsset.ShippedPathOf(wanted));
+
+        // It holds the reward bundles, and otherwise only the start-up scene makes one.
+        if (DataManager.Instance is null) Scenes.Canvas.Add(new DataManager());
         SetData.InitValue();
         EconomyTables.LoadAll();
         LoadDbMap.LoadShared();

@@ -21,9 +21,6 @@ public sealed partial class GameDriver
     public GameDriver OpenLevel(int level, int starClass = 1, Action? adjust = null)
     {
         Restaurant restaurant = Restaurant.OfLevel(level);
-
-        // The map that follows a result needs it, and only the start-up scene makes one.
-        if (DataManager.Instance is null) Scenes.Canvas.Add(new DataManager());
         ContentReady.Prepare(restaurant);
         (GameSetting.Num_Levels, GameSetting.Num_Class, GameSetting.isEndlessLv, GameSetting.isDecorate) = (level, starClass, false, false);
         (GameSetting._gameState, Time.Scale) = (GameSetting.GameState.isPlaying, 1);
