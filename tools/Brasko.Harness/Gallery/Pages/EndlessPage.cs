@@ -15,7 +15,28 @@ public sealed class EndlessPage : GalleryPage
         new("endless-fault", game => Run(game).Tap("Meat").WaitFor("FxError", 60).Wait(2.6f)),
         new("endless-result", game => Run(game).CompleteStages(7).QuitRun().ClaimGiftBox().Wait(2)),
         new("endless-result-empty", game => Run(game).QuitRun().Wait(2)),
+        new("endless-older-button", OlderButton),
+        new("endless-older-news", game => Older(game, () => new CongratEndless())),
+        new("endless-older-level", game => Older(game, () => new LevelEndLess()).Tap("NoTrash").Wait(0.5f)),
+        new("endless-older-offer", game => Older(game, () => new BuyEndless())),
+        new("endless-older-lost", game => Older(game, () => new GameLostEndless())),
+        new("endless-older-combo", game => Older(game, () => new ComboEndless(3))),
     ];
+
+    static GameDriver Older(GameDriver game, Func<Component> screen)
+    {
+        Run(game);
+        Scenes.Canvas.Spawn(screen());
+        return game.Wait(1);
+    }
+
+    static void OlderButton(GameDriver game)
+    {
+        Older(game, () => new EndlessControl());
+        EndlessControl.saveTimeReloadEndless();
+        Scenes.Canvas.GetInChildren<EndlessControl>(includeHidden: true)!.Node.At(0, 140).Show();
+        game.Wait(1);
+    }
 
     static GameDriver Entry(GameDriver game, Restaurant restaurant, int tickets, bool isUnlocked = true)
     {

@@ -43,7 +43,7 @@ public sealed class RewardEndlessMap : Popup
         txtNameRestaurant,
         track,
         Labels.Body("endless.unpaid", 520),
-        Buttons.Green("ui.ok", ClickBtnOke).Breathing());
+        Buttons.Green("ui.ok", ClickBtnOke).Breathing()).Set(frame => frame.Ribbon.Sprite = "ui/RibbonPurple");
 
     protected override void OnClosed() => LoadData.instance?.CheckTutorial();
 
