@@ -10,12 +10,13 @@ static class EndlessVerb
     {
         Option<int> seeds = new("--seeds") { DefaultValueFactory = _ => 5 };
         Option<int?> only = new("--restaurant") { Description = "Its place on the map, 1 to 9. Without it, all nine." };
-        var command = new Command("endless", "The bot plays endless runs: the stages it completes, its coins and its time.") { only, seeds };
+        var command = new Command("endless", "The bot plays endless runs: stages, coins, seconds, fault.") { only, seeds };
         command.SetAction(line =>
         {
             int count = line.GetValue(seeds);
-            Restaurant first = Restaurant.ById(line.GetValue(only) ?? 1), last = Restaurant.ById(line.GetValue(only) ?? Restaurant.All.Count);
-            Trials.ForEachRestaurant(first.FirstLevel, last.LastLevel, (trials, restaurant, lines) => Play(trials, restaurant, count, lines))
+            int? level = line.GetValue(only) is { } id ? Restaurant.ById(id).FirstLevel : null;
+            Trials.ForEachRestaurant(level ?? 1, level ?? GameConstan.totalLevel,
+                    (trials, restaurant, lines) => Play(trials, restaurant, count, lines))
                 .ForEach(Console.WriteLine);
         });
         return command;
@@ -26,11 +27,15 @@ static class EndlessVerb
         foreach ((Skill skill, int rank) in Players)
         {
             Presets.Upgrade(restaurant, _ => rank);
-            IEnumerable<string> runs = Enumerable.Range(1, seeds).Select(seed => Describe(trials.PlayEndless(restaurant, skill, seed)));
+            IEnumerable<string> runs =
+                Enumerable.Range(1, seeds).Select(seed => Describe(trials.PlayEndless(restaurant, skill, seed)));
             lines.Add($"{restaurant,-9}{skill.Name,-7}rank {rank}  {string.Join(" | ", runs)}");
         }
     }
 
-    static string Describe(LevelResult run) =>
-        $"{SupportEndless.LevelEndless} {GameSetting.Current_Coins,5}c {(int)run.Seconds,3}s {(Bot.Ending is null ? "-" : $"{GameSetting.typeError}"),-10}";
+    static string Describe(LevelResult run)
+    {
+        string fault = Bot.Ending is null ? "-" : $"{GameSetting.typeError}";
+        return $"{SupportEndless.LevelEndless} {GameSetting.Current_Coins,5}c {(int)run.Seconds,3}s {fault,-10}";
+    }
 }

@@ -33,9 +33,8 @@ public static partial class SupportEndless
 
     public static string CheckNameRestaurant() => InHand?.KeyWord ?? "";
 
-    public static string GetNameRestaurant() => InHand is { } restaurant
-        ? LocalizationText.GetText(LocalizationText.GetLanguage() == "JA" ? JapaneseNameKeys[indexRestaurant] : restaurant.NameKey)
-        : "";
+    public static string GetNameRestaurant() => InHand is not { } restaurant ? "" : LocalizationText.GetText(
+        LocalizationText.GetLanguage() == "JA" ? JapaneseNameKeys[indexRestaurant] : restaurant.NameKey);
 
     /// <summary>Whether the restaurant's endless mode is open.</summary>
     public static bool GetLevelRestaurant(int idRestaurant)

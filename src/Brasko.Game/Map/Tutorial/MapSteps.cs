@@ -67,7 +67,7 @@ static class MapSteps
 
         [MapLesson.EndlessOpen] = Tell("map.lesson_endless", () => Grid?.Building, Next(MapLesson.EndlessButton)).Centered(),
         [MapLesson.EndlessButton] =
-            Point(MapTexts.Joined("Tutorial92", "Tutorial93"), () => Grid?.btnEnless, t => t.ClickOpenEndless()),
+            Point(MapTexts.Joined("Tutorial92", "Tutorial93"), () => Grid?.btnEnless, t => t.ClickOpenEndless()).Centered(),
         [MapLesson.EndlessTickets] = Point(MapTexts.Joined("Tutorial94", "Tutorial95"),
             () => EndlessMapControl.instance?.popupGoalEndless.PlayButton, t => t.ClickPlayEndless()),
 

@@ -72,8 +72,8 @@ public sealed class EndlessEntryTests
     [InlineData("Decorate", 13)]
     public void A_side_trip_comes_back_to_the_popup(string button, int scene) => Game.Run(game =>
     {
-        game.SeedEndless(Restaurant.Sushi).StartOnMap().TapEndless().Tap($"PopupGoalEndless/{button}").WaitForScene(scene).Wait(2);
-        game.Tap("Back").WaitForScene(GameScenes.Map).WaitFor("PopupGoalEndless").Wait(3);
+        game.SeedEndless(Restaurant.Sushi).StartOnMap().TapEndless().Tap($"PopupGoalEndless/{button}");
+        game.WaitForScene(scene).Wait(2).Tap("Back").WaitForScene(GameScenes.Map).WaitFor("PopupGoalEndless").Wait(3);
         Assert.True(game.ShowsText("Sushi House"));
         game.Tap("PopupGoalEndless/Play").WaitForScene(Restaurant.Sushi.KitchenScene).WaitForCustomer();
         Assert.Equal((true, false), (GameSetting.isEndlessLv, GameSetting.isDecorate));

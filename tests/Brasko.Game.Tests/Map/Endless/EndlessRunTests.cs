@@ -34,7 +34,7 @@ public sealed class EndlessRunTests
         string gain = Holdings.GainedBy(() =>
         {
             if (fault == "burn") game.Tap("Meat");
-            if (fault == "bin") game.Tap("Bun1").Wait(1).Tap("Plate0").Tap("Plate0");
+            if (fault == "bin") game.Make("Bun1 Meat PanMeat0 Tomato").Tap("BurgerOrder0", "BurgerOrder0");
             game.WaitFor("FxError", 90).Wait(1);
             Assert.True(game.ShowsText(reason));
             game.ClaimGiftBox().Wait(60).Tap("Continue").WaitForMap();

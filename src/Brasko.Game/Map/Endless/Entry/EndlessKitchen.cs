@@ -24,7 +24,8 @@ public sealed record EndlessKitchen(Restaurant Restaurant, int Recipes, int Food
         GameSetting.isEndlessLv = true;
         SetInforGeneral();
         Select();
-        (GameSetting.NUM_FOOD, GameSetting.FoodID1, GameSetting.FoodID2, GameSetting.FoodID3) = (Recipes, FoodId1, FoodId2, FoodId3);
+        GameSetting.NUM_FOOD = Recipes;
+        (GameSetting.FoodID1, GameSetting.FoodID2, GameSetting.FoodID3) = (FoodId1, FoodId2, FoodId3);
     }
 
     /// <summary>The introduction opens the burger's popup on any strip, so the cached rows may be another restaurant's.</summary>

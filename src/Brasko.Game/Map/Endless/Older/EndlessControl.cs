@@ -10,7 +10,8 @@ public sealed class EndlessControl(Action? onClick = null) : Component
 
     const double ReloadMinutes = 120, TestReloadMinutes = 0.6;
 
-    readonly KitButton button = Buttons.Of(new Image("map/Medallion").Holding(Ui.Icon("map/Endless", 76)), onClick).Named("Endless");
+    readonly KitButton button =
+        Buttons.Of(new Image("map/Medallion").Holding(Ui.Icon("map/Endless", 76)), onClick).Named("Endless");
     readonly Image BtnEndlessLevel = Ui.Icon(Icons.Clock, 48).At(34, 30).Hidden();
     readonly Caption TimeReloadEndless = Labels.Title("", 24).Named("Reload").At(0, -62).Hidden();
     int secondsShown = -1;

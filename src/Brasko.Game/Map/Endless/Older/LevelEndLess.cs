@@ -49,7 +49,8 @@ public sealed class LevelEndLess : Component
         new Frame("endless.title", 560, Closed, 16,
             Ui.Icon("map/BurgerEmblem", 150),
             Ui.Space(200, 64, _FBFunctions),
-            new Row(gap: 24, LevelGoal.AllRules.Select((rule, i) => Buttons.Picture(rule.Icon, () => showInfo($"{i + 1}"))))).At(0, 40),
+            new Row(gap: 24,
+                LevelGoal.AllRules.Select((rule, i) => Buttons.Picture(rule.Icon, () => showInfo($"{i + 1}"))))).At(0, 40),
         .. infors]);
 
     protected override void OnEnable()

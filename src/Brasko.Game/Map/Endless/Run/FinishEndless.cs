@@ -7,7 +7,8 @@ public sealed class FinishEndless : Popup
     const float CharacterSeconds = 0.3f, CharacterX = -350;
 
     readonly Image _character = Ui.Icon(Icons.ChefHappy, 420).Pivoted(Anchors.Bottom).Hidden();
-    readonly Caption txtScore = Labels.Gold(0, 46, 150).Named("Score"), txtHightScore = Labels.Title(0, 46, 150).Named("BestScore");
+    readonly Caption txtScore = Labels.Gold(0, 46, 150).Named("Score");
+    readonly Caption txtHightScore = Labels.Title(0, 46, 150).Named("BestScore");
     readonly Caption txtReward = Labels.Heading("", 27, 520).Named("StageLine");
     readonly Caption txtNoReward = Labels.Body("endless.no_stage", 480);
     readonly StageTrack track = new();
@@ -24,7 +25,8 @@ public sealed class FinishEndless : Popup
 
     protected override Node Content() => new Node("Result",
         PanelWithoutClose("endless.result", width: 640,
-            new Row(gap: 14, Figure(Icons.CoinPile, "endless.score", txtScore), Figure("endless/Cup", "endless.best", txtHightScore)),
+            new Row(gap: 14,
+                Figure(Icons.CoinPile, "endless.score", txtScore), Figure("endless/Cup", "endless.best", txtHightScore)),
             track,
             Ui.Space(540, 160, txtReward.At(0, 66), groupReward.At(0, -20), txtNoReward),
             Ui.Space(280, 78, btnGreat = Buttons.Green("ui.continue", ClickGreat, 280).Named("Continue").Hidden()))
@@ -60,7 +62,8 @@ public sealed class FinishEndless : Popup
     {
         int stages = SupportEndless.LevelEndless;
         track.Completed = stages;
-        txtReward.Phrase = Phrase.From(() => $"{LocalizationText.GetText("ui_104")} - {LocalizationText.GetText("ui_210")} {stages}");
+        txtReward.Phrase =
+            Phrase.From(() => $"{LocalizationText.GetText("ui_104")} - {LocalizationText.GetText("ui_210")} {stages}");
         txtReward.SetActive(stages > 0);
         txtNoReward.SetActive(stages == 0);
         _character.Sprite = stages > 0 ? Icons.ChefHappy : Icons.Chef;
