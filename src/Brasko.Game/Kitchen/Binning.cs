@@ -3,6 +3,9 @@ namespace Brasko.Game.Kitchen;
 /// <summary>How throwing something away looks, sounds and counts; the kitchens differ.</summary>
 public sealed record Binning
 {
+    /// <summary>Binning ends an endless run, and some kitchens let it end without the bin's clatter.</summary>
+    public static Binning QuietInEndless => new() { Sounds = !GameSetting.isEndlessLv };
+
     public bool OpensBin { get; init; } = true;
     public bool Sounds { get; init; } = true;
 

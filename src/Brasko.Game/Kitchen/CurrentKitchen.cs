@@ -26,7 +26,8 @@ public static class CurrentKitchen
     /// <summary>Marks every pan whose food could burn.</summary>
     public static void ShowNoBurnMarks(bool fromPause)
     {
-        foreach (Pan pan in Kitchen.AllPans.Where(pan => pan.Clock.Rule.Role == ClockRole.Pan)) pan.NoBurnMark.Show(pops: !fromPause);
+        foreach (Pan pan in Kitchen.AllPans.Where(pan => pan.Clock.Rule.Role == ClockRole.Pan))
+            pan.NoBurnMark.Show(pops: !fromPause);
     }
 
     public static void ShowDoubleCoinMarks(bool fromPause)

@@ -4,11 +4,12 @@ namespace Brasko.Game.Kitchen;
 public static class KitchenRules
 {
     const string TrashLessonKey = "TutorialTrash";
+    const int BurnFault = 1, TrashFault = 2;
 
     public static void FoodBurnt()
     {
         // The first burn of a player's life is explained first, and lost only when the pan is cleared.
-        if (GameSetting.LevelNoBurn() && !TutorialBurn.isTutorial) TopBar.instance?.CallGameLost();
+        if (GameSetting.LevelNoBurn() && !TutorialBurn.isTutorial) Break(BurnFault);
         if (GameSetting.isEndlessLv) EndRun(GameSetting.TypeError.NoBurn);
         SupportTracking.item_fire++;
     }
@@ -17,7 +18,8 @@ public static class KitchenRules
     {
         bool wasLesson = TutorialBurn.isTutorial;
         if (wasLesson) TutorialBurn.Finish();
-        if ((wasLesson && GameSetting.LevelNoBurn()) || GameSetting.LevelNoTrash()) TopBar.instance?.CallGameLost();
+        if (wasLesson && GameSetting.LevelNoBurn()) Break(BurnFault);
+        else if (GameSetting.LevelNoTrash()) Break(TrashFault);
         if (counts && !wasLesson) SupportTracking.item_trash++;
     }
 
@@ -30,8 +32,14 @@ public static class KitchenRules
             return;
         }
         if (teaches && !Prefs.HasKey(TrashLessonKey)) TopBar.instance?.CallTutorialTrash();
-        else if (GameSetting.LevelNoTrash()) TopBar.instance?.CallGameLost();
+        else if (GameSetting.LevelNoTrash()) Break(TrashFault);
         if (counts) SupportTracking.item_trash++;
+    }
+
+    static void Break(int fault)
+    {
+        GameSetting.numTypeError = fault;
+        TopBar.instance?.CallGameLost();
     }
 
     static void EndRun(GameSetting.TypeError reason)

@@ -20,7 +20,8 @@ public abstract partial class KitchenSetup
         new Node(plate.Label, under).Sized(tapArea).At(position).With(plate);
 
     /// <summary>A place that an upgrade or a later level opens.</summary>
-    protected static Node Lock(Vector2 position) => new Image("kitchen/Lock").Fitted(36).Faded(0.75f).IgnoringTaps().At(position);
+    protected static Node Lock(Vector2 position) =>
+        new Image("kitchen/Lock").Fitted(36).Faded(0.75f).IgnoringTaps().At(position);
 
     /// <summary>A lock on the bank's "coaster", for a place that would otherwise be bare counter.</summary>
     protected Node KeptPlace(Vector2 position) => Prop("coaster", position.X, position.Y - 12).Holding(Lock(new Vector2(0, 4)));
@@ -28,7 +29,9 @@ public abstract partial class KitchenSetup
     protected Node BinAt(string body, string lid, Vector2 position, Vector2 lidOffset) =>
         new RecycleBin(Art(body), Art(lid), lidOffset).Node.At(position);
 
-    /// <summary>One node for each of the first <paramref name="count"/> places and a lock for the rest, those at the back first.</summary>
+    /// <summary>
+    /// One node for each of the first <paramref name="count"/> places and a lock for the rest, those at the back first.
+    /// </summary>
     protected static IEnumerable<Node> Places(IEnumerable<Vector2> places, int count, Func<int, Vector2, Node> build) =>
         places.Select((at, i) => i < count ? build(i, at) : Lock(at)).OrderByDescending(node => node.Y);
 

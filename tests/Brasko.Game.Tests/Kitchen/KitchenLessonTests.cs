@@ -57,4 +57,20 @@ public class KitchenLessonTests
         game.FollowTutorial();
         Assert.Equal((false, true), (GameSetting.isTutorial(), Prefs.HasKey(key)));
     });
+
+    [Theory]
+    [InlineData(5, "TutorialDay1")]
+    [InlineData(15, "TutorialHeart")]
+    [InlineData(17, "TutorialItemBurn")]
+    [InlineData(18, "TutorialBin")]
+    [InlineData(19, "TutorialDay2")]
+    public void The_diners_spare_panels_can_each_be_left_by_a_tap(int step, string key) => Game.Run(game =>
+    {
+        game.OpenLesson(1, "TutorialDay1");
+        Prefs.DeleteKey(key);
+        GameManage.instance!.coins[0].Node.Show();
+        KitchenTutorial.Running!.SetStep(step);
+        game.FollowTutorial();
+        Assert.True(Prefs.HasKey(key));
+    });
 }

@@ -58,17 +58,13 @@ public class SeafoodTests
     });
 
     [Fact]
-    public void Boosts_chosen_before_the_level_hurry_spare_and_double() => Game.Run(game =>
+    public void A_kettle_marked_idle_and_started_again_keeps_its_progress() => Game.AtLevel(FullMenu, Plain, game =>
     {
-        game.Preset(FullMenu)
-            .OpenLevel(FullMenu, adjust: () => GameConstan.fastCooking = GameConstan.notFire = GameConstan.doubleCoin = true);
-        Pan pan = KitchenSetup.Current!.Pans(Line.First).Single();
-        TimeFish = 7;
-        game.Order(9, 1);
-        game.Tap("Coke0", "Fish");
-        Assert.Equal((3, 2 * PriceCoke), (pan.Clock._timeNum, Current_Coins));
-        game.Wait(25);
-        Assert.Equal(PanState.Done, pan.State);
+        TimeSoup2 = 6;
+        game.Tap("SoupKettle").Wait(4);
+        new ReleaseMachine().Run(KitchenSetup.Current!.Stations[0]);
+        game.Tap("SoupKettle").Wait(2.5f);
+        Assert.Equal(SeafoodMenu.Soup, game.Plate(0, Line.Side).idFood);
     });
 
     static string[] Taps(string names) => names.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -5,7 +5,8 @@ namespace Brasko.Game.Kitchen;
 /// <summary>The burgers: what can lie on a plate, its item code, its price and its layers.</summary>
 public static class BurgerMenu
 {
-    public const int Empty = 0, Bun = 1, Plain = 2, Lettuce = 3, LettuceTomato = 4, Bacon = 5, BaconCheese = 6, Tomato = 7, Cheese = 9;
+    public const int Empty = 0, Bun = 1, Plain = 2;
+    public const int Lettuce = 3, LettuceTomato = 4, Bacon = 5, BaconCheese = 6, Tomato = 7, Cheese = 9;
     public const int Cola = 8, Unfinished = 99;
 
     sealed record Topping(string Sprite, int Price);
@@ -43,7 +44,8 @@ public static class BurgerMenu
 
     public static IEnumerable<Layer> FillingCup(int frame) => [new("burger/Stream", Y: 30), new($"burger/Cup{SodaUp}-{frame}")];
 
-    static Item Burger(int state) => new(CodeOf(state), PriceBurger + PriceMeat + Toppings(state).Sum(topping => topping.Price), Stack(state))
+    static Item Burger(int state) =>
+        new(CodeOf(state), PriceBurger + PriceMeat + Toppings(state).Sum(topping => topping.Price), Stack(state))
     {
         Served = AchievementControl.AchievementServeBurgers,
         HasTopping = state != Plain,

@@ -6,6 +6,9 @@ public sealed class DragButton(DragButton.Function id) : Station<DragButton.Func
 {
     public enum Function { Lectuce, Tomato, Bacon, Chesse, Meat, Bun1, FoodOder, PanMeat, Coke }
 
+    /// <summary>Starts the chip fryer, in a layout that has one. No menu sells chips yet.</summary>
+    public void ClickPotato() => new Cook(Line.Side).Run(this);
+
     protected override StationAction? ChooseAction() => FoodID switch
     {
         Function.Bun1 => Layer((Empty, Bun)) with { Sound = sound => sound.Sound_Salad(), Lesson = 1 },

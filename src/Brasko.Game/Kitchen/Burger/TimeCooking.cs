@@ -2,11 +2,16 @@ namespace Brasko.Game.Kitchen;
 
 public sealed class TimeCooking(TimeCooking.FoodOption _foodOption) : CookClock
 {
-    public enum FoodOption { Meat = 0, Coke = 2 }
+    public enum FoodOption { Meat = 0, Coke = 2, Machine }
 
-    public override ClockRule Rule => _foodOption == FoodOption.Coke
-        ? new(ClockRole.Drink, GameSetting.TimeSoda) { LessonWhenDone = TutorialController.instance?.CurrentStep == 8 ? 9 : null }
-        : new(ClockRole.Pan, GameSetting.TimeMeat)
+    public override ClockRule Rule => _foodOption switch
+    {
+        FoodOption.Coke => new(ClockRole.Drink, GameSetting.TimeSoda)
+        {
+            LessonWhenDone = TutorialController.instance?.CurrentStep == 8 ? 9 : null,
+        },
+        FoodOption.Machine => new(ClockRole.Batch, GameSetting.TimeFried) { HalvesInWholeSeconds = false },
+        _ => new(ClockRole.Pan, GameSetting.TimeMeat)
         {
             HalvesInWholeSeconds = false,
             BurnSeconds = GameConstan.TimeBurnItemBurger,
@@ -16,5 +21,6 @@ public sealed class TimeCooking(TimeCooking.FoodOption _foodOption) : CookClock
             CarriesOverInTutorial = true,
             LessonWhenDone = 3,
             TeachesBurning = true,
-        };
+        },
+    };
 }

@@ -3,17 +3,19 @@ namespace Brasko.Game.Kitchen;
 /// <summary>The burger diner's first day, and one new thing on each of several levels after it.</summary>
 public sealed class TutorialController : KitchenTutorial<TutorialController>
 {
-    const int ServeStep = 4, CoinStep = 5, NextCustomerStep = 6, ComboLevel = 3;
+    public const int CoinStep = 5;
+    const int ServeStep = 4, NextCustomerStep = 6, ComboLevel = 3;
     const string Day1 = "TutorialDay1", TimeBar = "TutorialTimeBar", Combo = "TutorialCombo", RushHour = "TutorialRushHour";
     const string BaconCheese = "TutorialBaconCheese", Timer = "TutorialTimer", Tomato = "TutorialTomato";
 
     static readonly (int Level, string Key, int Step)[] LevelLessons =
         [(2, TimeBar, 28), (ComboLevel, Combo, 25), (4, RushHour, 26), (5, BaconCheese, 27), (7, Timer, 14), (9, Tomato, 22)];
 
-    Node? videoButton;
+    Node? videoButton, handB5;
 
     public override IEnumerable<Lesson> Lessons =>
-        [new(Level == 1, Day1, 10), .. LevelLessons.Select(lesson => new Lesson(Level == lesson.Level, lesson.Key, lesson.Step))];
+        [new(Level == 1, Day1, 10),
+         .. LevelLessons.Select(lesson => new Lesson(Level == lesson.Level, lesson.Key, lesson.Step))];
 
     public override bool KeepsCustomersWaiting => true;
     public override bool HoldsCoinPiles => CurrentStep <= CoinStep;
@@ -30,6 +32,12 @@ public sealed class TutorialController : KitchenTutorial<TutorialController>
 
     public override bool HoldsSpawning(int customersSent) => customersSent == 1 && CurrentStep != NextCustomerStep;
     public override bool AllowsBinning(ServingPlate plate) => CurrentStep != ServeStep;
+
+    public override bool AllowsClearing(Pan burnt)
+    {
+        SetStep(12);
+        return false;
+    }
 
     public override int? RecipeFor(int customersSent)
     {
@@ -48,7 +56,8 @@ public sealed class TutorialController : KitchenTutorial<TutorialController>
 
     protected override void OnCreate()
     {
-        foreach (var lesson in LevelLessons.Where(lesson => GameConstan.GetLevelOpen() > lesson.Level)) DataSyncUtils.SetInt(lesson.Key, 1);
+        foreach (var lesson in LevelLessons.Where(lesson => GameConstan.GetLevelOpen() > lesson.Level))
+            DataSyncUtils.SetInt(lesson.Key, 1);
     }
 
     protected override LessonStep? Panel(int step) => step switch
@@ -61,12 +70,13 @@ public sealed class TutorialController : KitchenTutorial<TutorialController>
         7 => Tap("Chesse", "burger.cheese") with { Begins = EventAnalyticsManager.tutorial_01 },
         ServeStep => Tap("BurgerOrder0", "kitchen.serve") with { Begins = EventAnalyticsManager.tutorial_02 },
 
-        CoinStep => Say(() => null, "burger.coins", CollectCoins),
+        CoinStep => new(LessonStep.Kind.Tap, () => handB5 ??= CoverCoins(), "burger.coins"),
         NextCustomerStep => Say(() => null, "burger.coins", FinishTutorialDay1),
         8 => Watch("Coke0", "burger.refill"),
         9 => Introduce("Coke0", "burger.refill", Day1),
 
-        28 => Say(FirstOrder, "burger.patience", () => FinishTutorial(TimeBar)) with { Begins = EventAnalyticsManager.tutorial_03 },
+        28 => Say(FirstOrder, "burger.patience", () => FinishTutorial(TimeBar))
+            with { Begins = EventAnalyticsManager.tutorial_03 },
 
         25 => Say(() => Kitchen["Lectuce"], "burger.lettuce", next: 11),
         11 => Say(() => TopBar.instance?.barCombo, "burger.combo", next: 12),
@@ -77,9 +87,16 @@ public sealed class TutorialController : KitchenTutorial<TutorialController>
 
         26 => Say(() => TopBar.instance?.goalMeter, "burger.rush_hour", () => FinishTutorial(RushHour)),
         27 => Introduce("Bacon", "burger.bacon", BaconCheese),
-        14 => Say(() => TopBar.instance?.limitMeter, "burger.timer", () => FinishTutorial(Timer)),
+        14 => Note(() => TopBar.instance?.limitMeter, "burger.timer", TutorialOff.Timer),
+        15 => Note(() => null, "TipText19", TutorialOff.Heart),
+        16 => Note(() => null, "play.lesson_customer", TutorialOff.Hungry),
+        17 => Note(() => Kitchen["PanMeat0"], "play.lesson_burn", TutorialOff.Burn),
+        18 => Note(() => Kitchen.Bin, "play.lesson_trash", TutorialOff.Bin),
+        19 => Note(() => Kitchen["Coke0"], "burger.refill", TutorialOff.Day2),
+        23 => Note(() => null, "TipText14", TutorialOff.Gem),
         22 => Introduce("Tomato", "burger.tomato", Tomato),
-        24 => Say(() => videoButton is { Active: true } ? videoButton : null, "burger.video", () => FinishTutorial("TutorialWatchVideo"))
+        24 => Say(() => videoButton is { Active: true } ? videoButton : null, "burger.video",
+            () => FinishTutorial("TutorialWatchVideo"))
             with { Begins = EventAnalyticsManager.tutorial_06 },
         _ => null,
     };
@@ -99,9 +116,11 @@ public sealed class TutorialController : KitchenTutorial<TutorialController>
         EventAnalyticsManager.tutorial_05();
     }
 
-    void CollectCoins()
+    static LessonStep Note(Func<Node?> target, string text, int off) => Say(target, text, new TutorialOff(off).OffTutorial);
+
+    static Node CoverCoins()
     {
-        foreach (CoinsEffect pile in GameManage.instance!.coins.Where(pile => pile.Node.Active)) pile.ClickCoin();
-        FinishTutorialDay1();
+        CoinsEffect pile = GameManage.instance!.coins[0];
+        return pile.Node.Parent!.Spawn(new HandPointer(pile));
     }
 }

@@ -12,9 +12,10 @@ public static class CakeMenu
     // Item codes.
     public const int Cannoli = 13, Cream = 14;
 
-    sealed record Part(string Sprite, int Price)
+    public sealed record Part(string Name, int Price)
     {
-        public Layer Layer => new($"cake/{Sprite}");
+        public string Sprite => $"cake/{Name}";
+        public Layer Layer => new(Sprite);
     }
 
     /// <summary>In the order in which the levels bring them in, one for each stage of the menu.</summary>
@@ -38,13 +39,13 @@ public static class CakeMenu
         Cake(8, [Base, ChocolateIcing, Blueberries]),
     ];
 
-    static Part Base => new($"Sponge{VanillaUp}", PriceVanilla);
-    static Part PinkIcing => new($"PinkIcing{PinkUp}", PricePink);
-    static Part ChocolateIcing => new($"ChocolateIcing{ChocolateIcingUp}", PriceChocolateIcing);
-    static Part WhiteIcing => new($"WhiteIcing{WhiteUp}", PriceWhite);
-    static Part Flakes => new($"Flakes{ChocolateFlakeUp}", PriceChocolateFlake);
-    static Part Strawberries => new($"Strawberries{StrawBerryUp}", PriceStrawBerry);
-    static Part Blueberries => new($"Blueberries{BlueBurryUp}", PriceBlueBurry);
+    public static Part Base => new($"Sponge{VanillaUp}", PriceVanilla);
+    public static Part PinkIcing => new($"PinkIcing{PinkUp}", PricePink);
+    public static Part ChocolateIcing => new($"ChocolateIcing{ChocolateIcingUp}", PriceChocolateIcing);
+    public static Part WhiteIcing => new($"WhiteIcing{WhiteUp}", PriceWhite);
+    public static Part Flakes => new($"Flakes{ChocolateFlakeUp}", PriceChocolateFlake);
+    public static Part Strawberries => new($"Strawberries{StrawBerryUp}", PriceStrawBerry);
+    public static Part Blueberries => new($"Blueberries{BlueBurryUp}", PriceBlueBurry);
 
     public static int CodeOf(int state) => state switch
     {

@@ -11,7 +11,7 @@ public sealed class DragButton8(DragButton8.Function id) : Station<DragButton8.F
     }
 
     /// <summary>The cake shop's bin is heard but never opens.</summary>
-    public static readonly Binning ShutBin = new() { OpensBin = false };
+    static readonly Binning ShutBin = new() { OpensBin = false };
 
     protected override StationAction? ChooseAction() => FoodID switch
     {

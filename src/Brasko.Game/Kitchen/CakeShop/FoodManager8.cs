@@ -71,7 +71,8 @@ public sealed class FoodManager8() : KitchenSetup<FoodManager8>(Restaurant.CakeS
     };
 
     Node Stand(int index, Vector2 at) => PlateAt(
-        new DragOrderFood8(ListFood.CakeOrder, index) { FoodAt = new(0, 22) }, at, new(146, 136), under: Prop("dish-cake", 0, -20));
+        new DragOrderFood8(ListFood.CakeOrder, index) { FoodAt = new(0, 22) }, at, new(146, 136),
+        under: Prop("dish-cake", 0, -20));
 
     Node CannoliPlate(int index, Vector2 at) => PlateAt(
         new DragOrderFood8(ListFood.CanolliOrder, index) { FoodAt = new(0, 6) }, at, new(136, 80),

@@ -6,7 +6,8 @@ public sealed class DragButton2(DragButton2.Function id) : Station<DragButton2.F
 {
     public enum Function
     {
-        Vanilla, Chocolate, ChocolateIcing, Sugar, PanVanilla, PanChocolate, Jelly, Swirl, Coffe, CoffeMachine, Hole, HoleMachine,
+        Vanilla, Chocolate, ChocolateIcing, Sugar, PanVanilla, PanChocolate,
+        Jelly, Swirl, Coffe, CoffeMachine, Hole, HoleMachine,
     }
 
     static readonly Binning Silently = new() { OpensBin = false, Sounds = false };

@@ -11,7 +11,9 @@ public sealed class RecycleBin(Sprite body, Sprite lidSprite, Vector2 lidAt) : C
     readonly Image lid = new(lidSprite);
     readonly Particles splash = new(Splash) { Emits = false };
 
-    /// <summary>Game seconds for which the lid stays up, taking no notice of more rubbish. Without it the lid only flips.</summary>
+    /// <summary>
+    /// Game seconds for which the lid stays up, taking no notice of more rubbish. Without it the lid only flips.
+    /// </summary>
     public float? StaysOpenFor { get; init; }
 
     public void Open()
@@ -24,7 +26,8 @@ public sealed class RecycleBin(Sprite body, Sprite lidSprite, Vector2 lidAt) : C
         else lid.Hold(0.45f).Unscaled().OnComplete(Close);
     }
 
-    protected override void Build() => Node.Sized(body.Size).IgnoringTaps().Add(new Image(body), splash.At(lidAt), lid.At(lidAt));
+    protected override void Build() =>
+        Node.Sized(body.Size).IgnoringTaps().Add(new Image(body), splash.At(lidAt), lid.At(lidAt));
 
     void Close()
     {

@@ -10,7 +10,8 @@ public static class CookieMenu
     /// <summary>The cookies' item codes follow those of the three waffles.</summary>
     public const int CodeOffset = 3;
 
-    public static IEnumerable<Item> Items => [Cookie(Scoop, 0), Cookie(Chocolate, PriceChocolate), Cookie(Sprinkles, PriceSprinkes)];
+    public static IEnumerable<Item> Items =>
+        [Cookie(Scoop, 0), Cookie(Chocolate, PriceChocolate), Cookie(Sprinkles, PriceSprinkes)];
 
     public static int CodeOf(int state) => state == Bare ? 0 : CodeOffset + state - Bare;
 

@@ -6,7 +6,8 @@ public sealed class DragButton9(DragButton9.Function id) : Station<DragButton9.F
 {
     public enum Function
     {
-        PanWaffle, PanCookie, CreamWaffle, Waffle, Sauce, Cherry, CookieDough, CreamCookie, Chocolate, Sprinkes, Beer, BeerMachine,
+        PanWaffle, PanCookie, CreamWaffle, Waffle, Sauce, Cherry, CookieDough,
+        CreamCookie, Chocolate, Sprinkes, Beer, BeerMachine,
     }
 
     protected override StationAction? ChooseAction() => FoodID switch
@@ -25,5 +26,6 @@ public sealed class DragButton9(DragButton9.Function id) : Station<DragButton9.F
         _ => null,
     };
 
-    static Add Top(Line line, params (int, int)[] moves) => new(line, DishStep.Of(moves)) { Sound = sound => sound.Sound_Tomato() };
+    static Add Top(Line line, params (int, int)[] moves) =>
+        new(line, DishStep.Of(moves)) { Sound = sound => sound.Sound_Tomato() };
 }

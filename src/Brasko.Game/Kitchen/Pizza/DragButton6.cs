@@ -23,6 +23,7 @@ public sealed class DragButton6(DragButton6.Function id) : Station<DragButton6.F
         Function.PizzaDone => new TableTap(),
         Function.OvenPizza => new OvenTap(),
         Function.Chicken => new Cook(Line.Side) { Sound = sound => sound.Sound_TapFood(), AlwaysSounds = true },
+        Function.ChickenMachine => new ReleaseMachine(),
         _ => null,
     };
 

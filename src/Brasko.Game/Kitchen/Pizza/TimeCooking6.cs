@@ -7,7 +7,7 @@ public sealed class TimeCooking6(TimeCooking6.FoodOption _foodOption) : CookCloc
 
     public override ClockRule Rule => _foodOption switch
     {
-        FoodOption.Coke => new(ClockRole.Drink, GameSetting.TimeSodaPizza),
+        FoodOption.Coke => new(ClockRole.Drink, GameSetting.TimeSodaPizza) { ChimesAtOpening = true },
         FoodOption.Machine => new(ClockRole.Batch, GameSetting.TimeChicken),
         _ => new(ClockRole.Pan, GameSetting.TimePizzaMachine)
         {

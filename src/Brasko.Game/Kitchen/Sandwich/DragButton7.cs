@@ -15,6 +15,7 @@ public sealed class DragButton7(DragButton7.Function id) : Station<DragButton7.F
         Function.Donut => new Cook(Line.Second) { Sound = sound => sound.Sound_TapFood() },
         Function.DonutPan => new Take(Line.Second, DishStep.Of((0, PlateRule.Full))),
         Function.Soup => new Cook(Line.Side) { Sound = sound => sound.Sound_TapFood(), AlwaysSounds = true },
+        Function.SoupMachine => new ReleaseMachine(),
         _ => null,
     };
 

@@ -19,7 +19,7 @@ public sealed class TimeCooking7(TimeCooking7.FoodOption _foodOption) : CookCloc
             LateBoostFactor = 0.25f,
             BurnSound = _ => SoundManager.PlaySound(Node.Parent!, "Music/hotdog_burn"),
         },
-        FoodOption.Coke => new(ClockRole.Drink, GameSetting.TimeSoda7),
+        FoodOption.Coke => new(ClockRole.Drink, GameSetting.TimeSoda7) { ChimesAtOpening = true },
         _ => new(ClockRole.Batch, GameSetting.TimeSoup7) { Loop = "cooking_boil" },
     };
 }

@@ -20,6 +20,7 @@ public sealed class DragButton5(DragButton5.Function id) : Station<DragButton5.F
         Function.Lettuces => Top(Line.Second, Lettuce),
         Function.SauceLobster => Top(Line.Second, ShrimpSauce),
         Function.Soup => new Cook(Line.Side) { Sound = TapSound, AlwaysSounds = true },
+        Function.Machine => new ReleaseMachine(),
         _ => null,
     };
 

@@ -11,7 +11,7 @@ public sealed class DragOrderFood5(DragOrderFood5.ListFood kind, int index) : Se
         ListFood.FishOrder => new(Line.First, FishCode, Fish) { Binning = new() { OpensBin = false } },
         ListFood.ShrimpOrder => new(Line.Second, ShrimpCode, Shrimp)
         {
-            Binning = new() { OpensBin = false, Sounds = !GameSetting.isEndlessLv },
+            Binning = Binning.QuietInEndless with { OpensBin = false },
         },
         ListFood.Coke => new(Line.Drink, _ => Cola, _ => FullGlass) { Refilling = FillingGlass, RefillFrames = 3 },
         _ => new(Line.Side, _ => Soup, _ => Bowl),

@@ -6,6 +6,7 @@ namespace Brasko.Game.Kitchen;
 public sealed class TutorialRestaurant1 : KitchenTutorial<TutorialRestaurant1>
 {
     public const int ServeStep = 4;
+    const int DrinkStep = 7, RefillStep = 8, BinnedStep = 13;
 
     // The two keys are named after each other's topping, and are in players' profiles that way.
     public const string ShrimpSauce = "TutorialLettuce";
@@ -28,8 +29,23 @@ public sealed class TutorialRestaurant1 : KitchenTutorial<TutorialRestaurant1>
 
     public void FinishTutorialDay1() => FinishTutorial(Day1);
 
-    public override int? RecipeFor(int customersSent) => customersSent == 1 ? 1 : null;
-    public override void OnServed(ServingPlate plate) => FinishTutorialDay1();
+    public override bool AllowsBinning(ServingPlate plate) => CurrentStep != ServeStep || plate.Rule.Line != Line.First;
+
+    public override int? RecipeFor(int customersSent)
+    {
+        if (customersSent == 2) SetStep(DrinkStep);
+        return customersSent <= 2 ? customersSent : null;
+    }
+    public override void OnServed(ServingPlate plate)
+    {
+        if (plate.Rule.Line == Line.First || CurrentStep == ServeStep) FinishTutorialDay1();
+        else SetStep(RefillStep);
+    }
+
+    public override void OnBinned(ServingPlate plate)
+    {
+        if (plate.Rule.Line == Line.First) SetStep(BinnedStep);
+    }
 
     protected override LessonStep? Panel(int step) => step switch
     {
@@ -38,6 +54,9 @@ public sealed class TutorialRestaurant1 : KitchenTutorial<TutorialRestaurant1>
         27 => Tap("PanFish0", "seafood.take"),
         ServeStep => Tap("FishOrder0", "kitchen.serve"),
 
+        DrinkStep => Tap("Coke0", "kitchen.serve"),
+        RefillStep => Introduce("Coke0", "burger.refill", Day1),
+        BinnedStep => Say(() => Kitchen.Bin, "play.lesson_trash", next: 0),
         20 => Introduce("Shrimp", "seafood.shrimp", Shrimp),
         21 => Introduce("SauceFish", "seafood.fish_sauce", FishSauce),
         22 => Introduce("SauceLobster", "seafood.shrimp_sauce", ShrimpSauce),

@@ -1,6 +1,8 @@
 namespace Brasko.Game.Kitchen;
 
-/// <summary>The picture of a served item on its way to the bubble. The order was settled at the tap and does not wait for it.</summary>
+/// <summary>
+/// The picture of a served item on its way to the bubble. The order was settled at the tap and does not wait for it.
+/// </summary>
 public abstract class FlyingDish : Component
 {
     const float FlightSeconds = 0.25f;

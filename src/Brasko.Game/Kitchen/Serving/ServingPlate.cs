@@ -1,6 +1,8 @@
 namespace Brasko.Game.Kitchen;
 
-/// <summary>A place where food waits: a dish, a cup or a side bowl. A tap serves it; a double tap bins what nobody wants.</summary>
+/// <summary>
+/// A place where food waits: a dish, a cup or a side bowl. A tap serves it; a double tap bins what nobody wants.
+/// </summary>
 public abstract class ServingPlate(int index) : Component, IPointerHandler
 {
     public const float DoubleTapSeconds = 0.5f;
@@ -22,7 +24,8 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
     public CookClock? Clock { get; init; }
     public Vector2 ClockAt { get; init; }
     public Vector2 FoodAt { get; init; }
-    public Node DoubleCoinMark { get; } = new Image(Icons.Coin).Fitted(34).Holding(Labels.Title(Phrase.Plain("×2"), 17).At(12, -10));
+    public Node DoubleCoinMark { get; } =
+        new Image(Icons.Coin).Fitted(34).Holding(Labels.Title(Phrase.Plain("×2"), 17).At(12, -10));
 
     /// <summary>Names the plate's node.</summary>
     public abstract string Label { get; }
@@ -60,10 +63,16 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
 
     protected override void Build()
     {
-        Node.Add(food.At(FoodAt), DoubleCoinMark.IgnoringTaps().At(Anchors.BottomRight, -14, 14).Hidden(), Clock?.Node.At(ClockAt));
+        Node.Add(food.At(FoodAt), DoubleCoinMark.IgnoringTaps().At(Anchors.BottomRight, -14, 14).Hidden(),
+            Clock?.Node.At(ClockAt));
         if (Clock is null) return;
         Clock.Cooked += () => Put(PlateRule.Full);
         Put(PlateRule.Full);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Clock?.Rule is { ChimesAtOpening: true } && !GameSetting.isDecorate) SoundManager.instance.Sound_dinkDone();
     }
 
     protected override void OnUpdate()

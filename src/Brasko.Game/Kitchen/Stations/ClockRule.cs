@@ -31,6 +31,9 @@ public sealed record ClockRule(ClockRole Role, float Seconds)
     public Action<SoundManager>? DoneSound { get; init; } = Role == ClockRole.Pan ? null : sound => sound.Sound_dinkDone();
     public Action<SoundManager>? BurnSound { get; init; }
 
+    /// <summary>A cup that announces, as the level opens, that it is full.</summary>
+    public bool ChimesAtOpening { get; init; }
+
     public TutorialMercy Mercy { get; init; }
 
     /// <summary>In a tutorial, the burn phase counts from when cooking began.</summary>

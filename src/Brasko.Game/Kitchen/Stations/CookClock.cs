@@ -24,10 +24,14 @@ public abstract class CookClock : Component
 
     public float Progress => dial.Fill;
 
+    /// <summary>A batch that is already under way keeps its progress.</summary>
     public void Start()
     {
         rule = Rule;
-        (_timeCook, _timeNum, isComplete) = (0, rule.CookSeconds, false);
+        _timeNum = rule.CookSeconds;
+        if (IsRunning && rule.Role == ClockRole.Batch) return;
+
+        (_timeCook, isComplete) = (0, false);
         dial.Reset(GameConstan.fastCooking ? Dial.Look.Fast : Dial.Look.Cooking);
         Node.Show();
         Node.Scaled(0).ScaleTo(1, 0.2f).Eased(Ease.OutBack);
@@ -44,6 +48,14 @@ public abstract class CookClock : Component
         _timeNum *= rule.LateBoostFactor;
         dial.Show(Dial.Look.Fast);
     }
+
+    /// <summary>Stops the game to explain the burnt food in this clock's pan, the first time that any burns.</summary>
+    public void CallTutorialBurn() => TutorialBurn.TryOpen(Node.Parent!, Node.Parent!.Get<Station>()!.ClickItemBurn);
+
+    /// <summary>Makes the dial throb until the next phase.</summary>
+    public void ScaleCallBack() => dial.Throb(smallest: 0.8f);
+
+    public void ScaleCallBack3() => dial.Shrink();
 
     protected override void Build() => Node.Named("Clock").IgnoringTaps().Hidden().With(audio).Add(dial);
 

@@ -13,7 +13,8 @@ sealed class Dial : Component
     public float Fill { get => sweep.Fill; set => sweep.Fill = value; }
 
     public void Show(Look look) =>
-        (frame.Sprite, face.Sprite, sweep.Sprite) = ($"kitchen/clock{(int)look}", $"kitchen/clock{(int)look}_empty", $"kitchen/clock{(int)look}_full");
+        (frame.Sprite, face.Sprite, sweep.Sprite) =
+            ($"kitchen/clock{(int)look}", $"kitchen/clock{(int)look}_empty", $"kitchen/clock{(int)look}_full");
 
     public void Reset(Look look)
     {
@@ -29,7 +30,15 @@ sealed class Dial : Component
         if (isAlarmed) return;
         isAlarmed = true;
         sweep.ColorTo(Palette.Red, 0.1f);
-        this.ScaleTo(1.2f * RestScale, 0.8f).Then().ScaleTo(0.9f * RestScale, 0.8f).Loop();
+        Throb(smallest: 0.9f);
+    }
+
+    public void Throb(float smallest) => this.ScaleTo(1.2f * RestScale, 0.8f).Then().ScaleTo(smallest * RestScale, 0.8f).Loop();
+
+    public void Shrink()
+    {
+        Node.KillTweens();
+        this.ScaleTo(0.7f * RestScale, 1);
     }
 
     protected override void Build() => Node.Add(frame, face, sweep, new Image("kitchen/ClockGlass"));

@@ -40,6 +40,9 @@ public sealed class Pan(Line line, int index, CookClock clock) : Component
         Become(PanState.Free);
     }
 
+    /// <summary>Unlike <see cref="Clear"/>, it leaves the clock running.</summary>
+    public void MarkFree() => Become(PanState.Free);
+
     protected override void Build()
     {
         Node.Add(body, food, NoBurnMark.Node.At(-ClockAt.X * 0.75f, -22),
@@ -69,7 +72,7 @@ public sealed class Pan(Line line, int index, CookClock clock) : Component
 
     void OnBurnt()
     {
-        if (clock.Rule.TeachesBurning) TutorialBurn.TryOpen(Node, Node.Get<Station>()!.ClickItemBurn);
+        if (clock.Rule.TeachesBurning) clock.CallTutorialBurn();
         Become(PanState.Burnt);
         KitchenRules.FoodBurnt();
     }

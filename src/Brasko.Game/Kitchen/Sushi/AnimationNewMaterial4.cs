@@ -3,10 +3,8 @@ using static Brasko.Game.Kitchen.DragButton4;
 namespace Brasko.Game.Kitchen;
 
 /// <summary>Draws the eye to its button, once in the player's life, on a level where it counts as new.</summary>
-public sealed class AnimationNewMaterial4 : Component
+public sealed class AnimationNewMaterial4 : AnimationNewMaterial
 {
-    const float Delay = 5.5f;
-
     string? Key => (Node.Get<DragButton4>()!.FoodID, GameSetting.FoodID1, GameSetting.FoodID2) switch
     {
         (Function.Salmon, 3, _) => "OpenSalmon",
@@ -22,9 +20,6 @@ public sealed class AnimationNewMaterial4 : Component
     {
         if (Key is not { } key || Prefs.HasKey(key)) return;
         DataSyncUtils.SetInt(key, 1);
-        After(Delay, AnimationStart);
+        AnimationStart();
     }
-
-    void AnimationStart() =>
-        this.ScaleTo(1.2f, 0.3f).Eased(Ease.InBack).Then().ScaleTo(1, 0.3f).Unscaled().OnComplete(() => Node.Add(Fx.Stars()));
 }

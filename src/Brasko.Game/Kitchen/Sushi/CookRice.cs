@@ -5,6 +5,14 @@ public sealed record CookRice : PanTap
 {
     public CookRice() => StartsWhenFree = true;
 
+    /// <summary>Hands the rice to the table at once, however far it has cooked.</summary>
+    public void DoneCookRice(Pan cooker)
+    {
+        Unload(cooker);
+        cooker.Clear();
+        if (GameSetting.Num_Levels == Restaurant.Sushi.FirstLevel) KitchenTutorial.Running?.SetStep(TutorialRes4.RiceStep);
+    }
+
     protected override bool Do(Station station)
     {
         if (!base.Do(station)) return false;

@@ -10,7 +10,9 @@ public abstract class KitchenTutorial : Component
     readonly Box curtain = new Box(Color.Clear).Stretched().Hidden();
     bool isRunning;
 
-    /// <summary>The open kitchen's tutorial while it is teaching. It goes with its scene, so it never holds up another.</summary>
+    /// <summary>
+    /// The open kitchen's tutorial while it is teaching. It goes with its scene, so it never holds up another.
+    /// </summary>
     public static KitchenTutorial? Running => KitchenSetup.Current?.Tutorial is { isRunning: true } tutorial ? tutorial : null;
 
     public int CurrentStep { get; private set; }
@@ -67,11 +69,13 @@ public abstract class KitchenTutorial : Component
 
     protected static LessonStep Tap(string target, string text) => new(LessonStep.Kind.Tap, () => Kitchen[target], text);
     protected static LessonStep Watch(string target, string text) => new(LessonStep.Kind.Watch, () => Kitchen[target], text);
-    protected static LessonStep Say(Func<Node?> target, string text, Action then) => new(LessonStep.Kind.Say, target, text) { Then = then };
+    protected static LessonStep Say(Func<Node?> target, string text, Action then) =>
+        new(LessonStep.Kind.Say, target, text) { Then = then };
     protected LessonStep Say(Func<Node?> target, string text, int next) => Say(target, text, () => SetStep(next));
 
     /// <summary>A whole lesson in one panel: lights a new ingredient or machine, and ends at a tap.</summary>
-    protected LessonStep Introduce(string target, string text, string key) => Say(() => Kitchen[target], text, () => FinishTutorial(key));
+    protected LessonStep Introduce(string target, string text, string key) =>
+        Say(() => Kitchen[target], text, () => FinishTutorial(key));
 
     protected static Node? FirstOrder() => GameManage.instance?._List_Player.FirstOrDefault()?._OrderBanner;
 

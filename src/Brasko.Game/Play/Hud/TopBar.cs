@@ -19,6 +19,8 @@ public sealed partial class TopBar : Component
     public RuleSlot[] RuleSlots { get; } =
         [.. (GameSetting.isEndlessLv ? LevelGoal.AllRules : LevelGoal.Rules).Select(rule => new RuleSlot(rule))];
 
+    public ShopManager? shopManager { get; private set; }
+
     public Node barCombo => combo;
     public Label txtCoins => goalMeter.Label;
     public Image iconCoins => goalMeter.Icon;
@@ -57,6 +59,9 @@ public sealed partial class TopBar : Component
     public void RemoveTutorialCombo() => combo.Highlight(false);
 
     public void CallTutorialTrash() => TutorialTrash.TryOpen();
+
+    /// <summary>Builds the shop ahead of time. It stays hidden until it is opened.</summary>
+    public void ShowShopPopup() => shopManager = UIGamePlayHandle.Instance?.shopManager;
 
     protected override void Build() => Node.Stretched().Add(
         limitMeter.At(-530, RowY).With(new GoaldInfo(LevelGoal.LimitTextKey)).Shown(!GameSetting.isEndlessLv),

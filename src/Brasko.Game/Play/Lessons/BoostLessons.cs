@@ -34,7 +34,8 @@ static class BoostLessons
     /// <summary>The first angry customer of a player who has lollipops is the moment to point them out.</summary>
     public static void SuggestLollipop()
     {
-        bool isPlaying = GameSetting._gameState == GameSetting.GameState.isPlaying && GameManage.instance is { IsDecided: false };
+        bool isPlaying = GameSetting._gameState == GameSetting.GameState.isPlaying
+            && GameManage.instance is { IsDecided: false };
         if (!isPlaying || GameSetting.isEndlessLv || TutorialBoostGamePlay.isTutorial) return;
         if (Prefs.HasKey("TutorialCustomerAngry") || GameConstan.GetLevelOpen() < LollipopLevel) return;
         if (DragButtonCupcake.instance is not { } lollipop) return;

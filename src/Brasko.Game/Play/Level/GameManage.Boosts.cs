@@ -17,7 +17,8 @@ public sealed partial class GameManage
             CurrentKitchen.ShowDoubleCoinMarks(fromPause: false);
         }
 
-        if (GameConstan.fastCooking && Take(ref GameSetting.useBoost3)) SpendFastCook(isGift: Take(ref BoostFastCook.isTutorial));
+        if (GameConstan.fastCooking && Take(ref GameSetting.useBoost3))
+            SpendFastCook(isGift: Take(ref BoostFastCook.isTutorial));
     }
 
     public void UseBoostNotFire()

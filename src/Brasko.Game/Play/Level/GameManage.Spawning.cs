@@ -94,7 +94,8 @@ public sealed partial class GameManage
         if (!BoostLessons.BringsOwnCustomers) After(0, InitChar);
     }
 
-    void ScheduleNextCustomer() => After(Rng.Range(GameSetting.ListTimeCusRandom[0], GameSetting.ListTimeCusRandom[1]), InitChar);
+    void ScheduleNextCustomer() =>
+        After(Rng.Range(GameSetting.ListTimeCusRandom[0], GameSetting.ListTimeCusRandom[1]), InitChar);
 
     ListOrder? FreeSlot() =>
         ListOrders.Skip(idListOrder).Concat(ListOrders.Take(idListOrder)).FirstOrDefault(slot => !slot.checkCus);

@@ -93,8 +93,17 @@ public sealed partial class GameManage : Component
     /// <summary>Leaves through the loading screen, which must not find time standing still.</summary>
     public static void LeaveFor(int scene)
     {
-        GameSupportUI.OnLoadNextScene(scene);
+        loadingDay(scene);
         if (Time.Scale == 0) Time.Scale = 1;
+    }
+
+    public static void loadingDay(int nextScene) => GameSupportUI.OnLoadNextScene(nextScene);
+
+    /// <summary>Shows the loading screen at once, but begins to load only after a while.</summary>
+    public void LoadNewScene(float time, int idScene)
+    {
+        LoadingAnimation screen = Scenes.Canvas.Spawn(new LoadingAnimation());
+        After(time, () => screen.LoadNextScene(idScene));
     }
 
     static void ResetCounters()

@@ -7,6 +7,7 @@ public sealed class PauseGameControll : Popup
     public static bool inPauseGame;
 
     readonly ToneButton ButtonSound;
+    Node btnResume = null!, btnToMap = null!;
 
     /// <summary>One of the popup's own buttons is closing it, and decides what becomes of the level.</summary>
     bool isClickQuit;
@@ -60,6 +61,13 @@ public sealed class PauseGameControll : Popup
         GameManage.LeaveFor(GameScenes.Map);
     }
 
+    /// <summary>Pops the two main ways out in.</summary>
+    public void ShowButton()
+    {
+        btnResume.PopIn();
+        btnToMap.PopIn();
+    }
+
     public static void ShowAds()
     {
         if (Prefs.GetString("AdsOnPause") == GameConstan.KEY_PLIST_ON) ShowInterstitialScript.showInterstitial();
@@ -68,10 +76,10 @@ public sealed class PauseGameControll : Popup
     protected override Node Content() => Panel("play.paused", width: 640,
         GameSetting.isEndlessLv ? null : Labels.Heading(Phrase.From(() => LevelGoal.Title), 30, 500),
         new Row(gap: 18, new NotFireBoost(), new BoostDoubleCoin(), new BoostFastCook()),
-        Buttons.Green("play.resume", ContinusGame, 340, 88, Icons.Play).Named("Resume"),
+        btnResume = Buttons.Green("play.resume", ContinusGame, 340, 88, Icons.Play).Named("Resume"),
         new Row(gap: 14,
             Buttons.Blue("play.restart", ResetGame, 246, icon: Icons.Restart).Named("Restart").Shown(!GameSetting.isEndlessLv),
-            Buttons.Red("play.map", ClickBackMap, 200, icon: Icons.Home).Named("Map"),
+            btnToMap = Buttons.Red("play.map", ClickBackMap, 200, icon: Icons.Home).Named("Map"),
             ButtonSound));
 
     protected override void OnOpen()

@@ -13,7 +13,9 @@ public sealed record Choice(params int[] Variants)
 
     public static Choice Only(int variant) => Pair(variant, variant);
 
-    /// <summary>A capped variant gives way to the other, and the first to the second when both are. The bag is never reset.</summary>
+    /// <summary>
+    /// A capped variant gives way to the other, and the first to the second when both are. The bag is never reset.
+    /// </summary>
     public static Choice Pair(int first, int second) => new(first, second) { IsPair = true };
 
     public static Choice UpTo(int last) => new([.. Enumerable.Range(1, last)]);

@@ -9,8 +9,10 @@ public sealed class IndexFood : OrderMix
     protected override int DrawPosition()
     {
         int position = base.DrawPosition();
-        if (!BoostLessons.IsDue(LessonLevel, "TutorialBoostHappyHour") || Prefs.GetInt($"LevelUp{LessonLevel}") != 0) return position;
+        if (!BoostLessons.IsDue(LessonLevel, "TutorialBoostHappyHour") || Prefs.GetInt($"LevelUp{LessonLevel}") != 0)
+            return position;
         int customer = TutorialBoostGamePlay.countCus++;
-        return customer < LessonPositions.Length && LessonPositions[customer] < listOrderFood.Count ? LessonPositions[customer] : position;
+        bool isStaged = customer < LessonPositions.Length && LessonPositions[customer] < listOrderFood.Count;
+        return isStaged ? LessonPositions[customer] : position;
     }
 }

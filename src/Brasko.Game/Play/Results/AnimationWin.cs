@@ -22,6 +22,9 @@ public sealed class AnimationWin(Node gameWin) : Component
         Node.Hide();
     }
 
+    /// <summary>Pours the coins into the pantry, and then opens the win screen.</summary>
+    public void OnShowPantryPrizeEffect() => animationPantryParent.Pour(then: OnShowLevelComplete);
+
     protected override void Build() => Node.Stretched().Add(
         backdrop,
         rectLevelComplete.At(startPos).Holding(
@@ -59,7 +62,7 @@ public sealed class AnimationWin(Node gameWin) : Component
     void PlayWithPantry(Tween entrance) => entrance.OnComplete(() =>
     {
         SlideTextIn();
-        Mascot.JumpIn(character).OnComplete(() => After(1, () => animationPantryParent.Pour(then: OnShowLevelComplete)));
+        Mascot.JumpIn(character).OnComplete(() => After(1, OnShowPantryPrizeEffect));
     });
 
     void OnShowLevelComplete()

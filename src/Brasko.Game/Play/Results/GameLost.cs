@@ -50,6 +50,9 @@ public sealed partial class GameLost : Popup
         GameManage.LeaveFor(needsUpgradeLesson ? Restaurant.Burger.UpgradeScene : GameScenes.Map);
     }
 
+    /// <summary>The gems that an endless run with this many customers is worth.</summary>
+    public static int CaculateGemEl(int numCus) => numCus < 50 ? 0 : numCus / 25 * 2 - 3;
+
     protected override Node Content()
     {
         btnAgain = Buttons.Green("ui.retry", Replay, 290, 84, Icons.Restart).Named("Replay");

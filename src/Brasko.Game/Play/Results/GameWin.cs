@@ -32,6 +32,12 @@ public sealed class GameWin : Popup
 
     public void BuyPantry() => (UICoinIAP.Instance ?? Node.Spawn(new UICoinIAP())).Node.Show();
 
+    /// <summary>Shows the way on after a fixed time, whatever the texts are doing.</summary>
+    public void ActiveBtnGreat() => After(GameSetting.Num_Class == LuckyBoxClass ? 3.2f : 2.7f, btnGreat.Show);
+
+    /// <summary>Takes the way on out of its row, to the middle.</summary>
+    public void FixPositionButton() => btnGreat.Floating().At(0, 0);
+
     protected override Node Content()
     {
         btnGreat = Buttons.Green("ui.continue", () => GameManage.instance!.Great(), 270, 86).Named("Continue").Hidden();

@@ -1,6 +1,6 @@
 namespace Brasko.Harness;
 
-/// <summary>Every kitchen in the thick of service, at its lowest and its highest upgrades, and every panel of its lessons.</summary>
+/// <summary>Every kitchen in the thick of service, at its lowest and highest upgrades, all burnt, and in its lessons.</summary>
 public abstract class KitchenPage(Restaurant restaurant) : GalleryPage
 {
     /// <summary>For each lesson: the level that it is taught on, its key, and the steps worth a picture.</summary>
@@ -10,11 +10,24 @@ public abstract class KitchenPage(Restaurant restaurant) : GalleryPage
     [
         new($"kitchen-{restaurant.Bank}-lowest", game => MidService(game, restaurant.FirstLevel + 1, rank: 1)),
         new($"kitchen-{restaurant.Bank}-highest", game => MidService(game, restaurant.LastLevel, rank: 3)),
+        new($"kitchen-{restaurant.Bank}-burnt", BurntAndBoosted),
         .. Lessons.SelectMany(lesson => lesson.Steps.Select(step => new Shot($"lesson-{restaurant.Bank}-{lesson.Level}-{step}",
             game => game.OpenLesson(lesson.Level, lesson.Key).FollowTutorial(toStep: step).Wait(0.6f)))),
     ];
 
     protected virtual bool ShowsADish() => KitchenSetup.Current!.Plates(Line.First).Any(plate => plate.idFood != 0);
+
+    void BurntAndBoosted(GameDriver game)
+    {
+        game.Preset(restaurant.LastLevel).Upgrade(restaurant, 3)
+            .OpenLevel(restaurant.LastLevel, adjust: () => GameSetting.isFinish = 1);
+        KitchenSetup kitchen = KitchenSetup.Current!;
+        foreach (Pan pan in kitchen.AllPans) pan.Start();
+        game.WaitUntil(() => kitchen.AllPans.All(pan => !pan.Clock.IsRunning));
+        CurrentKitchen.ShowNoBurnMarks(fromPause: true);
+        CurrentKitchen.ShowDoubleCoinMarks(fromPause: true);
+        game.Wait(1);
+    }
 
     void MidService(GameDriver game, int level, int rank)
     {
