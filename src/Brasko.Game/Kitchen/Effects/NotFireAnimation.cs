@@ -7,10 +7,7 @@ public sealed class NotFireAnimation : Component
     public void Show(bool pops)
     {
         Node.Show();
-        if (!pops) return;
-        Node.Add(Fx.Stars());
-        SoundManager.PlaySound(Node, "boost_badge");
-        Node.Scaled(0.8f).ScaleTo(1.1f, 0.5f).Then().ScaleTo(0.9f, 0.5f).Then().ScaleTo(1, 0.2f).Unscaled();
+        if (pops) Node.AnnounceBoost();
     }
 
     protected override void Build() => Node.IgnoringTaps().Hidden().Add(new Image("kitchen/NoBurn").Fitted(40));

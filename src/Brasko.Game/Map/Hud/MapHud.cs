@@ -15,7 +15,7 @@ public sealed class MapHud : Node
             Corner(Anchors.TopRight, -16, -10, new Row(Gap, Login, Mail, Settings)),
             Corner(Anchors.Top, -Screen.Width / 2 + Inset, -92, Rail(Goals, Spin, Happiness, Quest)),
             Corner(Anchors.Top, Screen.Width / 2 - Inset, -92, Rail(StarterPack, CoinBank, Videos, FreeGems, Vip)),
-            Corner(Anchors.BottomLeft, 17, 10, new Row(gap: 24, Restaurants, Truck)),
+            Corner(Anchors.BottomLeft, 17, 10, new Row(gap: 24, Restaurants, Truck.Holding(Lollipops.At(34, 30)))),
             Corner(Anchors.BottomRight, -17, 10, new Row(gap: 24, News, Rate, Packs, Shop)),
             settings.Node.Hidden());
     }
@@ -42,6 +42,7 @@ public sealed class MapHud : Node
     public SideButton Restaurants { get; } =
         new("Restaurants", Icons.Map, "map.restaurants", () => ScrollNavication.intance?.ClickButton());
     public SideButton Truck { get; } = new("Truck", Icons.Lollipop, "map.truck", () => LoadData.instance?.ClickBtnCupcake());
+    public StockTag Lollipops { get; } = new();
     public SideButton News { get; } = new("News", "map/News", "map.news", () => CanvasPopupMap.intance?.ShowPopupWhatNew());
     public SideButton Rate { get; } = new("Rate", "map/Rate", "map.rate", () => MapController.instance?.SendRate());
     public SideButton Packs { get; } = new("Packs", "shop/Bundle2", "shop.featured", () => TopBarMap.instance?.IapPackShow());

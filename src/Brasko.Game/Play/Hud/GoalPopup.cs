@@ -23,9 +23,10 @@ public sealed class GoalPopup(TopBar topBar) : Component
                 .At(0, 116).Scaled(0.94f));
     }
 
+    // It would cover the customers of a boost lesson, which shows it afterwards.
     protected override void OnEnable()
     {
-        if (GameSetting.HasTutorial()) Node.Hide();
+        if (GameSetting.HasTutorial() || BoostLessons.AnyIsDue) Node.Hide();
     }
 
     protected override void OnFirstFrame()

@@ -14,7 +14,9 @@ public sealed class LevelHud : Component
 
     protected override void Build() => Node.Named("Panel").Stretched().With(new UIGamePlayHandle()).Add(
         Closed.Node.Hidden(),
+        new BoostBar().Shown(!GameSetting.isDecorate),
         TopBar.Node.Shown(!GameSetting.isDecorate),
+        new DoubleCoinAnimation().Node.At(-40, 346),
         new GoalPopup(TopBar).Node.Shown(!GameSetting.isDecorate && !GameSetting.isEndlessLv),
         new EndlessManager(),
         Pause, SecondChance, MoreCustomers, MoreTime, Lose, Win);

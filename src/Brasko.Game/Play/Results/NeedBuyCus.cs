@@ -3,9 +3,6 @@ namespace Brasko.Game.Play;
 /// <summary>The goal was missed: offers more time or more customers, at a price that rises each time.</summary>
 public sealed class NeedBuyCus(bool sellsTime) : Popup
 {
-    /// <summary>The burger restaurant's first star class is continued for nothing.</summary>
-    const int LastFreeLevel = 15;
-
     /// <summary>Declining loses the level.</summary>
     public static bool isLost;
 
@@ -19,13 +16,16 @@ public sealed class NeedBuyCus(bool sellsTime) : Popup
 
     public static NeedBuyCus? intance { get => field.IfAlive(); private set; }
 
+    /// <summary>The burger restaurant's first star class is continued for nothing.</summary>
+    public static bool IsFree => GameSetting.Num_Levels <= Restaurant.Burger.LastLevel && GameSetting.Num_Class == 1;
+
     static GameManage Manage => GameManage.instance!;
 
     protected override bool KeptWhenClosed => true;
 
     int Price => numberCount switch
     {
-        _ when GameSetting.Num_Levels <= LastFreeLevel && GameSetting.Num_Class == 1 => 0,
+        _ when IsFree => 0,
         1 => GameSetting.priceBuyNMC1,
         2 => GameSetting.priceBuyNMC2,
         3 => GameSetting.priceBuyNMC3,

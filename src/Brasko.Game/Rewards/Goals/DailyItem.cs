@@ -3,13 +3,13 @@ namespace Brasko.Game.Rewards;
 /// <summary>One row of the daily-goals page.</summary>
 public sealed class DailyItem : ClaimableRow
 {
-    readonly GoalBoost? boost;
+    readonly Boost? boost;
 
     /// <param name="rank">0 easy, 1 normal, 2 hard.</param>
     public DailyItem(DailyObject entry, int rank) : base($"Goal{rank}", height: 108, completed: "ui_165")
     {
         (Entry, Rank) = (entry, rank);
-        if (entry.reward.boostCake > 0) boost = GoalBoost.Of(dailyType);
+        if (entry.reward.boostCake > 0) boost = GoalBoost.Of(dailyType).Boost;
         Reward.Add(new Column(gap: 0, Labels.Heading("ui_160", 18, 130), Amounts()));
         Arrange(TaskPictures.Medal(TaskPictures.Of(dailyType), rank, 96), Sentence(entry.name, 25, height: 76), Reward, Actions);
         ShowProgress();
@@ -33,7 +33,7 @@ public sealed class DailyItem : ClaimableRow
         Payout.Coins(Entry.reward.coin, EVENT_COIN.DAILY_TASK);
         Payout.Gems(Entry.reward.whisk, EVENT_NAME.DAILY_GOAL, dailyType.ToString());
         Payout.Tickets(Entry.reward.tickets, EVENT_TICKET.DAILY_TASK);
-        boost?.Grant(Entry.reward.boostCake);
+        boost?.Add(Entry.reward.boostCake);
         Flights.Rise(Amounts(), Reward, height: 60, seconds: 1.2f);
         DailyTaskControl.intance?.OnGoalClaimed();
         SoundManager.instance.Daily_Complete();

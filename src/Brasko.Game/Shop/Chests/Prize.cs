@@ -1,18 +1,17 @@
 namespace Brasko.Game.Shop;
 
 /// <summary>What a chest can hold. A boost that the player has not met yet is paid in coins.</summary>
-/// <param name="Level">The level from which it can be won.</param>
-public sealed record Prize(string Icon, Func<int, ModelReward> Of, int Level = 0, BOOST_TYPE? Boost = null)
+public sealed record Prize(string Icon, Func<int, ModelReward> Of, Boost? Boost = null)
 {
     public static readonly Prize
         Coins = new(Icons.CoinPile, n => new() { coin = n }),
         Gems = new(Icons.GemPile, n => new() { whisk = n }),
-        StopTime = new(Icons.BoostStopTime, n => new() { boostIce = n }, 10, BOOST_TYPE.HAPPY_HOUR),
-        Lollipops = new(Icons.Lollipop, n => new() { boostCake = n }, 8, BOOST_TYPE.LOLLIPOP),
-        ServeAll = new(Icons.BoostServeAll, n => new() { boostServe = n }, 15, BOOST_TYPE.GROSERY),
-        NoBurn = new(Icons.BoostNoBurn, n => new() { boostPan = n }, 12, BOOST_TYPE.TEFLON),
-        DoubleCoin = new(Icons.BoostDoubleCoin, n => new() { boostX2 = n }, 6, BOOST_TYPE.MONEY_MAKER),
-        FastCook = new(Icons.BoostFastCook, n => new() { boostTime = n }, 19, BOOST_TYPE.FLASH_FRY);
+        StopTime = For(Boost.HappyHour, n => new() { boostIce = n }),
+        Lollipops = For(Boost.Lollipop, n => new() { boostCake = n }),
+        ServeAll = For(Boost.Groceries, n => new() { boostServe = n }),
+        NoBurn = For(Boost.NoBurn, n => new() { boostPan = n }),
+        DoubleCoin = For(Boost.DoubleCoin, n => new() { boostX2 = n }),
+        FastCook = For(Boost.FastCook, n => new() { boostTime = n });
 
     static readonly Prize[] giftColumns = [Coins, Gems, StopTime, Lollipops, ServeAll, NoBurn, DoubleCoin, FastCook];
 
@@ -28,5 +27,8 @@ public sealed record Prize(string Icon, Func<int, ModelReward> Of, int Level = 0
         return null;
     }
 
-    public (Prize, int) OrCoins(int amount, int coins) => GameConstan.GetLevelOpen() >= Level ? (this, amount) : (Coins, coins);
+    public (Prize, int) OrCoins(int amount, int coins) =>
+        GameConstan.GetLevelOpen() < Boost?.Level ? (Coins, coins) : (this, amount);
+
+    static Prize For(Boost boost, Func<int, ModelReward> of) => new(boost.Icon, of, boost);
 }

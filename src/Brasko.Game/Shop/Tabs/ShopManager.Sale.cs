@@ -7,17 +7,6 @@ public sealed partial class ShopManager
 
     const int SaleHours = 6, DrawsForAnother = 20;
 
-    /// <summary>Each boost with the key that its introduction leaves.</summary>
-    public static readonly (KindBoost Kind, string UnlockKey)[] BoostUnlocks =
-    [
-        (KindBoost.Boost1, "TutorialLevel12"),
-        (KindBoost.Boost2, DailyRewardManager.SaleUnlockKey),
-        (KindBoost.Boost3, "TutorialLevel19"),
-        (KindBoost.BoostIce, "TutorialBoostHappyHour"),
-        (KindBoost.BoostCake, "TutorialLevel8"),
-        (KindBoost.BoostServeFast, "TutorialBoostGroceries"),
-    ];
-
     readonly Badge imgRedDotBoost = new();
     ToneButton btnRotationSale = null!;
 
@@ -27,7 +16,7 @@ public sealed partial class ShopManager
     public BoostShopControler boostShopController { get; } = new();
 
     public static void OnInitBoost() =>
-        listKindBoost = [.. BoostUnlocks.Where(boost => Prefs.HasKey(boost.UnlockKey)).Select(boost => boost.Kind)];
+        listKindBoost = [.. Boost.All.Where(boost => boost.IsUnlocked).Select(boost => boost.Kind)];
 
     /// <summary>Tries not to draw the boost that is on sale already.</summary>
     public static KindBoost OnGetRandomItem()

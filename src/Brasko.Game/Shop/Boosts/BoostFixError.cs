@@ -1,0 +1,87 @@
+namespace Brasko.Game.Shop;
+
+/// <summary>A rule was broken: offers to forgive it, at a price that rises with each offer in the same kitchen.</summary>
+public sealed class BoostFixError : Popup
+{
+    public static int numberCount, PriceGem;
+
+    static readonly Dictionary<GameSetting.TypeError, (string TitleKey, string Icon)> Faults = new()
+    {
+        [GameSetting.TypeError.NoBurn] = ("ui_95", "play/NoFire"),
+        [GameSetting.TypeError.NoTrash] = ("ui_96", "play/NoTrash"),
+        [GameSetting.TypeError.NoCusLeave] = ("ui_97", "play/NoAngry"),
+    };
+
+    readonly Caption txtTile = Labels.Body("", 540, 26, 76).Named("Fault");
+    readonly Image rule = Ui.Icon(null, 92);
+    readonly Meter score = new(LevelGoal.Icon, "play/MeterFillGreen", 270);
+    readonly Pill gems = new(Icons.Gem, 0, GameSetting.ShopShow, 200);
+    ToneButton buy = null!;
+
+    public static BoostFixError? intance { get => field.IfAlive(); private set; }
+
+    static GameManage Level => GameManage.instance!;
+
+    protected override bool KeptWhenClosed => true;
+
+    static int Price => NeedBuyCus.IsFree ? 0 : numberCount switch
+    {
+        1 => GameSetting.priceBuyNSC1,
+        2 => GameSetting.priceBuyNSC2,
+        3 => GameSetting.priceBuyNSC3,
+        4 => GameSetting.priceBuyNSC4,
+        _ => GameSetting.priceBuyNSC5,
+    };
+
+    public void updateTextCoinGem() => gems.Caption.Number = GameConstan.GetGem();
+
+    public void ClickUsed()
+    {
+        if (GameConstan.GetGem() < PriceGem) GameSetting.ShowConfirmIAP(true);
+        else Close(then: PlayOn);
+    }
+
+    protected override Node Content() => Panel("boosts.second_chance", width: 660,
+        Ui.Space(500, 190, Fx.Rays(340), new Image("boosts/Lifebuoy"), rule.At(0, 2)),
+        txtTile,
+        new Row(gap: 44, score, gems),
+        new Row(gap: 20,
+            Buttons.Red("play.give_up", Dismiss, 220).Named("GiveUp"),
+            buy = Buttons.Price(Icons.Gem, 0, ClickUsed, 250).Breathing()));
+
+    protected override void OnCreate() => numberCount = 0;
+
+    protected override void OnOpen()
+    {
+        intance = this;
+        numberCount++;
+        PriceGem = Price;
+        buy.Caption.Phrase = PriceGem == 0 ? "ui_44" : (Phrase)PriceGem;
+        if (Faults.TryGetValue(GameSetting.typeError, out var fault))
+            (txtTile.Phrase, rule.Sprite) = (Phrase.Of(fault.TitleKey, "\n"), fault.Icon);
+        (score.Label.Text, score.Fill) = (Level.topBar.txtCoins.Text, Level.topBar.goalMeter.Fill);
+        updateTextCoinGem();
+
+        (Level._StateGame, Level._checkGameOver) = (true, false);
+        Level.OnPauseGame(stopMusic: true);
+        SoundManager.PlaySound(Node, "popup_offer");
+    }
+
+    protected override void OnUpdate() => EventLessons.RemovePanels();
+
+    protected override void Dismiss()
+    {
+        Close(then: Level.topBar.CallGameLostGame);
+        Level.OnResumeGame();
+    }
+
+    static void PlayOn()
+    {
+        (Level._StateGame, Level._checkGameOver, GameSetting.isBuyNM) = (false, true, true);
+        Level.OnResumeGame();
+        GemTill.Charge(PriceGem);
+        GemTill.Log(EVENT_NAME.BUY_NSC, PriceGem);
+        EventAnalyticsManager.Retry_level(GameSetting.Num_Levels, Progress.ClassWon(GameSetting.Num_Levels));
+        MyFirebaseTracking.Level_Retry("Need Second Chance", PriceGem, ++SupportTracking.need_more_second_chance);
+    }
+}

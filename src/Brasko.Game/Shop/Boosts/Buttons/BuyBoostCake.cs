@@ -1,0 +1,3 @@
+namespace Brasko.Game.Shop;
+
+public sealed class BuyBoostCake() : BuyButtonBoost(Boost.Lollipop);

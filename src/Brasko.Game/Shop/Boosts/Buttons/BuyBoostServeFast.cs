@@ -1,0 +1,3 @@
+namespace Brasko.Game.Shop;
+
+public sealed class BuyBoostServeFast() : BuyButtonBoost(Boost.Groceries);

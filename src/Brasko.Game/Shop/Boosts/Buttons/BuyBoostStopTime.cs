@@ -1,0 +1,3 @@
+namespace Brasko.Game.Shop;
+
+public sealed class BuyBoostStopTime() : BuyButtonBoost(Boost.HappyHour);
