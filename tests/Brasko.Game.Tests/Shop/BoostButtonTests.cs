@@ -48,11 +48,25 @@ public class BoostButtonTests
     });
 
     [Fact]
-    public void Nothing_is_spent_on_an_empty_restaurant() => Game.Run(game =>
+    public void Nothing_is_spent_while_there_is_nobody_to_spend_it_on() => Game.AtLevel(20, game =>
     {
-        game.Preset(20).SetStock(Boost.Lollipop, 2).StageLevel(type: 2, goal: 900, level: 20, tune: () => GameSetting.ListTimeCusRandom = [90, 90]);
-        game.Treat(game.WaitForCustomer()).Wait(10);
-        Assert.Equal("", Holdings.GainedBy(() => game.Tap("DragButtonCupcake/Use", "BoostStopTime/Use", "BoostServeFast/Use")));
+        game.SetStock(Boost.Lollipop, 2);
+        Assert.Equal("", Holdings.GainedBy(() =>
+        {
+            game.Tap("DragButtonCupcake/Use", "BoostServeFast/Use");
+            GameManage.instance!.GetPlayer().Single().Node.Hide(); // still on the way in
+            game.Tap("BoostStopTime/Use");
+        }));
+    });
+
+    [Fact]
+    public void An_endless_run_locks_the_slots_and_counts_the_buttons_apart() => Game.Run(game =>
+    {
+        game.SeedEndless(Restaurant.Burger).SetStock(Boost.Lollipop, 2).StartOnMap().OpenRun(Restaurant.Burger).WaitForCustomer();
+        game.Tap("BoostStopTime/Use", "DragButtonCupcake/Use", "ButtonPause").Wait(1);
+        Assert.Equal(2, Prefs.GetInt(AchievementKeys.Score(AchievementType.Type52)));
+        Assert.Equal(0, Prefs.GetInt(AchievementKeys.Score(AchievementType.Type4)));
+        Assert.False(game.Shows("PauseGameControll/Use"));
     });
 
     [Theory]

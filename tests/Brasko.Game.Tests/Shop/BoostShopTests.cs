@@ -53,7 +53,7 @@ public class BoostShopTests
         Assert.Contains("10 seconds", game.TextOf("InfoBoost/Info"));
         Assert.Equal("", game.Tap("ui.ok").Wait(1).Tap("BoostHeart/Info").Wait(1).TextOf("InfoBoost/Info"));
 
-        game.Tap("ui.ok").Wait(1).Tap("BoostHeart/Buy");
-        Assert.Equal((GameConstan.maxHeart, 7, false), (GameConstan.GetHeart(), GameConstan.GetGem(), game.CanTap("BoostHeart/Buy")));
+        game.Tap("ui.ok").Wait(1).Tap("BoostHeart/Buy").TapAt(game.Find("BoostHeart/Buy").WorldPosition);
+        Assert.Equal((GameConstan.maxHeart, 7), (GameConstan.GetHeart(), GameConstan.GetGem()));
     });
 }

@@ -14,5 +14,9 @@ public sealed partial class GameDriver
         () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS, GameSetting.ListTimeCusRandom) = (300, 60, [2, 2])).Wait(7);
 
     /// <summary>Starts on the map with the truck in view.</summary>
-    public GameDriver VisitTruck() => StartOnMap().Tap("Hud/Truck").Wait(2);
+    public GameDriver VisitTruck()
+    {
+        LoadData.checkShowSpecialed = true;
+        return StartOnMap().Tap("Hud/Truck").Wait(2);
+    }
 }
