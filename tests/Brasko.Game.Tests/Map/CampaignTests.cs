@@ -3,14 +3,18 @@ namespace Brasko.Game.Tests;
 public class CampaignTests
 {
     [Fact]
-    public void A_new_player_reaches_level_5_by_taps_and_cooks_it_with_the_taught_upgrades() => Game.Run(game =>
+    public void A_new_player_gets_through_the_diner_and_into_the_cake_shop_by_taps() => Game.Run(game =>
     {
         game.FramesPerSecond = 30;
 
-        new Campaign(game.Start(), Skill.Steady, report: _ => { }).PlayTo(5);
+        var campaign = new Campaign(game.Start(), Skill.Steady, report: _ => { });
 
+        campaign.PlayTo(5);
         Assert.Equal(5, GameConstan.GetStar());
         Assert.Equal((3, 3), (KitchenSetup.Current!.AllPans.Count(), KitchenSetup.Current.Plates(Line.First).Count()));
+
+        campaign.PlayTo(16);
+        Assert.Equal(1, Progress.ClassWon(16));
     });
 
     [Fact]
