@@ -40,6 +40,18 @@ public class LevelSelectionTests
     });
 
     [Fact]
+    public void The_next_ingredient_shows_over_its_level_once_the_archive_is_loaded() => Game.Run(game =>
+    {
+        game.SeedMap(18).StartOnMap().TapLevel(18).Tap("LevelScreen/Close").Wait(1);
+        Assert.True(game.Shows("Level21/Ingredient"));
+        Assert.False(game.Shows("Level18/Ingredient") || game.Shows("Level24/Ingredient"));
+
+        DownloadAsset.UnloadAllBundle();
+        Assert.False(game.Wait(1).Shows("Level21/Ingredient"));
+        Assert.All(Restaurant.All, restaurant => Assert.NotEmpty(Arrivals.Of(restaurant)));
+    });
+
+    [Fact]
     public void A_finished_level_is_not_reopened_on_return() => Game.Run(game =>
     {
         game.SeedMap(21);

@@ -116,6 +116,18 @@ public class HeartTests
         Assert.False(((Button)game.Find("BuyHeart/Watch")).Interactable);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_watched_to_its_end_opens_the_level_that_waited(bool toTheEnd) => Game.Run(game =>
+    {
+        Prefs.SetInt(GameConstan.HeartsKey, 0);
+        game.SeedMap(3).StartOnMap().TapLevel(3).Tap("BuyHeart/Watch").WatchAdvert(toTheEnd).Wait(1);
+        Assert.Equal(toTheEnd ? 2 : 0, GameConstan.GetHeart());
+        if (toTheEnd) Assert.True(game.Tap("hearts.thanks").Wait(2).Shows("LevelScreen"));
+        else Assert.True(game.CanTap("BuyHeart/Watch"));
+    });
+
     [Fact]
     public void The_first_lost_heart_is_explained_on_the_map() => Game.Run(game =>
     {

@@ -6,7 +6,6 @@ public static class DailyResets
     public const int HappinessLevel = 10;
     public const string ShopGiftDayKey = "time_daily_reward_iap", HappinessDayKey = "TIME_DAILY_HAPPINESS";
 
-
     public static string HappinessTaskKey(int task) => "ItemDailyHappinessDone" + task;
 
     public static void CheckShopGiftDay()

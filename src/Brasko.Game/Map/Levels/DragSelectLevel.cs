@@ -26,6 +26,9 @@ public sealed class DragSelectLevel(int level) : Component
 
     /// <summary>The class that a tap plays; 4 when all three are won.</summary>
     public int idClass { get; private set; } = 1;
+
+    /// <summary>The cards that a win of the level awards. No level of the present map has any.</summary>
+    public int numberCard { get; init; }
     public bool unlock { get; private set; }
     public Image imageButton { get; } = new();
 
@@ -42,6 +45,17 @@ public sealed class DragSelectLevel(int level) : Component
     static bool IsOutOfHearts => GameConstan.GetHeart() == 0 && TimerHeart.heartInfinite == HEART_INFINITE.NONE;
 
     public static void ShowPopupNeedIE() => Scenes.Canvas.Spawn(new PopupNotIE());
+
+    public static void IntroduceBoost(int atLevel)
+    {
+        if (BoostIntroductions.TryGetValue(atLevel, out string? key)) DataSyncUtils.SetInt(key, 1);
+    }
+
+    public static void SaveFirstCookTimes()
+    {
+        SaveFirstCookTime(HotdogTimeKey, product: 2, ref GameSetting.TimeHotdog);
+        SaveFirstCookTime(BurgerTimeKey, product: 1, ref GameSetting.TimeBurger);
+    }
 
     /// <summary>Draws the button from the saved progress.</summary>
     public void ShowProgress()
@@ -80,8 +94,7 @@ public sealed class DragSelectLevel(int level) : Component
         else
         {
             LoadLevel();
-            SaveFirstCookTime(HotdogTimeKey, product: 2, ref GameSetting.TimeHotdog);
-            SaveFirstCookTime(BurgerTimeKey, product: 1, ref GameSetting.TimeBurger);
+            SaveFirstCookTimes();
             LoadData.levelScroll = level;
             // No other level may be chosen while this one's screen is on its way.
             LoadData.instance?.buleBg.Show();
@@ -135,12 +148,12 @@ public sealed class DragSelectLevel(int level) : Component
     void Choose()
     {
         SoundManager.instance.SoundButtonClick();
-        (GameSetting.Num_Levels, GameSetting.Num_Class, GameSetting.NumCard) = (level, idClass, 0);
+        (GameSetting.Num_Levels, GameSetting.Num_Class, GameSetting.NumCard) = (level, idClass, numberCard);
     }
 
     void LoadLevel()
     {
-        if (BoostIntroductions.TryGetValue(level, out string? key)) DataSyncUtils.SetInt(key, 1);
+        IntroduceBoost(level);
         LoadData.LoadInfoGameplay(level);
         OnSetIDRestaurant();
     }

@@ -91,7 +91,7 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
         btnEnless.SetActive(SupportEndless.GetLevelRestaurant(idRes - 1));
         btnDecorate.SetActive(GameConstan.GetLevelOpen() >= MapController.DecorationLevel);
         foreach (DragSelectLevel button in dragLevel) button.ShowProgress();
-        ButtonOf(ItemUnlockHandle.NextLevel(restaurant))?.Node.Spawn(new ItemUnlockHandle());
+        OnCheckShowUnlockItem();
         MapController.instance?.avatarPosition();
 
         // These two stay in place while the strip moves.
@@ -127,6 +127,12 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
             (restaurant.Next is { } next ? RestaurantId.Gate(next) : RestaurantId.LastGate(btnCommingSoon)).At(gate);
         string beyond = restaurant.Next is { IsUnlocked: true } open ? StripTheme.Of(open).Building : "map/BuildingSite";
         yield return new Prop(beyond, gate + new Vector2(300, 50)).OnTap(((Button)iconUnlockRes).Click);
+    }
+
+    void OnCheckShowUnlockItem()
+    {
+        var (level, ingredient) = Arrivals.Of(restaurant).Find(arrival => arrival.Level > GameConstan.GetLevelOpen());
+        ButtonOf(level)?.Node.Spawn(new ItemUnlockHandle(restaurant, ingredient));
     }
 
     void FixPosition()

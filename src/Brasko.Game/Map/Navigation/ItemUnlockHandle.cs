@@ -1,27 +1,30 @@
 namespace Brasko.Game.Map;
 
-/// <summary>A covered dish that bobs over the next level at which the menu grows.</summary>
-public sealed class ItemUnlockHandle : Component
+/// <summary>
+/// A bubble over the level at which the next ingredient arrives. Its picture is in the restaurant's archive, so a covered
+/// dish stands in while that is not loaded.
+/// </summary>
+public sealed class ItemUnlockHandle(Restaurant restaurant, UpgradeItem ingredient) : Component
 {
-    const int FirstMenuColumn = 11, MenuColumns = 3;
+    readonly Image bubble = new Image().At(0, 72).Scaled(1.2f);
+    readonly ItemPicture ingredientItem = new ItemPicture(52, 46).Named("Ingredient").At(0, 9);
+    bool isRevealed;
 
-    /// <summary>
-    /// The first level of the restaurant, after the next one to play, that serves more than the level before; or 0.
-    /// </summary>
-    public static int NextLevel(Restaurant restaurant)
+    protected override void Build()
     {
-        int found = 0, reached = GameConstan.GetLevelOpen();
-        LevelDatabase.TryRead("the menus", db =>
-        {
-            int[] menus = [.. db.Rows(restaurant.LevelTable, "Class", 1)
-                .Select(row => (Level: row.Int(0), Menu: Enumerable.Range(FirstMenuColumn, MenuColumns).Sum(row.Int)))
-                .Where(row => row.Level >= reached).OrderBy(row => row.Level).Select(row => row.Menu)];
-            int step = Array.FindIndex(menus, menu => menu > menus[0]);
-            if (step > 0) found = Math.Max(reached, restaurant.FirstLevel) + step;
-        });
-        return found;
+        Node.IgnoringTaps().Add(bubble.Holding(ingredientItem)).MoveYTo(80, 0.9f).Eased(Ease.InOutSine).Yoyo();
+        Reveal(DownloadAsset.IsLoaded(restaurant));
     }
 
-    protected override void Build() =>
-        Node.IgnoringTaps().Add(new Image("map/NewDish").At(0, 66)).MoveYTo(74, 0.9f).Eased(Ease.InOutSine).Yoyo();
+    protected override void OnUpdate()
+    {
+        if (isRevealed != DownloadAsset.IsLoaded(restaurant)) Reveal(!isRevealed);
+    }
+
+    void Reveal(bool isLoaded)
+    {
+        isRevealed = isLoaded;
+        bubble.Sprite = isLoaded ? "map/NewIngredient" : "map/NewDish";
+        ingredientItem.Shown(isLoaded).Show(ItemPicture.LoadImage(restaurant, ingredient.PictureAt(ingredient.Start)));
+    }
 }

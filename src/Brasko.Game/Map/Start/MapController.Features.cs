@@ -5,7 +5,6 @@ public sealed partial class MapController
 {
     public const string WheelDueKey = "TIME_SPIN_WHEEL", NewsSeenKey = "click_what_new", LastVideoDayKey = "day_wacth_ads";
 
-
     public void CheckWhatNew()
     {
         GameConstan.num_click_comingSoon = MenuController.ComingSoon_Click;

@@ -14,6 +14,18 @@ public sealed partial class TutorialMap
 
     public void onCompleteTutorial(int id) => FinishTutorial(MapKeys.Level(id));
 
+    /// <summary>Records a boost lesson and lets the map go on, but leaves the step in sight.</summary>
+    public void FinishTutorialBoost(string key)
+    {
+        DataSyncUtils.SetInt(key, 1);
+        isTutorialMap = false;
+    }
+
+    public void FinishTutorialUnlockCard()
+    {
+        if (currentStep == (int)MapLesson.RatingGift) Dismiss();
+    }
+
     public void FinishAndPlay(string key)
     {
         FinishTutorial(key);

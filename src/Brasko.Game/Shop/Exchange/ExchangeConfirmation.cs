@@ -7,6 +7,12 @@ public sealed class ExchangeConfirmation(int gems, int coins, Action confirm) : 
             new Amount(Icons.Gem, gems, 60), new Image("upgrades/Arrow"), new Amount(Icons.Coin, coins, 60))),
         new Row(gap: 20, Buttons.Blue("ui.no", Close, width: 200), Buttons.Green("ui.yes", Accept, width: 200)));
 
+    protected override void OnOpen()
+    {
+        panelObject.Inert = true;
+        panelObject.Hold(UICurrencyConverter.LockSeconds).Unscaled().OnComplete(() => panelObject.Inert = false);
+    }
+
     void Accept()
     {
         Close();

@@ -3,6 +3,9 @@ namespace Brasko.Game.Shop;
 /// <summary>Turns gems into coins.</summary>
 public sealed class UICurrencyConverter : Popup
 {
+    /// <summary>How long the buttons ignore taps after opening, so that a double click presses none of them.</summary>
+    public const float LockSeconds = 0.3f;
+
     readonly Caption txtGem = Labels.Title(0, 40, 110).Named("Gems"), txtCoin = Labels.Gold(0, 40, 150).Named("Coins");
     readonly Amount rate = new(Icons.Coin, 0, 36);
     int gemQuantity, exchangeRate;
@@ -20,6 +23,8 @@ public sealed class UICurrencyConverter : Popup
         return read > 0 ? read : GameConstan.exchangeRate;
     }
 
+    public void OnLockButtons() => panelObject.Inert = true;
+    public void OnUnLockButtons() => panelObject.Inert = false;
     public void OnSetData() => Choose(0);
     public void OnClickAddButton() => Choose(gemQuantity + 1);
     public void OnClickSubstractButton() => Choose(gemQuantity - 1);
@@ -57,6 +62,8 @@ public sealed class UICurrencyConverter : Popup
     {
         if (exchangeRate == 0) rate.Caption.Number = exchangeRate = OnGetExchangeRate();
         OnSetData();
+        OnLockButtons();
+        panelObject.Hold(LockSeconds).Unscaled().OnComplete(OnUnLockButtons);
     }
 
     void Choose(int gems)

@@ -28,6 +28,9 @@ public sealed class UIPopupNotEnough : Popup
         SoundManager.instance.SoundButtonClick();
     }
 
+    public void OnLockButtons() => panelObject.Inert = true;
+    public void OnUnLockButtons() => panelObject.Inert = false;
+
     protected override Node Content() => Panel("exchange.short", width: 620,
         Ui.Inset(480,
             Ui.Line(440, "exchange.price", txtCoinPrice, Icons.Coin),
@@ -42,8 +45,8 @@ public sealed class UIPopupNotEnough : Popup
         btnUpgrade.Caption.Phrase = TutorialUpgrade.isTutorial ? "ui_138" : "ui.ok";
 
         // The second half of a double click on the buy button must not spend gems.
-        panelObject.Inert = true;
-        panelObject.Hold(GameSupportUI.timeStart).Unscaled().OnComplete(() => panelObject.Inert = false);
+        OnLockButtons();
+        panelObject.Hold(GameSupportUI.timeStart).Unscaled().OnComplete(OnUnLockButtons);
     }
 
     static void OnLogEvent() =>

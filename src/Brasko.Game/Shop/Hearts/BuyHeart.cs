@@ -5,12 +5,6 @@ public sealed class BuyHeart : Popup
 {
     const int Price = 50, HeartsPerVideo = 2;
 
-    static readonly (int Level, string Key)[] boostLessons =
-    [
-        (GameConstan.levelOpenBoost2, "startBoost2"), (GameConstan.levelOpenBoost1, "startBoost1"),
-        (GameConstan.levelOpenBoost3, "startBoost3"),
-    ];
-
     readonly Image loadAdBlue = Ui.Icon("ui/Spinner", 64).Named("Loading").Floating().Hidden();
     ToneButton watchVideoForHeart = null!;
 
@@ -35,13 +29,8 @@ public sealed class BuyHeart : Popup
         GameSetting.Num_Levels = levelID;
         LoadData.LoadInfoGameplay(levelID);
         GridMapControl.instance?.ButtonOf(levelID)?.ClickButton();
-
-        SeedCookTime("TimeHotdog", product: 2, ref GameSetting.TimeHotdog);
-        SeedCookTime("TimeBurger", product: 1, ref GameSetting.TimeBurger);
-        foreach (var (level, key) in boostLessons)
-        {
-            if (GameSetting.Num_Levels == level) DataSyncUtils.SetInt(key, 1);
-        }
+        DragSelectLevel.SaveFirstCookTimes();
+        DragSelectLevel.IntroduceBoost(levelID);
     }
 
     public void Buy1Heart()
@@ -117,9 +106,4 @@ public sealed class BuyHeart : Popup
     protected override void OnUpdate() => loadAdBlue.Rotation -= 360 * Time.UnscaledDelta;
 
     static Column Offer(int hearts, Node? sign, Node button) => Ui.Inset(280, HeartPicture.Gift(hearts), button, sign?.At(0, 50));
-
-    static void SeedCookTime(string key, int product, ref int seconds)
-    {
-        if (Prefs.GetInt(key) == 0) DataSyncUtils.SetInt(key, seconds = LoadData.TimerCook(product, 1));
-    }
 }

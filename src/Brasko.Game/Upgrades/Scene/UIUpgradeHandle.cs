@@ -11,7 +11,6 @@ public sealed class UIUpgradeHandle : SceneUIHandle
     public UIPopupNotEnough uiPopupNotEnough { get; } = new();
     public SetInforUpgradeControl upgradeControl => field ??= AddHidden(new SetInforUpgradeControl());
 
-
     /// <summary>Offers to make up missing coins with gems, or the shop when the gems would not do either.</summary>
     /// <param name="deliver">Runs once the converted price, which it is given, has been paid.</param>
     public void OfferConversion(UpgradeCost cost, Action<UpgradeCost> deliver)

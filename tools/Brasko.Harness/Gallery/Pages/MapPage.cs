@@ -6,6 +6,7 @@ public sealed class MapPage : GalleryPage
     [
         .. Restaurant.All.SelectMany(restaurant => Strip(restaurant.Id, restaurant.Bank)),
         new("map-restaurants", game => game.SeedMap(75).StartOnMap().Tap("Restaurants").Wait(1)),
+        new("map-next-ingredient", game => game.SeedMap(18).StartOnMap().TapLevel(18).Tap("LevelScreen/Close").Wait(1)),
         new("map-level-screen", game => game.SeedMap(2).StartOnMap().TapLevel(2)),
         new("map-level-screen-rules", game => game.SeedMap(40).StartOnMap().TapLevel(38).Tap("Goal").Wait(1)),
         new("map-level-done", game => Opened(game, () => MapController.instance!.popupNotJob.Node.Show())),

@@ -26,6 +26,12 @@ public sealed class DragProductUpgrade(UpgradeItem item) : UpgradeSlot(Catalogue
         new(Bacon, UpgradeKind.Ingredient, 5, "BaconUp", () => ref GameSetting.BaconUp, "item7", "{0}bacon"),
     ]);
 
+    /// <summary>A tap that opens the offer but, unlike the card's own, explains no lock.</summary>
+    public void ClickItem()
+    {
+        if (unlock) ClickButton();
+    }
+
     /// <summary>The third plate always costs more than the player has, to introduce paying with gems.</summary>
     protected override int PriceOf(UpgradeTable row)
     {
