@@ -16,7 +16,8 @@ public class DecorationTests
         return game;
     }
 
-    static GameDriver Buy(GameDriver game, Decorate_Type slot, int variant) => game.OpenSpot(slot).Tap($"Card{variant}/Buy").Wait(1);
+    static GameDriver Buy(GameDriver game, Decorate_Type slot, int variant) =>
+        game.OpenSpot(slot).Tap($"Card{variant}/Buy").Wait(1);
 
     [Fact]
     public void A_build_goes_on_while_the_game_is_closed_and_is_then_unwrapped()

@@ -18,6 +18,7 @@ public class BotTests
     {
         game.FramesPerSecond = 30;
         for (int level = from; level <= to; level++)
-            Assert.Equal((level, "won"), (level, game.Preset(level).Upgrade(Restaurant.OfLevel(level), rank).OpenLevel(level).Autoplay().Ending));
+            Assert.Equal((level, "won"),
+                (level, game.Preset(level).Upgrade(Restaurant.OfLevel(level), rank).OpenLevel(level).Autoplay().Ending));
     });
 }

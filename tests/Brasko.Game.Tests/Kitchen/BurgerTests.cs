@@ -31,14 +31,15 @@ public class BurgerTests
     });
 
     [Fact]
-    public void The_longest_wait_is_served_first_and_boost_and_festive_guest_each_double_the_pay() => Game.AtLevel(FullMenu, Plain, game =>
-    {
-        PlayerController first = game.Order(8, 1), second = game.Order(8, 1);
-        (second._timeLeft, second.isNoel, GameConstan.doubleCoin) = (first._timeLeft + 1, true, true);
-        game.Tap("Coke0");
-        Assert.Equal((8, 0), (first.idFood[0], second.idFood[0]));
-        Assert.Equal((4 * PriceSoda, 2 * PriceSoda, 2 * PriceSoda), (Current_Coins, numCoinFood, numDoubleCoin));
-    });
+    public void The_longest_wait_is_served_first_and_boost_and_festive_guest_each_double_the_pay() =>
+        Game.AtLevel(FullMenu, Plain, game =>
+        {
+            PlayerController first = game.Order(8, 1), second = game.Order(8, 1);
+            (second._timeLeft, second.isNoel, GameConstan.doubleCoin) = (first._timeLeft + 1, true, true);
+            game.Tap("Coke0");
+            Assert.Equal((8, 0), (first.idFood[0], second.idFood[0]));
+            Assert.Equal((4 * PriceSoda, 2 * PriceSoda, 2 * PriceSoda), (Current_Coins, numCoinFood, numDoubleCoin));
+        });
 
     [Fact]
     public void An_empty_cup_passes_the_tap_on_and_refills() => Game.Run(game =>
@@ -54,27 +55,29 @@ public class BurgerTests
     [InlineData(Plain, "", "")]
     [InlineData(NoBurn, "rule", "rule")]
     [InlineData(NoTrash, "", "rule")]
-    public void A_patty_with_no_bun_burns_and_is_binned_by_a_tap(int type, string afterBurning, string afterBinning) => Game.AtLevel(FullMenu, type, game =>
-    {
-        Pan pan = KitchenSetup.Current!.AllPans.First();
-        game.Tap("Meat").WaitUntilCooked().Tap("PanMeat0").Wait(GameConstan.TimeBurnItemBurger - 0.5f);
-        Assert.Equal(PanState.Done, pan.State);
-        game.Wait(3);
-        Assert.Equal((PanState.Burnt, afterBurning), (pan.State, Bot.Ending ?? ""));
-        if (Bot.Ending is null) game.Tap("PanMeat0").Wait(3);
-        Assert.Equal(afterBinning, Bot.Ending ?? "");
-    });
+    public void A_patty_with_no_bun_burns_and_is_binned_by_a_tap(int type, string afterBurning, string afterBinning) =>
+        Game.AtLevel(FullMenu, type, game =>
+        {
+            Pan pan = KitchenSetup.Current!.AllPans.First();
+            game.Tap("Meat").WaitUntilCooked().Tap("PanMeat0").Wait(GameConstan.TimeBurnItemBurger - 0.5f);
+            Assert.Equal(PanState.Done, pan.State);
+            game.Wait(3);
+            Assert.Equal((PanState.Burnt, afterBurning), (pan.State, Bot.Ending ?? ""));
+            if (Bot.Ending is null) game.Tap("PanMeat0").Wait(3);
+            Assert.Equal(afterBinning, Bot.Ending ?? "");
+        });
 
     [Fact]
-    public void The_first_burn_is_explained_and_loses_a_no_burn_level_only_once_the_pan_is_cleared() => Game.AtLevel(FullMenu, NoBurn, game =>
-    {
-        Prefs.DeleteKey("TutorialBurn");
-        game.Tap("Meat").WaitUntil(() => TutorialBurn.isTutorial, limit: 40).Wait(3);
-        Assert.Null(Bot.Ending);
-        Assert.True(game.FollowLesson());
-        game.Wait(3);
-        Assert.Equal(("rule", true), (Bot.Ending, Prefs.HasKey("TutorialBurn")));
-    });
+    public void The_first_burn_is_explained_and_loses_a_no_burn_level_only_once_the_pan_is_cleared() =>
+        Game.AtLevel(FullMenu, NoBurn, game =>
+        {
+            Prefs.DeleteKey("TutorialBurn");
+            game.Tap("Meat").WaitUntil(() => TutorialBurn.isTutorial, limit: 40).Wait(3);
+            Assert.Null(Bot.Ending);
+            Assert.True(game.FollowLesson());
+            game.Wait(3);
+            Assert.Equal(("rule", true), (Bot.Ending, Prefs.HasKey("TutorialBurn")));
+        });
 
     [Theory]
     [InlineData(0.2f, 0)]
@@ -86,14 +89,15 @@ public class BurgerTests
     });
 
     [Fact]
-    public void Throwing_a_cooking_patty_away_leaves_no_clock_behind_to_burn_an_empty_pan() => Game.AtLevel(FullMenu, NoBurn, game =>
-    {
-        Station pan = game.Tap("Meat").Find("PanMeat0").Get<Station>()!;
-        pan.CheckDoubleClick();
-        pan.CheckDoubleClick();
-        game.Wait(30);
-        Assert.Equal((PanState.Free, 0), (pan.Pan!.State, SupportTracking.item_fire));
-    });
+    public void Throwing_a_cooking_patty_away_leaves_no_clock_behind_to_burn_an_empty_pan() =>
+        Game.AtLevel(FullMenu, NoBurn, game =>
+        {
+            Station pan = game.Tap("Meat").Find("PanMeat0").Get<Station>()!;
+            pan.CheckDoubleClick();
+            pan.CheckDoubleClick();
+            game.Wait(30);
+            Assert.Equal((PanState.Free, 0), (pan.Pan!.State, SupportTracking.item_fire));
+        });
 
     [Fact]
     public void Boosts_bought_in_the_level_hurry_cooking_but_stop_burning() => Game.AtLevel(FullMenu, Plain, game =>

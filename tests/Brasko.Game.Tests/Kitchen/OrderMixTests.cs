@@ -21,13 +21,14 @@ public class OrderMixTests
     [Theory]
     [InlineData(0, 1, 3)]
     [InlineData(0, 0, 1)]
-    public void With_every_variant_capped_a_careful_draw_still_gives_one_that_can_be_made(int firstCap, int thirdCap, int expected) => Game.Run(_ =>
-    {
-        var mix = new IndexFood8 { isCall = true };
-        mix.Load(new MenuRow([1], [[0, firstCap, 0, thirdCap]]));
-        mix.Count(0, 3);
-        Assert.Equal(expected, (Choice.UpTo(3) with { RespectsZeroCaps = true }).Draw(mix, 0));
-    });
+    public void With_every_variant_capped_a_careful_draw_still_gives_one_that_can_be_made(int firstCap, int thirdCap,
+        int expected) => Game.Run(_ =>
+        {
+            var mix = new IndexFood8 { isCall = true };
+            mix.Load(new MenuRow([1], [[0, firstCap, 0, thirdCap]]));
+            mix.Count(0, 3);
+            Assert.Equal(expected, (Choice.UpTo(3) with { RespectsZeroCaps = true }).Draw(mix, 0));
+        });
 
     [Fact]
     public void An_empty_or_short_bag_still_gives_a_recipe_of_this_kitchen() => Game.Run(_ =>

@@ -33,23 +33,25 @@ public class PizzaTests
     });
 
     [Fact]
-    public void A_pizza_that_nobody_wants_waits_on_a_dish_and_the_next_stays_in_the_oven() => Game.AtLevel(FullMenu, Plain, game =>
-    {
-        Bake(game, "Sauce Pepperoni").Tap(Oven);
-        Bake(game, "Peppers").Tap(Oven);
-        Assert.Equal((PizzaMenu.NoProduct, PanState.Done), (game.Plate(0).idFood, FirstOven.State));
-        game.Tap("BunPizza", "Sauce", Table).Wait(1);
-        Assert.Equal(PizzaMenu.Crust | PizzaMenu.Sauce, OnTable);
-        game.Tap(Dish, Dish, Oven);
-        Assert.Equal((PizzaMenu.Crust | PizzaMenu.Peppers, 1), (game.Plate(0).State, SupportTracking.item_trash));
-    });
+    public void A_pizza_that_nobody_wants_waits_on_a_dish_and_the_next_stays_in_the_oven() =>
+        Game.AtLevel(FullMenu, Plain, game =>
+        {
+            Bake(game, "Sauce Pepperoni").Tap(Oven);
+            Bake(game, "Peppers").Tap(Oven);
+            Assert.Equal((PizzaMenu.NoProduct, PanState.Done), (game.Plate(0).idFood, FirstOven.State));
+            game.Tap("BunPizza", "Sauce", Table).Wait(1);
+            Assert.Equal(PizzaMenu.Crust | PizzaMenu.Sauce, OnTable);
+            game.Tap(Dish, Dish, Oven);
+            Assert.Equal((PizzaMenu.Crust | PizzaMenu.Peppers, 1), (game.Plate(0).State, SupportTracking.item_trash));
+        });
 
     [Theory]
     [InlineData("BunPizza Sauce", 0.2f, 0, false)]
     [InlineData("BunPizza Sauce", 0.4f, 0, true)]
     [InlineData("BunPizza", 0.2f, PizzaMenu.Crust, false)]
     [InlineData("Sauce BunPizza", 0.4f, PizzaMenu.Crust, false)]
-    public void Two_taps_on_the_table_bin_a_topped_pizza_only_when_they_are_quick(string taps, float pause, int left, bool bakes) =>
+    public void Two_taps_on_the_table_bin_a_topped_pizza_only_when_they_are_quick(string taps, float pause, int left,
+        bool bakes) =>
         Game.AtLevel(FullMenu, NoTrash, game =>
         {
             game.Tap(taps.Split()).Tap(Table).Wait(pause).Tap(Table).Wait(0.5f);

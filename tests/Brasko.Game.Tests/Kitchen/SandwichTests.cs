@@ -56,19 +56,21 @@ public class SandwichTests
     });
 
     [Fact]
-    public void Fast_cooking_halves_bread_in_whole_seconds_and_quarters_a_donut_already_frying() => Game.AtLevel(FullMenu, Plain, game =>
-    {
-        game.Order(SandwichMenu.Soda, 1);
-        (TimeBun7, TimeDonut7, TimeSoda7) = (7, 8, 7);
-        game.Tap("Donut");
-        GameConstan.fastCooking = true;
-        CurrentKitchen.SpeedUpClocks();
-        game.Tap("Bun", "Coke0");
-        KitchenSetup kitchen = KitchenSetup.Current!;
-        CookClock[] clocks =
-            [kitchen.Pans(Line.First).First().Clock, kitchen.Pans(Line.Second).First().Clock, game.Plate(0, Line.Drink).Clock!];
-        Assert.Equal([3, 2, 3.5f], clocks.Select(clock => clock._timeNum));
-    });
+    public void Fast_cooking_halves_bread_in_whole_seconds_and_quarters_a_donut_already_frying() =>
+        Game.AtLevel(FullMenu, Plain, game =>
+        {
+            game.Order(SandwichMenu.Soda, 1);
+            (TimeBun7, TimeDonut7, TimeSoda7) = (7, 8, 7);
+            game.Tap("Donut");
+            GameConstan.fastCooking = true;
+            CurrentKitchen.SpeedUpClocks();
+            game.Tap("Bun", "Coke0");
+            KitchenSetup kitchen = KitchenSetup.Current!;
+            CookClock[] clocks =
+                [kitchen.Pans(Line.First).First().Clock, kitchen.Pans(Line.Second).First().Clock,
+                    game.Plate(0, Line.Drink).Clock!];
+            Assert.Equal([3, 2, 3.5f], clocks.Select(clock => clock._timeNum));
+        });
 
     [Theory]
     [InlineData(1)]

@@ -38,7 +38,8 @@ public class UpgradesInPlayTests
         {
             driver.OpenLevel(level);
             KitchenSetup kitchen = KitchenSetup.Current!;
-            var times = kitchen.AllPans.DistinctBy(pan => pan.Line).ToDictionary(pan => pan.Line, pan => (int)pan.Clock.Rule.Seconds);
+            var times = kitchen.AllPans.DistinctBy(pan => pan.Line)
+                .ToDictionary(pan => pan.Line, pan => (int)pan.Clock.Rule.Seconds);
             times[Line.Drink] = (int)driver.Plate(0, Line.Drink).Clock!.Rule.Seconds;
             return ([.. kitchen.Items.Select(dish => dish.Price)], times, kitchen.Stations.Count + kitchen.AllPlates.Count());
         }

@@ -58,7 +58,8 @@ public class TruckTests
             int batch = SupportCupcake.numberCupcakeReward2;
             GameConstan.SetGem(SupportCupcake.gemUpgrade);
             game.Tap("Collect").Wait(1).Tap("UpgradeTruck").Wait(1).Tap("CupcakeUpgrade/Buy").Wait(1);
-            Assert.Equal((level, 0, $"x{batch}"), (Prefs.GetInt(SupportCupcake.LevelKey), GameConstan.GetGem(), game.TextOf("Collect")));
+            Assert.Equal((level, 0, $"x{batch}"),
+                (Prefs.GetInt(SupportCupcake.LevelKey), GameConstan.GetGem(), game.TextOf("Collect")));
         }
         Assert.False(game.Shows("UpgradeTruck"));
     });

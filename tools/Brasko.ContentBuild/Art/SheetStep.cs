@@ -43,7 +43,8 @@ static class SheetStep
                 using var sprite = Rasteriser.Draw(sheet, symbol, symbol.Scale);
                 DrawExtruded(surface.Canvas, sprite, box);
                 bank.Sprites[symbol.Id] = new Bank.Sprite(
-                    name, [box.Left, box.Top, box.Width, box.Height], [symbol.Size.Width, symbol.Size.Height], symbol.Slice, Ink(sprite));
+                    name, [box.Left, box.Top, box.Width, box.Height], [symbol.Size.Width, symbol.Size.Height],
+                        symbol.Slice, Ink(sprite));
             }
             bank.Add(name, Png.Encode(surface));
         }

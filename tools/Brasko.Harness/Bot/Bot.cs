@@ -25,12 +25,15 @@ public sealed class Bot(GameDriver game, Skill skill)
         double start = Time.UnscaledNow, nextTap = 0;
         while (Ending is null && until?.Invoke() != true)
         {
-            if (Time.UnscaledNow - start > LongestLevel) throw new PlayFailure($"Level {GameSetting.Num_Levels} never ends: {string.Join(", ", ScreenReader.Targets())}");
+            if (Time.UnscaledNow - start > LongestLevel)
+                throw new PlayFailure($"Level {GameSetting.Num_Levels} never ends: {string.Join(", ", ScreenReader.Targets())}");
             chef.Eyes.Look(kitchen);
-            if (Time.UnscaledNow >= nextTap && (game.FollowLesson() || Make(chef))) nextTap = Time.UnscaledNow + 1 / skill.TapsPerSecond - 1.5 / game.FramesPerSecond;
+            if (Time.UnscaledNow >= nextTap && (game.FollowLesson() || Make(chef)))
+                nextTap = Time.UnscaledNow + 1 / skill.TapsPerSecond - 1.5 / game.FramesPerSecond;
             else game.Wait(Time.UnscaledNow < nextTap ? 0.01f : GlanceSeconds);
         }
-        return new LevelResult(Ending ?? "stopped", GameSetting.Current_Coins, GameSetting.Current_Cus, SupportTracking.cus_out_hungry,
+        return new LevelResult(Ending ?? "stopped", GameSetting.Current_Coins, GameSetting.Current_Cus,
+            SupportTracking.cus_out_hungry,
             (float)(Time.UnscaledNow - start));
     }
 

@@ -19,7 +19,9 @@ public partial class Chef
         ? known
         : planners[line] = kitchen.Plates(line).Any() ? new DishPlanner(kitchen, line) : null;
 
-    /// <summary>Starts a pan when the wants, and so many portions more, need it and a plate will be there to take the food.</summary>
+    /// <summary>
+    /// Starts a pan when the wants, and so many portions more, need it and a plate will be there to take the food.
+    /// </summary>
     protected Move? Cook(int ahead)
     {
         foreach (DishPlanner planner in Planners)
@@ -29,7 +31,9 @@ public partial class Chef
             int[] states = planner.States, wants = WantsOf(planner), plates = planner.Match(states, wants).PlateOfWant;
             foreach (Line pans in sources.Where(line => kitchen.Pans(line).Any(pan => pan.State == PanState.Free)))
             {
-                int needed = wants.Index().Count(want => planner.WayTo(want.Item, plates[want.Index] < 0 ? 0 : states[plates[want.Index]])!.Source == pans);
+                int needed = wants.Index().Count(want => planner.WayTo(want.Item, plates[want.Index] < 0
+                    ? 0
+                    : states[plates[want.Index]])!.Source == pans);
                 int room = states.Count(state => planner.AwaitsFood(state, pans));
                 int spare = states.Index().Count(plate => !plates.Contains(plate.Index) && !planner.AwaitsFood(plate.Item, pans));
 
@@ -45,7 +49,8 @@ public partial class Chef
 
     protected Move? Assemble()
     {
-        string situation = string.Join(',', [.. Wants, -1, .. kitchen.AllPlates.Select(plate => plate.State), .. kitchen.AllPans.Select(pan => IsReady(pan) ? 1 : 0)]);
+        string situation = string.Join(',', [.. Wants, -1, .. kitchen.AllPlates.Select(plate => plate.State),
+            .. kitchen.AllPans.Select(pan => IsReady(pan) ? 1 : 0)]);
         if (situation == stuckAt) return null;
         for (int depth = 1; depth <= DeepestDetour; depth++)
         {
@@ -69,10 +74,13 @@ public partial class Chef
         return null;
     }
 
-    /// <summary>Gets food off a pan whose burn clock has come this far, wanted or not, laying a base for it first if need be.</summary>
+    /// <summary>
+    /// Gets food off a pan whose burn clock has come this far, wanted or not, laying a base for it first if need be.
+    /// </summary>
     protected Move? Park(float burnProgress)
     {
-        foreach (Station station in ReadyStations().Where(station => station.Pan is { Clock.IsRunning: true } pan && pan.Clock.Progress >= burnProgress))
+        foreach (Station station in ReadyStations()
+            .Where(station => station.Pan is { Clock.IsRunning: true } pan && pan.Clock.Progress >= burnProgress))
         {
             if (station.Action is TakeBatch) return Move.On(station);
             if (station.Action is not Take take || !TableLines.Contains(take.Line)) continue;
@@ -98,12 +106,15 @@ public partial class Chef
     {
         int[] wants = WantsOf(planner);
         if (wants.Length == 0) return null;
-        var options = ReadyStations().Select(station => (Station: station, Step: DishPlanner.StepOf(station, planner.Plates[0].Rule.Line)))
-            .Where(option => option.Step is not null).DistinctBy(option => (object?)option.Step!.Source ?? option.Station).ToArray();
+        var options = ReadyStations()
+            .Select(station => (Station: station, Step: DishPlanner.StepOf(station, planner.Plates[0].Rule.Line)))
+            .Where(option => option.Step is not null)
+            .DistinctBy(option => (object?)option.Step!.Source ?? option.Station).ToArray();
         DishStep[] toppings = [.. options.Where(option => option.Step!.Source is null).Select(option => option.Step!.Change)];
 
         double now = planner.Match(planner.States, wants).Worth;
-        return options.Select(option => (option.Station, Worth: Best(DishPlanner.After(planner.States, option.Step!.Change), depth - 1)))
+        return options.Select(
+            option => (option.Station, Worth: Best(DishPlanner.After(planner.States, option.Step!.Change), depth - 1)))
             .Where(option => option.Worth > now + Gain).OrderByDescending(option => option.Worth).FirstOrDefault().Station;
 
         double Best(int[]? states, int tapsLeft) => states is null ? 0

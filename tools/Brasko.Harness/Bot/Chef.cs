@@ -51,7 +51,8 @@ public partial class Chef(KitchenSetup kitchen, Skill skill)
     {
         List<Component> ready = [];
         foreach (int code in Wants)
-            if (Servable.FirstOrDefault(dish => dish.Code == code && !ready.Contains(dish.Holder)).Holder is { } holder) ready.Add(holder);
+            if (Servable.FirstOrDefault(dish => dish.Code == code && !ready.Contains(dish.Holder)).Holder is { } holder)
+                ready.Add(holder);
         return HoldsForCombo(ready.Count) ? null : Move.On(ready.FirstOrDefault());
     }
 
@@ -75,7 +76,8 @@ public partial class Chef(KitchenSetup kitchen, Skill skill)
         if (!skill.HoldsForCombos || !GameSetting.LevelCoin() || chainRuns) return false;
         if (ready >= ComboController.Shortest || Wants.Count < ComboController.Shortest) return false;
         if (GameSetting.LevelTimer() && GameSetting.TIME_LEVEL < LastSeconds) return false;
-        bool hasRoomToGoOn = kitchen.AllPlates.Any(plate => plate.Rule.Line is Line.First or Line.Second && !Wants.Contains(plate.idFood));
+        bool hasRoomToGoOn = kitchen.AllPlates.Any(plate => plate.Rule.Line is Line.First or Line.Second
+            && !Wants.Contains(plate.idFood));
         return hasRoomToGoOn && Eyes.Customers().All(customer => customer._timeLeft < HoldUntilShare * customer.TimeCus);
     }
 }

@@ -1,6 +1,8 @@
 namespace Brasko.Harness;
 
-/// <summary>Works out, from a kitchen's table of taps, how the plates of one line can become the dishes that are wanted.</summary>
+/// <summary>
+/// Works out, from a kitchen's table of taps, how the plates of one line can become the dishes that are wanted.
+/// </summary>
 public sealed class DishPlanner
 {
     /// <param name="Source">The line of pans that the step takes from, if it does.</param>
@@ -19,7 +21,8 @@ public sealed class DishPlanner
     {
         Plates = [.. kitchen.Plates(line)];
         rule = Plates[0].Rule;
-        Steps = [.. kitchen.Stations.Select(station => StepOf(station, line)).OfType<Step>().DistinctBy(step => (object?)step.Source ?? step)];
+        Steps = [.. kitchen.Stations.Select(station => StepOf(station, line)).OfType<Step>()
+            .DistinctBy(step => (object?)step.Source ?? step)];
     }
 
     public ServingPlate[] Plates { get; }

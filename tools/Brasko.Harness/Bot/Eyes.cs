@@ -8,7 +8,8 @@ public sealed class Eyes(Skill skill)
     public void Look(KitchenSetup kitchen)
     {
         foreach (Pan pan in kitchen.AllPans) Track(pan, pan.State is PanState.Done or PanState.Burnt);
-        foreach (PlayerController customer in since.Keys.OfType<PlayerController>().Union(GameManage.instance!._List_Player).ToArray())
+        foreach (PlayerController customer in since.Keys.OfType<PlayerController>()
+            .Union(GameManage.instance!._List_Player).ToArray())
             Track(customer, customer.IsWaiting);
     }
 

@@ -12,7 +12,8 @@ public sealed record Skill(string Name, float Reaction, float TapsPerSecond, int
         Quick = new("quick", 0.3f, 3.5f, Customers: 4, CooksAhead: 3, HoldsForCombos: true);
 
     /// <summary>Never notices anything.</summary>
-    public static readonly Skill Idle = new("idle", float.PositiveInfinity, 1, Customers: 0, CooksAhead: 0, HoldsForCombos: false);
+    public static readonly Skill Idle = new("idle", float.PositiveInfinity, 1, Customers: 0, CooksAhead: 0,
+        HoldsForCombos: false);
 
     public static IReadOnlyList<Skill> All => [Slow, Steady, Quick];
 

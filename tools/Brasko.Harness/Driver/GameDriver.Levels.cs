@@ -2,7 +2,9 @@ namespace Brasko.Harness;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Writes the profile of a player who has won class 1 of every level before this one and knows every lesson.</summary>
+    /// <summary>
+    /// Writes the profile of a player who has won class 1 of every level before this one and knows every lesson.
+    /// </summary>
     public GameDriver Preset(int level)
     {
         Presets.LearnEveryLesson();
@@ -22,7 +24,8 @@ public sealed partial class GameDriver
     {
         Restaurant restaurant = Restaurant.OfLevel(level);
         ContentReady.Prepare(restaurant);
-        (GameSetting.Num_Levels, GameSetting.Num_Class, GameSetting.isEndlessLv, GameSetting.isDecorate) = (level, starClass, false, false);
+        (GameSetting.Num_Levels, GameSetting.Num_Class, GameSetting.isEndlessLv, GameSetting.isDecorate) = (level, starClass,
+            false, false);
         (GameSetting._gameState, Time.Scale) = (GameSetting.GameState.isPlaying, 1);
         LoadData.LoadInfoGameplay(level);
         StationCounts.Of(restaurant).Apply();
@@ -68,7 +71,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Waits until nothing is cooking any more.</summary>
-    public GameDriver WaitUntilCooked() => WaitUntil(() => KitchenSetup.Current!.AllPans.All(pan => pan.State != PanState.Cooking));
+    public GameDriver WaitUntilCooked() =>
+        WaitUntil(() => KitchenSetup.Current!.AllPans.All(pan => pan.State != PanState.Cooking));
 
     /// <summary>Makes the taps, named with spaces between, and lets whatever each one starts cook through.</summary>
     public GameDriver Make(string taps) => taps.Split().Aggregate(this, (_, name) => Tap(name).WaitUntilCooked());
@@ -78,8 +82,10 @@ public sealed partial class GameDriver
     /// <summary>Waits for a customer, makes these items their order, and gives them all the time in the world.</summary>
     public PlayerController Order(params int[] codes)
     {
-        WaitUntil(() => GameManage.instance!._List_Player.Exists(customer => customer.IsWaiting && customer.TimeCus < Presets.EndlessPatience));
-        PlayerController customer = GameManage.instance!._List_Player.First(c => c.IsWaiting && c.TimeCus < Presets.EndlessPatience);
+        WaitUntil(() => GameManage.instance!._List_Player.Exists(customer => customer.IsWaiting
+            && customer.TimeCus < Presets.EndlessPatience));
+        PlayerController customer = GameManage.instance!._List_Player.First(c => c.IsWaiting
+            && c.TimeCus < Presets.EndlessPatience);
         (customer.isNoel, customer.TimeCus) = (false, Presets.EndlessPatience);
         Array.Clear(customer.idFood);
         codes.CopyTo(customer.idFood, 0);

@@ -60,7 +60,8 @@ public sealed partial class GameDriver
     public bool ShowsText(string text) => ScreenReader.Labels().Any(label => label.Text.Contains(text));
     public bool CanTap(string name) => ScreenReader.FindAll(name).Any(ScreenReader.IsReachable);
 
-    public Node Find(string name) => ScreenReader.FindAll(name).LastOrDefault() ?? throw Failure($"Nothing named \"{name}\" shows");
+    public Node Find(string name) =>
+        ScreenReader.FindAll(name).LastOrDefault() ?? throw Failure($"Nothing named \"{name}\" shows");
 
     /// <summary>The text of the named label, or of the first label inside the named node.</summary>
     public string TextOf(string name) => Find(name).GetInChildren<Label>()?.Text ?? "";
@@ -85,7 +86,8 @@ public sealed partial class GameDriver
 
     static void WheelTowards(Node node)
     {
-        if (node.Parent?.GetInParents<ScrollView>() is not { } view || view.WorldBounds.Inflate(-90).Contains(node.WorldBounds.Center)) return;
+        if (node.Parent?.GetInParents<ScrollView>() is not { } view
+            || view.WorldBounds.Inflate(-90).Contains(node.WorldBounds.Center)) return;
         Input.ReportMove(view.WorldBounds.Center);
         Input.ReportWheel(Math.Sign(view.Offset - view.OffsetOf(node)) * 0.25f);
     }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Brasko.Harness;
 
-/// <summary>Plays the real game on a stepped clock, through pointer and key events only. Any logged error fails the run.</summary>
+/// <summary>
+/// Plays the real game on a stepped clock, through pointer and key events only. Any logged error fails the run.
+/// </summary>
 public sealed partial class GameDriver
 {
     readonly SteppedClock clock;
@@ -66,7 +68,8 @@ public sealed partial class GameDriver
 
     public GameDriver Wait(float seconds) => Step((int)MathF.Ceiling(seconds * FramesPerSecond));
 
-    public GameDriver WaitUntil(Func<bool> condition, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public GameDriver WaitUntil(Func<bool> condition, float limit = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
         TryWaitUntil(condition, limit) ? this : throw Failure($"Waited {limit} s in vain for {what}");
 
     public bool TryWaitUntil(Func<bool> condition, float limit)
@@ -136,7 +139,8 @@ public sealed partial class GameDriver
         }
     }
 
-    static PlayFailure Failure(string message) => new($"{message}. Scene {Scenes.CurrentIndex} offers: {string.Join(", ", ScreenReader.Targets())}");
+    static PlayFailure Failure(string message) =>
+        new($"{message}. Scene {Scenes.CurrentIndex} offers: {string.Join(", ", ScreenReader.Targets())}");
 
     void Record(LogLevel level, string message)
     {

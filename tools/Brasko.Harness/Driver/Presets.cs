@@ -7,7 +7,8 @@ public static class Presets
 
     static readonly string[] OtherLessons =
     [
-        "CakeShopChocolateIcing", "CakeShopChocolateFlake", "CakeShopBlueBurry", "CakeShopPink", "CakeShopWhite", "CakeShopStrawberry",
+        "CakeShopChocolateIcing", "CakeShopChocolateFlake", "CakeShopBlueBurry", "CakeShopPink", "CakeShopWhite",
+            "CakeShopStrawberry",
         "CreamDay1", "CreamSauce", "CreamChocolate", "CreamCherry", "CreamSprinkes", "keyTutorialBonus",
     ];
 
@@ -19,10 +20,12 @@ public static class Presets
     public static void Upgrade(Restaurant restaurant, Func<int, int> rankOfProduct)
     {
         foreach (UpgradeItem item in UpgradeCatalogue.Of(restaurant).Items)
-            Prefs.SetInt(item.Key, Enumerable.Range(1, rankOfProduct(item.Product) - 1).Aggregate(item.Start, (value, _) => item.Next(value)));
+            Prefs.SetInt(item.Key, Enumerable.Range(1, rankOfProduct(item.Product) - 1)
+                .Aggregate(item.Start, (value, _) => item.Next(value)));
     }
 
     // The burger's closing key is never saved in play.
     static IEnumerable<string> LessonKeys() => SyncKeyWatch.Shipped.listModelItemConfigByKey.Keys
-        .Where(key => key.StartsWith("Tutorial", StringComparison.OrdinalIgnoreCase) && key != "TutorialBacon").Concat(OtherLessons);
+        .Where(key => key.StartsWith("Tutorial", StringComparison.OrdinalIgnoreCase) && key != "TutorialBacon")
+        .Concat(OtherLessons);
 }

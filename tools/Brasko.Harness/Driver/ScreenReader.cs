@@ -14,7 +14,9 @@ public static class ScreenReader
         return Shown().Where(node => node.Name == path[^1] && LiesUnder(node.Parent, path.AsSpan(..^1)));
     }
 
-    /// <summary>Whether a tap on the node's centre would reach it, something inside it, or the button that it is part of.</summary>
+    /// <summary>
+    /// Whether a tap on the node's centre would reach it, something inside it, or the button that it is part of.
+    /// </summary>
     public static bool IsReachable(Node node)
     {
         Vector2 center = node.WorldBounds.Center;

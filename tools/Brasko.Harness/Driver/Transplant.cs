@@ -18,7 +18,8 @@ sealed class Transplant(AssemblyLoadContext context)
     {
         if (value is null) return null;
         if (copies.TryGetValue(value, out object? known)) return known;
-        if (value is Delegate action) return Delegate.CreateDelegate(Twin(action.GetType()), Copy(action.Target), Twin(action.Method));
+        if (value is Delegate action)
+            return Delegate.CreateDelegate(Twin(action.GetType()), Copy(action.Target), Twin(action.Method));
 
         Type type = value.GetType(), twin = Twin(type);
         if (twin == type) return value;
@@ -32,12 +33,14 @@ sealed class Transplant(AssemblyLoadContext context)
     /// <summary>Lets the code hand results out by assigning captured variables of shared types.</summary>
     public void CopyVariablesBack()
     {
-        foreach ((object source, object copy) in copies.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))))
+        foreach ((object source, object copy) in copies.Where(pair => pair.Key.GetType()
+            .IsDefined(typeof(CompilerGeneratedAttribute))))
         {
             foreach ((FieldInfo to, FieldInfo from) in Fields(source.GetType()).Zip(Fields(copy.GetType())))
             {
                 object? value = from.GetValue(copy);
-                bool isShared = to.FieldType == from.FieldType && value is not Delegate && (value is null || !IsOurs(value.GetType()));
+                bool isShared = to.FieldType == from.FieldType && value is not Delegate
+                    && (value is null || !IsOurs(value.GetType()));
                 if (isShared) to.SetValue(source, value);
             }
         }
@@ -59,8 +62,11 @@ sealed class Transplant(AssemblyLoadContext context)
     Type Twin(Type type)
     {
         if (type.IsSZArray) return Twin(type.GetElementType()!).MakeArrayType();
-        if (type.IsConstructedGenericType) return Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]);
-        return IsOurs(type) ? context.LoadFromAssemblyName(type.Assembly.GetName()).ManifestModule.ResolveType(type.MetadataToken) : type;
+        if (type.IsConstructedGenericType)
+            return Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]);
+        return IsOurs(type)
+            ? context.LoadFromAssemblyName(type.Assembly.GetName()).ManifestModule.ResolveType(type.MetadataToken)
+            : type;
     }
 
     MethodInfo Twin(MethodInfo method)

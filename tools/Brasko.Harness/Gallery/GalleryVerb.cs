@@ -7,12 +7,21 @@ static class GalleryVerb
     public static Command Command()
     {
         Argument<string> folder = new("dir");
-        Option<string> language = new("--language") { Description = "EN, DE, CN, ES, FR, IT, JA, KO, PT or RU.", DefaultValueFactory = _ => "EN" };
-        Option<string> only = new("--only") { Description = "Only the screens whose name holds this text.", DefaultValueFactory = _ => "" };
+        Option<string> language = new("--language")
+        {
+            Description = "EN, DE, CN, ES, FR, IT, JA, KO, PT or RU.",
+            DefaultValueFactory = _ => "EN",
+        };
+        Option<string> only = new("--only")
+        {
+            Description = "Only the screens whose name holds this text.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("gallery", "Saves a picture of every screen and checks its texts.") { folder, language, only };
         command.SetAction(line =>
         {
-            string[] names = [.. GalleryPage.AllShots().Select(shot => shot.Name).Where(name => name.Contains(line.GetValue(only)!))];
+            string[] names = [.. GalleryPage.AllShots().Select(shot => shot.Name)
+                .Where(name => name.Contains(line.GetValue(only)!))];
             int failed = names.AsParallel().Count(name => !Draw(name, line.GetValue(folder)!, line.GetValue(language)!));
             Console.WriteLine($"gallery: {names.Length - failed} passed, {failed} failed");
             return failed == 0 && names.Length > 0 ? 0 : 1;

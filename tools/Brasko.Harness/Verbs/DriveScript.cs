@@ -47,14 +47,16 @@ static class DriveScript
 
     static int Whole(string word) => int.Parse(word, CultureInfo.InvariantCulture);
     static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
-    static void Answer(object? value) => Console.WriteLine(value is null ? "(absent)" : Convert.ToString(value, CultureInfo.InvariantCulture));
+    static void Answer(object? value) =>
+        Console.WriteLine(value is null ? "(absent)" : Convert.ToString(value, CultureInfo.InvariantCulture));
 
     /// <summary>A static member of a game class, and from there any chain of members.</summary>
     static object? Read(string[] path)
     {
         const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance
             | BindingFlags.FlattenHierarchy;
-        Type? type = typeof(GameScenes).Assembly.GetTypes().Concat(typeof(App).Assembly.GetTypes()).FirstOrDefault(t => t.Name == path[0]);
+        Type? type = typeof(GameScenes).Assembly.GetTypes().Concat(typeof(App).Assembly.GetTypes())
+            .FirstOrDefault(t => t.Name == path[0]);
         object? value = null;
         foreach (string name in path[1..])
         {

@@ -21,7 +21,8 @@ public sealed class UIDecorateControl(DecorateData data) : Component
     int PercentBought => 100 * data.GetLevelDecorate() / data.MAX_LEVEL_DECORATE;
 
     /// <summary>How many restaurants are fully decorated.</summary>
-    public static int OnGetTotalDecorateDone() => Decorations.All.Count(room => room.GetLevelDecorate() >= room.MAX_LEVEL_DECORATE);
+    public static int OnGetTotalDecorateDone() =>
+        Decorations.All.Count(room => room.GetLevelDecorate() >= room.MAX_LEVEL_DECORATE);
 
     /// <summary>Goes between the room and the customers.</summary>
     public Node RoomLayer() => new("RoomDecorations", spots.Where(spot => !spot.Slot.IsOnCounter).Select(spot => spot.Node));
@@ -78,7 +79,8 @@ public sealed class UIDecorateControl(DecorateData data) : Component
             barWhisk.Named("BarWhisk").At(Anchors.Bottom, 110, 50)
                 .With(new InforDecorate(() => Phrase.Of("ui_79", GameSetting.PercentTotalWisk), offsetY: 96)),
             Buttons.Blue("upgrades.back", ClickBackMap, 230, 74, Icons.Map).Named("Back").At(Anchors.BottomLeft, 145, 50),
-            Buttons.Gold("ui.upgrade", ClickBtnUpgrade, 270, 74, Icons.Upgrade).Named("Upgrade").At(Anchors.BottomRight, -165, 50));
+            Buttons.Gold("ui.upgrade", ClickBtnUpgrade, 270, 74, Icons.Upgrade).Named("Upgrade")
+                .At(Anchors.BottomRight, -165, 50));
     }
 
     protected override void OnEnable()

@@ -59,7 +59,8 @@ public sealed class DecorateShop(ClickDecorate spot) : Popup
         Check(Data.GetImageUse(Slot.Word));
     }
 
-    static Row Percent(string icon, int percent) => new(gap: 4, Ui.Icon(icon, 34), Labels.Title(Phrase.Plain($"+{percent}%"), 24));
+    static Row Percent(string icon, int percent) =>
+        new(gap: 4, Ui.Icon(icon, 34), Labels.Title(Phrase.Plain($"+{percent}%"), 24));
 
     static void NoteStoreSource() => IAPControler.IAP_eventState = IAP_State.IAP_store_opened_customization_screen;
 

@@ -15,7 +15,8 @@ public sealed class SeafoodPage() : KitchenPage(Restaurant.Seafood)
         game.Preset(211).Upgrade(Restaurant.Seafood, 3).OpenLevel(211);
         foreach (int[] order in new int[][] { [2, 3, 4], [6, 7, 8], [5, 9, 10] }) game.Order(order);
         game.Tap("Fish", "Fish", "Fish", "Shrimp", "Shrimp", "Shrimp").WaitUntilCooked()
-            .Tap("PanFish0", "PanFish1", "Lemond", "SauceFish", "SauceFish", "PanShrimp0", "PanShrimp1", "Lettuces", "SauceLobster")
+            .Tap("PanFish0", "PanFish1", "Lemond", "SauceFish", "SauceFish", "PanShrimp0", "PanShrimp1", "Lettuces",
+                "SauceLobster")
             .Tap("Fish", "Shrimp", "SoupKettle").Wait(1);
     }
 }

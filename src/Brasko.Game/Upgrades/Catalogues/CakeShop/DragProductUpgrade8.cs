@@ -13,7 +13,8 @@ public sealed class DragProductUpgrade8(UpgradeItem item) : UpgradeSlot(Catalogu
         new(PanCanolli, UpgradeKind.Pan, 13, "CakeShopPanCanolli", () => ref GameSetting.Square_Pan_Num, "716", "pan-canolli{0}")
             { CookTime = new("CakeShopTimeCanolli", seconds => CakeShopData.TimeCanolli = seconds), ShowsCount = false },
         new(DishCake, UpgradeKind.Plate, 2, "CakeShopDishCakeUp", () => ref GameSetting.Dish_Bugger_Num, "item12", "dish-cake"),
-        new(DishCanolli, UpgradeKind.Plate, 14, "CakeShopDishCanolliUp", () => ref GameSetting.Dish_Hotdog_Num, "item16", "dish-canolli"),
+        new(DishCanolli, UpgradeKind.Plate, 14, "CakeShopDishCanolliUp", () => ref GameSetting.Dish_Hotdog_Num, "item16",
+            "dish-canolli"),
         new(Vanilla, UpgradeKind.Ingredient, 1, "CakeShopVanillaUp", () => ref CakeShopData.VanillaUp, "item11", "vanilla{0}"),
         new(PinkIcing, UpgradeKind.Ingredient, 9, "CakeShopPinkUp", () => ref CakeShopData.PinkUp, "item20", "pink{0}"),
         new(ChocolateIcing, UpgradeKind.Ingredient, 10, "CakeShopChocolateIcingUp", () => ref CakeShopData.ChocolateIcingUp,
@@ -29,6 +30,7 @@ public sealed class DragProductUpgrade8(UpgradeItem item) : UpgradeSlot(Catalogu
         new(CreamMachine, UpgradeKind.Machine, 5, "CakeShopCreamMachineUp", () => ref CakeShopData.CreamMachineUp,
             "item15", "cream-machine{0}")
             { CookTime = new("CakeShopTimeCream", seconds => CakeShopData.TimeCream = seconds) },
-        new(Canolli, UpgradeKind.Ingredient, 12, "CakeShopCanolliUp", () => ref CakeShopData.CanolliUp, "item17", "btnCanolli{0}"),
+        new(Canolli, UpgradeKind.Ingredient, 12, "CakeShopCanolliUp", () => ref CakeShopData.CanolliUp, "item17",
+            "btnCanolli{0}"),
     ]);
 }

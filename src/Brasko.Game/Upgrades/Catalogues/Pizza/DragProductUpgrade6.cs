@@ -17,7 +17,8 @@ public sealed class DragProductUpgrade6(UpgradeItem item) : UpgradeSlot(Catalogu
         new(Cola, UpgradeKind.Ingredient, 8, "SodaPizzaUp", () => ref GameSetting.SodaPizzaUp, "938", "{0}soda"),
         new(ColaMachine, UpgradeKind.Machine, 9, "MSodaPizzaUp", () => ref GameSetting.MSodaPizzaUp, "939", "{0}soda-machine")
             { CookTime = new("TimeSodaPizza", seconds => GameSetting.TimeSodaPizza = seconds) },
-        new(ChickenMachine, UpgradeKind.Machine, 10, "ChickenMachineUp", () => ref GameSetting.ChickenMachineUp, "940", "{0}chicken-machine")
+        new(ChickenMachine, UpgradeKind.Machine, 10, "ChickenMachineUp", () => ref GameSetting.ChickenMachineUp, "940",
+            "{0}chicken-machine")
             { CookTime = new("TimeChicken", seconds => GameSetting.TimeChicken = seconds) },
         new(Peppers, UpgradeKind.Ingredient, 5, "PeppersUp", () => ref GameSetting.PeppersUp, "933", "{0}peppers"),
         new(Pepperoni, UpgradeKind.Ingredient, 12, "PepperoniUp", () => ref GameSetting.PepperoniUp, "934", "{0}pepperoni"),

@@ -18,9 +18,11 @@ public sealed class DragProductUpgrade5(UpgradeItem item) : UpgradeSlot(Catalogu
         new(Shrimp, UpgradeKind.Ingredient, 6, "ShrimpUp", () => ref GameSetting.ShrimpUp, "883", "lobster{0}"),
         new(Mazine, UpgradeKind.Ingredient, 7, "MazineUp", () => ref GameSetting.MazineUp, "item94", "sauce-fish{0}"),
         new(Cola, UpgradeKind.Ingredient, 8, "Soda3Up", () => ref GameSetting.Soda3Up, "item101", "soda{0}"),
-        new(ColaMachine, UpgradeKind.Machine, 9, "CokeMachineUp", () => ref GameSetting.CokeMachineUp, "item100", "soda-machine{0}")
+        new(ColaMachine, UpgradeKind.Machine, 9, "CokeMachineUp", () => ref GameSetting.CokeMachineUp, "item100",
+            "soda-machine{0}")
             { CookTime = new("TimeMachinCoke", seconds => GameSetting.TimeMachinCoke = seconds) },
-        new(SoupMachine, UpgradeKind.Machine, 10, "SoupMachineUp", () => ref GameSetting.SoupMachineUp, "item103", "soup-machine{0}")
+        new(SoupMachine, UpgradeKind.Machine, 10, "SoupMachineUp", () => ref GameSetting.SoupMachineUp, "item103",
+            "soup-machine{0}")
             { CookTime = new("TimeSoup2", seconds => GameSetting.TimeSoup2 = seconds) },
         new(Salad, UpgradeKind.Ingredient, 11, "SaladsUp", () => ref GameSetting.SaladsUp, "item98", "sauce-lobster{0}"),
         new(Lemon, UpgradeKind.Ingredient, 12, "LemondUp", () => ref GameSetting.LemondUp, "item99", "lemon{0}"),
