@@ -93,7 +93,7 @@ public class BoostButtonTests
     [InlineData(KindBoost.BoostCake, "DragButtonCupcake", "lolly")]
     [InlineData(KindBoost.BoostIce, "BoostStopTime", "ice")]
     [InlineData(KindBoost.BoostServeFast, "BoostServeFast", "serve")]
-    public void An_empty_button_sells_any_number_while_the_level_waits(KindBoost kind, string button, string good) => Game.Run(game =>
+    public void An_empty_button_sells_more_while_the_level_waits(KindBoost kind, string button, string good) => Game.Run(game =>
     {
         var boost = (ButtonBoost)Boost.Of(kind)!;
         game.Preset(20).SetStock(boost, 0).StageCrowd().Tap($"{button}/Use");
@@ -118,7 +118,7 @@ public class BoostButtonTests
     [InlineData(KindBoost.BoostIce, 0, 3)]
     [InlineData(KindBoost.BoostServeFast, 2, 2)]
     [InlineData(KindBoost.BoostServeFast, 0, 2)]
-    public void A_lesson_ends_by_taps_with_any_stock_and_the_level_goes_on(KindBoost kind, int stock, int taps) => Game.Run(game =>
+    public void A_lesson_ends_by_taps_with_any_stock_and_play_goes_on(KindBoost kind, int stock, int taps) => Game.Run(game =>
     {
         Boost boost = Boost.Of(kind)!;
         game.SetStock(boost, stock).OpenLesson(boost.Level, boost.LessonKey).Wait(20);

@@ -58,8 +58,8 @@ public class TruckTests
             int batch = SupportCupcake.numberCupcakeReward2;
             GameConstan.SetGem(SupportCupcake.gemUpgrade);
             game.Tap("Collect").Wait(1).Tap("UpgradeTruck").Wait(1).Tap("CupcakeUpgrade/Buy").Wait(1);
-            Assert.Equal((level, 0, $"x{batch}"),
-                (Prefs.GetInt(SupportCupcake.LevelKey), GameConstan.GetGem(), game.TextOf("Collect")));
+            Assert.Equal((level, 0), (Prefs.GetInt(SupportCupcake.LevelKey), GameConstan.GetGem()));
+            Assert.Equal($"x{batch}", game.TextOf("Collect"));
         }
         Assert.False(game.Shows("UpgradeTruck"));
     });

@@ -73,7 +73,7 @@ public sealed class CupcakeManage : Component
         btnTime = Buttons.Of(countdown, ClickBtnTime).Named("Countdown");
         btnUpgrade = Buttons.Square(Icons.ArrowUp, ClickBtnUpgrade, Tone.Gold, 56).Named("UpgradeTruck");
         Node.Add(Buttons.Picture("map/Truck", ClickTruck).Named("Van"),
-            btnCupcake.At(0, -104), btnTime.At(4, -104), btnUpgrade.At(70, 52));
+            btnCupcake.At(-10, 120), btnTime.At(-6, 116), btnUpgrade.At(70, 52));
     }
 
     protected override void OnCreate() => intance = this;

@@ -15,14 +15,16 @@ public sealed class BoostsPage : GalleryPage
         .. Lesson("happy-hour", () => Boost.HappyHour, steps: 3),
         .. Lesson("groceries", () => Boost.Groceries, steps: 2),
         new("boosts-lesson-empty", game => Teach(game.OpenLesson(8, Boost.Lollipop.LessonKey), taps: 1)),
-        new("boosts-lesson-angry", game => game.OpenLesson(13, TutorialBoostGamePlay.AngryCustomerKey).WaitFor("Spotlight", 60).Wait(1)),
+        new("boosts-lesson-angry",
+            game => game.OpenLesson(13, TutorialBoostGamePlay.AngryCustomerKey).WaitFor("Spotlight", 60).Wait(1)),
         new("boosts-shop", game => Shop(game)),
         new("boosts-shop-info", game => Shop(game).Tap("BoostIce/Info").Wait(1)),
         new("boosts-truck", game => Truck(game)),
         new("boosts-truck-collect", game => Truck(game).Tap("Collect").Wait(1.2f)),
         new("boosts-truck-hurry", game => Truck(game).Tap("Collect").Wait(3).Tap("Countdown").Wait(1)),
         new("boosts-truck-upgrade", game => Truck(game, level: 3).Tap("UpgradeTruck").Wait(1)),
-        new("boosts-truck-warning", game => Open(Truck(game).SetStock(Boost.Lollipop, 23), new CupcakeWaring(CupcakeManage.intance!))),
+        new("boosts-truck-warning",
+            game => Open(Truck(game).SetStock(Boost.Lollipop, 23), new CupcakeWaring(CupcakeManage.intance!))),
         new("boosts-truck-limit", game => Open(Truck(game), new CupcakeLimit())),
         new("boosts-older-slot-buy", game => Open(Slots(game), new BuyBoost(Boost.NoBurn))),
         new("boosts-shop-confirm", game => Open(Shop(game), new BuyBoostShop(KindBoost.Boost2, cost: 50))),
@@ -45,7 +47,8 @@ public sealed class BoostsPage : GalleryPage
     }
 
     static IEnumerable<Shot> Lesson(string name, Func<Boost> boost, int steps) => Enumerable.Range(0, steps).Select(step =>
-        new Shot($"boosts-lesson-{name}-{step}", game => Teach(game.SetStock(boost(), 3).OpenLesson(boost().Level, boost().LessonKey), step)));
+        new Shot($"boosts-lesson-{name}-{step}",
+            game => Teach(game.SetStock(boost(), 3).OpenLesson(boost().Level, boost().LessonKey), step)));
 
     static void Teach(GameDriver game, int taps)
     {

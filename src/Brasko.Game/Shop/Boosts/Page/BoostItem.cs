@@ -22,7 +22,8 @@ public sealed class BoostItem(Boost boost)
     {
         base.OnInitData();
         ShowSale(IsOnSale);
-        if (IsUnlocked && !BoostShopControler.listKindBoost.Contains(boost.Kind)) BoostShopControler.listKindBoost.Add(boost.Kind);
+        if (IsUnlocked && !BoostShopControler.listKindBoost.Contains(boost.Kind))
+            BoostShopControler.listKindBoost.Add(boost.Kind);
     }
 
     public override void ShowInfo() => Explain(boost.TitleKey, boost.Description);

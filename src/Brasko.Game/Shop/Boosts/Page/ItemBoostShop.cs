@@ -6,7 +6,7 @@ public abstract class ItemBoostShop(KindBoost kind, string icon, string titleKey
     readonly Image picture = Ui.Icon(icon, 96), iConLock = Ui.Icon(Icons.Lock, 58);
     readonly StockTag stock = new();
     readonly Caption txtSale = Labels.Title("", 18, 104).At(0, 1);
-    readonly Image imgSale = new Image("shop/Tag").Named("SaleTag").Sized(132, 38).IgnoringTaps().Hidden();
+    readonly Image imgSale = new Image("shop/Tag").Named("SaleTag").Sized(132, 34).IgnoringTaps().Hidden();
 
     public KindBoost kind_Boost => kind;
     public Caption numberCurrent => stock.Caption;
@@ -58,8 +58,8 @@ public abstract class ItemBoostShop(KindBoost kind, string icon, string titleKey
         picture.At(-70, -10),
         iConLock.At(-70, -10),
         stock.At(-100, -54),
-        Labels.Title(Amount, 32, 120).At(54, 14),
-        buttonBuy = Buttons.Price(Icons.Gem, 0, Buy, 136, 62).At(54, -44),
+        Labels.Title(Amount, 32, 120).At(54, 18),
+        buttonBuy = Buttons.Price(Icons.Gem, 0, Buy, 136, 62).At(54, -38),
         Buttons.Square(Icons.Info, ShowInfo, size: 56).Scaled(0.7f).At(104, 62),
-        imgSale.Holding(txtSale).Rotated(8).At(-66, 30));
+        imgSale.Holding(txtSale).Rotated(4).At(54, -78));
 }

@@ -10,7 +10,7 @@ public abstract class BoostSlot<T>(SlotBoost boost) : Component where T : BoostS
     /// <summary>The next use is a lesson's gift and takes no stock.</summary>
     public static bool isTutorial;
 
-    readonly Image bg = new("boosts/Slot"), Check = Ui.Icon(Icons.TickGreen, 50);
+    readonly Image bg = new("boosts/Slot"), Check = new("boosts/Chosen");
     readonly Particles sparkles = Fx.Sparkles(Size, Size);
     readonly StockTag UsedBoost = new();
     KitButton itemBoost = null!;
@@ -89,7 +89,7 @@ public abstract class BoostSlot<T>(SlotBoost boost) : Component where T : BoostS
 
     protected sealed override void Build()
     {
-        bg.Add(Ui.Icon(boost.Icon, 86).At(0, 5), UsedBoost.At(44, -42), Check.At(-44, 46));
+        bg.Add(Ui.Icon(boost.Icon, 86).At(0, 5), UsedBoost.At(44, -42), Check.At(-44, -42));
         itemBoost = Buttons.Of(bg, ClickUsed).Named("Use").Set(button => button.Silent = true);
         btnBuyBoost = Buttons.Square(Icons.Plus, ClickBuy, Tone.Green, 56).At(42, -36);
         imageLock = new Image("boosts/SlotLocked").Named("Lock").Holding(
