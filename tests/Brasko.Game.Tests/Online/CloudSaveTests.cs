@@ -39,6 +39,22 @@ public class CloudSaveTests
         Assert.Equal(1, GameConstan.GetLevelOpen());
     });
 
+    [Fact]
+    public void Every_decoration_is_restored_and_an_older_record_takes_none_away() => Game.Run(_ =>
+    {
+        string[] keys = [.. Decorations.All.SelectMany(room => room.Slots.SelectMany(slot => DecorateData.Variants
+            .Select(variant => room.Key_Buy_Decorate + slot.Word + variant).Append(room.Key_Use_Decorate + slot.Word)))];
+        foreach (var key in keys) Prefs.SetInt(key, 1);
+        var json = PlayerGameData.FromProfile().ToJson();
+        Prefs.DeleteAll();
+
+        PlayerGameData.SetGameData(PlayerGameData.FromJson(json));
+        Assert.All(keys, key => Assert.Equal(1, Prefs.GetInt(key)));
+
+        PlayerGameData.SetGameData(PlayerGameData.FromJson(json.Replace("decorateExtra", "unknown")));
+        Assert.All(keys, key => Assert.Equal(1, Prefs.GetInt(key)));
+    });
+
     [Theory]
     [InlineData("Server/Keep", 12)]
     [InlineData("Local/Keep", 1)]

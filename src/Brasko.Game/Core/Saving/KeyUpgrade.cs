@@ -97,7 +97,7 @@ public static class KeyUpgrade
 
     public static readonly string[] ListKeyDecorate =
     [
-        // Cloud saves hold the burger's car under this misspelt key.
+        // Cloud saves keep this misspelt key. The real one and the donut's right counter travel beside the table.
         .. Decorations(Restaurant.Burger, "car", "char", "table", "flower", "machine")
             .Select(key => key == "DecorateBurgerUsecar" ? "DecorateBurgeUsercar" : key),
         .. Decorations(Restaurant.CakeShop, "crown", "bag", "table", "flower", "picture"),

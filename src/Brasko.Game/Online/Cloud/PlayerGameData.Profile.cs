@@ -13,6 +13,9 @@ public sealed partial class PlayerGameData
         [.. Enumerable.Range(1, Restaurant.IceCream.LastLevel).Select(GameConstan.LevelClassKey)];
     static readonly string[] ItemsOwnedTwice = ["Pan1", "Disk1", "DonutDishDonut"];
 
+    static readonly string[] ExtraDecorationKeys =
+        ["DecorateBurgerUsecar", "DecorateDonutright1", "DecorateDonutright2", "DecorateDonutright3", "DecorateDonutUseright"];
+
     delegate ref int Field(PlayerGameData record);
 
     static readonly (string Key, Field Field, Func<int> Read)[] Numbers =
@@ -58,6 +61,7 @@ public sealed partial class PlayerGameData
             ahievementLevel = ReadAll(KeyUpgrade.ListKeyAchievement, 0),
             ahievementScore = ReadAll(KeyUpgrade.ListKeyAchievementScore, 0),
             decorate = ReadAll(KeyUpgrade.ListKeyDecorate, 0),
+            decorateExtra = ReadAll(ExtraDecorationKeys, 0),
             endless = ReadAll(KeyUpgrade.ListKeyEndless, 0),
             iapVip1 = Prefs.GetString(GameConstan.KeyDayBuyIapVip1),
             iapVip2 = Prefs.GetString(GameConstan.KeyDayBuyIapVip2),
@@ -97,6 +101,7 @@ public sealed partial class PlayerGameData
         WriteAll(KeyUpgrade.ListKeyAchievement, record.ahievementLevel);
         WriteAll(KeyUpgrade.ListKeyAchievementScore, record.ahievementScore);
         WriteAll(KeyUpgrade.ListKeyDecorate, record.decorate);
+        WriteAll(ExtraDecorationKeys, record.decorateExtra);
         WriteAll(KeyUpgrade.ListKeyEndless, record.endless);
         GameUtils.SetTutorialByLevel(GameConstan.GetLevelOpen());
     }

@@ -16,6 +16,9 @@ public sealed partial class PlayerGameData
     /// <summary>Each holds the values of one key table, by position.</summary>
     public int[]? completeStarLevels, UpgradeLevelItem, TimeClock, ahievementLevel, ahievementScore, decorate, endless;
 
+    /// <summary>The decorations that have no position in <see cref="decorate"/>. Older records lack it.</summary>
+    public int[]? decorateExtra;
+
     public int numberRewardipaVip1, numberRewardipaVip2, numberRewardipaVip3;
     public string? iapVip1, iapVip2, iapVip3;
     public int starterPack, rating, loginFB, liKeFb, followPinter, followIntar;
