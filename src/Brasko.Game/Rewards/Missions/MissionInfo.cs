@@ -21,7 +21,7 @@ public sealed class MissionInfo : TaskRow
         btnClaim.Interactable = isReached;
         Arrange(
             Ui.Icon("map/Missions", 84),
-            new Column(gap: 0, Sentence(Phrase.Plain(name), 25, height: 36), Sentence(Phrase.Plain(description), 19, height: 50)),
+            new Column(gap: 0, Sentence(name, 25, height: 36), Sentence(description, 19, height: 50)),
             new Column(gap: 2, new Amount(Icons.Coin, row.Int(2), 38), new Amount(Icons.Experience, row.Int(3), 38)),
             btnClaim, imgComplete);
         ShowFinished(isFinished || Prefs.HasKey(description));
