@@ -8,11 +8,13 @@ public sealed class RewardPromote : Popup
 
     public ModelReward modelReward { get; init; } = new();
 
+    /// <summary>What the plain claim pays in place of the reward.</summary>
+    public int numberCoins { get; init; }
+    public int numberGems { get; init; }
+
     public void OnRewardPromoteCode()
     {
-        if (!panelObject.Active) return;
-        panelObject.Hide();
-        DataSyncUtils.SetString(LoadData.ClaimedGrantKey, keySave);
+        if (!MarkClaimed()) return;
         UIManager.Instance.CreateGiftBoxAutoDestroy(Node, modelReward,
             onClaim: () => Close(then: () => LoadData.instance?.CheckTutorial()));
         PendingPurchases.Settle(modelReward);
@@ -21,8 +23,27 @@ public sealed class RewardPromote : Popup
         RewardLog.Tickets(EVENT_TICKET.PROMOTE_CODE, modelReward);
     }
 
+    /// <summary>The plain claim, without a gift box.</summary>
+    public void AddCoinGems()
+    {
+        if (!MarkClaimed()) return;
+        GameConstan.AddCoin(numberCoins, true);
+        GameConstan.AddGem(numberGems, true);
+        Node.Hide();
+        LoadData.instance?.CheckTutorial();
+    }
+
     protected override Node Content() => PanelWithoutClose("rewards.gift", 600,
         Ui.Space(400, 190, Fx.Rays(380), Ui.Icon(Icons.GiftClosed, 180)),
         Labels.Body("rewards.gift_text", 480, 26),
         Buttons.Green("ui.claim", OnRewardPromoteCode).Breathing().Named("Claim"));
+
+    /// <returns>False if it had been claimed before.</returns>
+    bool MarkClaimed()
+    {
+        if (!panelObject.Active) return false;
+        panelObject.Hide();
+        DataSyncUtils.SetString(LoadData.ClaimedGrantKey, keySave);
+        return true;
+    }
 }

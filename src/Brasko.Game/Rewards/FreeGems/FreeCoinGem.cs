@@ -18,7 +18,16 @@ public sealed class FreeCoinGem : Component
         if (!RewardPopUp.IsOpen) Scenes.Canvas.Spawn(new RewardPopUp());
     }
 
+    public static void NoAdsShow() => GameSetting.NoAdsShow();
+
     public void UpdateConnectBtnState() => ShowCards();
+
+    /// <summary>For a panel that stands alone; in the shop it goes with its tab.</summary>
+    public void ClosedPopup()
+    {
+        Node.ScaleTo(0, 0.2f).Eased(Ease.InBack).Unscaled().OnComplete(Node.Destroy);
+        SoundManager.instance.SoundButtonClosed();
+    }
 
     protected override void Build()
     {

@@ -46,6 +46,13 @@ public sealed class DailyBonus : Popup
     /// <summary>Shows a daily pack that has been bought.</summary>
     public void OnShowEffect(ModelReward reward) => UIManager.Instance.CreateGiftBoxAutoDestroy(Node, reward);
 
+    /// <summary>Removes the calendar for the rest of this visit to the map.</summary>
+    public void HideComplete()
+    {
+        Node.Hidden().Destroy();
+        LoadData.instance?.CheckTutorial();
+    }
+
     protected override Node Content()
     {
         pages = [.. Enumerable.Range(1, LoginDay.Week.Length)
@@ -54,7 +61,7 @@ public sealed class DailyBonus : Popup
         objFX = new Image("ui/Rounded").Named("Effect").Tinted(Palette.Backdrop.WithAlpha(0.72f)).Stretched().Hidden()
             .OnTap(ClosePopupClaim).Holding(Fx.Rays(400), iconReward, Fx.Confetti());
         var calendar = new Column(Gap, new Row(Gap, pages[..4]), new Row(Gap, pages[4..]), objFX);
-        Node.Add(new UIDailyBonus(), new PurchaseStatus());
+        Node.Add(new UIDailyBonus(imgBlack), new PurchaseStatus());
         return Panel("rewards.daily_bonus", 1080, new Row(gap: 24, new Column(gap: 14, calendar, btnClaim), offer)).At(0, -14);
     }
 

@@ -14,6 +14,11 @@ public sealed class EndlessMapControl : Component
     public bool CheckDownloadDone(int indexRes) => SupportEndless.RestaurantAt(indexRes) is not { } restaurant
         || DownloadAsset.Instance.Require(restaurant, tapAgain: () => instance?.ClickEndlessLevel(indexRes));
 
+    /// <summary>A button for each restaurant whose mode is open. The map itself has one on each level grid instead.</summary>
+    public Row GetLevelOpenEndless() => new(gap: 12, Enumerable.Range(0, Restaurant.All.Count)
+        .Where(SupportEndless.GetLevelRestaurant)
+        .Select(index => Buttons.Picture(StripTheme.Of(Restaurant.All[index]).Emblem, () => ClickEndlessLevel(index))));
+
     public void ClickEndlessLevel(int indexRes)
     {
         if (CheckDownloadDone(indexRes)) AutoShowEndlessPopup(indexRes);
