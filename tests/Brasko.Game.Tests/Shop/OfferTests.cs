@@ -54,6 +54,7 @@ public class OfferTests
         Assert.Equal("$2.99", game.Wait(1).TextOf("UICoinIAP/Buy"));
         Assert.Equal("5000 coins", Holdings.GainedBy(() => game.Tap("UICoinIAP/Buy").Pay().ClaimGiftBox()));
         Assert.Equal((0, 10000, Catalogue.LaterCoinBank), (GameData.totalCoinPantry, CoinBank.Capacity, CoinBank.ProductId));
+        Assert.Equal((1, 1), (Prefs.GetInt("ScoreType20"), Prefs.GetInt("ScoreType37")));
 
         GameData.totalCoinPantry = 6000;
         game.JumpClock(TimeSpan.FromDays(4)).Wait(1);

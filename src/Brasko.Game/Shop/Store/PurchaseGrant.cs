@@ -142,7 +142,6 @@ sealed class PurchaseGrant(Product product)
     void ReportCoinBank()
     {
         AchievementControl.AddScoreAchiment(AchievementType.Type37, 1, refresh: true);
-        AchievementControl.AddScoreAchiment(AchievementType.Type20, 1, refresh: true);
         RewardLog.Coins(EVENT_COIN.BUY_PANTRY_PACK, reward, "buy_pantry_pack");
         EventAnalyticsManager.Coin_purchase(reward.coin, "pantry_prize");
         GameSetting.LogEvent("Click_to_buy_coin_pantry_pack_completed", 1);
