@@ -21,7 +21,11 @@ public sealed class LocalDevice : IDevice
     static string ReadOrDrawId()
     {
         var file = new StateFile<Dictionary<string, string>>("device");
-        if (file.Value.TryAdd("id", Guid.NewGuid().ToString("N"))) file.Save();
+        if (string.IsNullOrEmpty(file.Value.GetValueOrDefault("id")))
+        {
+            file.Value["id"] = Guid.NewGuid().ToString("N");
+            file.Save();
+        }
         return file.Value["id"];
     }
 }

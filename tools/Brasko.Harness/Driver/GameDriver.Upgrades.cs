@@ -10,7 +10,7 @@ public sealed partial class GameDriver
         GameSetting.Num_Levels = level ?? restaurant.LastLevel;
         if (!Prefs.HasKey(GameConstan.LevelsKey)) GameConstan.SetLevelOpen(GameSetting.Num_Levels);
         foreach (UpgradeItem item in UpgradeCatalogue.Of(restaurant).Items.Where(item => item.IsCounted))
-            item.Live() = PrefsX.GetInt(item.Key, item.Start);
+            item.Live() = SavedUpgrades.Value(item.Key, item.Start);
         Scenes.Load(restaurant.UpgradeScene);
         return WaitForScene(restaurant.UpgradeScene).Wait(0.6f);
     }

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.IO.Hashing;
 
 namespace Brasko.Game.Content;
 
@@ -24,12 +25,14 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
 
     public static bool isDownloading { get; private set; }
 
-    static Restaurant? NextToDownload => Restaurant.All.FirstOrDefault(r => r.DownloadOrder == Prefs.GetInt(CountKey) + 1);
+    static int Count => Math.Max(Prefs.GetInt(CountKey), 0);
+
+    static Restaurant? NextToDownload => Restaurant.All.FirstOrDefault(r => r.DownloadOrder == Count + 1);
 
     public static bool IsLoaded(Restaurant restaurant) => Assets.IsMounted(restaurant.Bank);
 
     /// <summary>True of the packaged archives too.</summary>
-    public static bool IsDownloaded(Restaurant restaurant) => restaurant.DownloadOrder <= Math.Max(Prefs.GetInt(CountKey), 0);
+    public static bool IsDownloaded(Restaurant restaurant) => restaurant.DownloadOrder <= Count;
 
     /// <summary>Where the downloaded archives are kept.</summary>
     public static string Folder => Path.Combine(App.DataDir, GameConstan.PATH_ASSETBUNDLE);
@@ -102,7 +105,7 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
         var tap = waitingTap;
         waitingTap = null;
         LoadingAssetBundle.intance?.Node.Hide();
-        if (Assets.Mount(restaurant.Bank, PathOf(restaurant)))
+        if ((restaurant.IsPackaged || IsArchive(PathOf(restaurant))) && Assets.Mount(restaurant.Bank, PathOf(restaurant)))
         {
             ShowIndicator(restaurant, false);
             if (!askedFrom.IsDestroyed) tap?.Invoke();
@@ -157,16 +160,26 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
         if (GameSetting.idRestaurant == restaurant.Id) GridMapControl.instance?.processABundle?.SetActive(shown);
     }
 
+    // A zip that is damaged inside still opens, and its kitchen would be drawn without pictures.
     static bool IsArchive(string path)
     {
         try
         {
             using var zip = ZipFile.OpenRead(path);
-            return zip.Entries.Count > 0;
+            return zip.Entries.Count > 0 && zip.Entries.All(IsIntact);
         }
-        catch (InvalidDataException)
+        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
+            Log.Warning($"Cannot read {Path.GetFileName(path)}", failure);
             return false;
         }
+    }
+
+    static bool IsIntact(ZipArchiveEntry entry)
+    {
+        using Stream content = entry.Open();
+        var checksum = new Crc32();
+        checksum.Append(content);
+        return checksum.GetCurrentHashAsUInt32() == entry.Crc32;
     }
 }

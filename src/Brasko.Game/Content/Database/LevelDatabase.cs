@@ -6,6 +6,9 @@ public static class LevelDatabase
     /// <summary>The server's version number of the database at hand.</summary>
     public const string VersionKey = "Database_Id_1";
 
+    /// <summary>A file that is damaged inside still opens, so each is read through once in a run.</summary>
+    static readonly HashSet<string> foundIntact = [];
+
     /// <summary>A copy of the packaged file, until a download takes its place.</summary>
     public static string LocalPath => Path.Combine(App.DataDir, GameConstan.dataName);
 
@@ -63,7 +66,7 @@ public static class LevelDatabase
     static Database? OpenIfReadable(string path)
     {
         var db = new Database(path);
-        if (db.IsReadable) return db;
+        if (db.IsReadable && (foundIntact.Contains(path) || db.IsIntactWith([]) && foundIntact.Add(path))) return db;
         db.Dispose();
         return null;
     }

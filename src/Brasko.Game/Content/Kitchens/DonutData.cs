@@ -12,9 +12,9 @@ public static class DonutData
     public static int PriceCoffe, PriceVanilla, PriceChocolate, PriceChocolateIcing, PriceSugar, PriceJelly, PriceSwirl;
     public static int PriceHole;
 
-    public static int GetValues(string playerPrefName) => PrefsX.GetInt(Prefix + playerPrefName, 1);
+    public static int GetValues(string playerPrefName) => SavedUpgrades.Value(Prefix + playerPrefName);
 
-    public static int GetTime(string playerPrefName) => PrefsX.GetInt(Prefix + playerPrefName, DefaultTime);
+    public static int GetTime(string playerPrefName) => SavedUpgrades.Seconds(Prefix + playerPrefName, DefaultTime);
 
     public static void SetValues(string playerPrefName, int value) => DataSyncUtils.SetInt(Prefix + playerPrefName, value);
 

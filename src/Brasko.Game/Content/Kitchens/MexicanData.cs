@@ -13,9 +13,9 @@ public static class MexicanData
     public static int PriceGuacamol, PriceMeatTaco, PriceMeatBurrito, PriceTomato, PriceSoda, PriceCheese, PriceBurrito;
     public static int PriceTaco, PriceSalad, PriceRice;
 
-    public static int GetValues(string playerPrefName) => PrefsX.GetInt(Prefix + playerPrefName, 1);
+    public static int GetValues(string playerPrefName) => SavedUpgrades.Value(Prefix + playerPrefName);
 
-    public static int GetTime(string playerPrefName) => PrefsX.GetInt(Prefix + playerPrefName, DefaultTime);
+    public static int GetTime(string playerPrefName) => SavedUpgrades.Seconds(Prefix + playerPrefName, DefaultTime);
 
     public static void SetValues(string playerPrefName, int value) => DataSyncUtils.SetInt(Prefix + playerPrefName, value);
 

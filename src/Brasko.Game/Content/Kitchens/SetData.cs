@@ -41,7 +41,7 @@ public sealed class SetData : Component
     /// <summary>Mounts the downloaded mexican archive without asking the archive manager.</summary>
     public static bool LoadObjectBundle() => Assets.Mount(Restaurant.Mexican.Bank, DownloadAsset.PathOf(Restaurant.Mexican));
 
-    static int Level(string key) => PrefsX.GetInt(key, 1);
+    static int Level(string key) => SavedUpgrades.Value(key);
 
     static void LoadBurger()
     {
@@ -55,8 +55,8 @@ public sealed class SetData : Component
         LettuceUp = Level(nameof(LettuceUp));
         CheeseUp = Level(nameof(CheeseUp));
         SodaUp = Level(nameof(SodaUp));
-        TimeMeat = PrefsX.GetInt(nameof(TimeMeat), BurgerTime);
-        TimeSoda = PrefsX.GetInt(nameof(TimeSoda), BurgerTime);
+        TimeMeat = SavedUpgrades.Seconds(nameof(TimeMeat), BurgerTime);
+        TimeSoda = SavedUpgrades.Seconds(nameof(TimeSoda), BurgerTime);
     }
 
     static void LoadSushi()
@@ -74,9 +74,9 @@ public sealed class SetData : Component
         SoupUp = Level(nameof(SoupUp));
         PanSushiUp = Level(nameof(PanSushiUp));
         PanSoupUp = Level(nameof(PanSoupUp));
-        TimeRice = PrefsX.GetInt(nameof(TimeRice), SushiTime);
-        TimeSoup = PrefsX.GetInt(nameof(TimeSoup), SushiTime);
-        TimeTea = PrefsX.GetInt(nameof(TimeTea), SushiTime);
+        TimeRice = SavedUpgrades.Seconds(nameof(TimeRice), SushiTime);
+        TimeSoup = SavedUpgrades.Seconds(nameof(TimeSoup), SushiTime);
+        TimeTea = SavedUpgrades.Seconds(nameof(TimeTea), SushiTime);
     }
 
     static void LoadSeafood()
@@ -91,10 +91,10 @@ public sealed class SetData : Component
         CokeMachineUp = Level(nameof(CokeMachineUp));
         Lettuce2Up = Level(nameof(Lettuce2Up));
         SoupMachineUp = Level(nameof(SoupMachineUp));
-        TimeShrimp = PrefsX.GetInt(nameof(TimeShrimp), UsualTime);
-        TimeFish = PrefsX.GetInt(nameof(TimeFish), UsualTime);
-        TimeMachinCoke = PrefsX.GetInt(nameof(TimeMachinCoke), UsualTime);
-        TimeSoup2 = PrefsX.GetInt(nameof(TimeSoup2), UsualTime);
+        TimeShrimp = SavedUpgrades.Seconds(nameof(TimeShrimp), UsualTime);
+        TimeFish = SavedUpgrades.Seconds(nameof(TimeFish), UsualTime);
+        TimeMachinCoke = SavedUpgrades.Seconds(nameof(TimeMachinCoke), UsualTime);
+        TimeSoup2 = SavedUpgrades.Seconds(nameof(TimeSoup2), UsualTime);
     }
 
     static void LoadPizza()
@@ -109,9 +109,9 @@ public sealed class SetData : Component
         SodaPizzaUp = Level(nameof(SodaPizzaUp));
         MushroomsUp = Level(nameof(MushroomsUp));
         MSodaPizzaUp = Level(nameof(MSodaPizzaUp));
-        TimePizzaMachine = PrefsX.GetInt(nameof(TimePizzaMachine), UsualTime);
-        TimeChicken = PrefsX.GetInt(nameof(TimeChicken), UsualTime);
-        TimeSodaPizza = PrefsX.GetInt(nameof(TimeSodaPizza), UsualTime);
+        TimePizzaMachine = SavedUpgrades.Seconds(nameof(TimePizzaMachine), UsualTime);
+        TimeChicken = SavedUpgrades.Seconds(nameof(TimeChicken), UsualTime);
+        TimeSodaPizza = SavedUpgrades.Seconds(nameof(TimeSodaPizza), UsualTime);
     }
 
     static void LoadSandwich()
@@ -127,9 +127,9 @@ public sealed class SetData : Component
         Tomato7Up = Level(nameof(Tomato7Up));
         Soup7Up = Level(nameof(Soup7Up));
         MachineSoup7Up = Level(nameof(MachineSoup7Up));
-        TimeSoda7 = PrefsX.GetInt(nameof(TimeSoda7), UsualTime);
-        TimeBun7 = PrefsX.GetInt(nameof(TimeBun7), UsualTime);
-        TimeDonut7 = PrefsX.GetInt(nameof(TimeDonut7), UsualTime);
-        TimeSoup7 = PrefsX.GetInt(nameof(TimeSoup7), UsualTime);
+        TimeSoda7 = SavedUpgrades.Seconds(nameof(TimeSoda7), UsualTime);
+        TimeBun7 = SavedUpgrades.Seconds(nameof(TimeBun7), UsualTime);
+        TimeDonut7 = SavedUpgrades.Seconds(nameof(TimeDonut7), UsualTime);
+        TimeSoup7 = SavedUpgrades.Seconds(nameof(TimeSoup7), UsualTime);
     }
 }

@@ -87,8 +87,8 @@ public sealed class EasyDownloaderExample(TitleScreen title) : Component
         LoadDbMap.LoadRestaurant(Restaurant.Burger);
 
         SetData.InitValue();
-        GameSetting.Round_Pan_Num = PrefsX.GetInt("Pan1", FirstPansAndPlates);
-        GameSetting.Dish_Bugger_Num = PrefsX.GetInt("Disk1", FirstPansAndPlates);
+        GameSetting.Round_Pan_Num = SavedUpgrades.Value("Pan1", FirstPansAndPlates);
+        GameSetting.Dish_Bugger_Num = SavedUpgrades.Value("Disk1", FirstPansAndPlates);
         GameSetting.Square_Pan_Num = GameSetting.Dish_Hotdog_Num = 0;
         MenuController.ReadCounters();
     }

@@ -18,7 +18,7 @@ public static partial class GameConstan
     /// <summary>Redraws the open screens that show the balance; the map's top bar only on <paramref name="refresh"/>.</summary>
     public static void AddCoin(int number, bool refresh)
     {
-        SetCoin(GetCoin() + number);
+        SetCoin(int.CreateSaturating((long)GetCoin() + number));
         if (refresh) TopBarMap.instance?.updateCoinGem();
         RefreshShops();
     }
@@ -26,7 +26,7 @@ public static partial class GameConstan
     /// <inheritdoc cref="AddCoin"/>
     public static void AddGem(int number, bool refresh)
     {
-        SetGem(GetGem() + number);
+        SetGem(int.CreateSaturating((long)GetGem() + number));
         if (refresh) TopBarMap.instance?.updateCoinGem();
         NeedBuyCus.intance?.updateTextCoinGem();
         BoostFixError.intance?.updateTextCoinGem();

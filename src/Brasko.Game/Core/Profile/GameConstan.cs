@@ -19,11 +19,11 @@ public static partial class GameConstan
     public static string LevelClassKey(int level) => "LevelUp" + level;
 
     /// <summary>The next level to play.</summary>
-    public static int GetLevelOpen() => PrefsX.GetInt(LevelsKey, 1);
+    public static int GetLevelOpen() => Math.Clamp(Prefs.GetInt(LevelsKey), 1, totalLevel + 1);
     public static void SetLevelOpen(int num) => DataSyncUtils.SetInt(LevelsKey, num);
 
     /// <summary>The last level of the furthest unlocked restaurant.</summary>
-    public static int GetLevelUnlock() => PrefsX.GetInt(LevelUnlockKey, Restaurant.Burger.LastLevel);
+    public static int GetLevelUnlock() => Math.Clamp(Prefs.GetInt(LevelUnlockKey), Restaurant.Burger.LastLevel, totalLevel);
     public static void SetLevelUnlock(int num) => DataSyncUtils.SetInt(LevelUnlockKey, num);
     public static void SetlevelUnlock(int levelSet) => SetLevelUnlock(levelSet);
 

@@ -48,7 +48,7 @@ public sealed record StationCounts(
     /// <summary>A saved count, or a fixed one.</summary>
     public sealed record Source(string? Key, int Default = 1, int Most = int.MaxValue)
     {
-        public int Value => Key is null ? Default : Math.Min(Prefs.GetInt(Key, Default), Most);
+        public int Value => Key is null ? Default : Math.Min(SavedUpgrades.Value(Key, Default), Most);
 
         public static implicit operator Source(string key) => new(key);
         public static implicit operator Source(int count) => new(null, count);

@@ -9,7 +9,8 @@ public static class Invitations
 
     static string[] Invited
     {
-        get => [.. Enumerable.Range(0, Prefs.GetInt(CountKey)).Select(index => Prefs.GetString(IdKey(index)))];
+        get => [.. Enumerable.Range(0, Math.Max(0, Prefs.GetInt(CountKey)))
+            .Select(IdKey).TakeWhile(Prefs.HasKey).Select(key => Prefs.GetString(key))];
         set
         {
             for (int i = 0; i < value.Length; i++) Prefs.SetString(IdKey(i), value[i]);

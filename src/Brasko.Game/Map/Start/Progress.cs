@@ -13,7 +13,7 @@ public static class Progress
     /// <summary>The second and third classes open only once the burger restaurant has been played through.</summary>
     public static bool IsBurgerFinished => ClassWon(Restaurant.Burger.LastLevel) > 0;
 
-    public static int ClassWon(int level) => Prefs.GetInt(GameConstan.LevelClassKey(level));
+    public static int ClassWon(int level) => Math.Clamp(Prefs.GetInt(GameConstan.LevelClassKey(level)), 0, TopClass);
 
     extension(Restaurant restaurant)
     {

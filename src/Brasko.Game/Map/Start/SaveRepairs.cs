@@ -26,7 +26,8 @@ public static class SaveRepairs
     /// <summary>Moves the progress of the old restaurant order to the present one, once per profile.</summary>
     public static void CheckLevelSushi()
     {
-        if (Prefs.GetInt(GameConstan.rewardChangeRestaurant) != 0) return;
+        // An unreadable mark counts as set: a second move would take won levels away.
+        if (Prefs.Get(GameConstan.rewardChangeRestaurant) is not (null or 0)) return;
         DataSyncUtils.SetInt(GameConstan.rewardChangeRestaurant, 1);
 
         int unlocked = GameConstan.GetLevelUnlock();

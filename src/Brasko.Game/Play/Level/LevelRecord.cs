@@ -9,7 +9,7 @@ public static class LevelRecord
     /// <summary>The star class last won; 0 for none.</summary>
     public static int ClassWon
     {
-        get => Prefs.GetInt(GameConstan.LevelClassKey(GameSetting.Num_Levels));
+        get => Progress.ClassWon(GameSetting.Num_Levels);
         set => DataSyncUtils.SetInt(GameConstan.LevelClassKey(GameSetting.Num_Levels), value);
     }
 

@@ -95,7 +95,7 @@ public sealed partial class AchievementControl
 
     static IEnumerable<int> StarClasses(Func<Restaurant, bool> chosen) => Restaurant.All.Where(chosen)
         .SelectMany(place => Enumerable.Range(place.FirstLevel, place.LevelCount))
-        .Select(level => Prefs.GetInt(GameConstan.LevelClassKey(level)));
+        .Select(Progress.ClassWon);
 
     static int RunningTier(AchievementType type)
     {

@@ -37,7 +37,7 @@ public sealed class LuckyBox() : ChestPopup("shop.lucky_box")
 
         (Prize prize, int amount) = Draw(Prize.Roll(), Prize.Roll);
         ModelReward reward = Grant(prize, amount);
-        int level = GameSetting.Num_Levels, starClass = Prefs.GetInt(GameConstan.LevelClassKey(level));
+        int level = GameSetting.Num_Levels, starClass = Progress.ClassWon(level);
         if (prize.Boost?.Tracked is { } boost)
         {
             SupportTracking.BoostChange(BOOST_CHANCE_TYPE.EARNED, boost, amount);

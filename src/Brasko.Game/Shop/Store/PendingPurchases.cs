@@ -12,7 +12,23 @@ public static class PendingPurchases
     static readonly JsonSerializerOptions json = new() { IncludeFields = true };
     static readonly HashSet<ModelReward> offered = [];
 
-    static ModelReward Saved => JsonSerializer.Deserialize<ModelReward>(Prefs.GetString(Key, "{}"), json) ?? new();
+    static ModelReward Saved
+    {
+        get
+        {
+            string text = Prefs.GetString(Key, "{}");
+            try
+            {
+                return JsonSerializer.Deserialize<ModelReward>(text, json) ?? new();
+            }
+            catch (JsonException failure)
+            {
+                // With the text in the log, support can still make the purchase good.
+                Log.Warning($"Cannot read the unclaimed purchases {text}", failure);
+                return new();
+            }
+        }
+    }
 
     public static void Add(ModelReward goods) => Keep(Saved.Plus(goods));
 

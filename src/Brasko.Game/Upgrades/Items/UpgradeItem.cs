@@ -35,6 +35,9 @@ public sealed record UpgradeItem(
     /// <summary>A sprite that lies under the picture.</summary>
     public string? Tray { get; init; }
 
+    /// <summary>The count or level after both purchases.</summary>
+    public int Top => Next(Next(Start));
+
     public int Value => Live();
     public int Rank => RankOf(Value);
     public bool IsAtMaximum => Rank >= GameConstan.MaxUpgrade;
@@ -47,7 +50,7 @@ public sealed record UpgradeItem(
     {
         ValueSource source = Source ?? usual;
         if (source == ValueSource.Live) return;
-        if (source == ValueSource.Saved || Prefs.HasKey(Key)) Live() = PrefsX.GetInt(Key, Start);
+        if (source == ValueSource.Saved || Prefs.HasKey(Key)) Live() = SavedUpgrades.Value(Key, Start);
         else DataSyncUtils.SetInt(Key, Value);
     }
 

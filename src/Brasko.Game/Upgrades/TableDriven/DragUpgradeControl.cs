@@ -38,7 +38,7 @@ public sealed class DragUpgradeControl(
 
     public void LoadAllItemOnScene()
     {
-        upgradeLevel = PrefsX.GetInt(keyUpgrade, 1);
+        upgradeLevel = SavedUpgrades.Value(keyUpgrade);
         Card.Picture.Show(PictureAt(upgradeLevel));
         Card.ShowRank(upgradeLevel);
         if (!IsAtMaximum) LoadInfor(idProduct, upgradeLevel);

@@ -32,7 +32,7 @@ public sealed class SetInforUpgradeControl : OfferPopup
 
     void Deliver()
     {
-        DataSyncUtils.SetInt(slot.KeyUpgrade, PrefsX.GetInt(slot.KeyUpgrade, 1) + 1);
+        DataSyncUtils.SetInt(slot.KeyUpgrade, SavedUpgrades.Value(slot.KeyUpgrade) + 1);
         TopBarMap.instance?.updateCoinGem();
         slot.LoadAllItemOnScene();
         slot.Card.Highlight();
