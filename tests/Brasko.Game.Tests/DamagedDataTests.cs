@@ -76,4 +76,18 @@ public class DamagedDataTests
             Assert.Equal(Level, GameConstan.GetLevelOpen());
         });
     }
+
+    [Fact]
+    public void Without_a_data_folder_the_player_is_told_at_the_start_and_when_a_restaurant_cannot_be_fetched()
+    {
+        using var owner = new Playthrough();
+        string notAFolder = Path.Combine(owner.DataDir, "file");
+        File.WriteAllText(notAFolder, "");
+        new Playthrough(notAFolder).Run(game =>
+        {
+            game.Preset(Level).Start().WaitFor("ProfileNotice").Wait(1).DismissPopup();
+            Assert.False(game.WaitForMap().Shows("ProfileNotice"));
+            Assert.True(game.TapLevel(Level).Shows("ProfileNotice"));
+        });
+    }
 }

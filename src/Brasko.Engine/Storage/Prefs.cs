@@ -10,8 +10,8 @@ public static class Prefs
     static Dictionary<string, object?> changed = [];
     static ProfileFile? file;
 
-    /// <summary>What happened when the profile was opened, for telling the player.</summary>
-    public static ProfileHealth Health { get; private set; }
+    /// <summary>What happened when the profile was opened, or that writes fail just now; for telling the player.</summary>
+    public static ProfileHealth Health { get => file is { IsFailing: true } ? ProfileHealth.NotSaving : field; private set; }
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
     /// <summary>The values as they stand are about to go to the disk as one state.</summary>

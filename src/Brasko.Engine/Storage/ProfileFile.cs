@@ -29,6 +29,11 @@ sealed class ProfileFile : IDisposable
         get { lock (gate) return waiting.Count == 0 && !isWriting; }
     }
 
+    public bool IsFailing
+    {
+        get { lock (gate) return isFailing; }
+    }
+
     /// <summary>Null when the folder cannot be written; the values are then whatever could still be read.</summary>
     public static ProfileFile? Open(string folder, out Dictionary<string, object> values, out ProfileHealth health)
     {

@@ -65,6 +65,7 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
             LoadingAssetBundle.intance?.Node.Show();
             ReadBundle(restaurant);
         }
+        else if (Prefs.Health == ProfileHealth.NotSaving) Scenes.Canvas.Spawn(new ProfileNotice(Prefs.Health));
         else if (SkeletonIRVExample.isNetVerified()) CheckDownloadAsset();
         else ShowPopupNeedIE();
         return false;
