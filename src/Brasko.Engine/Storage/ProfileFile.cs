@@ -91,7 +91,8 @@ sealed class ProfileFile : IDisposable
         {
             return new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException exception) when ((exception.HResult & 0xffff) is WouldBlockLinux or WouldBlockMac or SharingViolationWindows)
+        catch (IOException exception)
+            when ((exception.HResult & 0xffff) is WouldBlockLinux or WouldBlockMac or SharingViolationWindows)
         {
             throw new DataFolderInUseException(folder);
         }

@@ -70,10 +70,9 @@ public sealed class Monkey(GameDriver game, Random dice)
 
     void Check()
     {
-        if (Math.Min(Math.Min(GameConstan.GetCoin(), GameConstan.GetGem()),
-            Math.Min(GameConstan.GetHeart(), GameConstan.GetStar())) < 0)
-            throw new PlayFailure(
-                $"A balance is negative: {GameConstan.GetCoin()} coins, {GameConstan.GetGem()} gems, {GameConstan.GetHeart()} hearts");
+        int[] balances = [GameConstan.GetCoin(), GameConstan.GetGem(), GameConstan.GetHeart(), GameConstan.GetStar()];
+        if (balances.Min() < 0)
+            throw new PlayFailure($"One of coins, gems, hearts and stars is negative: {string.Join(", ", balances)}");
 
         if (lastScene != Scenes.Canvas || game.CanTap("Hud/Restaurants"))
             (lastScene, lastFree) = (Scenes.Canvas, Time.UnscaledNow);
