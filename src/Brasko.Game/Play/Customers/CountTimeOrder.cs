@@ -73,7 +73,7 @@ public sealed class CountTimeOrder(PlayerController _playerControl) : Component
     protected override void OnEnable()
     {
         Node.Scaled(0.7f).ScaleTo(1.3f, 0.1f).Then().ScaleTo(0.8f, 0.1f).Then().ScaleTo(1, 0.05f);
-        track.Sized(16, Node.Height - 30);
+        FitBubble();
         heart.SetActive(_playerControl.isHeart);
         iconCupcake.Hide();
         img.Fill = BoostLessons.IsGroceries ? AngryFill : StartingFill;
@@ -81,7 +81,10 @@ public sealed class CountTimeOrder(PlayerController _playerControl) : Component
 
     protected override void OnUpdate()
     {
+        FitBubble();
         if (!GameSetting.isTutorial() && !_playerControl.usedBoostTime) img.Fill -= Time.Delta / _TimeWait;
         if (BoostLessons.AwaitsLollipop) img.Fill = AngryFill;
     }
+
+    void FitBubble() => track.Size = new Vector2(16, Node.Height - 30);
 }

@@ -4,7 +4,7 @@ namespace Brasko.Game.Play;
 public sealed class MenuOrder : Component
 {
     public const int SlotCount = 3;
-    const float Width = 120, SlotHeight = 79, Margin = 28;
+    const float Width = 120, SlotHeight = 79, Margin = 28, CloseUpSeconds = 0.2f;
 
     readonly Node[] slots = [.. Enumerable.Range(0, SlotCount).Select(slot => new Node($"Slot{slot}").Sized(84, SlotHeight))];
 
@@ -15,10 +15,10 @@ public sealed class MenuOrder : Component
 
     public void Fill(IReadOnlyList<Node> pictures)
     {
-        Node.Sized(Width, pictures.Count * SlotHeight + Margin);
-        foreach (Node slot in slots) slot.DestroyChildren();
+        Node.Sized(SizeFor(pictures.Count));
+        foreach (Node slot in slots) slot.Hidden().DestroyChildren();
         for (int i = 0; i < pictures.Count; i++)
-            slots[i].At(-9, ((pictures.Count - 1) / 2f - i) * SlotHeight + 2).Add(new Node("Item", pictures[i]));
+            slots[i].Shown(true).At(PlaceOf(i, pictures.Count)).Add(new Node("Item", pictures[i]));
     }
 
     /// <summary>The item gives way to a tick, which then goes too.</summary>
@@ -28,7 +28,7 @@ public sealed class MenuOrder : Component
         item.ScaleTo(1.4f, 0.2f).Then().ScaleTo(0.5f, 0.1f).Unscaled().OnComplete(() =>
         {
             item.DestroyChildren();
-            item.Scaled(1).Add(new Image(UIGamePlay.order_done) { Fill = 0 }).FillTo(1, 0.4f).OnComplete(item.Hide);
+            item.Scaled(1).Add(new Image(UIGamePlay.order_done) { Fill = 0 }).FillTo(1, 0.4f).OnComplete(() => Remove(id));
         });
     }
 
@@ -36,4 +36,18 @@ public sealed class MenuOrder : Component
         new Image("play/Bubble").Stretched(),
         new Image("play/BubbleTail").At(Anchors.Right, 3.5f, -14),
         Frost).Add(slots);
+
+    static Vector2 SizeFor(int rows) => new(Width, rows * SlotHeight + Margin);
+
+    static Vector2 PlaceOf(int row, int rows) => new(-9, ((rows - 1) / 2f - row) * SlotHeight + 2);
+
+    /// <summary>The bubble closes up round what is still wanted.</summary>
+    void Remove(int id)
+    {
+        slots[id].Hide();
+        Node[] wanted = [.. slots.Where(slot => slot.Active)];
+        if (wanted.Length == 0) return;
+        Node.ResizeTo(SizeFor(wanted.Length), CloseUpSeconds);
+        for (int row = 0; row < wanted.Length; row++) wanted[row].MoveTo(PlaceOf(row, wanted.Length), CloseUpSeconds);
+    }
 }
