@@ -166,7 +166,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void A_purchase_that_could_not_be_credited_is_delivered_again_at_the_next_start()
+    public void A_late_purchase_is_kept_for_the_next_start_even_when_the_unclaimed_ones_are_unreadable()
     {
         using var player = new Playthrough();
         player.Run(game =>
@@ -181,8 +181,7 @@ public class StoreTests
             game.StartOnMap();
             Prefs.SetString(PendingPurchases.Key, "unreadable");
             Store.Fault = Fault.None;
-            game.ExpectErrors(() => game.Wait(1));
-            Prefs.DeleteKey(PendingPurchases.Key);
+            game.Wait(1);
         });
         player.Run(game => Assert.Equal("30 gems",
             Holdings.GainedBy(() => game.StartOnMap().Wait(1).Tap("RewardPromote/Claim").ClaimGiftBox())));

@@ -15,7 +15,8 @@ public sealed class EndlessEntryTests
         {
             GameConstan.SetLevelOpen(row.NextLevel);
             GameConstan.SetlevelUnlock(row.Unlocked);
-            Prefs.SetInt(GameConstan.LevelClassKey(1), row.Stars);
+            for (int level = 1; level <= 10; level++)
+                Prefs.SetInt(GameConstan.LevelClassKey(level), Math.Clamp(row.Stars - 3 * (level - 1), 0, 3));
             Assert.Equal(row, row with { IsOpen = SupportEndless.GetLevelRestaurant(row.Index) });
         }
     });
