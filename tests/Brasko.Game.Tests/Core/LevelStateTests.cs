@@ -42,7 +42,8 @@ public sealed class LevelStateTests
     [InlineData(16, 2, 1)]
     [InlineData(40, 2, 2)]
     [InlineData(160, 6, 6)]
-    [InlineData(251, 9, 1)]
+    [InlineData(249, 9, 1)]
+    [InlineData(251, 9, 9)]
     public void A_level_names_its_restaurant_but_only_a_last_level_opens_one(int level, int id, int opened) => Game.Run(game =>
     {
         GameConstan.SetLevelUnlock(level);
