@@ -39,6 +39,20 @@ public class UpgradeSceneTests
     });
 
     [Fact]
+    public void The_pans_themselves_open_their_offer_but_explain_no_lock() => Game.Run(game =>
+    {
+        UpgradeSlot pan = Open(game, coins: 5000, gems: 0).Slot(Product_Type.Round_Pan);
+        Assert.True(game.Tap("Round_Pan/Pick").Wait(1).Shows("UpgradePopup"));
+
+        game.Tap("UpgradePopup/Close").Wait(1);
+        pan.levelUnlock = 99;
+        pan.updateState();
+        game.Tap("Round_Pan/Pick").Wait(1);
+        Assert.False(game.Shows("UpgradePopup") || game.Shows("PopupInfoUpgrade"));
+        Assert.True(game.Tap("Round_Pan/Price").Wait(1).Shows("PopupInfoUpgrade"));
+    });
+
+    [Fact]
     public void The_marker_moves_on_to_the_next_open_upgrade() => Game.Run(game =>
     {
         UpgradeManage scene = Open(game, coins: 0, gems: 0, level: 4);

@@ -26,10 +26,11 @@ public sealed class DragProductUpgrade(UpgradeItem item) : UpgradeSlot(Catalogue
         new(Bacon, UpgradeKind.Ingredient, 5, "BaconUp", () => ref GameSetting.BaconUp, "item7", "{0}bacon"),
     ]);
 
-    /// <summary>A tap that opens the offer but, unlike the card's own, explains no lock.</summary>
+    /// <summary>A tap on the pans or plates themselves. Unlike one on the card, it explains no lock.</summary>
     public void ClickItem()
     {
-        if (unlock) ClickButton();
+        if (UpgradeManage.isEffectUpgrade || !unlock || Card.iconBest.Active) return;
+        OnShowPopupUpgrade();
     }
 
     /// <summary>The third plate always costs more than the player has, to introduce paying with gems.</summary>
@@ -42,4 +43,11 @@ public sealed class DragProductUpgrade(UpgradeItem item) : UpgradeSlot(Catalogue
     protected override Phrase PriceText => Item.IsCounted && price == 0 && priceGem < 1 ? FreeText : base.PriceText;
 
     protected override bool ForgivesTeaserPrice => true;
+
+    // The pans and plates can be picked up, as on the counter, so a tap on them lands above the card's button.
+    protected override void Build()
+    {
+        base.Build();
+        if (Item.IsCounted) Card.Add(new Node("Pick").Sized(Card.Picture.Size).At(Card.Picture.Position).OnTap(ClickItem));
+    }
 }
