@@ -34,6 +34,28 @@ public class BoostShopTests
         Assert.Equal("-10 gems, 3 pan", Holdings.GainedBy(() => game.Tap("Boost1/Buy")));
     });
 
+    [Theory]
+    [InlineData("", "", "None")]
+    [InlineData("Boost2", "", "Boost2")]
+    [InlineData("Boost2", "Boost2", "Boost2")]
+    [InlineData("Boost2 BoostCake", "", "Boost2")] // the boost met last waits for a sale of its own
+    [InlineData("Boost2 BoostCake BoostIce", "", "Boost2 BoostCake")]
+    [InlineData("Boost2 BoostCake", "Boost2", "BoostCake")]
+    [InlineData("Boost2 BoostCake BoostIce", "BoostCake", "Boost2 BoostIce")]
+    public void The_page_draws_a_sale_among_the_boosts_it_has_seen(string seen, string onSale, string drawable) =>
+        Game.Run(_ =>
+        {
+            List<KindBoost> list = BoostShopControler.listKindBoost;
+            list.Clear();
+            list.AddRange(seen.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<KindBoost>));
+            if (onSale != "") Prefs.SetString(ShopManager.SaleBoostKey, onSale);
+
+            var page = new BoostShopControler();
+            HashSet<string> drawn = [.. Enumerable.Range(0, 200).Select(_ => $"{page.OnGetRandomItem()}")];
+            Assert.Equal(drawable.Split(' ').Order(), drawn.Order());
+            list.Clear();
+        });
+
     [Fact]
     public void What_is_locked_is_not_sold() => Game.Run(game =>
     {

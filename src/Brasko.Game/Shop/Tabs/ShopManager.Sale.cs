@@ -5,7 +5,7 @@ public sealed partial class ShopManager
 {
     public const string SaleBoostKey = "ITEM_SALE_BOOST";
 
-    const int SaleHours = 6, DrawsForAnother = 20;
+    const int SaleHours = 6;
 
     readonly Badge imgRedDotBoost = new();
     ToneButton btnRotationSale = null!;
@@ -22,12 +22,7 @@ public sealed partial class ShopManager
     public static KindBoost OnGetRandomItem()
     {
         if (listKindBoost.Count <= 1) return listKindBoost.FirstOrDefault(KindBoost.None);
-        for (int draw = 0; draw < DrawsForAnother; draw++)
-        {
-            KindBoost randomBoost = listKindBoost[Rng.Range(0, listKindBoost.Count)];
-            if ($"{randomBoost}" != Prefs.GetString(SaleBoostKey)) return randomBoost;
-        }
-        return KindBoost.None;
+        return BoostShopControler.DrawOtherThanOnSale(listKindBoost);
     }
 
     public void OnClickRotationScaleBtn()

@@ -6,6 +6,8 @@ public sealed class BoostShopControler : Component
     /// <summary>The boosts that have been seen unlocked in this run.</summary>
     public static readonly List<KindBoost> listKindBoost = [];
 
+    const int DrawsForAnother = 20;
+
     readonly HeartItem hearts = new();
 
     public BoostShopControler() =>
@@ -15,6 +17,34 @@ public sealed class BoostShopControler : Component
 
     public IReadOnlyList<ItemBoostShop> listItemBoostShop { get; }
     public Caption numberHeart => hearts.numberCurrent;
+
+    /// <summary>The kind that the page's own draw came to last.</summary>
+    public KindBoost randomBoost { get; private set; } = KindBoost.None;
+
+    /// <summary>Up to twenty even draws over the kinds for one that is not on sale now; none if every draw was.</summary>
+    public static KindBoost DrawOtherThanOnSale(IReadOnlyList<KindBoost> kinds, Action<KindBoost>? drawn = null)
+    {
+        string onSale = Prefs.GetString(ShopManager.SaleBoostKey);
+        for (int draw = 0; draw < DrawsForAnother; draw++)
+        {
+            KindBoost kind = kinds[Rng.Range(0, kinds.Count)];
+            drawn?.Invoke(kind);
+            if ($"{kind}" != onSale) return kind;
+        }
+        return KindBoost.None;
+    }
+
+    /// <summary>
+    /// The page's draw of a boost for a sale, over the boosts its items have seen unlocked. Without a sale it leaves out
+    /// the boost seen last, which the player has only just met.
+    /// </summary>
+    public KindBoost OnGetRandomItem()
+    {
+        if (listKindBoost.Count == 0) return KindBoost.None;
+        if (!Prefs.HasKey(ShopManager.SaleBoostKey)) return randomBoost = listKindBoost[Rng.Range(0, listKindBoost.Count - 1)];
+        if (listKindBoost.Count == 1) return listKindBoost[0];
+        return DrawOtherThanOnSale(listKindBoost, kind => randomBoost = kind);
+    }
 
     public void OnInitDataItem()
     {
