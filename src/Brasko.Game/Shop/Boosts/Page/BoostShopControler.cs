@@ -35,8 +35,9 @@ public sealed class BoostShopControler : Component
     }
 
     /// <summary>
-    /// The page's draw of a boost for a sale, over the boosts its items have seen unlocked. Without a sale it leaves out
-    /// the boost seen last, which the player has only just met.
+    /// The page's draw of a boost for a sale, over the boosts its items have seen unlocked. While none is on sale it draws
+    /// from all but the boost seen last. The shop's sale button draws with <see cref="ShopManager.OnGetRandomItem"/>,
+    /// which leaves none out.
     /// </summary>
     public KindBoost OnGetRandomItem()
     {
