@@ -16,7 +16,7 @@ public sealed class StartUpTests
         Leave(game, limit: 2.7f);
 
         Assert.Equal(BurgerKitchen, Scenes.CurrentIndex);
-        Assert.Equal((1, 1, 1), (GameSetting.Num_Levels, GameSetting.Num_Class, GameSetting.FoodID1));
+        Assert.Equal((1, 1, 1, 1), (GameSetting.Num_Levels, GameSetting.Num_Class, GameSetting.FoodID1, GameSetting.NumCard));
         Assert.Equal((2, 2), (GameSetting.Round_Pan_Num, GameSetting.Dish_Bugger_Num));
         Assert.True(DownloadAsset.IsLoaded(Restaurant.Burger));
         Assert.NotNull(DataDBGame.FindInUpgrade(Restaurant.Burger, 4, 1));
