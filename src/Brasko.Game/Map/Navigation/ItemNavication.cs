@@ -4,14 +4,18 @@ namespace Brasko.Game.Map;
 public sealed class ItemNavication(Restaurant restaurant) : Component
 {
     const float PictureWidth = 166, PictureHeight = 142;
+    static readonly Color Dimmed = new(0.55f, 0.55f, 0.62f);
 
     public Restaurant Restaurant => restaurant;
 
     /// <summary>The restaurant's building, shown once it is open.</summary>
     public Node Icon { get; } = Picture(StripTheme.Of(restaurant).Building);
 
-    /// <summary>The building site, shown while it is shut.</summary>
-    public Node Site { get; } = Picture("map/BuildingSite").Holding(Ui.Icon(Icons.Lock, 58));
+    /// <summary>The building site, shown while it is shut: the restaurant to come stands faintly behind its scaffold.</summary>
+    public Node Site { get; } = new Node("Site",
+        Picture(StripTheme.Of(restaurant).Building).Tinted(Dimmed).Faded(0.45f),
+        new Image("map/BuildingSite").Fitted(150, 96).At(0, -22),
+        Ui.Icon(Icons.Lock, 58).At(0, 10)).Sized(PictureWidth, PictureHeight);
 
     public static Node Card(string surface, Node picture, Phrase name, Node? footer) => new Image(surface).Sized(190, 236)
         .Holding(picture.At(0, 36), Labels.Body(name, 172, 19, 44).At(0, -54), footer?.At(0, -90));
