@@ -24,8 +24,11 @@ public sealed class ShopNote : Component
     }
 
     /// <summary>While it is out, the note takes the player to the page of its offer.</summary>
-    public void OnTapNote() =>
+    public void OnTapNote()
+    {
+        SoundManager.instance.SoundButtonClick();
         MapController.instance?.ShowShopPopup(hasGift ? IAP_TAB.TAB_BUNDLES : IAP_TAB.TAB_BOOST);
+    }
 
     protected override void Build() =>
         Node.Hidden().Add(note.Holding(text.IgnoringTaps()).OnTap(OnTapNote).Named("ShopNote"), gift.IgnoringTaps());

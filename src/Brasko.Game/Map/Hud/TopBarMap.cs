@@ -156,7 +156,8 @@ public sealed partial class TopBarMap : Component
 
     protected override void Build()
     {
-        Node addHeart = Buttons.Square(Icons.Plus, ClickBuyHeart, Tone.Green, 56).At(Anchors.Right, -18, -2).Scaled(0.86f);
+        KitButton addHeart = Buttons.Square(Icons.Plus, ClickBuyHeart, Tone.Green, 56).At(Anchors.Right, -18, -2).Scaled(0.86f);
+        addHeart.Silent = true;
         HeartRow.Sized(276, coins.Height).OnTap(ShowBuyHeart).Add([heartTimer, .. Heart, countDownInfinite, addHeart]);
         Counters.Holding(HeartRow, coins, gems).At(Anchors.Top, -20, -44);
         Node.Stretched().Add(Counters, buyHeart.Hidden(), exchange.Node.Hidden());

@@ -17,11 +17,7 @@ public sealed partial class MapController
     public void CoinsIAPShow() => OpenShop(onGems: false);
 
     /// <summary>Opens the map's own shop, built the first time, on the page of what the shop note offers.</summary>
-    public void ShowShopPopup(IAP_TAB tab = IAP_TAB.TAB_GEM)
-    {
-        SoundManager.instance.SoundButtonClick();
-        UIMapHandle.Instance?.OnShowShop(tab, null);
-    }
+    public void ShowShopPopup(IAP_TAB tab = IAP_TAB.TAB_GEM) => UIMapHandle.Instance?.OnShowShop(tab, null);
 
     public void SendRate()
     {
