@@ -80,13 +80,14 @@ public class MapHudTests
     public void The_restaurant_panel_builds_what_is_open_and_shows_sites_for_the_rest() => Game.Run(game =>
     {
         game.SeedMap(41).StartOnMap();
-        GameConstan.SetLevelUnlock(Restaurant.Mexican.LastLevel);
+        // Opened behind the map's back, as the developer menu does: the panel looks again each time it opens.
+        GameConstan.SetLevelUnlock(Restaurant.Donut.LastLevel);
         game.Tap("Restaurants").Wait(1);
 
         MapController map = MapController.instance!;
         bool[] built = [.. map.iconRestaurant.Select(icon => icon.ActiveInTree)];
         bool[] sites = [.. map.congtruongRes.Select(site => site.ActiveInTree)];
-        Assert.Equal([true, true, false, false, false, false, false, false], built);
+        Assert.Equal([true, true, true, false, false, false, false, false], built);
         Assert.Equal(built.Select(isBuilt => !isBuilt), sites);
     });
 }
