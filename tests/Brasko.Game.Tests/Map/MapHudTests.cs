@@ -46,4 +46,48 @@ public class MapHudTests
         game.Wait(2);
         Assert.Equal(GameConstan.GetCoin(), coins.Number);
     });
+
+    [Fact]
+    public void The_hearts_and_their_plus_offer_a_heart_only_while_the_row_is_short() => Game.Run(game =>
+    {
+        game.SeedMap(5).StartOnMap();
+        TopBarMap bar = TopBarMap.instance!;
+
+        game.Tap("Hearts").Wait(1);
+        bar.ClickBuyHeart();
+        game.Wait(1);
+        Assert.False(game.Shows("BuyHeart"));
+
+        GameConstan.AddHeart(-1);
+        game.Tap("Hearts").Wait(1);
+        Assert.True(game.Shows("BuyHeart"));
+    });
+
+    [Fact]
+    public void The_shop_note_opens_the_page_of_its_offer() => Game.Run(game =>
+    {
+        game.SeedMap(30).StartOnMap().WaitFor("ShopNote", limit: 10);
+
+        bool isGift = DailyRewardManager.Instance.HasDailyReward();
+        game.Tap("ShopNote").Wait(1);
+
+        Assert.True(game.Shows("ShopManager"));
+        Assert.Equal(isGift ? IAP_TAB.TAB_BUNDLES : IAP_TAB.TAB_BOOST, ShopManager.intance!.iapTab);
+        Assert.Same(ShopManager.intance, UIMapHandle.Instance!.shopManager);
+    });
+
+    [Fact]
+    public void The_restaurant_panel_builds_what_is_open_and_shows_sites_for_the_rest() => Game.Run(game =>
+    {
+        game.SeedMap(41).StartOnMap();
+        // Opened behind the map's back, as the developer menu does: the panel looks again each time it opens.
+        GameConstan.SetLevelUnlock(Restaurant.Donut.LastLevel);
+        game.Tap("Restaurants").Wait(1);
+
+        MapController map = MapController.instance!;
+        bool[] built = [.. map.iconRestaurant.Select(icon => icon.ActiveInTree)];
+        bool[] sites = [.. map.congtruongRes.Select(site => site.ActiveInTree)];
+        Assert.Equal([true, true, true, false, false, false, false, false], built);
+        Assert.Equal(built.Select(isBuilt => !isBuilt), sites);
+    });
 }

@@ -44,6 +44,20 @@ public class MapTutorialTests
         Assert.Equal(0, Progress.ClassWon(level));
     });
 
+    [Fact]
+    public void The_boost_lesson_switches_on_the_boost_whose_slot_is_tapped() => Game.Run(game =>
+    {
+        game.SeedMap(6);
+        Prefs.SetInt("TutorialDailyHappines", 1);
+        game.StartOnMap().TapLevel(6).WaitUntil(() => TutorialMap.currentStep == (int)MapLesson.DoubleCoin).Wait(1);
+        Assert.True(game.Shows("LessonTarget"));
+
+        game.Tap("LessonTarget").Wait(1);
+
+        Assert.True(BoostDoubleCoin.isUsed);
+        Assert.Equal((int)MapLesson.PlayDoubleCoin, TutorialMap.currentStep);
+    });
+
     [Theory]
     [InlineData(15, MapLesson.MoreStars, 1, 2)]
     [InlineData(16, MapLesson.ThirdStar, 3, 3)]

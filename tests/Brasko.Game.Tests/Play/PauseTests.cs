@@ -18,6 +18,19 @@ public class PauseTests
     });
 
     [Fact]
+    public void The_pause_builds_the_kitchen_shop_that_its_boosts_are_sold_in() => Game.Run(game =>
+    {
+        game.StageLevel(type: 2, goal: 1);
+        Assert.Null(TopBar.instance!.shopManager);
+
+        game.Tap("ButtonPause").Wait(1);
+
+        ShopManager shop = TopBar.instance.shopManager!;
+        Assert.Same(UIGamePlayHandle.Instance!.shopManager, shop);
+        Assert.False(shop.Node.Active);
+    });
+
+    [Fact]
     public void Restart_reads_the_level_afresh_for_no_heart() => Game.Run(game =>
     {
         game.StageLevel(type: 9, goal: 9999).Treat(game.WaitForCustomer()).Wait(3);

@@ -22,6 +22,7 @@ public abstract class KitchenLoader(Restaurant restaurant) : Component
         upgrades = db.Rows(restaurant.UpgradeTable);
         ReadItems();
         DecorateTable.LoadBonuses(db, restaurant.DecorateTable);
+        EndlessManager.instance?.InitData();
     });
 
     protected override void OnFirstFrame() => Load();

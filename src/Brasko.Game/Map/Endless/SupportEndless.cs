@@ -26,6 +26,9 @@ public static partial class SupportEndless
     /// <summary>The introduction has ended on the popup, and the map's other popups wait for it.</summary>
     public static bool isTutorial;
 
+    /// <summary>Scratch of a serve: a VIP at the counter has run out of patience, so the others' bars stay as they are.</summary>
+    public static bool hasVipEndless;
+
     static Restaurant? InHand => RestaurantAt(indexRestaurant);
 
     /// <summary>Null for an index that names none, as a saved one may.</summary>

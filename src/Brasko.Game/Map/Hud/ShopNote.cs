@@ -12,16 +12,26 @@ public sealed class ShopNote : Component
     readonly Caption text = Labels.Heading("", 20, 130).At(-20, 2);
     readonly Image note = new Image("ui/Bubble").Sized(200, 60), gift = Ui.Icon(Icons.GiftClosed, 50);
 
+    bool hasGift;
+
     public void Refresh()
     {
-        bool hasGift = DailyRewardManager.Instance.HasDailyReward();
+        hasGift = DailyRewardManager.Instance.HasDailyReward();
         bool wasOut = Node.Active;
         Node.SetActive(hasGift || DailyRewardManager.Instance.HasRotationalSale());
         text.Phrase = hasGift ? "ui_220" : "ui_43";
         if (Node.Active && !wasOut) SlideOut();
     }
 
-    protected override void Build() => Node.Hidden().IgnoringTaps().Add(note.Holding(text), gift);
+    /// <summary>While it is out, the note takes the player to the page of its offer.</summary>
+    public void OnTapNote()
+    {
+        SoundManager.instance.SoundButtonClick();
+        MapController.instance?.ShowShopPopup(hasGift ? IAP_TAB.TAB_BUNDLES : IAP_TAB.TAB_BOOST);
+    }
+
+    protected override void Build() =>
+        Node.Hidden().Add(note.Holding(text.IgnoringTaps()).OnTap(OnTapNote).Named("ShopNote"), gift.IgnoringTaps());
 
     void SlideOut()
     {

@@ -4,7 +4,7 @@ namespace Brasko.Game.Map;
 public sealed partial class TopBarMap : Component
 {
     const float HeartCheckSeconds = 0.8f, HeartGap = 42;
-    const int HeartsWithoutBoost = 3;
+    const int HeartsWithoutBoost = 3, FullRow = 5;
 
     /// <summary>A bought period of infinite hearts covers the daily free hour.</summary>
     public static bool stopTimeDaily;
@@ -38,6 +38,9 @@ public sealed partial class TopBarMap : Component
     public Caption txtTimeInfinite { get; } = Labels.Title("", 24, 150).At(4, 0);
     public Caption txtInfiniteHeart { get; } = Labels.Title("ui_121", 18, 170).At(0, -36);
     public Node buyHeart { get; } = new BuyHeart();
+
+    /// <summary>The scene's shop, once a shortcut of the bar has asked for it.</summary>
+    public ShopManager? shopManager { get; private set; }
 
     /// <summary>The time that is left of the infinite hearts.</summary>
     public string count { get; private set; } = "";
@@ -93,28 +96,50 @@ public sealed partial class TopBarMap : Component
     public void OnShowHeart() => ShowInfinite(false);
     public void OnUpdateInfiniteHeart() => txtInfiniteHeart.Phrase = "ui_121";
 
+    /// <summary>The plus beside the hearts: it counts a full row as five, whatever the row's length.</summary>
     public void ClickBuyHeart()
+    {
+        if (GameConstan.GetHeart() == FullRow) return;
+        SoundManager.instance.SoundButtonClick();
+        buyHeart.Show();
+    }
+
+    /// <summary>A tap on the hearts themselves.</summary>
+    public void ShowBuyHeart()
     {
         if (GameConstan.GetHeart() < GameConstan.maxHeart) buyHeart.Show();
     }
+
+    /// <summary>Holds the scene's shop, which is built hidden the first time that anything asks for it.</summary>
+    public void ShowShopPopup() => shopManager = SceneUIHandle.Current?.shopManager;
 
     public void ShowGemPopup()
     {
         IAPControler.IAP_eventState = Scenes.CurrentName == "Upgrade1"
             ? IAP_State.IAP_store_opened_upgrade_screen
             : IAP_State.IAP_store_clicked_on_map_UI;
+        ShowShopPopup();
         GameSetting.OnShowBundleTab();
     }
 
-    public void ShowBoostShop() => GameSetting.OnShowBundleTab();
-    public void ShowCoinPopup() => GameSetting.ShopShow();
+    public void ShowBoostShop()
+    {
+        ShowShopPopup();
+        GameSetting.OnShowBundleTab();
+    }
+
+    public void ShowCoinPopup()
+    {
+        ShowShopPopup();
+        GameSetting.ShopShow();
+    }
     public void NoAdsShow() => GameSetting.NoAdsShow();
     public void IapPackShow() => Scenes.Canvas.Spawn(new PackIapController());
 
     public void gemPopupShow()
     {
         (GameConstan.gemChoose, GameConstan.coinChoose) = (true, false);
-        GameSetting.ShopShow();
+        ShowCoinPopup();
     }
 
     /// <summary>The map's videos are used up for today; they return in this many minutes.</summary>
@@ -131,8 +156,9 @@ public sealed partial class TopBarMap : Component
 
     protected override void Build()
     {
-        Node addHeart = Buttons.Square(Icons.Plus, ClickBuyHeart, Tone.Green, 56).At(Anchors.Right, -18, -2).Scaled(0.86f);
-        HeartRow.Sized(276, coins.Height).Add([heartTimer, .. Heart, countDownInfinite, addHeart]);
+        KitButton addHeart = Buttons.Square(Icons.Plus, ClickBuyHeart, Tone.Green, 56).At(Anchors.Right, -18, -2).Scaled(0.86f);
+        addHeart.Silent = true;
+        HeartRow.Sized(276, coins.Height).OnTap(ShowBuyHeart).Add([heartTimer, .. Heart, countDownInfinite, addHeart]);
         Counters.Holding(HeartRow, coins, gems).At(Anchors.Top, -20, -44);
         Node.Stretched().Add(Counters, buyHeart.Hidden(), exchange.Node.Hidden());
     }

@@ -15,7 +15,10 @@ public sealed partial class UIMapHandle
         BeginCountDown();
     }
 
-    public void BeginCountDown() => Every(0, QuestCheckSeconds, OnCountDownQuestWeekend);
+    public void BeginCountDown()
+    {
+        if (!IsScheduled(OnCountDownQuestWeekend)) Every(0, QuestCheckSeconds, OnCountDownQuestWeekend);
+    }
 
     /// <summary>Opens any level of the strip that still has a star to win.</summary>
     public void OnClickBtnQuestWeekend()

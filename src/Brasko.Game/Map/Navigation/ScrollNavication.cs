@@ -11,6 +11,7 @@ public sealed class ScrollNavication : Component
     public static ScrollNavication? intance { get => field.IfAlive(); private set; }
 
     public Node panelNavi { get; private set; } = null!;
+    public ItemNavication[] items { get; } = [.. Restaurant.All.Select(restaurant => new ItemNavication(restaurant))];
 
     public void ClickButton()
     {
@@ -21,6 +22,7 @@ public sealed class ScrollNavication : Component
             return;
         }
         Layers.Raise(Node);
+        MapController.instance?.CheckShowIconRes();
         bgBlue.Show();
         slide = panelNavi.Shown(true).MoveYTo(ShownY, SlideSeconds).Unscaled();
     }
@@ -41,14 +43,10 @@ public sealed class ScrollNavication : Component
 
     protected override void Build()
     {
-        Node soon = ItemNavication.Card("ui/CardGrey", new Image("map/BuildingSite"), "ui.coming_soon", null);
-        Node[] items =
-        [
-            .. Restaurant.All.Select(restaurant => new ItemNavication(restaurant).Node),
-            Buttons.Of(soon, btnCommingSoon).Named("Soon"),
-        ];
+        Node soon = ItemNavication.Card("ui/CardGrey", ItemNavication.Picture("map/BuildingSite"), "ui.coming_soon", null);
+        Node[] cards = [.. items.Select(item => item.Node), Buttons.Of(soon, btnCommingSoon).Named("Soon")];
         panelNavi =
-            new Frame("map.restaurants", 1080, ClickButton, gap: 10, items.Chunk(5).Select(row => new Row(gap: 10, row)));
+            new Frame("map.restaurants", 1080, ClickButton, gap: 10, cards.Chunk(5).Select(row => new Row(gap: 10, row)));
         Node.Stretched().Add(bgBlue.OnTap(ClickButton), panelNavi.At(0, HiddenY).Hidden());
     }
 

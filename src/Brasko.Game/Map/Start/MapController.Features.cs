@@ -15,7 +15,9 @@ public sealed partial class MapController
     public void callComingSoon() => CanvasPopupMap.intance?.ShowPopupCommingSoon();
     public void GemsIAPScreen() => OpenShop(onGems: true);
     public void CoinsIAPShow() => OpenShop(onGems: false);
-    public void ShowShopPopup() => UIMapHandle.Instance?.OnShowShop(IAP_TAB.TAB_GEM, null);
+
+    /// <summary>Opens the map's own shop, built the first time, on the page of what the shop note offers.</summary>
+    public void ShowShopPopup(IAP_TAB tab = IAP_TAB.TAB_GEM) => UIMapHandle.Instance?.OnShowShop(tab, null);
 
     public void SendRate()
     {

@@ -21,7 +21,23 @@ public sealed partial class MapController(MapHud hud) : Component
     public Node btnCupcake => hud.Truck;
     public Node? CupcakeMachine => LoadData.instance?.grid.carCupcake;
 
+    /// <summary>Restaurants 2 to 9 of the restaurant panel: their buildings, and the sites that stand in while shut.</summary>
+    public Node[] iconRestaurant => [.. Later.Select(item => item.Icon)];
+    public Node[] congtruongRes => [.. Later.Select(item => item.Site)];
+
+    static IEnumerable<ItemNavication> Later =>
+        ScrollNavication.intance?.items.Where(item => item.Restaurant != Restaurant.Burger) ?? [];
+
     public void PauseMusic() => audioMap.Pause();
+
+    /// <summary>A restaurant is built once the furthest unlocked level lies past the one before it.</summary>
+    public void CheckShowIconRes()
+    {
+        foreach (ItemNavication item in Later)
+        {
+            item.ShowBuilding(GameConstan.GetLevelUnlock() > item.Restaurant.Previous!.LastLevel);
+        }
+    }
 
     /// <summary>Puts the player's pin on the next level, if that is on this strip.</summary>
     public void avatarPosition()

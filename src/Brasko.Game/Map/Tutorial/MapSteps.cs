@@ -89,7 +89,8 @@ static class MapSteps
 
     static MapStep Boost(Phrase text, Func<Node?> slot, int typeBoost, MapLesson next) => Point(text, slot, tutorial =>
     {
-        tutorial.TutorialBoost(typeBoost);
+        if (tutorial.IsTargetTapped) tutorial.ClickUsedBoost(typeBoost);
+        else tutorial.TutorialBoost(typeBoost);
         tutorial.SetStep(next);
     });
 

@@ -47,7 +47,11 @@ public sealed partial class TutorialMap
         FinishAndPlay(MapKeys.Level(GameSetting.Num_Levels));
     }
 
-    public void TutorialBoost(int typeBoost)
+    /// <summary>The lesson switches the boost on for the player, whose tap fell beside its slot.</summary>
+    public void TutorialBoost(int typeBoost) => ClickUsedBoost(typeBoost);
+
+    /// <summary>The player's tap on the boost's slot, which the lesson lies over.</summary>
+    public void ClickUsedBoost(int typeBoost)
     {
         if (typeBoost == 1) NotFireBoost.instance?.ClickUsed();
         else if (typeBoost == 2) BoostDoubleCoin.instance?.ClickUsed();

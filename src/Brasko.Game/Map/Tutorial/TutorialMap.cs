@@ -21,6 +21,9 @@ public sealed partial class TutorialMap : Component
     /// <summary>The first lost heart is on its way, and its lesson comes before anything else.</summary>
     public static bool IsHeartLessonDue => HeartAnimationControl.isHeartAnimation && !Prefs.HasKey(MapKeys.LostHeart);
 
+    /// <summary>The step's tap fell on its target; otherwise, with the target out of sight, it fell anywhere.</summary>
+    public bool IsTargetTapped => cover.Active;
+
     public void SetStep(int number) => SetStep((MapLesson)number);
 
     public void SetStep(MapLesson lesson)
@@ -33,12 +36,8 @@ public sealed partial class TutorialMap : Component
         step.OnShown?.Invoke();
         if (!isTutorialMap) return;
 
-        target = step.Target?.Invoke() is { ActiveInTree: true } shown ? shown : null;
         if (step.Extra is { } build) extra = overlay.Node.Add(build(this).At(0, 130));
-        cover.SetActive(step is { Points: true, OnTap: not null } && target is not null);
-        FollowTarget();
-        if (!step.Points || target is null) overlay.Explain(target, step.Text, OnTap);
-        else overlay.Point(cover.Active ? cover : target, step.Text);
+        Aim();
     }
 
     /// <summary>Ends the step without recording it.</summary>
@@ -62,7 +61,12 @@ public sealed partial class TutorialMap : Component
     }
 
     protected override void OnCreate() => (instance, isTutorialMap) = (this, false);
-    protected override void OnUpdate() => FollowTarget();
+    // A popup builds its parts as it opens, so what a step points at may arrive a few frames after the step.
+    protected override void OnUpdate()
+    {
+        if (step is { Points: true } && target is null && isTutorialMap && FindTarget() is not null) Aim();
+        FollowTarget();
+    }
     protected override void OnDestroy() => isTutorialMap = false;
 
     void OnTap()
@@ -70,6 +74,17 @@ public sealed partial class TutorialMap : Component
         SoundManager.instance.SoundButtonClick();
         if (step?.OnTap is { } handler) handler(this);
         else Dismiss();
+    }
+
+    Node? FindTarget() => step?.Target?.Invoke() is { ActiveInTree: true } shown ? shown : null;
+
+    void Aim()
+    {
+        target = FindTarget();
+        cover.SetActive(step is { Points: true, OnTap: not null } && target is not null);
+        FollowTarget();
+        if (!step!.Points || target is null) overlay.Explain(target, step.Text, OnTap);
+        else overlay.Point(cover.Active ? cover : target, step.Text);
     }
 
     void FollowTarget()

@@ -58,7 +58,9 @@ public sealed partial class PlayerController
         Cheer();
         SoundManager.instance.Sound_Order_Complete();
         MenuOrder.SetDone(slot);
-        if (!isVipEndless && !Manage.GetPlayer().Any(IsVipOutOfPatience)) _countTimeOrder.SetStateOrder();
+        if (isVipEndless) return;
+        SupportEndless.hasVipEndless = Manage.GetPlayer().Any(IsVipOutOfPatience);
+        if (!SupportEndless.hasVipEndless) _countTimeOrder.SetStateOrder();
     }
 
     static bool IsVipOutOfPatience(PlayerController other) =>

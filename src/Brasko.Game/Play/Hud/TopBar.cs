@@ -63,13 +63,20 @@ public sealed partial class TopBar : Component
     /// <summary>Builds the shop ahead of time. It stays hidden until it is opened.</summary>
     public void ShowShopPopup() => shopManager = UIGamePlayHandle.Instance?.shopManager;
 
+    // The pause popup sells boosts through the shop, which is built while the game stands still.
+    void Pause()
+    {
+        GameManage.instance?.PauseGame();
+        ShowShopPopup();
+    }
+
     protected override void Build() => Node.Stretched().Add(
         limitMeter.At(-530, RowY).With(new GoaldInfo(LevelGoal.LimitTextKey)).Shown(!GameSetting.isEndlessLv),
         EndlessGroup().At(-545, RowY).Hidden(),
         goalMeter.At(-196, RowY).With(new GoaldInfo(LevelGoal.TextKey)),
         combo.Node.At(104, RowY).Shown(GameSetting.LevelCoin()),
         new Row(6, RuleSlots).Pivoted(Anchors.Left).At(GameSetting.LevelCoin() ? 228 : 0, RowY + 1),
-        Buttons.Square(Icons.Pause, () => GameManage.instance?.PauseGame(), size: 60).Named("ButtonPause").At(636, RowY));
+        Buttons.Square(Icons.Pause, Pause, size: 60).Named("ButtonPause").At(636, RowY));
 
     protected override void OnEnable() => instance = this;
 

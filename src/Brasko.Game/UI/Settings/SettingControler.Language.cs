@@ -36,6 +36,7 @@ public sealed partial class SettingControler
         DataSyncUtils.SetInt(LocalizationText.SavedIndexKey, id);
         LocalizationText.SetLanguage(LocalizationText.Codes[id]);
         ResourceMapHandle.Instance?.OnSetButton();
+        TopBarMap.instance?.OnUpdateInfiniteHeart();
         ShowLanguage();
     }
 

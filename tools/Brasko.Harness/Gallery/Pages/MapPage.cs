@@ -14,6 +14,13 @@ public sealed class MapPage : GalleryPage
         new("map-unlock", game => game.SeedMap(40).StartOnMap().ScrollMapTo(game.Find("Gate")).Tap("Gate").Wait(1)),
         new("map-need-internet", game => Opened(game, DragSelectLevel.ShowPopupNeedIE)),
         new("map-coming-soon", game => Opened(game, () => MapController.instance!.callComingSoon())),
+        new("map-shop-note", game => game.SeedMap(30).StartOnMap().WaitFor("ShopNote", limit: 10).Tap("ShopNote").Wait(1)),
+        new("map-hearts", game =>
+        {
+            game.SeedMap(9);
+            GameConstan.AddHeart(-2);
+            game.StartOnMap().Tap("Hearts").Wait(1);
+        }),
         .. Enum.GetValues<MapLesson>().Select(lesson => new Shot($"map-lesson-{(int)lesson:00}", game => Teach(game, lesson))),
     ];
 

@@ -27,6 +27,12 @@ public sealed class EndlessManager : Component
         DailyTaskControl.DailyGoalCompleteEndlessLevelFromStage(numLevel);
     }
 
+    /// <summary>
+    /// The kitchen's loaders call this once they have read their tables. It has nothing to do: a run takes its stage and
+    /// reward rows from the map's cache on its first frame, so that a kitchen read cannot change a run that has begun.
+    /// </summary>
+    public void InitData() { }
+
     public void ShowPopupFinish() => popupFinish.Show();
 
     public void ShowPopupQuitEndless() => Node.Spawn(new QuitEndless());
