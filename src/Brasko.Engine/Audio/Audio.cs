@@ -37,7 +37,7 @@ public static class Audio
 
     internal static void Clear() => sources.Clear();
 
-    static void DropStopped() => sources.RemoveAll(static source => !source.IsStarted);
+    static void DropStopped() => sources.RemoveAll(static source => !source.IsAudible);
 
     static float Limit(float sample) => Math.Abs(sample) <= Knee
         ? sample
