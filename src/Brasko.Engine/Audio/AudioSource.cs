@@ -14,7 +14,19 @@ public sealed class AudioSource : Component
     float loudness = Unset;
     Tail tail;
 
-    public AudioClip? Clip { get; set { if (field != value) Stop(); field = value; } }
+    public AudioClip? Clip
+    {
+        get;
+        set
+        {
+            lock (Audio.Gate)
+            {
+                if (field != value) Stop();
+                field = value;
+            }
+        }
+    }
+
     public bool Loop { get; set; }
     public bool Mute { get; set; }
     public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
@@ -31,23 +43,32 @@ public sealed class AudioSource : Component
     /// <summary>Starts the clip from its beginning.</summary>
     public void Play()
     {
-        CutOff();
+        lock (Audio.Gate)
+        {
+            CutOff();
 
-        // A loop starts wherever its seam lies, not at a zero, so it fades in.
-        (frame, loudness, IsPaused, IsStarted) = (0, Loop ? 0 : Unset, false, Clip is { Frames: > 0 });
-        if (IsStarted) Audio.Add(this);
+            // A loop starts wherever its seam lies, not at a zero, so it fades in.
+            (frame, loudness, IsPaused, IsStarted) = (0, Loop ? 0 : Unset, false, Clip is { Frames: > 0 });
+            if (IsStarted) Audio.Add(this);
+        }
     }
 
     public void Play(AudioClip clip, float volume, bool loop = false)
     {
-        (Clip, Volume, Loop) = (clip, volume, loop);
-        Play();
+        lock (Audio.Gate)
+        {
+            (Clip, Volume, Loop) = (clip, volume, loop);
+            Play();
+        }
     }
 
     public void Stop()
     {
-        CutOff();
-        IsStarted = false;
+        lock (Audio.Gate)
+        {
+            CutOff();
+            IsStarted = false;
+        }
     }
 
     public void Pause() => IsPaused = true;
@@ -55,6 +76,7 @@ public sealed class AudioSource : Component
 
     protected override void OnDisable() => Stop();
 
+    /// <summary>Called under the lock, as is the mix.</summary>
     internal void Skip(float seconds)
     {
         // Nothing was heard meanwhile, so there is nothing to glide from.
