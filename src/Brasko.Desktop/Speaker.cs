@@ -1,39 +1,79 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Brasko.Desktop;
 
-/// <summary>Feeds the mix to the sound device, or lets it run on in silence when there is none.</summary>
+/// <summary>
+/// Mixes for the sound device whenever it asks, on the device's own thread, so that a slow frame or a long load does not
+/// cut the sound. With no device it lets the time run on in silence.
+/// </summary>
 sealed unsafe class Speaker : IDisposable
 {
-    // Enough to bridge a slow frame, and little enough that a tap still sounds at once.
-    const int QueuedFrames = Audio.SampleRate * 70 / 1000;
+    // What the device asks for at a time is a few milliseconds; larger requests are mixed in pieces.
+    const int PieceFrames = 2048;
 
-    readonly Vector2[] buffer = new Vector2[QueuedFrames];
+    // While the game is paused the sound fades out and back in over about 5 ms, instead of stopping dead.
+    const float FadeStep = 200f / Audio.SampleRate;
+
+    static readonly Vector2[] piece = new Vector2[PieceFrames];
+    static float level = 1;
+    static bool hasFailed;
+
     readonly SDL_AudioStream* stream;
 
     public Speaker()
     {
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Audio.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
         if (stream is null) Log.Warning($"No sound device, playing in silence: {SDL_GetError()}");
         else SDL_ResumeAudioStreamDevice(stream);
     }
 
+    /// <summary>Called every frame; the device takes the mix by itself.</summary>
     public void Feed(float seconds)
     {
-        int queuedBytes = stream is null ? -1 : SDL_GetAudioStreamQueued(stream);
-        if (queuedBytes < 0)
-        {
-            Audio.Skip(seconds);
-            return;
-        }
-        int wanted = QueuedFrames - queuedBytes / sizeof(Vector2);
-        if (wanted <= 0) return;
-        Audio.Mix(buffer.AsSpan(0, wanted));
-        fixed (Vector2* frames = buffer) SDL_PutAudioStreamData(stream, (nint)frames, wanted * sizeof(Vector2));
+        if (stream is null) Audio.Skip(seconds);
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(nint userdata, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    {
+        try
+        {
+            for (int frames = wantedBytes / sizeof(Vector2); frames > 0; frames -= PieceFrames)
+            {
+                Span<Vector2> mix = piece.AsSpan(0, Math.Min(frames, PieceFrames));
+                MixOrRest(mix);
+                fixed (Vector2* start = mix) SDL_PutAudioStreamData(stream, (nint)start, mix.Length * sizeof(Vector2));
+            }
+        }
+        catch (Exception exception)
+        {
+            // An exception must not leave this thread; the device plays silence until the next request.
+            if (!hasFailed) Log.Error("The sound mix failed", exception);
+            hasFailed = true;
+        }
+    }
+
+    // A paused game holds its sounds where they are.
+    static void MixOrRest(Span<Vector2> mix)
+    {
+        bool paused = App.IsPaused;
+        if (paused && level == 0)
+        {
+            mix.Clear();
+            return;
+        }
+        Audio.Mix(mix);
+        foreach (ref Vector2 frame in mix)
+        {
+            level = paused ? Math.Max(0, level - FadeStep) : Math.Min(1, level + FadeStep);
+            frame *= level;
+        }
+    }
 }

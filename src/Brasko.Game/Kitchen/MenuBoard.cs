@@ -26,7 +26,7 @@ public abstract class MenuBoard : Component, IPointerHandler
         panelMenu ??= Scenes.Canvas.Add(Panel());
         Layers.Raise(panelMenu);
         panelMenu.Show();
-        SoundManager.instance.SoundButtonClick();
+        SoundManager.instance.SoundFoodClick();
         Time.Scale = 0;
         OnShown();
     }

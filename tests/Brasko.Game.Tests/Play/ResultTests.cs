@@ -61,7 +61,7 @@ public class ResultTests
         foreach (int gemsLeft in (int[])[80, 30])
         {
             game.WaitFor("NeedBuyTime", 40).Wait(1).Tap("NeedBuyTime/Buy");
-            Assert.Equal((gemsLeft, 1f), (GameConstan.GetGem(), Time.Scale));
+            Assert.Equal((gemsLeft, 1f, "sounds/sound_buyTime"), (GameConstan.GetGem(), Time.Scale, game.Sounds[^1]));
             Assert.InRange(GameSetting.TIME_LEVEL, 29, 30);
         }
 

@@ -17,6 +17,18 @@ public class SoundTests
         Assert.Equal(32, game.Sounds.Distinct().Count());
     });
 
+    [Theory]
+    [InlineData(9, "Bun1 Meat PanMeat0", "Chesse", "sound_cheese")]
+    [InlineData(9, "Bun1 Meat PanMeat0", "Tomato", "sound_tomato")]
+    [InlineData(190, "BunPizza", "Sauce", "sound_tapKetchup")]
+    [InlineData(190, "BunPizza", "Mozarella", "sound_tomato")]
+    public void A_topping_sounds_like_itself(int level, string made, string topping, string clip) =>
+        Game.AtLevel(level, 1, game =>
+        {
+            game.Make(made).Tap(topping);
+            Assert.Equal($"sounds/{clip}", game.Sounds[^1]);
+        });
+
     [Fact]
     public void The_settings_change_what_is_mixed() => Game.Run(game =>
     {

@@ -14,7 +14,7 @@ public sealed class DragButton(DragButton.Function id) : Station<DragButton.Func
         Function.Bun1 => Layer((Empty, Bun)) with { Sound = sound => sound.Sound_Salad(), Lesson = 1 },
         Function.Meat => new Cook(Line.First) { Sound = sound => sound.Sound_Meat(), Lesson = 2 },
         Function.PanMeat => new Take(Line.First, DishStep.Of((Bun, Plain))) { Lesson = 7 },
-        Function.Chesse => Layer((Plain, Cheese), (Bacon, BaconCheese)) with { Lesson = 4 },
+        Function.Chesse => Layer((Plain, Cheese), (Bacon, BaconCheese)) with { Sound = sound => sound.Sound_Cheese(), Lesson = 4 },
         Function.Bacon => Layer((Plain, Bacon), (Cheese, BaconCheese)),
         Function.Lectuce => Layer((Plain, Lettuce), (Tomato, LettuceTomato)) with { Sound = sound => sound.Sound_Salad() },
         Function.Tomato => Layer((Plain, Tomato), (Lettuce, LettuceTomato)),

@@ -15,7 +15,7 @@ public sealed class DragButton9(DragButton9.Function id) : Station<DragButton9.F
         Function.Waffle => new Cook(Line.First) { Sound = sound => sound.Sound_Meat(), Lesson = 1 },
         Function.PanWaffle => new Take(Line.First, DishStep.Of((Empty, Bare))) { Lesson = 2 },
         Function.CreamWaffle => Top(Line.First, (Bare, Scoop)) with { Lesson = 3 },
-        Function.Sauce => Top(Line.First, (Scoop, Sauce), (Cherry, SauceCherry)),
+        Function.Sauce => Top(Line.First, (Scoop, Sauce), (Cherry, SauceCherry)) with { Sound = sound => sound.Sound_TapKetchup() },
         Function.Cherry => Top(Line.First, (Sauce, SauceCherry), (Scoop, Cherry)),
 
         Function.CookieDough => new Cook(Line.Second) { Sound = sound => sound.Sound_Meat() },

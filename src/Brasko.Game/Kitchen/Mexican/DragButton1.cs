@@ -22,7 +22,7 @@ public sealed class DragButton1(DragButton1.Function id) : Station<DragButton1.F
         Function.PanTaco => new Take(Line.Second, DishStep.Of((Bare, Filled))) { Binning = new() { Counts = false } },
         Function.Salad => Lay(Line.Second, DishStep.Layer(Salad, needs: Filled)),
         Function.Tomato => Lay(Line.Second, DishStep.Layer(Tomato, needs: Filled)),
-        Function.Cheese => Lay(Line.Second, DishStep.Layer(Cheese, needs: Filled)),
+        Function.Cheese => Lay(Line.Second, DishStep.Layer(Cheese, needs: Filled)) with { Sound = sound => sound.Sound_Cheese() },
 
         Function.MachineGuacamol => new Cook(Line.Side) { Sound = sound => sound.Sound_TapFood(), AlwaysSounds = true },
         _ => null,

@@ -15,7 +15,7 @@ public sealed class DragButton6(DragButton6.Function id) : Station<DragButton6.F
             Sound = sound => sound.Sound_TapBreak(),
             Lesson = 1,
         },
-        Function.Sauce => Topping(PizzaMenu.Sauce) with { Lesson = 2 },
+        Function.Sauce => Topping(PizzaMenu.Sauce) with { Sound = sound => sound.Sound_TapKetchup(), Lesson = 2 },
         Function.Mozarella => Topping(PizzaMenu.Mozarella),
         Function.Peppers => Topping(PizzaMenu.Peppers),
         Function.Mushrooms => Topping(PizzaMenu.Mushrooms),

@@ -10,7 +10,7 @@ public sealed class DragButton7(DragButton7.Function id) : Station<DragButton7.F
         Function.BunPan => new Take(Line.First, DishStep.Of((0, SandwichMenu.Roll))) { Lesson = 3 },
         Function.Meat => Filling(SandwichMenu.Meat, onto: SandwichMenu.Roll) with { Lesson = 10 },
         Function.Salad => Filling(SandwichMenu.Salad) with { Lesson = 4 },
-        Function.Cheese => Filling(SandwichMenu.Cheese),
+        Function.Cheese => Filling(SandwichMenu.Cheese) with { Sound = sound => sound.Sound_Cheese() },
         Function.Tomato => Filling(SandwichMenu.Tomato),
         Function.Donut => new Cook(Line.Second) { Sound = sound => sound.Sound_TapFood() },
         Function.DonutPan => new Take(Line.Second, DishStep.Of((0, PlateRule.Full))),

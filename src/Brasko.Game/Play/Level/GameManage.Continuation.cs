@@ -36,6 +36,7 @@ public sealed partial class GameManage
         GameSetting.TIME_LEVEL = ExtraSeconds;
         topBar.ShowTime(ExtraSeconds);
         PayAndPlayOn(_CusBuyTime, EVENT_NAME.BUY_NMT);
+        SoundManager.instance.Sound_BuyTime();
         MyFirebaseTracking.Level_Retry("Need More Time", NeedBuyCus.PriceGem, ++SupportTracking.need_more_time_count);
     }
 

@@ -18,7 +18,7 @@ public sealed class Congratualation : Popup
     protected override void OnOpen()
     {
         if (Key is { } key) Prefs.SetInt(key, 1);
-        SoundManager.PlaySound(Node, "congrats");
+        SoundManager.PlaySound(Node, "restaurant_complete");
     }
 
     void btn_great()

@@ -1,7 +1,7 @@
 namespace Brasko.Game.Shop;
 
 /// <summary>A chest with one prize, which is granted the moment the chest appears. A tap opens it.</summary>
-public abstract class ChestPopup(string title) : Component
+public abstract class ChestPopup(string title, string? openClip = null) : Component
 {
     const float ChestY = -90, PrizeY = 150;
 
@@ -22,13 +22,17 @@ public abstract class ChestPopup(string title) : Component
 
     public void ClosePopup() => iconLuckyBox.Vanish(iconReward, btnClaim, Node.Hide);
 
-    protected override void Build() => Node.Stretched().With(audio).Add(
-        new Box(Palette.Backdrop.WithAlpha(0.85f)).Named("Backdrop").Sized(Screen.Size * 3).OnTap(ClosePopup),
-        Fx.Rays(760).At(0, ChestY), Fx.Glow(420).At(0, ChestY), Fx.Sparkles(460, 380).At(0, ChestY),
-        iconLuckyBox.OnTap(ShowReward), confetti, iconReward,
-        invitation =
-            new Node("Invitation", new Ribbon(title, 640).At(0, 200), Labels.Title("ui.gift_tap").At(0, -290)).IgnoringTaps(),
-        btnClaim = Buttons.Green("ui.claim", ClosePopup, 280).Named("Claim").At(0, -290).Hidden());
+    protected override void Build()
+    {
+        if (openClip is not null) iconLuckyBox.OpenSound = () => audio.Play($"sounds/{openClip}", SettingSoundMusic.volumSound);
+        Node.Stretched().With(audio).Add(
+            new Box(Palette.Backdrop.WithAlpha(0.85f)).Named("Backdrop").Sized(Screen.Size * 3).OnTap(ClosePopup),
+            Fx.Rays(760).At(0, ChestY), Fx.Glow(420).At(0, ChestY), Fx.Sparkles(460, 380).At(0, ChestY),
+            iconLuckyBox.OnTap(ShowReward), confetti, iconReward,
+            invitation =
+                new Node("Invitation", new Ribbon(title, 640).At(0, 200), Labels.Title("ui.gift_tap").At(0, -290)).IgnoringTaps(),
+            btnClaim = Buttons.Green("ui.claim", ClosePopup, 280).Named("Claim").At(0, -290).Hidden());
+    }
 
     protected override void OnEnable()
     {

@@ -1,7 +1,7 @@
 namespace Brasko.Game.Shop;
 
 /// <summary>A chest that draws anew from the shared gift lists each time it is shown.</summary>
-public sealed class UIDailyReward() : ChestPopup("shop.daily_gift")
+public sealed class UIDailyReward() : ChestPopup("shop.daily_gift", openClip: "soundOpen")
 {
     /// <summary>The other roll, over the lucky box's amounts. Its last outcome has no amount there and pays coins.</summary>
     public void OnChooseReward2(int numberCoin)

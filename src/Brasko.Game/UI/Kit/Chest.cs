@@ -12,6 +12,9 @@ public sealed class Chest : Image
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>Heard as the lid comes off: the shared gift sound, unless a popup plays one of its own.</summary>
+    public Action OpenSound { get; set; } = static () => SoundManager.instance.Sound_Open_Gift();
+
     public void Appear()
     {
         IsOpen = isVanishing = false;
@@ -25,7 +28,7 @@ public sealed class Chest : Image
         IsOpen = true;
         this.KillTweens();
         this.Scaled(1).Sprite = open;
-        SoundManager.instance.Sound_Open_Gift();
+        OpenSound();
         contents.At(0, 0).Scaled(0, 1).Show();
         contents.MoveYTo(risenY, 0.3f).Unscaled();
         Bounce(contents, 0.3f);
