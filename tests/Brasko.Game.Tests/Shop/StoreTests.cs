@@ -208,4 +208,24 @@ public class StoreTests
         Assert.True(game.Wait(1).Tap("ToShop").Wait(1).CanTap("IAP_25_GEMS"));
         Assert.False(game.Shows("ConfirmPopupIAP"));
     });
+
+    [Fact]
+    public void The_first_visit_to_the_shop_explains_it_once_but_not_during_a_map_lesson() => Game.Run(game =>
+    {
+        game.SeedMap(20).StartOnMap();
+        Prefs.DeleteKey(TutorialIAP.DoneKey);
+        TutorialMap.isTutorialMap = true;
+        game.OpenShop(IAP_TAB.TAB_GEM);
+        Assert.False(game.Shows("Spotlight"));
+
+        game.Tap("ShopManager/Close").Wait(1);
+        TutorialMap.isTutorialMap = false;
+        game.OpenShop(IAP_TAB.TAB_GEM);
+        Assert.False(game.CanTap("IAP_25_GEMS"));
+        game.Tap("Spotlight").Wait(0.5f);
+        Assert.Equal((1, true), (Prefs.GetInt(TutorialIAP.DoneKey), game.CanTap("IAP_25_GEMS")));
+
+        game.Tap("ShopManager/Close").Wait(1).OpenShop(IAP_TAB.TAB_GEM);
+        Assert.False(game.Shows("Spotlight"));
+    });
 }

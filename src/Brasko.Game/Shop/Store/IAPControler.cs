@@ -122,5 +122,6 @@ public sealed partial class IAPControler : SingletonPersistent<IAPControler>, IS
     {
         DebugHelper.Log($"RestorePurchases continuing: {result}. If no further messages, no purchases available to restore.");
         DataSyncUtils.SetInt(RestoredKey, 1);
+        SettingControler.intance?.btnRestore.Hide();
     }
 }

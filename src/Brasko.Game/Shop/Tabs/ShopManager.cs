@@ -116,6 +116,7 @@ public sealed partial class ShopManager : Popup
     {
         iapBuyType = IAP_BUY_TYPE.NONE;
         Run(OnCountTime());
+        ShowHintOnce();
     }
 
     protected override void OnUpdate() =>
@@ -127,6 +128,13 @@ public sealed partial class ShopManager : Popup
     {
         ShowHeartsIfBought();
         if (MapController.instance is not null) ShowInterstitialScript.Offer(LocationAds.AfterShop);
+    }
+
+    // The first visit to the shop says what it holds, unless a lesson has brought the player here.
+    void ShowHintOnce()
+    {
+        if (Prefs.HasKey(TutorialIAP.DoneKey) || TutorialMap.isTutorialMap || TutorialOverlay.Topmost is not null) return;
+        Node.Add(new TutorialIAP().Node.Stretched());
     }
 
     // The shop also opens over a held level, so its clock is the real one.
