@@ -134,7 +134,12 @@ public sealed partial class ShopManager : Popup
     void ShowHintOnce()
     {
         if (Prefs.HasKey(TutorialIAP.DoneKey) || TutorialMap.isTutorialMap || TutorialOverlay.Topmost is not null) return;
-        Node.Add(new TutorialIAP().Node.Stretched());
+
+        // Once the shop has grown in, so that the hint lies over it.
+        After(GameSupportUI.timeStart + GameSupportUI.timeStart2, () =>
+        {
+            if (!Prefs.HasKey(TutorialIAP.DoneKey)) Node.Add(new TutorialIAP().Node.Stretched());
+        });
     }
 
     // The shop also opens over a held level, so its clock is the real one.
