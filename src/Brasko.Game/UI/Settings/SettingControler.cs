@@ -18,7 +18,7 @@ public sealed partial class SettingControler : Popup
 
     /// <summary>Only the Mac's store restores purchases on request.</summary>
     public ToneButton btnRestore { get; } =
-        Buttons.Blue("561", () => IAPControler.instance.RestorePurchases(), 236, 66).Named("Restore").Hidden();
+        Buttons.Blue("561", () => IAPControler.instance.RestorePurchases(), 236).Named("Restore").Hidden();
 
     protected override bool KeptWhenClosed => true;
 
