@@ -228,4 +228,27 @@ public class StoreTests
         game.Tap("ShopManager/Close").Wait(1).OpenShop(IAP_TAB.TAB_GEM);
         Assert.False(game.Shows("Spotlight"));
     });
+
+    [Fact]
+    public void The_settings_restore_purchases_where_the_store_does_so_on_request() => Game.Run(game =>
+    {
+        game.SeedMap(20).StartOnMap().Tap("Settings").Wait(1);
+        Assert.False(game.Shows("Restore"));
+        game.Tap("SettingControler/Close").Wait(1);
+
+        IAPControler.RestoresOnRequest = true;
+        try
+        {
+            game.Tap("Settings").Wait(1).Tap("Restore").Wait(1);
+            Assert.Equal((1, false), (Prefs.GetInt("Restored"), game.Shows("Restore")));
+
+            Prefs.SetInt(GameConstan.is_buy_starter_pack, 1);
+            game.Tap("SettingControler/Close").Wait(1).Tap("Settings").Wait(1);
+            Assert.False(game.Shows("Restore"));
+        }
+        finally
+        {
+            IAPControler.RestoresOnRequest = OperatingSystem.IsMacOS();
+        }
+    });
 }

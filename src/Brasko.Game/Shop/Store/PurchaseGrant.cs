@@ -99,6 +99,7 @@ sealed class PurchaseGrant(Product product)
 
     static void MarkStarterPack()
     {
+        SettingControler.intance?.btnRestore.Hide();
         DataSyncUtils.SetInt(GameConstan.is_buy_starter_pack, 1);
         GameSetting.isShowAdsOrSpOnMap = false;
     }

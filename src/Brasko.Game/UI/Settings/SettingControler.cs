@@ -16,7 +16,6 @@ public sealed partial class SettingControler : Popup
     // Once one of these is saved there is nothing left to restore.
     static readonly string[] RestoredKeys = ["RestoreHeart", "RestoreSP", GameConstan.is_buy_starter_pack];
 
-    /// <summary>Only the Mac's store restores purchases on request.</summary>
     public ToneButton btnRestore { get; } =
         Buttons.Blue("561", () => IAPControler.instance.RestorePurchases(), 236).Named("Restore").Hidden();
 
@@ -52,7 +51,7 @@ public sealed partial class SettingControler : Popup
         OpenLanguage();
         EventAnalyticsManager.Settings_clicked_on_map_UI();
         UpdateUI();
-        btnRestore.SetActive(OperatingSystem.IsMacOS() && !RestoredKeys.Any(Prefs.HasKey));
+        btnRestore.SetActive(IAPControler.RestoresOnRequest && !RestoredKeys.Any(Prefs.HasKey));
     }
 
     protected override void OnClosed() => ShowInterstitialScript.Offer(LocationAds.ClosedSetting);
