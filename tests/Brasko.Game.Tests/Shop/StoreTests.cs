@@ -208,4 +208,47 @@ public class StoreTests
         Assert.True(game.Wait(1).Tap("ToShop").Wait(1).CanTap("IAP_25_GEMS"));
         Assert.False(game.Shows("ConfirmPopupIAP"));
     });
+
+    [Fact]
+    public void The_first_visit_to_the_shop_explains_it_once_but_not_during_a_map_lesson() => Game.Run(game =>
+    {
+        game.SeedMap(20).StartOnMap();
+        Prefs.DeleteKey(TutorialIAP.DoneKey);
+        TutorialMap.isTutorialMap = true;
+        game.OpenShop(IAP_TAB.TAB_GEM);
+        Assert.False(game.Shows("Spotlight"));
+
+        game.Tap("ShopManager/Close").Wait(1);
+        TutorialMap.isTutorialMap = false;
+        game.OpenShop(IAP_TAB.TAB_GEM);
+        Assert.False(game.CanTap("IAP_25_GEMS"));
+        game.Tap("Spotlight").Wait(0.5f);
+        Assert.Equal((1, true), (Prefs.GetInt(TutorialIAP.DoneKey), game.CanTap("IAP_25_GEMS")));
+
+        game.Tap("ShopManager/Close").Wait(1).OpenShop(IAP_TAB.TAB_GEM);
+        Assert.False(game.Shows("Spotlight"));
+    });
+
+    [Fact]
+    public void The_settings_restore_purchases_where_the_store_does_so_on_request() => Game.Run(game =>
+    {
+        game.SeedMap(20).StartOnMap().Tap("Settings").Wait(1);
+        Assert.False(game.Shows("Restore"));
+        game.Tap("SettingControler/Close").Wait(1);
+
+        IAPControler.RestoresOnRequest = true;
+        try
+        {
+            game.Tap("Settings").Wait(1).Tap("Restore").Wait(1);
+            Assert.Equal((1, false), (Prefs.GetInt("Restored"), game.Shows("Restore")));
+
+            Prefs.SetInt(GameConstan.is_buy_starter_pack, 1);
+            game.Tap("SettingControler/Close").Wait(1).Tap("Settings").Wait(1);
+            Assert.False(game.Shows("Restore"));
+        }
+        finally
+        {
+            IAPControler.RestoresOnRequest = OperatingSystem.IsMacOS();
+        }
+    });
 }

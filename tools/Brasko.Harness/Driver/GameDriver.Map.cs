@@ -15,6 +15,7 @@ public sealed partial class GameDriver
         Prefs.SetInt(GameConstan.rewardChangeRestaurant, 1);
         Prefs.SetInt(LoadData.SpecialOfferShownKey, 1);
         Prefs.SetInt(LoadData.StarterPackOfferedKey, 1);
+        Prefs.SetInt(TutorialIAP.DoneKey, 1);
         Prefs.SetString(LoginStreak.FirstDayKey, Clock.Now.ToStringFormatExact());
         Prefs.SetInt(LoginStreak.DaysClaimedKey, 1);
         LoadData.checkShowSpecialed = true;

@@ -1,11 +1,12 @@
 namespace Brasko.Game.Shop;
 
 /// <summary>The "+N" of a reward, which drifts, fades and removes itself.</summary>
-public sealed class UIRewardIAP : Component
+/// <param name="coinIcon">What the first row counts; coins unless a heart popup borrows the label.</param>
+public sealed class UIRewardIAP(string coinIcon = Icons.Coin) : Component
 {
     const float RiseSeconds = 2, FadeSeconds = 0.5f;
 
-    readonly Amount coins = new(Icons.Coin, ""), gems = new(Icons.Gem, "");
+    readonly Amount coins = new(coinIcon, ""), gems = new(Icons.Gem, "");
 
     /// <summary>The height that it drifts to.</summary>
     public float yPosition;

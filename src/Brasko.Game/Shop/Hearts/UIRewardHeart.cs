@@ -12,8 +12,10 @@ public sealed class UIRewardHeart() : HeartGiftPopup(1)
         // The heart comes first: without it the waiting level would only be offered hearts again.
         GameConstan.AddHeart(Hearts);
         BuyHeart.ResumeWaitingLevel();
-
-        Amount effect = Node.Add(new Amount(Icons.Heart, Phrase.Plain($"+{Hearts}"), 60));
-        effect.MoveYTo(RiseHeight, 1).Then().FadeTo(0, 0.3f).Unscaled().OnComplete(effect.Destroy);
+        OnPlayRewardEffect(Hearts, 0);
     }
+
+    /// <summary>The rising "+N"; its first row counts hearts here.</summary>
+    public void OnPlayRewardEffect(int coin, int gem) =>
+        Node.Spawn(new UIRewardIAP(Icons.Heart) { yPosition = RiseHeight }).onSetData(coin, gem);
 }

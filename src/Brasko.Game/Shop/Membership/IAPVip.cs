@@ -9,6 +9,12 @@ public sealed class IAPVip : MembershipPopup
     /// <summary>The moment for which the memberships were last evaluated.</summary>
     public static DateTime dateTimeNowUtc;
 
+    /// <summary>The first membership was bought: its first reward is due.</summary>
+    public static void RewardVip1() => Membership.All[0].MarkRewardDue();
+
+    /// <summary>The second membership was bought: its first reward is due.</summary>
+    public static void RewardVip2() => Membership.All[1].MarkRewardDue();
+
     public void ClickButton()
     {
         SoundManager.instance.SoundBoostClick();

@@ -28,7 +28,12 @@ public sealed class IAPVipController : Component
     /// <summary>Asks the date service for the time, so that the reward does not follow the device's clock.</summary>
     public void UpdateData()
     {
-        if (!IAPControler.isInitDone || !SkeletonIRVExample.HasInternet()) return;
+        if (IAPControler.isInitDone && SkeletonIRVExample.HasInternet()) GetDateTimeServer();
+    }
+
+    /// <summary>One request for the date; whatever the answer, the memberships are evaluated again.</summary>
+    public void GetDateTimeServer()
+    {
         string host = string.IsNullOrEmpty(App.ServerUrl) ? Addresses.Current.DateHost : App.ServerUrl.TrimEnd('/');
         Outside.Web.Send(new WebCall(HttpMethod.Get, host + DatePath, DateTimeout), answer =>
         {
@@ -78,11 +83,23 @@ public sealed class IAPVipController : Component
         ShowState();
     }
 
-    void ShowTimer()
+    public void ShowTimer()
     {
-        if (numbersecondWait == 0) typeIAPwait?.MarkRewardDue();
+        if (numbersecondWait == 0) RewardVipWait();
         ShowState();
         numbersecondWait--;
+    }
+
+    /// <summary>The countdown has reached the next reward of the membership that it waits for.</summary>
+    public void RewardVipWait() => typeIAPwait?.MarkRewardDue();
+
+    /// <summary>Grants the claimed reward in a gift box, and records it.</summary>
+    public static void CreateBoxReward(int numGem, int numTicket, string subcriptionPackName = "")
+    {
+        ModelReward reward = new() { whisk = numGem, tickets = numTicket };
+        UIManager.Instance.CreateGiftBoxAutoDestroy(Scenes.Canvas, reward, GiftBoxOrder);
+        RewardLog.Gems(EVENT_NAME.BUY_SUBSCRIPTION_PACKS, reward, subcriptionPackName);
+        RewardLog.Tickets(EVENT_TICKET.BUY_SUBSCRIPTION_PACKS, reward);
     }
 
     void ShowState()
@@ -98,9 +115,7 @@ public sealed class IAPVipController : Component
         if (due is not [.., var last]) return;
 
         ModelReward reward = due.Aggregate(new ModelReward(), (sum, membership) => sum.Plus(membership.Claim()));
-        UIManager.Instance.CreateGiftBoxAutoDestroy(Scenes.Canvas, reward, GiftBoxOrder);
-        RewardLog.Gems(EVENT_NAME.BUY_SUBSCRIPTION_PACKS, reward, last.Id);
-        RewardLog.Tickets(EVENT_TICKET.BUY_SUBSCRIPTION_PACKS, reward);
+        CreateBoxReward(reward.whisk, reward.tickets, last.Id);
         typeIAPwait = null;
         ShowState();
     }

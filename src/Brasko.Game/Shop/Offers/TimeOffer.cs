@@ -36,6 +36,14 @@ public sealed class TimeOffer : Component
 
     public static void ClickButtonSP() => GameSetting.WhenOnline(() => UIMapHandle.Instance?.OnShowStarterPack());
 
+    /// <summary>Back to the plain button, without the gift and its countdown.</summary>
+    public void SetImageLastChange() => ShowGift(false);
+
+    public void CheckBuyStaterPack()
+    {
+        if (StarterOffer.IsBought) Node.Hide();
+    }
+
     public void SetTextLastChange()
     {
         CancelAll();
@@ -64,10 +72,7 @@ public sealed class TimeOffer : Component
         if (StarterOffer.HasFirst) Prefs.SetInt(NotedKey, 1);
     }
 
-    protected override void OnUpdate()
-    {
-        if (StarterOffer.IsBought) Node.Hide();
-    }
+    protected override void OnUpdate() => CheckBuyStaterPack();
 
     protected override void OnAppPause(bool paused)
     {
@@ -129,7 +134,8 @@ public sealed class TimeOffer : Component
     void Stop()
     {
         CancelAll();
-        ShowGift(hasOffer = false);
+        hasOffer = false;
+        SetImageLastChange();
     }
 
     void ShowGift(bool shown)

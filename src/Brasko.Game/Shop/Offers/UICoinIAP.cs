@@ -24,6 +24,22 @@ public sealed class UICoinIAP : Popup
         CanOpenPantryPack();
     }
 
+    /// <summary>Empties the bank, and its period with it.</summary>
+    public void OnResetData()
+    {
+        GameData.totalCoinPantry = 0;
+        txtCoin.Caption.Number = 0;
+        DataSyncUtils.DeleteKey(CoinBank.PeriodEndKey);
+    }
+
+    /// <summary>The bank can be bought once it holds the given coins.</summary>
+    public void CanBuyPantryPrizeLevel(int levelPantryPrize)
+    {
+        bool isFull = GameData.totalCoinPantry >= levelPantryPrize;
+        btnBuy.Interactable = isFull;
+        txtContent.Phrase = isFull ? "ui_56" : Phrase.Of("ui_57", "\n", levelPantryPrize);
+    }
+
     /// <summary>Empties the bank if its period is over.</summary>
     public static void OnCheckTimePassed()
     {
@@ -70,12 +86,13 @@ public sealed class UICoinIAP : Popup
     void CanOpenPantryPack()
     {
         OnCheckTimePassed();
-        int coins = GameData.totalCoinPantry, needed = GameSetting.totalCoinPantryLevel1;
+        int coins = GameData.totalCoinPantry;
         txtCoin.Caption.Number = coins;
         level.Showing(coins, CoinBank.Capacity);
-        btnBuy.Interactable = coins >= needed;
         btnBuy.ShowPrice(Prices.Of(CoinBank.ProductId));
-        txtContent.Phrase = coins >= needed ? "ui_56" : Phrase.Of("ui_57", "\n", needed);
+
+        // Every period asks for what the first one held.
+        CanBuyPantryPrizeLevel(GameSetting.totalCoinPantryLevel1);
         txtCountDown.Caption.Text = UIMapHandle.PantryCountdown(CoinBank.TimeLeft);
     }
 }

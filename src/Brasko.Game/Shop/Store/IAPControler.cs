@@ -18,6 +18,9 @@ public sealed partial class IAPControler : SingletonPersistent<IAPControler>, IS
     /// <summary>A purchase was started in this run and has not arrived.</summary>
     static bool isIAPClicked;
 
+    /// <summary>Only the Mac's store restores purchases on request; elsewhere they come back by themselves.</summary>
+    public static bool RestoresOnRequest { get; set; } = OperatingSystem.IsMacOS();
+
     public static IAPControler instance => Instance;
     public static bool isInitDone => m_StoreController is not null;
 
@@ -71,11 +74,10 @@ public sealed partial class IAPControler : SingletonPersistent<IAPControler>, IS
 
     public void OnDeferred(StoreProduct product) => DebugHelper.Log($"Purchase deferred: {product.Id}");
 
-    /// <summary>Only the Mac's store restores on request.</summary>
     public void RestorePurchases()
     {
         if (m_StoreController is null) DebugHelper.Log("RestorePurchases FAIL. Not initialized.");
-        else if (OperatingSystem.IsMacOS()) m_StoreController.Restore(OnRestored);
+        else if (RestoresOnRequest) m_StoreController.Restore(OnRestored);
         else if (!SkeletonIRVExample.HasInternet()) GameSetting.showNoInternetPopup();
     }
 
@@ -122,5 +124,6 @@ public sealed partial class IAPControler : SingletonPersistent<IAPControler>, IS
     {
         DebugHelper.Log($"RestorePurchases continuing: {result}. If no further messages, no purchases available to restore.");
         DataSyncUtils.SetInt(RestoredKey, 1);
+        SettingControler.intance?.btnRestore.Hide();
     }
 }

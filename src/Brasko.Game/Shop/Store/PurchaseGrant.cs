@@ -45,7 +45,8 @@ sealed class PurchaseGrant(Product product)
         }
         else
         {
-            membership.MarkRewardDue();
+            if (membership.Number == 1) IAPVip.RewardVip1();
+            else IAPVip.RewardVip2();
             Chime();
         }
         EventAnalyticsManager.Subscription_purchase(
@@ -76,7 +77,11 @@ sealed class PurchaseGrant(Product product)
 
     void ShowInShop() => Show(UIIAPHandle.Instance, layer => layer.OnPlayEffectGiftBox(reward));
     void ShowOnMembershipScreen() => Show(UIIAPVipHandle.Instance, layer => layer.OnPlayEffectGiftBox(reward));
-    void ShowCoinBank() => Show(UICoinIAP.Instance, popup => popup.OnBuySucess(reward));
+    void ShowCoinBank() => Show(UICoinIAP.Instance, popup =>
+    {
+        popup.OnBuySucess(reward);
+        popup.OnResetData();
+    });
     void ShowStarterPack() => Show(StarterPackControler.intance, popup => popup.OnShowEffect(reward));
 
     void ShowSpecialOffer()
@@ -94,6 +99,7 @@ sealed class PurchaseGrant(Product product)
 
     static void MarkStarterPack()
     {
+        SettingControler.intance?.btnRestore.Hide();
         DataSyncUtils.SetInt(GameConstan.is_buy_starter_pack, 1);
         GameSetting.isShowAdsOrSpOnMap = false;
     }

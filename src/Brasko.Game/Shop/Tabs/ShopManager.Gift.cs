@@ -60,6 +60,10 @@ public sealed partial class ShopManager
         giftCard.Sprite = available ? "shop/CardHoney" : "ui/CardGrey";
         gift.Alpha = available ? 1 : 0.55f;
         giftLight.SetActive(available);
-        imgRedDotBundle.SetActive(available);
+        if (available) OnShowRedDotBundleTab();
+        else OnHideRedDotBundleTab();
     }
+
+    public void OnShowRedDotBundleTab() => imgRedDotBundle.Show();
+    public void OnHideRedDotBundleTab() => imgRedDotBundle.Hide();
 }

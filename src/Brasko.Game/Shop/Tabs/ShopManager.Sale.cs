@@ -52,7 +52,11 @@ public sealed partial class ShopManager
         if (!isRunning) Prefs.DeleteKey(SaleBoostKey);
         btnRotationSale.Caption.Phrase = isRunning ? Phrase.Plain($@"{left:hh\:mm\:ss}") : "ui_25";
         btnRotationSale.Interactable = isDue;
-        imgRedDotBoost.SetActive(isDue);
+        if (isDue) OnShowRedDotBoostTab();
+        else OnHideRedDotBoostTab();
         boostShopController.OnInitDataItem();
     }
+
+    public void OnShowRedDotBoostTab() => imgRedDotBoost.Show();
+    public void OnHideRedDotBoostTab() => imgRedDotBoost.Hide();
 }

@@ -84,7 +84,7 @@ public sealed partial class ShopManager : Popup
 
     protected override Node Content()
     {
-        tabs = new Tabs(250, OnTabTapped, "ui.gems", "shop.tab_boosts", "ui.free", "shop.tab_bundles");
+        tabs = new Tabs(250, index => OnTabTapped((IAP_TAB)index), "ui.gems", "shop.tab_boosts", "ui.free", "shop.tab_bundles");
         tabs[(int)IAP_TAB.TAB_BOOST].Add(imgRedDotBoost);
         tabs[(int)IAP_TAB.TAB_BUNDLES].Add(imgRedDotBundle);
         pages =
@@ -116,6 +116,7 @@ public sealed partial class ShopManager : Popup
     {
         iapBuyType = IAP_BUY_TYPE.NONE;
         Run(OnCountTime());
+        ShowHintOnce();
     }
 
     protected override void OnUpdate() =>
@@ -126,7 +127,22 @@ public sealed partial class ShopManager : Popup
     protected override void OnClosed()
     {
         ShowHeartsIfBought();
-        if (MapController.instance is not null) ShowInterstitialScript.Offer(LocationAds.AfterShop);
+        if (MapController.instance is not null) LoadAndShowInterstitialScript();
+    }
+
+    /// <summary>The advert that may follow the shop on the map.</summary>
+    static void LoadAndShowInterstitialScript() => ShowInterstitialScript.Offer(LocationAds.AfterShop);
+
+    // The first visit to the shop says what it holds, unless a lesson has brought the player here.
+    void ShowHintOnce()
+    {
+        if (Prefs.HasKey(TutorialIAP.DoneKey) || TutorialMap.isTutorialMap || TutorialOverlay.Topmost is not null) return;
+
+        // Once the shop has grown in, so that the hint lies over it.
+        After(GameSupportUI.timeStart + GameSupportUI.timeStart2, () =>
+        {
+            if (!Prefs.HasKey(TutorialIAP.DoneKey)) Node.Add(new TutorialIAP().Node.Stretched());
+        });
     }
 
     // The shop also opens over a held level, so its clock is the real one.
@@ -139,11 +155,19 @@ public sealed partial class ShopManager : Popup
         }
     }
 
-    void OnTabTapped(int index)
+    public void OnClickBtnTabGem() => OnTabTapped(IAP_TAB.TAB_GEM);
+    public void OnClickBtnTabBoost() => OnTabTapped(IAP_TAB.TAB_BOOST);
+    public void OnClickBtnTabFree() => OnTabTapped(IAP_TAB.TAB_FREE);
+    public void OnClickBtnTabBundles() => OnTabTapped(IAP_TAB.TAB_BUNDLES);
+
+    /// <summary>Notes the tab that the player chose last: 1 gems, 2 boosts, 3 free, 4 bundles.</summary>
+    public static void Tap_btn_click(int i) =>
+        (GameConstan.gemChoose, GameConstan.boostChose, GameConstan.freeChose, GameConstan.bundlesChose) =
+            (i == 1, i == 2, i == 3, i == 4);
+
+    void OnTabTapped(IAP_TAB tab)
     {
-        var tab = (IAP_TAB)index;
-        (GameConstan.gemChoose, GameConstan.boostChose) = (tab == IAP_TAB.TAB_GEM, tab == IAP_TAB.TAB_BOOST);
-        (GameConstan.freeChose, GameConstan.bundlesChose) = (tab == IAP_TAB.TAB_FREE, tab == IAP_TAB.TAB_BUNDLES);
+        Tap_btn_click((int)tab + 1);
         SetActiveLayout(tab);
     }
 }

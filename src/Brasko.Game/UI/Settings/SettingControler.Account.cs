@@ -28,7 +28,8 @@ public sealed partial class SettingControler
         txtUserId.Text = $"UserId : {DataLoginUtils.SyncUserId}";
     }
 
-    Row AccountRow() => new(gap: 0,
+    Row AccountRow() => new(gap: 20,
         btnLogin = Buttons.Green("ui_5", OnClickLoginBtn, 340, icon: Icons.Customer).Named("Login").Holding(iconGift),
-        btnLogOut = Buttons.Red("ui_6", OnClickLogOutBtn, 340, icon: Icons.Customer).Named("Logout"));
+        btnLogOut = Buttons.Red("ui_6", OnClickLogOutBtn, 340, icon: Icons.Customer).Named("Logout"),
+        btnRestore);
 }

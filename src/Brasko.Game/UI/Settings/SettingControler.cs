@@ -13,8 +13,11 @@ public sealed partial class SettingControler : Popup
 
     public static SettingControler? intance { get => field.IfAlive(); private set; }
 
-    /// <summary>Never shown: no store on the desktop has purchases to restore.</summary>
-    public ToneButton btnRestore { get; } = Buttons.Blue("561", null).Hidden();
+    // Once one of these is saved there is nothing left to restore.
+    static readonly string[] RestoredKeys = ["RestoreHeart", "RestoreSP", GameConstan.is_buy_starter_pack];
+
+    public ToneButton btnRestore { get; } =
+        Buttons.Blue("561", () => IAPControler.instance.RestorePurchases(), 236).Named("Restore").Hidden();
 
     protected override bool KeptWhenClosed => true;
 
@@ -38,8 +41,7 @@ public sealed partial class SettingControler : Popup
         new Row(gap: 14,
             Buttons.Blue("560", SendEmail, 236, 66, Icons.Mail).Named("Support"),
             Buttons.Blue("1009", PolicyButton, 236, 66, Icons.Lock).Named("Privacy"),
-            Buttons.Blue("ui.terms", OnShowTermOfUse, 236, 66, Icons.Info).Named("Terms"),
-            btnRestore),
+            Buttons.Blue("ui.terms", OnShowTermOfUse, 236, 66, Icons.Info).Named("Terms")),
         txtUserId);
 
     protected override void OnCreate() => intance = this;
@@ -49,6 +51,7 @@ public sealed partial class SettingControler : Popup
         OpenLanguage();
         EventAnalyticsManager.Settings_clicked_on_map_UI();
         UpdateUI();
+        btnRestore.SetActive(IAPControler.RestoresOnRequest && !RestoredKeys.Any(Prefs.HasKey));
     }
 
     protected override void OnClosed() => ShowInterstitialScript.Offer(LocationAds.ClosedSetting);

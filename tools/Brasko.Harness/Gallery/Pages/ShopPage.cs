@@ -5,6 +5,11 @@ public sealed class ShopPage : GalleryPage
     public override IEnumerable<Shot> Shots =>
     [
         OnMap("shop-gems", game => game.OpenShop(IAP_TAB.TAB_GEM)),
+        OnMap("shop-first-visit", game =>
+        {
+            Prefs.DeleteKey(TutorialIAP.DoneKey);
+            game.OpenShop(IAP_TAB.TAB_GEM);
+        }),
         OnMap("shop-boosts", game => game.OpenShop(IAP_TAB.TAB_BOOST)),
         OnMap("shop-free", game => game.OpenShop(IAP_TAB.TAB_FREE)),
         OnMap("shop-bundles", game =>

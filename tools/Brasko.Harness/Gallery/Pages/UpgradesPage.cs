@@ -30,6 +30,7 @@ public sealed class UpgradesPage : GalleryPage
         new("hearts-buy", game => Over(game, () => new BuyHeart())),
         new("hearts-quit", game => Over(game, () => new LostHeart())),
         new("hearts-reward", game => Over(game, () => new RewardHeart(2))),
+        new("hearts-one-more", game => Over(game, () => new UIRewardHeart())),
         new("hearts-infinite", game =>
         {
             TimerHeart.OnSetSeconds(1800);
