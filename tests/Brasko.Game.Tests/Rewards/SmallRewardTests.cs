@@ -51,6 +51,19 @@ public class SmallRewardTests
     });
 
     [Fact]
+    public void Rating_from_the_prompt_is_thanked_with_coins_once() => Game.Run(game =>
+    {
+        game.Preset(14).StartOnMap();
+        int coins = GameConstan.GetCoin();
+        GameSetting.RatingShow();
+        game.Wait(1).Tap("RatingManager/Rate").Wait(1).Tap("RewardRateControl/Claim").Wait(1).Tap("LinkNoticeOk").Wait(1);
+
+        Assert.Equal(coins + 1000, GameConstan.GetCoin());
+        Assert.True(Prefs.HasKey(GameConstan.KEY_ALREADY_RATE_GAME));
+        Assert.Empty(Popup.Open);
+    });
+
+    [Fact]
     public void News_of_a_version_are_offered_until_they_have_been_seen() => Game.Run(game =>
     {
         game.Preset(4).StartOnMap();

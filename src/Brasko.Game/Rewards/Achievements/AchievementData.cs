@@ -28,6 +28,7 @@ public sealed class AchievementData : Component
     public void ClickButton()
     {
         Prefs.SetInt(AchievementKeys.OpenedToday, 1);
+        Log.Info("Daily_challenge_screen_opened ");
         EventAnalyticsManager.Daily_challenge_screen_opened();
         achievementPopup.ActivePopup(onAchievements: ClaimableGoals <= 0 && ClaimableAchievements > 0);
     }

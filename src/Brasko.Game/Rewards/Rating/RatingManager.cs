@@ -22,7 +22,9 @@ public sealed class RatingManager : Popup
         }
         Outside.Links.Open(Addresses.Current.StorePage);
         MarkRated();
-        Close();
+
+        // The thanks wait until the player is back from the store.
+        Close(then: showRewardDelay);
         EventAnalyticsManager.Review_button_click();
     }
 
