@@ -64,6 +64,22 @@ public class SmallRewardTests
     });
 
     [Fact]
+    public void A_reached_mission_pays_its_coins_once() => Game.Run(game =>
+    {
+        game.Preset(14).StartOnMap();
+        int coins = GameConstan.GetCoin();
+
+        game.Tap("Missions").Wait(1);
+        Assert.Equal(1, GameConstan.getNumberMission());
+        game.Tap("rewards.mission_shift/Claim").Wait(1);
+        Assert.Equal((coins + 50, 0), (GameConstan.GetCoin(), GameConstan.getNumberMission()));
+
+        game.Tap("Close").Wait(1).Tap("Missions").Wait(1);
+        Assert.False(game.Shows("rewards.mission_shift/Claim"));
+        Assert.Equal(coins + 50, GameConstan.GetCoin());
+    });
+
+    [Fact]
     public void News_of_a_version_are_offered_until_they_have_been_seen() => Game.Run(game =>
     {
         game.Preset(4).StartOnMap();

@@ -13,7 +13,7 @@ public sealed class MapHud : Node
         this.Stretched().Add(
             new Pill(Icons.Star, GameConstan.GetStar(), width: 130).At(Anchors.TopLeft, 100, -44),
             Corner(Anchors.TopRight, -16, -10, new Row(Gap, Login, Mail, Settings)),
-            Corner(Anchors.Top, -Screen.Width / 2 + Inset, -92, Rail(Goals, Spin, Happiness, Quest)),
+            Corner(Anchors.Top, -Screen.Width / 2 + Inset, -92, Rail(Goals, Spin, Happiness, Quest, Missions)),
             Corner(Anchors.Top, Screen.Width / 2 - Inset, -92, Rail(StarterPack, CoinBank, Videos, FreeGems, Vip)),
             Corner(Anchors.BottomLeft, 17, 10, new Row(gap: 24, Restaurants, Truck.Holding(Lollipops.At(34, 30)))),
             Corner(Anchors.BottomRight, -17, 10, new Row(gap: 24, News, Rate, Packs, Shop)),
@@ -31,6 +31,7 @@ public sealed class MapHud : Node
     public SideButton Happiness { get; } =
         new("Happiness", "map/Happiness", "map.happiness", () => UIMapHandle.Instance?.OnShowDailyHappiness());
     public SideButton Quest { get; } = new("Quest", "map/Quest", "", () => UIMapHandle.Instance?.OnClickBtnQuestWeekend());
+    public Node Missions { get; } = new missionBtnController();
 
     public Node StarterPack { get; } = new TimeOffer();
     public SideButton CoinBank { get; } = new("CoinBank", "play/Pantry", "", () => UIMapHandle.Instance?.OnShowCoinIAP());

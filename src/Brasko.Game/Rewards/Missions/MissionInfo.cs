@@ -1,15 +1,20 @@
 namespace Brasko.Game.Rewards;
 
-/// <summary>One mission. Reaching it raises the count of open missions once, and its claim lowers the count again.</summary>
+/// <summary>
+/// One mission. Reaching it raises the count of open missions once; its claim pays the coins that it shows, once, and
+/// lowers the count again.
+/// </summary>
 public sealed class MissionInfo : TaskRow
 {
     readonly string description;
+    readonly int coins;
     readonly ToneButton btnClaim;
     readonly Node imgComplete = DoneMark("909");
 
     public MissionInfo(DbRow row) : base("Mission", height: 116)
     {
-        (string name, description) = (row.Text(0), row.Text(1));
+        (Name, description, coins) = (row.Text(0), row.Text(1), row.Int(2));
+        string name = Name;
         bool isReached = row.Int(4) >= row.Int(5), isFinished = isReached && row.Int(6) == 1;
         if (isReached && !isFinished && !Prefs.HasKey(name))
         {
@@ -29,6 +34,8 @@ public sealed class MissionInfo : TaskRow
 
     void OnClick()
     {
+        if (Prefs.HasKey(description)) return;
+        GameConstan.AddCoin(coins, refresh: true);
         GameConstan.isSaveSomeThing(description);
         GameConstan.setNumberMission(-1);
         ShowFinished(true);

@@ -13,5 +13,6 @@ public sealed class missionBtnController : Component
 
     public void ClosePopup() => misson.Close();
 
-    protected override void Build() => Node.Add(new SideButton("Missions", "map/Missions", "rewards.missions", missonClick));
+    protected override void Build() =>
+        Node.Sized(Node.Add(new SideButton("Missions", "map/Missions", "rewards.missions", missonClick)).Size);
 }
