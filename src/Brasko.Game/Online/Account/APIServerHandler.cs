@@ -80,7 +80,16 @@ public sealed partial class APIServerHandler : SingletonPersistent<APIServerHand
 
         // A server named on the command line has the last word.
         if (!string.IsNullOrEmpty(App.ServerUrl)) return;
-        if (settings.GetText("API_SERVER_URL") is { Length: > 0 } api) API_SERVER_URL = api;
-        if (settings.GetText("API_GET_CONFIG_URL") is { Length: > 0 } config) API_GET_CONFIG_URL = config;
+        if (Address(settings.GetText("API_SERVER_URL")) is { } api) API_SERVER_URL = api;
+        if (Address(settings.GetText("API_GET_CONFIG_URL")) is { } config) API_GET_CONFIG_URL = config;
+    }
+
+    // Logins carry the player's tokens, so an address from afar must be encrypted to replace the built-in one.
+    static string? Address(string remote)
+    {
+        if (remote == "") return null;
+        if (EncryptedAddress.Is(remote)) return remote;
+        Log.Warning($"A server address without https was left unused: {remote}");
+        return null;
     }
 }

@@ -25,7 +25,7 @@ public sealed class LogScoreGG : Component
     public static bool IsPrivate(string address)
     {
         if (address == "") return false;
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps) return true;
+        if (EncryptedAddress.Is(address)) return true;
         Log.Warning("The device list needs an https address; nothing is sent.");
         return false;
     }
