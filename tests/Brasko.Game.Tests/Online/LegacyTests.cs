@@ -30,6 +30,20 @@ public class LegacyTests
         Assert.Equal(hasDevice, Prefs.GetInt("HasDevice"));
     });
 
+    [Theory]
+    [InlineData("http://example.org/sheet")]
+    [InlineData("example.org/sheet")]
+    public void The_sheet_password_never_leaves_unencrypted(string address) => Game.Run(game =>
+    {
+        var wire = new Wire { Canned = { ["sheet"] = "OBJ_DATA_Score_ENDTYPE\n[]" } };
+        var log = new LogScoreGG { Settings = new() { SheetAddress = address } };
+        Scenes.Canvas.Add(new SkeletonIRVExample(), log);
+        game.Step(6);
+        log.CreatePlayer("model", "platform");
+        game.Step(2);
+        Assert.Empty(wire.To("sheet"));
+    });
+
     [Fact]
     public void An_observer_keeps_its_first_handler_until_it_is_removed()
     {

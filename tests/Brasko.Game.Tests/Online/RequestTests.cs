@@ -80,4 +80,30 @@ public class RequestTests
             return answer.IsAccepted;
         }
     });
+
+    [Theory]
+    [InlineData("https://api.elsewhere.example/api", "https://api.elsewhere.example/api")]
+    [InlineData("http://api.elsewhere.example/api", null)]
+    [InlineData("api.elsewhere.example/api", null)]
+    public void Only_an_encrypted_address_from_the_remote_settings_replaces_the_built_in_one(string remote, string? taken) =>
+        Game.Run(game =>
+        {
+            var builtIn = APIServerHandler.API_SERVER_URL;
+            Outside.RemoteSettings = new Settings(new() { ["API_SERVER_URL"] = remote, ["TIME_DO_SYNC"] = "0" });
+            game.StartAccountOnly().Wait(1);
+            Assert.Equal(taken ?? builtIn, APIServerHandler.API_SERVER_URL);
+            Assert.Equal(3, APIServerHandler.TIME_DO_SYNC);
+        });
+
+    sealed class Settings(Dictionary<string, string> values) : IRemoteSettings
+    {
+        public event Action? Updated { add { } remove { } }
+
+        public int Count => values.Count;
+
+        public float GetFloat(string key) =>
+            float.TryParse(GetText(key), System.Globalization.CultureInfo.InvariantCulture, out var number) ? number : 0;
+
+        public string GetText(string key) => values.GetValueOrDefault(key, "");
+    }
 }

@@ -45,22 +45,32 @@ public sealed partial class APIServerHandler : SingletonPersistent<APIServerHand
         }
     }
 
+    /// <summary>Keeps the local configuration unless the server has a different one that is whole.</summary>
     public void LoadLocalOrRemoteConfig()
     {
+        var localJsonConfig = modelConfigSync.configString ?? "";
         if (!SkeletonIRVExample.HasInternet()) return;
-        new APIConfigVersion(result =>
+        OnGetRemoteConfigVersion(result =>
         {
-            var local = APIServerUtils.GetMD5Hash(modelConfigSync.configString ?? "");
-            if (result.value is ModelConfigVersion version && version.config_data_sync_type != local)
-                new APIConfigDataSync(OnConfigArrived).Send();
-        }).Send();
+            if (result.value is ModelConfigVersion version
+                && version.config_data_sync_type != APIServerUtils.GetMD5Hash(localJsonConfig))
+                OnGetRemoteDataConfigSync(OnConfigArrived);
+        });
     }
+
+    public void LoadJsonConfigSync(string json) => modelConfigSync = new(json);
+
+    public static void SaveJsonConfigSync(string json) => DataFiles.Write(SERVER_DATA_CONFIG_NAME, json);
+
+    public static void OnGetRemoteConfigVersion(Action<RequestResult> callBack) => new APIConfigVersion(callBack).Send();
+
+    public static void OnGetRemoteDataConfigSync(Action<RequestResult> callBack) => new APIConfigDataSync(callBack).Send();
 
     void OnConfigArrived(RequestResult result)
     {
         if (result.value is not ModelConfigSync { listModelItemConfigByCode.Count: >= FewestConfigRows } config) return;
         modelConfigSync = config;
-        DataFiles.Write(SERVER_DATA_CONFIG_NAME, config.configString!);
+        SaveJsonConfigSync(config.configString!);
     }
 
     static void ApplyRemoteSettings()
@@ -70,7 +80,16 @@ public sealed partial class APIServerHandler : SingletonPersistent<APIServerHand
 
         // A server named on the command line has the last word.
         if (!string.IsNullOrEmpty(App.ServerUrl)) return;
-        if (settings.GetText("API_SERVER_URL") is { Length: > 0 } api) API_SERVER_URL = api;
-        if (settings.GetText("API_GET_CONFIG_URL") is { Length: > 0 } config) API_GET_CONFIG_URL = config;
+        if (Address(settings.GetText("API_SERVER_URL")) is { } api) API_SERVER_URL = api;
+        if (Address(settings.GetText("API_GET_CONFIG_URL")) is { } config) API_GET_CONFIG_URL = config;
+    }
+
+    // Logins carry the player's tokens, so an address from afar must be encrypted to replace the built-in one.
+    static string? Address(string remote)
+    {
+        if (remote == "") return null;
+        if (EncryptedAddress.Is(remote)) return remote;
+        Log.Warning($"A server address without https was left unused: {remote}");
+        return null;
     }
 }

@@ -63,11 +63,6 @@ public sealed partial class PlayerGameData
         UpDataToCloudForce();
     }
 
-    /// <summary>Marks a point of progress. The game server takes these now, so nothing goes to the cloud.</summary>
-    public static void UpDataToCloud()
-    {
-    }
-
     public static void UpDataToCloudForce()
     {
         if (GPGS_CloudSave.Instance.Authenticated) UpDataToCloudReset();

@@ -16,9 +16,18 @@ public sealed class LogScoreGG : Component
 
     protected override void OnFirstFrame()
     {
-        if (Settings.SheetAddress == "" || !SkeletonIRVExample.HasInternet()) return;
+        if (!IsPrivate(Settings.SheetAddress) || !SkeletonIRVExample.HasInternet()) return;
         Prefs.SetString(ModelKey, Outside.Device.Model);
         GetDataPlayerByIDDevice(Outside.Device.Model);
+    }
+
+    /// <summary>Every request carries the sheet's password, so it may travel only encrypted.</summary>
+    public static bool IsPrivate(string address)
+    {
+        if (address == "") return false;
+        if (EncryptedAddress.Is(address)) return true;
+        Log.Warning("The device list needs an https address; nothing is sent.");
+        return false;
     }
 
     public void GetDataPlayerByIDDevice(string deviceID) =>
@@ -30,6 +39,7 @@ public sealed class LogScoreGG : Component
 
     void Send(string action, Action<WebAnswer> onAnswer, params (string, string)[] fields)
     {
+        if (!IsPrivate(Settings.SheetAddress)) return;
         var call = new WebCall(HttpMethod.Post, Settings.SheetAddress, TimeoutSeconds);
         (string, string)[] form =
             [("ssid", Settings.SheetId), ("pass", Settings.SheetPassword), ("action", action), ("type", Table), .. fields];

@@ -3,15 +3,24 @@ namespace Brasko.Game.Online;
 /// <summary>A sign-in may answer on any thread.</summary>
 public sealed class GoogleManager
 {
-    static SignInOptions configuration => new(Addresses.Current.GoogleWebClientId);
+    /// <summary>The game's client id, asking for an id token. Built by <see cref="Init"/>, or on the first sign-in.</summary>
+    SignInOptions? configuration;
 
-    public void OnSignIn(Action<SignInResult> callBack) => Outside.AccountSignIn.SignIn(configuration, callBack);
+    SignInOptions Configuration => configuration ?? Init();
 
-    public void OnSignInSilently(Action<SignInResult> callBack) =>
-        Outside.AccountSignIn.SignIn(configuration with { Silently = true }, callBack);
+    public SignInOptions Init() => configuration = new(Addresses.Current.GoogleWebClientId, RequestIdToken: true);
+
+    public void OnSignIn(Action<SignInResult> callBack) =>
+        Outside.AccountSignIn.SignIn(Configuration with { ForGames = false, RequestIdToken = true }, callBack);
+
+    public void OnSignInSilently(Action<SignInResult> callBack)
+    {
+        Log.Info("Calling SignIn Silently");
+        Outside.AccountSignIn.SignIn(Configuration with { Silently = true }, callBack);
+    }
 
     public void OnGamesSignIn(Action<SignInResult> callBack) =>
-        Outside.AccountSignIn.SignIn(configuration with { ForGames = true, RequestIdToken = false }, callBack);
+        Outside.AccountSignIn.SignIn(Configuration with { ForGames = true, RequestIdToken = false }, callBack);
 
     public void OnSignOut(Action? callBack = null)
     {

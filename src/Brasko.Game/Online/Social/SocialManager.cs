@@ -6,5 +6,9 @@ public sealed class SocialManager : SingletonPersistent<SocialManager>
     public static FacebookController facebookInstance { get; } = new();
     public static GoogleManager googleInstance { get; } = new();
 
-    protected override void OnFirstFrame() => facebookInstance.Init();
+    protected override void OnFirstFrame()
+    {
+        googleInstance.Init();
+        facebookInstance.Init();
+    }
 }
