@@ -18,6 +18,9 @@ public static class Input
     public static Vector2 Pointer { get; private set; }
     public static bool IsPointerDown { get; private set; }
 
+    /// <summary>The unscaled moment of the latest press.</summary>
+    public static double LastPressAt { get; private set; } = double.NegativeInfinity;
+
     /// <summary>Whether the pointer is over something that reacts to a tap.</summary>
     public static bool IsOverTarget => Reacts(hovered.IfAlive());
 
@@ -68,6 +71,7 @@ public static class Input
     {
         events.Clear();
         (hovered, pressed, dragger, IsPointerDown) = (null, null, null, false);
+        LastPressAt = double.NegativeInfinity;
     }
 
     static void Move(Vector2 point)
@@ -94,6 +98,7 @@ public static class Input
         (IsPointerDown, isDragging, pressedAt, pressed) = (true, false, Pointer, HandlerNode(hit));
         dragger = hit is null || IsInert(hit) ? null : hit.GetInParents<IDragHandler>();
         Hover(pressed);
+        LastPressAt = Time.UnscaledNow;
         Guard.RunEach(AnyPress);
         Send(pressed, static handler => handler.OnPointerDown());
     }

@@ -20,6 +20,27 @@ public class KitTests
     });
 
     [Fact]
+    public void A_sentence_that_opens_amid_quick_taps_waits_a_moment_before_a_tap_dismisses_it() => Game.Run(game =>
+    {
+        int taps = 0, dismissed = 0;
+        Scenes.Canvas.Add(Buttons.Square(Icons.Flame, () => taps++).At(-200, -200));
+        TutorialOverlay lesson = Scenes.Canvas.Spawn(new TutorialOverlay());
+        game.Tap("Flame");
+        lesson.Explain(null, "TipText4", () => dismissed++);
+        game.Tap("Spotlight").Wait(0.2f).Tap("Spotlight");
+        Assert.Equal((1, 0), (taps, dismissed));
+
+        game.Wait(0.3f).Tap("Spotlight");
+        Assert.Equal(1, dismissed);
+
+        // Long after the last press, the first tap is read as meant for the sentence.
+        game.Wait(1);
+        lesson.Explain(null, "TipText4", () => dismissed++);
+        game.Tap("Spotlight");
+        Assert.Equal(2, dismissed);
+    });
+
+    [Fact]
     public void A_held_button_squashes_while_paused_yet_still_clicks_at_its_edge() => Game.Run(game =>
     {
         Time.Scale = 0;

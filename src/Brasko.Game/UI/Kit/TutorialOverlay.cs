@@ -5,6 +5,12 @@ public sealed class TutorialOverlay : Component
 {
     const float BubbleDistance = 135, HandLength = 130, SmallestTarget = 56;
 
+    /// <summary>
+    /// Taps this close together are one run of taps. A sentence that opens in the middle of a run is not dismissed by the
+    /// run's next taps for a moment, or a player busy at the counter would lose it unread.
+    /// </summary>
+    const double RunOfTaps = 0.4, ReadingMoment = 0.4;
+
     static readonly List<TutorialOverlay> showing = [];
 
     readonly Spotlight spotlight = new Spotlight().Tinted(Palette.Backdrop.WithAlpha(0.62f));
@@ -12,6 +18,7 @@ public sealed class TutorialOverlay : Component
     readonly Caption hint = Labels.Title("ui.tap_to_continue", 22, 420).At(95, -112);
     Func<Rect?> target = () => null;
     Action? onTap;
+    double shownAt, pressBeforeShown;
 
     /// <summary>The lesson that the player sees now, if any.</summary>
     public static TutorialOverlay? Topmost => showing.LastOrDefault();
@@ -48,7 +55,11 @@ public sealed class TutorialOverlay : Component
     protected override void Build()
     {
         Node.Stretched().Hidden().Add(spotlight.Stretched(), Bubble.Holding(hint), hand);
-        spotlight.Attach(new TapArea()).Clicked += () => onTap?.Invoke();
+        spotlight.Attach(new TapArea()).Clicked += () =>
+        {
+            bool isStrayTap = shownAt - pressBeforeShown < RunOfTaps && Input.LastPressAt - shownAt < ReadingMoment;
+            if (!isStrayTap) onTap?.Invoke();
+        };
     }
 
     protected override void OnEnable() => showing.Add(this);
@@ -60,6 +71,7 @@ public sealed class TutorialOverlay : Component
     void Present(Func<Rect?> area, Phrase text, Action? tapped, Node? node)
     {
         (target, onTap, Target) = (area, tapped, node);
+        (shownAt, pressBeforeShown) = (Time.UnscaledNow, Input.LastPressAt);
         spotlight.LetsTapsThrough = tapped is null;
         spotlight.Get<TapArea>()!.Enabled = tapped is not null;
         hand.SetActive(tapped is null);
