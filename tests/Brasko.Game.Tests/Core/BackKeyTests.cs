@@ -49,4 +49,21 @@ public sealed class BackKeyTests
         game.Tap("Pause").Wait(1).Press(Key.Escape).Wait(1).Tap("UIPauseHandle/No").Wait(1);
         Assert.Equal((GameSetting.GameState.isPause, 0f, 1f), (GameSetting._gameState, Time.Scale, Audio.MasterVolume));
     });
+
+    [Fact]
+    public void Hiding_the_pause_popup_resumes_the_level_as_no_does_but_without_the_close_sound() => Game.Run(game =>
+    {
+        Scenes.Canvas.Spawn(new DataManager());
+        game.StageLevel(type: 2, goal: 500).WaitForCustomer();
+        game.Press(Key.Escape).Wait(1);
+        int secondsLeft = GameSetting.TIME_LEVEL;
+        game.Sounds.Clear();
+
+        Scenes.Find<UIPauseHandle>()!.OnHide();
+        game.Wait(2);
+        Assert.DoesNotContain(game.Sounds, clip => clip.Contains("sound_button_closed"));
+        Assert.Empty(Scenes.FindAll<UIPauseHandle>());
+        Assert.True(GameSetting.TIME_LEVEL < secondsLeft);
+        Assert.Equal((false, 1f), (DataManager.showPauseUI, Audio.MasterVolume));
+    });
 }

@@ -19,6 +19,7 @@ public class RemoteConfigTests
             Assert.Equal(8, EasyDownloaderExample.remoteDBVersion);
             Assert.Equal([1, 0, 0, 0], GameSetting.ConditionShowInter);
             Assert.NotEqual("", Prefs.GetString(OneSignalOnLoadScene.TokenKey));
+            Assert.Null(MyFirebase.getInstance().Node.Get<MyFirebaseInitTrigger>());
         });
     }
 

@@ -53,8 +53,8 @@ public sealed class MyFirebase : SingletonPersistent<MyFirebase>
             {
                 Outside.AppAnalytics.EnableCollection();
                 firebaseInitialized = started.isMyFirebaseInitFinish = true;
-                RemoteValues.SetDefaults();
-                Outside.RemoteConfig.Fetch(cacheAge: TimeSpan.Zero, result => FetchComplete(result, fetched));
+                RemoteValues.SetDefaultRemoteConfig();
+                FetchDataAsync(fetched);
             }
             else if (!completedAfterFailedCheck)
             {
@@ -102,16 +102,33 @@ public sealed class MyFirebase : SingletonPersistent<MyFirebase>
     public void OnFetchDataComplete()
     {
         AdGameWin.SetDataWatchAds();
-        RemoteValues.ApplyAdRulesAndOffers();
-        RemoteValues.ApplyDownloadAddresses();
-        EasyDownloaderExample.instance?.StartDownload();
-        SetUserProperty("DEVICE_ID", Outside.Device.UniqueId);
+        RemoteValues.GetValueParaRemoteFirebase();
+        GetPathDataBase();
+        LogDeviceId();
         LogSessionCount();
         ParseUserPredictionValue();
     }
 
+    /// <summary>The check has passed, so its relay has done its work.</summary>
+    public void OnMyFirebaseInitFinished()
+    {
+        if (firebaseInitialized) Node.Get<MyFirebaseInitTrigger>()?.DestroyComponent();
+    }
+
     /// <summary>The start-up driver begins the downloads by itself after a while.</summary>
     public void OnFetchDataCompleteWithErrorStatus() => Log.Warning($"No remote configuration (scene {Scenes.CurrentName}).");
+
+    /// <summary>Always asks the server: a cached answer could hold yesterday's database address.</summary>
+    static void FetchDataAsync(FirebaseRemoteConfigTrigger relay) =>
+        Outside.RemoteConfig.Fetch(cacheAge: TimeSpan.Zero, result => FetchComplete(result, relay));
+
+    static void GetPathDataBase()
+    {
+        RemoteValues.ReadDownloadAddresses();
+        EasyDownloaderExample.instance?.StartDownload();
+    }
+
+    void LogDeviceId() => SetUserProperty("DEVICE_ID", Outside.Device.UniqueId);
 
     static void FetchComplete(FetchStatus status, FirebaseRemoteConfigTrigger relay)
     {

@@ -7,6 +7,8 @@ public sealed class MyFirebaseInitTrigger : Component
 
     protected override void OnUpdate()
     {
-        if (isMyFirebaseInitFinish) DestroyComponent();
+        if (!isMyFirebaseInitFinish) return;
+        MyFirebase.getInstance().OnMyFirebaseInitFinished();
+        isMyFirebaseInitFinish = false;
     }
 }

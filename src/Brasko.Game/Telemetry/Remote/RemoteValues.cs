@@ -21,7 +21,7 @@ public static class RemoteValues
 
     sealed record RemoteKeyStarterPack(string? value1, string? value2);
 
-    public static void SetDefaults() => Outside.RemoteConfig.SetDefaults(new Dictionary<string, string>
+    public static void SetDefaultRemoteConfig() => Outside.RemoteConfig.SetDefaults(new Dictionary<string, string>
     {
         [DoubleCoinVideos] = """{"NumAds":1,"NumLevel":0}""",
         [DatabaseAddress] = GameConstan.LINK_DB,
@@ -30,7 +30,7 @@ public static class RemoteValues
     });
 
     /// <summary>The first value that is missing or unreadable ends the step; what was set before it stays.</summary>
-    public static void ApplyAdRulesAndOffers()
+    public static void GetValueParaRemoteFirebase()
     {
         if (Read<Dictionary<string, RemotesConfigFirebase?>>("InterstitialCall") is not { } places) return;
         foreach (var (index, name) in InterstitialPlaces.Index())
@@ -52,8 +52,8 @@ public static class RemoteValues
         if (StarterPacks.Contains(packs.value2)) IAPControler.STARTER_PACK_SALE = packs.value2!;
     }
 
-    /// <summary>An empty address leaves the built-in one in place.</summary>
-    public static void ApplyDownloadAddresses()
+    /// <summary>An empty address leaves the built-in one in place. The caller starts the downloads in every case.</summary>
+    public static void ReadDownloadAddresses()
     {
         if (!int.TryParse(MyFirebase.GetRemoteConfigValue(DatabaseVersion), CultureInfo.InvariantCulture, out var version))
         {

@@ -54,9 +54,7 @@ public static partial class MyFirebaseTracking
         Restaurant.Find(idRes)?.UpgradeKeys.Count(key => Prefs.GetInt(key) > 1) ?? 0;
 
     public static int GetDecorateCout(int idRes) =>
-        Restaurant.Find(idRes) is { } restaurant
-            ? Prefs.GetInt($"Decorate{restaurant.KeyWord}Level")
-            : 0;
+        Restaurant.Find(idRes) is { } restaurant ? Decorations.Of(restaurant).GetLevelDecorate() : 0;
 
     static void SendUnfinishedA(string name) =>
         Header().With([GoalType(), .. Attempt(), .. Equipment(), .. Mishaps(), .. Combos()]).Send(name);

@@ -19,18 +19,31 @@ public sealed class AnimationTest : Component, IPointerHandler
         After(PopDelay, () => Play(Pop).OnComplete(Breathe));
     }
 
+    // The lines trace the pointer's course when a press feels wrong; as warnings they stand out without failing a check.
     void IPointerHandler.OnPointerDown()
     {
+        Log.Warning("OnPointerDown called.");
         isTap = true;
         Squash(Press);
     }
 
-    void IPointerHandler.OnPointerUp() => isTap = false;
-    void IPointerHandler.OnPointerClick() => Play(Settle).OnComplete(Breathe);
+    void IPointerHandler.OnPointerUp()
+    {
+        Log.Warning("OnPointerUp called.");
+        isTap = false;
+    }
+
+    void IPointerHandler.OnPointerClick()
+    {
+        Log.Warning(" Game Object Clicked!");
+        Play(Settle).OnComplete(Breathe);
+    }
 
     void IPointerHandler.OnPointerEnter()
     {
-        if (isTap) Squash(PressAgain);
+        if (!isTap) return;
+        Log.Warning("OnPointerEnter event");
+        Squash(PressAgain);
     }
 
     void IPointerHandler.OnPointerExit()

@@ -31,13 +31,14 @@ public abstract class Popup : Component
     public void Close() => Close(null);
 
     /// <param name="then">Runs when the popup has gone. A popup that is already closing ignores the call.</param>
-    public void Close(Action? then)
+    /// <param name="silently">Leaves out the close sound, for a caller that plays a sound of its own.</param>
+    public void Close(Action? then, bool silently = false)
     {
         if (IsClosing || !Node.ActiveInTree) return;
         IsClosing = Node.Inert = true;
         imgBlack.KillTweens();
         imgBlack.Alpha = 0;
-        SoundManager.instance.SoundButtonClosed();
+        if (!silently) SoundManager.instance.SoundButtonClosed();
         OnClosing();
         GameSupportUI.AnimateClose(panelObject).OnComplete(() =>
         {

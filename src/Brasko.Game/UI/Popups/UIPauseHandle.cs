@@ -8,6 +8,9 @@ public sealed class UIPauseHandle : Popup
     /// <summary>The host saves the profile as it closes.</summary>
     public void OnClickBtnYes() => App.Quit();
     public void OnClickBtnNo() => Close();
+
+    /// <summary>Closes the question as No does, but without the close sound.</summary>
+    public void OnHide() => Close(null, silently: true);
     public void OnResumeGame() => GameManage.instance?.OnResumeGame();
 
     protected override Node Content() => Panel("ui.leave_title", width: 660,
