@@ -145,4 +145,27 @@ public class DamagedDataTests
         });
         player.Run(_ => Assert.Equal(coins + 20, GameConstan.GetCoin()));
     }
+
+    [Fact]
+    public void A_download_folder_that_cannot_be_written_is_told_when_its_restaurant_is_asked_for()
+    {
+        using var player = new Playthrough();
+        string folder = Path.Combine(player.DataDir, GameConstan.PATH_ASSETBUNDLE);
+        Directory.CreateDirectory(player.DataDir);
+        File.WriteAllText(folder, "in the folder's place");
+        player.Run(game =>
+        {
+            game.FramesPerSecond = 10;
+            game.Preset(Level).StartOnMap().Wait(5);
+            Assert.False(DownloadAsset.IsDownloaded(Restaurant.Mexican));
+            Assert.True(game.TapLevel(Level).ShowsText(LocalizationText.GetText(ProfileNotice.ArchivesNotKept)));
+            game.Tap("ProfileNotice/OK").Wait(1);
+
+            // Each tap tries again, and the player who has made room gets the restaurant.
+            File.Delete(folder);
+            Assert.True(game.TapLevel(Level).Shows("ProfileNotice"));
+            game.Tap("ProfileNotice/OK").WaitUntil(() => DownloadAsset.IsDownloaded(Restaurant.Mexican));
+            Assert.False(game.TapLevel(Level).Shows("ProfileNotice"));
+        });
+    }
 }
