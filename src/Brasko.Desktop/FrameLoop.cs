@@ -71,6 +71,12 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when hasFocus:
                 Input.ReportWheel(e.wheel.y - e.wheel.x);
                 break;
+            case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
+                speaker.Removed(e.adevice);
+                break;
+            case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED:
+                speaker.Added(e.adevice);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
                 HandleKey(e.key);
                 break;

@@ -9,12 +9,15 @@ using Log = Engine.Log;
 sealed class LogFile : IDisposable
 {
     const long MostBytes = 2_000_000;
+    const string FileName = "brasko.log";
 
     readonly Serilog.Core.Logger logger;
 
     public LogFile(string dataDir)
     {
-        Path = System.IO.Path.Combine(dataDir, "brasko.log");
+        // A fatal error names the log, so it must be where it is said to be, also when the data folder refuses it.
+        Path = System.IO.Path.Combine(dataDir, FileName);
+        if (!CanAppend(Path)) Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), FileName);
         logger = new LoggerConfiguration()
             .WriteTo.File(Path, fileSizeLimitBytes: MostBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2, shared: true)
             .CreateLogger();
@@ -27,6 +30,20 @@ sealed class LogFile : IDisposable
     {
         Log.Written -= Write;
         logger.Dispose();
+    }
+
+    static bool CanAppend(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+            using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     void Write(LogLevel level, string message) => logger.Write(

@@ -7,7 +7,8 @@ namespace Brasko.Desktop;
 
 /// <summary>
 /// Mixes for the sound device whenever it asks, on the device's own thread, so that a slow frame or a long load does not
-/// cut the sound. With no device it lets the time run on in silence.
+/// cut the sound. With no device it lets the time run on in silence; a device that goes away in play leaves silence, and
+/// the next one that comes is taken.
 /// </summary>
 sealed unsafe class Speaker : IDisposable
 {
@@ -21,24 +22,54 @@ sealed unsafe class Speaker : IDisposable
     static float level = 1;
     static bool hasFailed;
 
-    readonly SDL_AudioStream* stream;
+    readonly bool hasAudio;
+    SDL_AudioStream* stream;
 
     public Speaker()
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Audio.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
-        if (stream is null) Log.Warning($"No sound device, playing in silence: {SDL_GetError()}");
-        else SDL_ResumeAudioStreamDevice(stream);
+        hasAudio = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (!Open()) Log.Warning($"No sound device, playing in silence: {SDL_GetError()}");
     }
 
-    /// <summary>Called every frame; the device takes the mix by itself.</summary>
+    /// <summary>Called every frame; while there is a device, it takes the mix by itself.</summary>
     public void Feed(float seconds)
     {
         if (stream is null) Audio.Skip(seconds);
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    /// <summary>
+    /// A device was unplugged. SDL moves a stream on the default device to the next default by itself, and reports only
+    /// one that it cannot move.
+    /// </summary>
+    public void Removed(in SDL_AudioDeviceEvent device)
+    {
+        if (stream is null || device.recording || device.which != SDL_GetAudioStreamDevice(stream)) return;
+        Log.Warning("The sound device is gone, playing in silence");
+        Close();
+    }
+
+    /// <summary>A device was plugged in: in silence, the game takes the default one.</summary>
+    public void Added(in SDL_AudioDeviceEvent device)
+    {
+        if (hasAudio && stream is null && !device.recording && Open()) Log.Info("A sound device came, the game sounds again");
+    }
+
+    public void Dispose() => Close();
+
+    bool Open()
+    {
+        if (!hasAudio) return false;
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Audio.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
+        if (stream is not null) SDL_ResumeAudioStreamDevice(stream);
+        return stream is not null;
+    }
+
+    void Close()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(nint userdata, SDL_AudioStream* stream, int wantedBytes, int totalBytes)

@@ -10,6 +10,7 @@ public static class GameScenes
     {
         Outside.DialogHost = new KitDialogHost();
         Outside.AdScreen = AdCard.Play;
+        SaveFailureNotice.Register();
 
         Scenes.Register(StartUp, "StartUp", StartUpScene.Build);
 

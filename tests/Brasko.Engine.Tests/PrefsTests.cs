@@ -70,4 +70,57 @@ public class PrefsTests : EngineTest
         Step();
         Assert.Equal((ProfileHealth.NotSaving, 5), (Prefs.Health, Prefs.GetInt("coins")));
     }
+
+    [Fact]
+    public void Writes_refused_in_play_are_told_once_keep_the_old_state_and_go_through_when_the_disk_takes_them()
+    {
+        Prefs.SetInt("coins", 1);
+        Step();
+        Prefs.AwaitDisk();
+        int told = 0;
+        Action tell = () => told++;
+        Prefs.SavingFailed += tell;
+        try
+        {
+            // Where the journal of the next write would go stands a folder, so the disk refuses it.
+            Directory.CreateDirectory(Profile + "-journal");
+            Prefs.SetInt("coins", 2);
+            StepUntil(() => Prefs.Health == ProfileHealth.NotSaving);
+            Prefs.SetInt("coins", 3);
+            Step();
+            Thread.Sleep(1500);
+            Pass(1);
+            Assert.Equal((1, ProfileHealth.NotSaving, 3), (told, Prefs.Health, Prefs.GetInt("coins")));
+            Assert.Equal(1L, OnDisk("coins"));
+
+            Directory.Delete(Profile + "-journal");
+            StepUntil(() => Prefs.Health == ProfileHealth.Sound);
+        }
+        finally
+        {
+            Prefs.SavingFailed -= tell;
+        }
+        App.Stop();
+        Start();
+        Assert.Equal((3, 1), (Prefs.GetInt("coins"), told));
+    }
+
+    object? OnDisk(string key)
+    {
+        // Immutable, so that the folder in the journal's place does not stop the read.
+        using var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source=file:{Profile}?immutable=1;Pooling=false");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = $"SELECT value FROM prefs WHERE key = '{key}'";
+        return command.ExecuteScalar();
+    }
+
+    static void StepUntil(Func<bool> condition)
+    {
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10));
+            Step();
+        }
+    }
 }

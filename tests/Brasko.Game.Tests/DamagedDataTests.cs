@@ -38,6 +38,29 @@ public class DamagedDataTests
         }
     });
 
+    [Fact]
+    public void A_balance_saved_below_zero_counts_and_shows_as_none() => Game.Run(game =>
+    {
+        game.FramesPerSecond = 10;
+        game.Preset(Level);
+        foreach (string key in (string[])[GameConstan.CoinsKey, GameConstan.GemsKey, GameConstan.StarsKey,
+            GameConstan.HeartsKey, GameConstan.NoBurnKey, GameConstan.DoubleCoinKey, GameConstan.FastCookKey,
+            GameConstan.StopTimeKey, GameConstan.ServeAllKey, GameConstan.LollipopKey])
+            Prefs.SetInt(key, -7);
+
+        game.Start().WaitForMap();
+        Assert.False(game.ShowsText("-7"));
+        Assert.False(game.TapLevel(Level).ShowsText("-7"));
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0, 0],
+            (int[])[GameConstan.GetCoin(), GameConstan.GetGem(), GameConstan.GetStar(), GameConstan.GetNumberNotFire(),
+                GameConstan.GetNumberDoubleCoin(), GameConstan.GetNumberFastCook(), GameConstan.GetNumberBoostStopTime(),
+                GameConstan.GetNumberBoostServeFast(), GameConstan.GetNumberCupcake()]);
+        Assert.InRange(GameConstan.GetHeart(), 0, GameConstan.maxHeart);
+        GameConstan.AddCoin(10, refresh: true);
+        Assert.Equal(10, GameConstan.GetCoin());
+        Assert.False(game.OpenLevel(Level).Wait(1).ShowsText("-7"));
+    });
+
     [Theory]
     [InlineData("emptied")]
     [InlineData("overwritten inside")]
@@ -88,6 +111,61 @@ public class DamagedDataTests
             game.Preset(Level).Start().WaitFor("ProfileNotice").Wait(1).DismissPopup();
             Assert.False(game.WaitForMap().Shows("ProfileNotice"));
             Assert.True(game.TapLevel(Level).Shows("ProfileNotice"));
+        });
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_writes_in_a_level_is_told_once_and_takes_the_progress_when_it_has_room_again()
+    {
+        using var player = new Playthrough();
+        string journal = Path.Combine(player.DataDir, "profile.db-journal");
+        int coins = 0;
+        player.Run(game =>
+        {
+            game.FramesPerSecond = 10;
+            game.Preset(Level).StartOnMap().OpenLevel(Level).Wait(1);
+            coins = GameConstan.GetCoin();
+
+            // Where the journal of the next write would go stands a folder, so the disk refuses the write.
+            Directory.CreateDirectory(journal);
+            GameConstan.AddCoin(10, refresh: true);
+            game.WaitFor("ProfileNotice");
+            Assert.Equal(GameSetting.GameState.isPause, GameSetting._gameState);
+            game.Tap("ProfileNotice/OK").Wait(1);
+            GameConstan.AddCoin(10, refresh: true);
+            Assert.False(game.Wait(3).Shows("ProfileNotice"));
+
+            Directory.Delete(journal);
+            for (int tries = 0; Prefs.Health != ProfileHealth.Sound; tries++)
+            {
+                Assert.True(tries < 100, "The profile was not saved when the disk took it again");
+                Thread.Sleep(50);
+                game.Wait(0.1f);
+            }
+        });
+        player.Run(_ => Assert.Equal(coins + 20, GameConstan.GetCoin()));
+    }
+
+    [Fact]
+    public void A_download_folder_that_cannot_be_written_is_told_when_its_restaurant_is_asked_for()
+    {
+        using var player = new Playthrough();
+        string folder = Path.Combine(player.DataDir, GameConstan.PATH_ASSETBUNDLE);
+        Directory.CreateDirectory(player.DataDir);
+        File.WriteAllText(folder, "in the folder's place");
+        player.Run(game =>
+        {
+            game.FramesPerSecond = 10;
+            game.Preset(Level).StartOnMap().Wait(5);
+            Assert.False(DownloadAsset.IsDownloaded(Restaurant.Mexican));
+            Assert.True(game.TapLevel(Level).ShowsText(LocalizationText.GetText(ProfileNotice.ArchivesNotKept)));
+            game.Tap("ProfileNotice/OK").Wait(1);
+
+            // Each tap tries again, and the player who has made room gets the restaurant.
+            File.Delete(folder);
+            Assert.True(game.TapLevel(Level).Shows("ProfileNotice"));
+            game.Tap("ProfileNotice/OK").WaitUntil(() => DownloadAsset.IsDownloaded(Restaurant.Mexican));
+            Assert.False(game.TapLevel(Level).Shows("ProfileNotice"));
         });
     }
 }

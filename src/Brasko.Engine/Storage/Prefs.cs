@@ -9,6 +9,7 @@ public static class Prefs
     static Dictionary<string, object> values = [];
     static Dictionary<string, object?> changed = [];
     static ProfileFile? file;
+    static bool wasFailing;
 
     /// <summary>What happened when the profile was opened, or that writes fail just now; for telling the player.</summary>
     public static ProfileHealth Health { get => file is { IsFailing: true } ? ProfileHealth.NotSaving : field; private set; }
@@ -16,6 +17,12 @@ public static class Prefs
 
     /// <summary>The values as they stand are about to go to the disk as one state.</summary>
     public static event Action? Committing;
+
+    /// <summary>
+    /// On the main thread, when the disk begins to refuse writes in play. The values are kept and written again until
+    /// it takes them; it is raised once more only if it refuses them again after that.
+    /// </summary>
+    public static event Action? SavingFailed;
 
     public static int GetInt(string key, int fallback = 0) => Get(key) is int value ? value : fallback;
     public static float GetFloat(string key, float fallback = 0) => Get(key) is float value ? value : fallback;
@@ -55,11 +62,14 @@ public static class Prefs
     internal static void Open(string dataDir)
     {
         file = ProfileFile.Open(dataDir, out values, out ProfileHealth health);
-        (Health, changed) = (health, []);
+        (Health, changed, wasFailing) = (health, [], false);
     }
 
     internal static void CommitFrame()
     {
+        bool failing = file is { IsFailing: true };
+        if (failing && !wasFailing && SavingFailed is { } tell) Guard.Run(tell);
+        wasFailing = failing;
         if (changed.Count == 0) return;
         Committing?.Invoke();
         file?.Write(changed);

@@ -166,7 +166,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void A_late_purchase_is_kept_for_the_next_start_even_when_the_unclaimed_ones_are_unreadable()
+    public void A_late_purchase_is_kept_for_the_next_start_and_the_unreadable_unclaimed_ones_are_set_aside()
     {
         using var player = new Playthrough();
         player.Run(game =>
@@ -183,8 +183,15 @@ public class StoreTests
             Store.Fault = Fault.None;
             game.Wait(1);
         });
-        player.Run(game => Assert.Equal("30 gems",
-            Holdings.GainedBy(() => game.StartOnMap().Wait(1).Tap("RewardPromote/Claim").ClaimGiftBox())));
+        player.Run(game =>
+        {
+            Assert.Equal("30 gems",
+                Holdings.GainedBy(() => game.StartOnMap().Wait(1).Tap("RewardPromote/Claim").ClaimGiftBox()));
+            Prefs.SetInt(PendingPurchases.Key, 7);
+            PendingPurchases.Add(new() { whisk = 30 });
+            DataSyncUtils.ClearAllKeysWithIgnore();
+            Assert.Equal("unreadable\n7", Prefs.GetString(PendingPurchases.UnreadableKey));
+        });
     }
 
     [Fact]

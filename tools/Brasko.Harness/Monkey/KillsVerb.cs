@@ -16,10 +16,15 @@ static class KillsVerb
     {
         Option<int> count = new("--count") { DefaultValueFactory = _ => 200 };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+        Option<int> atOnce = new("--at-once")
+        {
+            Description = "How many games are killed side by side.",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         Option<string?> victim = new("--victim-in") { Hidden = true };
         var command = new Command("kills", "Kills the running game at random moments and checks the profile that is left.")
         {
-            count, seed, victim,
+            count, seed, atOnce, victim,
         };
         command.SetAction(line =>
         {
@@ -29,7 +34,8 @@ static class KillsVerb
                     launched: _ => Prefs.Committing += () => Console.WriteLine(Fingerprint()));
                 return 0;
             }
-            int sound = Enumerable.Range(line.GetValue(seed), line.GetValue(count)).AsParallel().Count(LeavesSoundProfile);
+            int sound = Enumerable.Range(line.GetValue(seed), line.GetValue(count)).AsParallel()
+                .WithDegreeOfParallelism(line.GetValue(atOnce)).Count(LeavesSoundProfile);
             Console.WriteLine($"kills: {sound} of {line.GetValue(count)} left a profile that the game had passed through");
             return sound == line.GetValue(count) ? 0 : 1;
         });
@@ -54,6 +60,7 @@ static class KillsVerb
         victim.WaitForExit();
 
         bool isSound = false;
+        Monkey.SetDiskRefuses(player.DataDir, false);
         player.Run(_ => isSound = Prefs.Health == ProfileHealth.Sound
             && (Prefs.Keys.Count == 0 || states.Contains(Fingerprint())));
         if (!isSound) Console.WriteLine($"seed {seed} left a damaged or mixed profile");

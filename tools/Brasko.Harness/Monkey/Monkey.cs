@@ -6,6 +6,13 @@ public sealed class Monkey(GameDriver game, Random dice)
     // Long enough for the longest level played badly, with its popups.
     const float TrappedAfterSeconds = 1200;
 
+    static readonly string[] BalanceKeys =
+    [
+        GameConstan.CoinsKey, GameConstan.GemsKey, GameConstan.HeartsKey, GameConstan.StarsKey, GameConstan.NoBurnKey,
+        GameConstan.DoubleCoinKey, GameConstan.FastCookKey, GameConstan.StopTimeKey, GameConstan.ServeAllKey,
+        GameConstan.LollipopKey,
+    ];
+
     readonly Queue<string> recent = [];
     double lastFree;
     Node? lastScene;
@@ -26,6 +33,7 @@ public sealed class Monkey(GameDriver game, Random dice)
         (4, "clock on", () => game.JumpClock(TimeSpan.FromHours(dice.Next(1, 200)))),
         (3, "clock back", () => game.JumpClock(-TimeSpan.FromHours(dice.Next(1, 60)))),
         (3, "connection", () => ((LocalConnectivity)Outside.Connectivity).SetOnline(dice.Next(3) > 0)),
+        (2, "disk", () => SetDiskRefuses(App.DataDir, dice.Next(2) == 0)),
     ];
 
     /// <summary>Ends early when it has closed the game.</summary>
@@ -41,6 +49,24 @@ public sealed class Monkey(GameDriver game, Random dice)
             // Every fifth tap comes so fast that whatever the last one began is still under way.
             game.Wait(dice.Next(5) == 0 ? 0 : dice.NextSingle());
             Check();
+        }
+    }
+
+    /// <summary>
+    /// A folder where the profile's journal goes makes the disk refuse the profile's writes, as a full disk does, until
+    /// it is taken away.
+    /// </summary>
+    public static void SetDiskRefuses(string dataDir, bool refuses)
+    {
+        string journal = Path.Combine(dataDir, "profile.db-journal");
+        try
+        {
+            if (refuses) Directory.CreateDirectory(journal);
+            else if (Directory.Exists(journal)) Directory.Delete(journal);
+        }
+        catch (IOException)
+        {
+            // A write is under way and its journal is there: the disk takes this one.
         }
     }
 
@@ -70,9 +96,9 @@ public sealed class Monkey(GameDriver game, Random dice)
 
     void Check()
     {
-        int[] balances = [GameConstan.GetCoin(), GameConstan.GetGem(), GameConstan.GetHeart(), GameConstan.GetStar()];
-        if (balances.Min() < 0)
-            throw new PlayFailure($"One of coins, gems, hearts and stars is negative: {string.Join(", ", balances)}");
+        // The saved values, for the game reads one below zero as none, which would hide a spend that was not checked.
+        if (BalanceKeys.FirstOrDefault(key => Prefs.GetInt(key) < 0) is { } negative)
+            throw new PlayFailure($"{negative} is {Prefs.GetInt(negative)}");
 
         if (lastScene != Scenes.Canvas || game.CanTap("Hud/Restaurants"))
             (lastScene, lastFree) = (Scenes.Canvas, Time.UnscaledNow);

@@ -16,6 +16,7 @@ public static class MonkeyRun
         var dice = new Random(seed);
         for (float left = minutes * 60; left > 0; player.Seed++)
         {
+            Monkey.SetDiskRefuses(player.DataDir, false);
             player.Run(game =>
             {
                 (game.FramesPerSecond, game.WaitsForDisk) = (30, false);

@@ -20,6 +20,9 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
 
     bool isPartnerHostDown;
 
+    /// <summary>The last download could not be written into <see cref="Folder"/>.</summary>
+    bool cannotKeep;
+
     /// <summary>The one tap that waits for an archive to be read.</summary>
     Action? waitingTap;
 
@@ -66,6 +69,12 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
             ReadBundle(restaurant);
         }
         else if (Prefs.Health == ProfileHealth.NotSaving) Scenes.Canvas.Spawn(new ProfileNotice(Prefs.Health));
+        else if (cannotKeep)
+        {
+            // Tried again all the same: the player may have made room since.
+            Scenes.Canvas.Spawn(new ProfileNotice(ProfileNotice.ArchivesNotKept));
+            CheckDownloadAsset();
+        }
         else if (SkeletonIRVExample.isNetVerified()) CheckDownloadAsset();
         else ShowPopupNeedIE();
         return false;
@@ -129,7 +138,11 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
 
     void Keep(Restaurant restaurant, byte[] archive)
     {
-        if (!SafeFile.Replace(PathOf(restaurant), draft => File.WriteAllBytes(draft, archive), IsArchive))
+        bool refused = false;
+        bool kept = SafeFile.Replace(PathOf(restaurant), draft => File.WriteAllBytes(draft, archive), IsArchive,
+            refused: () => refused = true);
+        cannotKeep = refused;
+        if (!kept)
         {
             isDownloading = false;
             return;

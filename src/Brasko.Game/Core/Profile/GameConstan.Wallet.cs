@@ -1,6 +1,7 @@
 namespace Brasko.Game.Core;
 
-// Balances have no floor: callers check them before they spend.
+// Callers check a balance before they spend it; one read back below zero, from a damaged save or from a spend that
+// was not checked, counts as none.
 public static partial class GameConstan
 {
     public const string CoinsKey = "PlayerCoins";
@@ -9,10 +10,10 @@ public static partial class GameConstan
     /// <summary>The coins that one gem stands for.</summary>
     public static int exchangeRate = 25;
 
-    public static int GetCoin() => Prefs.GetInt(CoinsKey);
+    public static int GetCoin() => Balance(CoinsKey);
     public static void SetCoin(int number) => DataSyncUtils.SetInt(CoinsKey, number);
 
-    public static int GetGem() => Prefs.GetInt(GemsKey);
+    public static int GetGem() => Balance(GemsKey);
     public static void SetGem(int number) => DataSyncUtils.SetInt(GemsKey, number);
 
     /// <summary>Redraws the open screens that show the balance; the map's top bar only on <paramref name="refresh"/>.</summary>
@@ -54,6 +55,8 @@ public static partial class GameConstan
             AchievementControl.AddScoreAchiment(AchievementType.Type15, numberGems * exchangeRate, false);
         }
     }
+
+    static int Balance(string key, int fallback = 0) => Math.Max(PrefsX.GetInt(key, fallback), 0);
 
     static void RefreshShops()
     {

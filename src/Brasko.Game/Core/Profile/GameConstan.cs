@@ -27,7 +27,7 @@ public static partial class GameConstan
     public static void SetLevelUnlock(int num) => DataSyncUtils.SetInt(LevelUnlockKey, num);
     public static void SetlevelUnlock(int levelSet) => SetLevelUnlock(levelSet);
 
-    public static int GetStar() => Prefs.GetInt(StarsKey);
+    public static int GetStar() => Balance(StarsKey);
     public static void SetStar(int number) => DataSyncUtils.SetInt(StarsKey, number);
 
     public static void AddStar(int number)
@@ -49,7 +49,7 @@ public static partial class GameConstan
         TopBarMap.instance?.updateHeart();
     }
 
-    public static int GetCard() => Prefs.GetInt(CardsKey);
+    public static int GetCard() => Balance(CardsKey);
     public static void AddCard(int numberCard) => DataSyncUtils.SetInt(CardsKey, GetCard() + numberCard);
 
     public static int GetLanguage() => PrefsX.GetInt(LanguageNumberKey, 1);

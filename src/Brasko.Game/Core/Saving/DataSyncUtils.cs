@@ -50,6 +50,7 @@ public static partial class DataSyncUtils
         ["IOS_REQUEST_ADS_TRACKING"] = DATA_TYPE.INT,
         // Paid for and not yet credited, so no other copy of the profile has it.
         [PendingPurchases.Key] = DATA_TYPE.STRING,
+        [PendingPurchases.UnreadableKey] = DATA_TYPE.STRING,
     };
 
     /// <summary>Raised for every change that is queued for upload, with its key and value.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Brasko.Game.Shop;
@@ -9,6 +10,12 @@ public static class PendingPurchases
 {
     public const string Key = "PENDING_PURCHASE_REWARD";
 
+    /// <summary>
+    /// Saved goods that could not be read, one text a line. They are paid for, so they are set aside for support to make
+    /// good rather than written over by the next purchase.
+    /// </summary>
+    public const string UnreadableKey = "PENDING_PURCHASE_UNREADABLE";
+
     static readonly JsonSerializerOptions json = new() { IncludeFields = true };
     static readonly HashSet<ModelReward> offered = [];
 
@@ -16,17 +23,11 @@ public static class PendingPurchases
     {
         get
         {
-            string text = Prefs.GetString(Key, "{}");
-            try
-            {
-                return JsonSerializer.Deserialize<ModelReward>(text, json) ?? new();
-            }
-            catch (JsonException failure)
-            {
-                // With the text in the log, support can still make the purchase good.
-                Log.Warning($"Cannot read the unclaimed purchases {text}", failure);
-                return new();
-            }
+            object? saved = Prefs.Get(Key);
+            if (saved is null) return new();
+            if (saved is string text && Read(text) is { } goods) return goods;
+            SetAside(Convert.ToString(saved, CultureInfo.InvariantCulture) ?? "");
+            return new();
         }
     }
 
@@ -51,5 +52,25 @@ public static class PendingPurchases
         offered.Add(pending);
         if (GameSetting.hasPromo) Prefs.SetString(Key, JsonSerializer.Serialize(pending, json));
         else Prefs.DeleteKey(Key);
+    }
+
+    static ModelReward? Read(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<ModelReward>(text, json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static void SetAside(string text)
+    {
+        string earlier = Prefs.GetString(UnreadableKey);
+        Prefs.SetString(UnreadableKey, earlier == "" ? text : $"{earlier}\n{text}");
+        Prefs.DeleteKey(Key);
+        Log.Warning($"Set the unreadable unclaimed purchases aside under {UnreadableKey}: {text}");
     }
 }

@@ -8,6 +8,7 @@ public sealed class StartUpPage : GalleryPage
         new("startup-update", game =>
             OverTitle(game, new CheckVersion(new(LocalizationText.GetText("startup.update_text"), "NO", "9.0")))),
         new("startup-profile-lost", game => OverTitle(game, new ProfileNotice(ProfileHealth.Lost))),
+        new("startup-archive-not-kept", game => OverTitle(game, new ProfileNotice(ProfileNotice.ArchivesNotKept))),
         new("startup-developer-menu", game => OverTitle(game, new DeveloperMenu())),
         new("startup-archive-overlay", game => OverTitle(game, new LoadingAssetBundle())),
     ];
