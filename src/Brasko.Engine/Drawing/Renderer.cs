@@ -15,7 +15,9 @@ public sealed class Renderer(TextureCache? textures = null)
     {
         if (textures is { IsNewScene: true })
         {
-            DrawTree(canvas, viewport);
+            // This pass only tells which pages the new scene shows: the real one paints over all of it, so it need not reach
+            // the surface, where it would cost the GPU a whole frame of work.
+            using (var survey = new SKNoDrawCanvas((int)viewport.Width, (int)viewport.Height)) DrawTree(survey, viewport);
             textures.EnterScene();
         }
         textures?.TakeOneArrival();
