@@ -21,7 +21,12 @@ static unsafe class Launcher
         try
         {
             AppOptions run = options with { SystemLanguage = SystemLanguage() };
-            Play(Task.Run(() => App.Start(run)));
+            Play(Task.Run(() =>
+            {
+                // The log's first line opens its file, which takes long enough to be worth doing beside the window too.
+                Log.Info($"Brasko {App.Version} starts.");
+                App.Start(run);
+            }));
             return 0;
         }
         catch (DataFolderInUseException exception)
