@@ -20,8 +20,13 @@ static unsafe class Launcher
         using var log = new LogFile(options.DataDir);
         try
         {
-            App.Start(options with { SystemLanguage = SystemLanguage() });
-            Play();
+            AppOptions run = options with { SystemLanguage = SystemLanguage() };
+            Play(Task.Run(() =>
+            {
+                // The log's first line opens its file, which takes long enough to be worth doing beside the window too.
+                Log.Info($"Brasko {App.Version} starts.");
+                App.Start(run);
+            }));
             return 0;
         }
         catch (DataFolderInUseException exception)
@@ -40,9 +45,9 @@ static unsafe class Launcher
         }
     }
 
-    static void Play()
+    static void Play(Task starting)
     {
-        using var window = new GameWindow();
+        using GameWindow window = OpenWhile(starting);
         Outside.Links = new LocalLinkOpener(address => SDL_OpenURL(address));
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
@@ -57,6 +62,27 @@ static unsafe class Launcher
         using var speaker = new Speaker();
         new FrameLoop(window, speaker).Run();
         App.Stop();
+    }
+
+    /// <summary>Opening the window is the slowest step of a start, so the profile opens on another thread meanwhile.</summary>
+    static GameWindow OpenWhile(Task starting)
+    {
+        GameWindow window;
+        try
+        {
+            window = new GameWindow();
+        }
+        finally
+        {
+            // Whatever happens next, the start must not still be under way.
+            starting.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        }
+        if (!starting.IsCompletedSuccessfully)
+        {
+            window.Dispose();
+            starting.GetAwaiter().GetResult();
+        }
+        return window;
     }
 
     /// <summary>Ctrl+C and a system shutdown close the game as its window's button does, so that it saves.</summary>

@@ -13,6 +13,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly IWindowSurface surface;
     readonly TextureCache textures;
+    readonly Renderer renderer;
     readonly Action<SKCanvas, Viewport> drawGame;
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     bool showsHand;
@@ -33,7 +34,8 @@ sealed unsafe class GameWindow : IDisposable
             surface = window is not null ? new CpuSurface(window) : throw new InvalidOperationException(SDL_GetError());
         }
         textures = new TextureCache(surface.Gpu, residentBank: "ui");
-        drawGame = new Renderer(textures).Draw;
+        renderer = new Renderer(textures);
+        drawGame = renderer.Draw;
     }
 
     public bool UsesGpu => surface.Gpu is not null;
@@ -70,6 +72,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        renderer.Dispose();
         textures.Dispose();
         surface.Dispose();
         SDL_DestroyCursor(hand);

@@ -3,23 +3,48 @@ using SkiaSharp;
 namespace Brasko.Engine;
 
 /// <summary>Draws the live tree on a canvas, whether that lies on the GPU or in memory.</summary>
-/// <param name="textures">Without one, each atlas page is decoded in the frame that first draws it, and kept.</param>
-public sealed class Renderer(TextureCache? textures = null)
+public sealed class Renderer : IDisposable
 {
     static readonly SKColor Letterbox = new(0x2a, 0x14, 0x0a);
 
+    readonly TextureCache? textures;
     readonly DrawList list = new();
-    readonly Painter painter = new(textures);
+    readonly Painter painter;
+
+    /// <param name="textures">Without one, each atlas page is decoded in the frame that first draws it, and kept.</param>
+    public Renderer(TextureCache? textures = null)
+    {
+        this.textures = textures;
+        painter = new Painter(textures);
+
+        // A new scene's pages decode while its components start, rather than after them in its first frame.
+        if (textures is not null) Scenes.Loaded += Survey;
+    }
+
+    public void Dispose()
+    {
+        if (textures is not null) Scenes.Loaded -= Survey;
+    }
 
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
         if (textures is { IsNewScene: true })
         {
-            DrawTree(canvas, viewport);
+            Survey();
             textures.EnterScene();
         }
         textures?.TakeOneArrival();
         DrawTree(canvas, viewport);
+    }
+
+    /// <summary>
+    /// A pass that only tells which pages the scene shows. It draws nothing: the real pass paints over all of it, and on the
+    /// surface it would cost the GPU a whole frame of work.
+    /// </summary>
+    void Survey()
+    {
+        using var nowhere = new SKNoDrawCanvas((int)Screen.Width, (int)Screen.Height);
+        DrawTree(nowhere, new Viewport(Screen.Width, Screen.Height));
     }
 
     void DrawTree(SKCanvas canvas, Viewport viewport)
