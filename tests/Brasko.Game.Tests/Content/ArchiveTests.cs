@@ -128,4 +128,19 @@ public sealed class ArchiveTests
         Network.SetOnline(true);
         game.WaitUntil(() => Count == 6);
     });
+
+    [Fact]
+    public void A_picture_is_looked_up_in_the_archive_asked_for_and_is_none_when_absent() => Game.Run(_ =>
+    {
+        ContentReady.Prepare(Restaurant.Pizza);
+        GameSetting.Num_Levels = Restaurant.Burger.FirstLevel;
+
+        Sprite? pizzas = SupportLoadBundle.CheckLoadAssetBundle("Counter", Restaurant.Pizza);
+        Sprite? burgers = SupportLoadBundle.CheckLoadAssetBundle("Counter");
+        Assert.Same(Assets.FindSprite($"{Restaurant.Pizza.Bank}/Counter"), pizzas);
+        Assert.Same(Assets.FindSprite($"{Restaurant.Burger.Bank}/Counter"), burgers);
+        Assert.NotSame(burgers, pizzas);
+        Assert.Null(SupportLoadBundle.CheckLoadAssetBundle("no-such-picture", Restaurant.Pizza));
+        Assert.Null(SupportLoadBundle.CheckLoadAssetBundle("Counter", Restaurant.Donut));
+    });
 }

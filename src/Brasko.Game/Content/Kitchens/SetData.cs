@@ -39,7 +39,12 @@ public sealed class SetData : Component
     }
 
     /// <summary>Mounts the downloaded mexican archive without asking the archive manager.</summary>
-    public static bool LoadObjectBundle() => Assets.Mount(Restaurant.Mexican.Bank, DownloadAsset.PathOf(Restaurant.Mexican));
+    public static bool LoadObjectBundle()
+    {
+        bool isRead = Assets.Mount(Restaurant.Mexican.Bank, DownloadAsset.PathOf(Restaurant.Mexican));
+        if (isRead) Log.Info("read complete");
+        return isRead;
+    }
 
     static int Level(string key) => SavedUpgrades.Value(key);
 

@@ -47,7 +47,7 @@ public record DecorateData(Restaurant Restaurant, int ShopDigit, IReadOnlyList<D
     }
 
     public Sprite? Picture(DecorateSlot slot, int variant) =>
-        variant > 0 || slot.HasPlainLook ? Assets.FindSprite($"{Restaurant.Bank}/deco-{slot.Word}{variant}") : null;
+        variant > 0 || slot.HasPlainLook ? SupportLoadBundle.CheckLoadAssetBundle($"deco-{slot.Word}{variant}", Restaurant) : null;
 
     public virtual DecorateTable? Row(DecorateSlot slot, int variant) =>
         DataDBGame.FindInDecorate(Restaurant, slot.IdItem, variant);

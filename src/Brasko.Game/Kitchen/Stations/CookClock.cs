@@ -41,10 +41,10 @@ public abstract class CookClock : Component
 
     public void Stop() => Node.Hide();
 
-    /// <summary>The fast-cook boost was bought during the level. It never hurries food that is done towards burning.</summary>
+    /// <summary>The fast-cook boost was bought during the level. Only some cookers hurry food that is done towards burning.</summary>
     public void UsedBoostFastCook()
     {
-        if (!IsRunning || isComplete) return;
+        if (!IsRunning || isComplete && !rule.LateBoostHurriesBurning) return;
         _timeNum *= rule.LateBoostFactor;
         dial.Show(Dial.Look.Fast);
     }
