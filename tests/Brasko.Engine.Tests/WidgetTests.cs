@@ -36,6 +36,7 @@ public class WidgetTests : EngineTest
     [InlineData("ようこそ、シェフ！", "チーズバーガーを作ってみよう。", 320)]
     [InlineData("レベル11に到達すると", "強化できます。", 240)]
     [InlineData("欢迎来到你的餐厅，", "我们来做个芝士汉堡吧。", 260)]
+    [InlineData("1回につきチケット1枚。 ", "最初の3枚はプレゼント！", 320)]
     public void A_chinese_or_japanese_line_ends_where_a_phrase_does(string first, string second, float width)
     {
         Label label = new Label(first + second, 20).Wrapped(width);

@@ -73,16 +73,22 @@ sealed class TextLayout
         Size = new Vector2(BreakLines(enough), lines.Count * LineHeight) * FontSize;
     }
 
-    // The lines that end between two Chinese or Japanese characters where no phrase ends.
+    // The lines that end inside a Chinese or Japanese phrase.
     int SplitWords()
     {
         int split = 0;
         foreach (Line line in lines)
-            if (line.End > line.Start && line.End < letters.Count && letters[line.End - 1].IsIdeographic
-                && !letters[line.End].IsLineBreak && !letters[line.End - 1].EndsPhraseBefore(letters[line.End]))
+            if (line.End > line.Start && line.End < letters.Count && SplitsWordAt(line.End))
                 split++;
         return split;
     }
+
+    // Where a phrase ends, or at a space between Chinese or Japanese sentences.
+    bool EndsPhraseAt(int i) => letters[i - 1].EndsPhraseBefore(letters[i])
+        || (letters[i - 1].IsSpace && i >= 2 && letters[i - 2].IsIdeographic && letters[i].IsIdeographic);
+
+    bool SplitsWordAt(int i) => (letters[i - 1].IsIdeographic || letters[i].IsIdeographic)
+        && !letters[i].IsLineBreak && !letters[i].IsSpace && !letters[i - 1].IsSpace && !EndsPhraseAt(i);
 
     float BreakLines(float room)
     {
@@ -113,11 +119,11 @@ sealed class TextLayout
             if (i > start && letters[i - 1].MayBreakBefore(letters[i]))
             {
                 lastBreak = i;
-                if (letters[i - 1].EndsPhraseBefore(letters[i])) (phraseBreak, phraseWidth) = (i, width);
+                if (EndsPhraseAt(i)) (phraseBreak, phraseWidth) = (i, width);
             }
             width += letters[i].Glyph.Advance;
             if (width > room && !letters[i].IsSpace && lastBreak > start)
-                return phraseBreak > start && phraseWidth >= room * ShortestPhraseLine && letters[lastBreak - 1].IsIdeographic
+                return phraseBreak > start && phraseWidth >= room * ShortestPhraseLine && SplitsWordAt(lastBreak)
                     ? phraseBreak
                     : lastBreak;
         }
