@@ -30,6 +30,23 @@ public sealed class TextTests : IDisposable
         .AssertFailsAt("text/shop.csv", 4, words);
 
     [Fact]
+    public void A_text_may_read_as_in_english_only_where_the_list_says() => shop
+        .With("text/map.csv", TextHeader + "logo,Brasko,Brasko,Brasko,Brasko,Brasko,Brasko,Brasko,Brasko,Brasko,Brasko\n" +
+            "score,Score: {0},b {0},c {0},d {0},Score: {0},f {0},g {0},h {0},i {0},j {0}\n" +
+            "plus,+{0},+{0},+{0},+{0},+{0},+{0},+{0},+{0},+{0},+{0}")
+        .With("text/same-as-english.list", "EN,languages\nBrasko,DE CN ES FR IT JA KO PT RU\nScore: {0},FR\n")
+        .Build();
+
+    [Theory]
+    [InlineData("EN,languages\nBrasko,DE CN ES FR IT JA KO PT\n", "text/map.csv", 2, "RU text of 'logo' is still the English")]
+    [InlineData("EN,languages\nBrasko,DE CN ES FR IT JA KO PT RU\nVIP,DE\n", "text/same-as-english.list", 3, "take it off")]
+    [InlineData("EN,languages\nBrasko,DE CN ES FR IT JA KO PT RU XX\n", "text/same-as-english.list", 2, "'XX'")]
+    public void English_left_in_another_column_fails(string list, string path, int line, string words) => shop
+        .With("text/map.csv", TextHeader + "logo,Brasko,Brasko,Brasko,Brasko,Brasko,Brasko,Brasko,Brasko,Brasko,Brasko")
+        .With("text/same-as-english.list", list)
+        .AssertFailsAt(path, line, words);
+
+    [Fact]
     public void Languages_must_stand_in_order() =>
         shop.With("text/map.csv", TextHeader.Replace("DE,CN", "CN,DE")).AssertFailsAt("text/map.csv", 1, "header");
 

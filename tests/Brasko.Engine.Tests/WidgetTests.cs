@@ -32,6 +32,18 @@ public class WidgetTests : EngineTest
             (label.Overflows, label.Width > 220.5f || label.Height > 80.5f, label.LacksGlyphs));
     }
 
+    [Theory]
+    [InlineData("ようこそ、シェフ！", "チーズバーガーを作ってみよう。", 320)]
+    [InlineData("レベル11に到達すると", "強化できます。", 240)]
+    [InlineData("欢迎来到你的餐厅，", "我们来做个芝士汉堡吧。", 260)]
+    [InlineData("1回につきチケット1枚。 ", "最初の3枚はプレゼント！", 320)]
+    public void A_chinese_or_japanese_line_ends_where_a_phrase_does(string first, string second, float width)
+    {
+        Label label = new Label(first + second, 20).Wrapped(width);
+        float widest = Math.Max(new Label(first, 20).Width, new Label(second, 20).Width);
+        Assert.Equal((widest, new Label(first + "\n" + second, 20).Height), (label.Width, label.Height));
+    }
+
     [Fact]
     public void A_clip_that_does_not_loop_holds_its_end_and_a_missing_one_is_an_error()
     {

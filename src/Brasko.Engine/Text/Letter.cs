@@ -11,12 +11,26 @@ readonly record struct Letter(int Character, Fonts.Glyph Glyph, Color? Color)
     public bool IsSpace => Character == ' ';
     public bool IsLineBreak => Character == '\n';
 
+    const string EndsPhrase = "、。，．！？：；）」』】…";
+
     // Chinese and Japanese have no spaces: a line may end between almost any two characters.
-    bool IsIdeographic => Character is (>= 0x3000 and <= 0x9fff) or (>= 0xff00 and <= 0xffef);
+    public bool IsIdeographic => Character is (>= 0x3000 and <= 0x9fff) or (>= 0xff00 and <= 0xffef);
+
+    bool IsHiragana => Character is >= 0x3041 and <= 0x309f;
+    bool IsKatakanaOrKanji => Character is (>= 0x30a1 and <= 0x30fa) or (>= 0x4e00 and <= 0x9fff);
 
     public bool MayBreakBefore(Letter next) => !next.IsSpace
         && (IsSpace || Character == '-' || IsIdeographic || next.IsIdeographic)
         && !NeverFirstInLine.Contains((char)next.Character);
+
+    /// <summary>
+    /// Whether a Chinese or Japanese line reads well when it ends here: after a punctuation mark, or where a
+    /// Japanese particle or ending in hiragana gives way to the next word in katakana or kanji. The honorific
+    /// お and ご belong to the word after them.
+    /// </summary>
+    public bool EndsPhraseBefore(Letter next) => MayBreakBefore(next) && next.IsIdeographic
+        && (EndsPhrase.Contains((char)Character)
+            || (IsHiragana && next.IsKatakanaOrKanji && Character is not ('お' or 'ご')));
 
     /// <summary>Reads a text with &lt;color=#rrggbb&gt; markup.</summary>
     public static void Parse(ReadOnlySpan<char> text, FontWeight weight, List<Letter> letters)

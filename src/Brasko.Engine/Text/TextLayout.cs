@@ -14,6 +14,9 @@ sealed class TextLayout
     // From the top of a line to its baseline, such that capitals and digits sit in the middle.
     const float Baseline = LineHeight / 2 + 0.357f;
 
+    /// <summary>How full a Chinese or Japanese line must be before it may end early, where a phrase does.</summary>
+    const float ShortestPhraseLine = 0.5f;
+
     readonly List<Letter> letters = [];
     readonly List<Line> lines = [];
     readonly List<Run> runs = [];
@@ -53,19 +56,39 @@ sealed class TextLayout
         return runs;
     }
 
-    /// <summary>Narrows the block for as long as that takes no more lines, so that no word is left alone on the last.</summary>
+    /// <summary>
+    /// Narrows the block for as long as that takes no more lines and splits no more Chinese or Japanese words, so that
+    /// no word is left alone on the last line.
+    /// </summary>
     void Balance()
     {
-        int count = lines.Count;
+        (int count, int split) = (lines.Count, SplitWords());
         float tooNarrow = 0, enough = Size.X / FontSize + 0.01f;
         while (enough - tooNarrow > 0.25f)
         {
             float room = (tooNarrow + enough) / 2;
-            if (BreakLines(room) <= room && lines.Count <= count) enough = room;
+            if (BreakLines(room) <= room && lines.Count <= count && SplitWords() <= split) enough = room;
             else tooNarrow = room;
         }
         Size = new Vector2(BreakLines(enough), lines.Count * LineHeight) * FontSize;
     }
+
+    // The lines that end inside a Chinese or Japanese phrase.
+    int SplitWords()
+    {
+        int split = 0;
+        foreach (Line line in lines)
+            if (line.End > line.Start && line.End < letters.Count && SplitsWordAt(line.End))
+                split++;
+        return split;
+    }
+
+    // Where a phrase ends, or at a space between Chinese or Japanese sentences.
+    bool EndsPhraseAt(int i) => letters[i - 1].EndsPhraseBefore(letters[i])
+        || (letters[i - 1].IsSpace && i >= 2 && letters[i - 2].IsIdeographic && letters[i].IsIdeographic);
+
+    bool SplitsWordAt(int i) => (letters[i - 1].IsIdeographic || letters[i].IsIdeographic)
+        && !letters[i].IsLineBreak && !letters[i].IsSpace && !letters[i - 1].IsSpace && !EndsPhraseAt(i);
 
     float BreakLines(float room)
     {
@@ -84,17 +107,25 @@ sealed class TextLayout
         return widest;
     }
 
-    // A word that is wider than the room stays whole, so that the text shrinks instead.
+    // A word that is wider than the room stays whole, so that the text shrinks instead. Chinese and Japanese may end a
+    // line between any two characters, but one that ends where a phrase does reads better, so long as it is not short.
     int EndOfLine(int start, float room)
     {
-        float width = 0;
-        int lastBreak = start;
+        float width = 0, phraseWidth = 0;
+        int lastBreak = start, phraseBreak = start;
         for (int i = start; i < letters.Count; i++)
         {
             if (letters[i].IsLineBreak) return i;
-            if (i > start && letters[i - 1].MayBreakBefore(letters[i])) lastBreak = i;
+            if (i > start && letters[i - 1].MayBreakBefore(letters[i]))
+            {
+                lastBreak = i;
+                if (EndsPhraseAt(i)) (phraseBreak, phraseWidth) = (i, width);
+            }
             width += letters[i].Glyph.Advance;
-            if (width > room && !letters[i].IsSpace && lastBreak > start) return lastBreak;
+            if (width > room && !letters[i].IsSpace && lastBreak > start)
+                return phraseBreak > start && phraseWidth >= room * ShortestPhraseLine && SplitsWordAt(lastBreak)
+                    ? phraseBreak
+                    : lastBreak;
         }
         return letters.Count;
     }

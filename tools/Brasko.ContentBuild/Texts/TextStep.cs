@@ -17,12 +17,17 @@ static partial class TextStep
     public static IEnumerable<Job> Plan(Folders folders)
     {
         string[] tables = folders.Sources("text", "*.csv");
+        string[] lists = folders.Sources("text", SameAsEnglish.ListFile);
         string[] resources = [.. Languages.Select(language => folders.Output($"text/{language}.xml"))];
-        yield return new Job(tables, resources, problems =>
+        yield return new Job([.. tables, .. lists], resources, problems =>
         {
             OrderedDictionary<string, CsvRow> rows = [];
+            SameAsEnglish alike = new();
+            problems.Try(() => alike = SameAsEnglish.Read(lists.FirstOrDefault(), Languages, problems));
             foreach (string table in tables)
-                problems.Try(() => Read(table, rows, problems));
+                problems.Try(() => Read(table, rows, alike, problems));
+            if (!problems.Any)
+                alike.ReportUnused(problems);
             if (problems.Any)
                 return;
             foreach (var (index, resource) in resources.Index())
@@ -30,7 +35,7 @@ static partial class TextStep
         });
     }
 
-    static void Read(string table, OrderedDictionary<string, CsvRow> known, Problems problems)
+    static void Read(string table, OrderedDictionary<string, CsvRow> known, SameAsEnglish alike, Problems problems)
     {
         var (header, rows) = CsvRow.ReadFile(table, problems);
         if (!header.Cells.SequenceEqual(Header))
@@ -49,6 +54,8 @@ static partial class TextStep
                     problems.Add(row.At, $"the {column} cell of '{key}' holds a control character");
                 else if (column != "key" && !Placeholders(cell).SetEquals(Placeholders(row.Cells[1])))
                     problems.Add(row.At, $"the {column} text of '{key}' has other placeholders than the EN text");
+                else if (column is not ("key" or "EN"))
+                    alike.Check(row, column, cell, problems);
             }
         }
     }

@@ -20,9 +20,16 @@ static class GalleryVerb
         var command = new Command("gallery", "Saves a picture of every screen and checks its texts.") { folder, language, only };
         command.SetAction(line =>
         {
+            // The game knows its languages by upper-case code; any other spelling would quietly draw English.
+            string code = line.GetValue(language)!.ToUpperInvariant();
+            if (LocalizationText.IndexOf(code) < 0)
+            {
+                Console.Error.WriteLine($"gallery: '{line.GetValue(language)}' is not one of {string.Join(", ", LocalizationText.Codes)}");
+                return 2;
+            }
             string[] names = [.. GalleryPage.AllShots().Select(shot => shot.Name)
                 .Where(name => name.Contains(line.GetValue(only)!))];
-            int failed = names.AsParallel().Count(name => !Draw(name, line.GetValue(folder)!, line.GetValue(language)!));
+            int failed = names.AsParallel().Count(name => !Draw(name, line.GetValue(folder)!, code));
             Console.WriteLine($"gallery: {names.Length - failed} passed, {failed} failed");
             return failed == 0 && names.Length > 0 ? 0 : 1;
         });

@@ -29,7 +29,8 @@ public sealed class GoalCards() : Row(gap: 12)
         Goal = AddCard("Goal", isHard ? "ui/CardBlue" : "ui/CardGold", countsCoins ? "889" : "ui_72",
             countsCoins ? ResourceMapHandle.spriteCoin : ResourceMapHandle.spriteRushHour, $"x{GameSetting.STAR1}");
         Limit = GameSetting.LevelTimer()
-            ? AddCard("Limit", "ui/Card", "map.limit_time", "play/Timer", $"{GameSetting.TIME_LEVEL}s")
+            ? AddCard("Limit", "ui/Card", "map.limit_time", "play/Timer",
+                string.Format(LocalizationText.GetText("map.limit_seconds"), GameSetting.TIME_LEVEL))
             : AddCard("Limit", "ui/Card", "map.limit_customers", "play/Customers", $"{GameSetting.CUS_NUM}");
         foreach (var (rule, levelTypes) in Rules)
         {
