@@ -25,7 +25,8 @@ public sealed class DailyBonus : Popup
 
     LoginDay Today => LoginDay.Week[CurDay - 1];
 
-    public static Phrase DayName(int day) => Phrase.From(() => $"{LocalizationText.GetText("ui_182")} {day}");
+    // The number stands where each language puts it: "Day 3", "3日目".
+    public static Phrase DayName(int day) => Phrase.Of("ui_182", day);
 
     public void ShowDailyBonus()
     {
