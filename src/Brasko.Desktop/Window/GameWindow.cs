@@ -33,6 +33,7 @@ sealed unsafe class GameWindow : IDisposable
             surface = window is not null ? new CpuSurface(window) : throw new InvalidOperationException(SDL_GetError());
         }
         textures = new TextureCache(surface.Gpu, residentBank: "ui");
+        textures.SceneEntered += NativeHeap.ReturnFreePages;
         drawGame = new Renderer(textures).Draw;
     }
 
