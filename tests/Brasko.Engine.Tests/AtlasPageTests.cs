@@ -36,6 +36,20 @@ public class AtlasPageTests : EngineTest
         Assert.Equal(draws, pixels.GetPixelColor(width / 2, height / 2) == SKColors.Red);
     }
 
+    [Fact]
+    public void A_downloaded_picture_decodes_again_after_its_pixels_are_freed()
+    {
+        Assert.Null(Pictures.Decode("not a picture"u8.ToArray()));
+        Sprite picture = Pictures.Decode(RedSquare())!;
+        Assert.Equal(new Vector2(8), picture.Size);
+        for (int i = 0; i < 2; i++)
+        {
+            using SKBitmap drawn = Renderer.Rasterise(picture, 8);
+            Assert.Equal(SKColors.Red, drawn.GetPixel(4, 4));
+        }
+        Assert.Equal(new Vector2(8), Pictures.Decode(picture.Encode())!.Size);
+    }
+
     static void Write(ZipArchive archive, string name, ReadOnlySpan<byte> content)
     {
         using Stream entry = archive.CreateEntry(name).Open();
