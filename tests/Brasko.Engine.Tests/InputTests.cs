@@ -46,6 +46,23 @@ public class InputTests : EngineTest
         Expect("");
     }
 
+    [Fact]
+    public void The_pointer_moving_on_and_off_a_button_makes_no_garbage()
+    {
+        long garbage = 0;
+        for (int round = 0; round < 2; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 20; i++)
+            {
+                Input.ReportMove(new Vector2(i % 2 * 300, 0));
+                Step();
+            }
+            garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, garbage);
+    }
+
     static void Swipe(Vector2 from, Vector2 to)
     {
         Input.ReportMove(from);

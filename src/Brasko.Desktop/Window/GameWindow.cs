@@ -35,6 +35,7 @@ sealed unsafe class GameWindow : IDisposable
         }
         textures = new TextureCache(surface.Gpu, residentBank: "ui");
         renderer = new Renderer(textures);
+        textures.SceneEntered += NativeHeap.ReturnFreePages;
         drawGame = renderer.Draw;
     }
 

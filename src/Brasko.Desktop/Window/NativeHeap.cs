@@ -6,16 +6,29 @@ static class NativeHeap
 {
     const int MmapThreshold = -3, LargeBlock = 1 << 20;
 
+    static bool IsGlibc => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
+
     /// <summary>
     /// Left alone, glibc learns that blocks as large as an atlas page are common and keeps them when they are freed, for
     /// each thread anew. A fixed threshold sends them back to the system.
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))
-            _ = mallopt(MmapThreshold, LargeBlock);
+        if (IsGlibc) _ = mallopt(MmapThreshold, LargeBlock);
+    }
+
+    /// <summary>
+    /// Hands back the free pages inside the heaps, which the smaller blocks of the last scene's pictures leave spread
+    /// over each decoding thread's own heap. Only worth its few milliseconds at a scene change.
+    /// </summary>
+    public static void ReturnFreePages()
+    {
+        if (IsGlibc) _ = malloc_trim(0);
     }
 
     [DllImport("libc")]
     static extern int mallopt(int parameter, int value);
+
+    [DllImport("libc")]
+    static extern int malloc_trim(nuint pad);
 }

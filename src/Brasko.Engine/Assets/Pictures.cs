@@ -9,14 +9,24 @@ public static class Pictures
 {
     const int JpegQuality = 90;
 
-    /// <summary>Null when the bytes are no picture. One pixel becomes one unit.</summary>
+    /// <summary>
+    /// Null when the bytes are no picture. One pixel becomes one unit. The sprite keeps the bytes in native memory, where
+    /// they do not weigh on the collector, and reads only the header until it is drawn.
+    /// </summary>
     public static Sprite? Decode(byte[]? encoded)
     {
-        if (encoded is not { Length: > 0 } || SKImage.FromEncodedData(encoded) is not { } image) return null;
-        return new Sprite("Picture", new Vector2(image.Width, image.Height))
+        if (encoded is not { Length: > 0 }) return null;
+        SKData bytes = SKData.CreateCopy(encoded);
+        using SKImage? header = SKImage.FromEncodedData(bytes);
+        if (header is null)
         {
-            Page = new AtlasPage("a download", "a picture", () => SKData.CreateCopy(encoded)),
-            Source = image.Info.Rect,
+            bytes.Dispose();
+            return null;
+        }
+        return new Sprite("Picture", new Vector2(header.Width, header.Height))
+        {
+            Page = new AtlasPage("a download", "a picture", () => SKData.CreateCopy(bytes.Span)),
+            Source = header.Info.Rect,
         };
     }
 

@@ -20,6 +20,9 @@ public sealed class TextureCache(GRContext? gpu, string residentBank) : IDisposa
     readonly Queue<Texture> arriving = [];
     Node? scene;
 
+    /// <summary>After the pages that the new scene does not show have been freed, when a pause goes unseen.</summary>
+    public event Action? SceneEntered;
+
     /// <summary>Whether this is the first frame of a scene, which waits for its pictures rather than show holes.</summary>
     internal bool IsNewScene => scene != Scenes.Canvas;
 
@@ -60,6 +63,7 @@ public sealed class TextureCache(GRContext? gpu, string residentBank) : IDisposa
 
         // A pause goes unseen now, and spares the level a full collection.
         GC.Collect();
+        SceneEntered?.Invoke();
     }
 
     Texture Request(AtlasPage page)

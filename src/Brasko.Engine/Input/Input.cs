@@ -5,7 +5,13 @@ public enum Key { Escape, R }
 /// <summary>The mouse as a finger, and the few keys. The host reports events; they reach the game in the next frame.</summary>
 public static class Input
 {
-    static readonly Queue<Action> events = [];
+    enum Kind { Move, Down, Up, Wheel, Key }
+
+    /// <summary>A reported event as plain data: the mouse reports one each frame that it moves.</summary>
+    readonly record struct Event(Kind Kind, Vector2 Point = default, float Notches = 0, Key Key = default);
+
+    static readonly Queue<Event> events = [];
+    static readonly Stack<List<IPointerHandler>> spareLists = [];
     static readonly HashSet<Key> keysDown = [];
     static readonly DrawList targets = new();
     static Node? hovered, pressed;
@@ -30,11 +36,11 @@ public static class Input
     /// <summary>True during the one frame in which the key went down.</summary>
     public static bool WasPressed(Key key) => keysDown.Contains(key);
 
-    public static void ReportMove(Vector2 point) => events.Enqueue(() => Move(point));
-    public static void ReportDown() => events.Enqueue(Down);
-    public static void ReportUp() => events.Enqueue(() => Up(mayClick: true));
-    public static void ReportWheel(float notches) => events.Enqueue(() => Wheel(notches));
-    public static void ReportKey(Key key) => events.Enqueue(() => keysDown.Add(key));
+    public static void ReportMove(Vector2 point) => events.Enqueue(new Event(Kind.Move, Point: point));
+    public static void ReportDown() => events.Enqueue(new Event(Kind.Down));
+    public static void ReportUp() => events.Enqueue(new Event(Kind.Up));
+    public static void ReportWheel(float notches) => events.Enqueue(new Event(Kind.Wheel, Notches: notches));
+    public static void ReportKey(Key key) => events.Enqueue(new Event(Kind.Key, Key: key));
 
     /// <summary>The topmost node that stops a tap on this point.</summary>
     public static Node? NodeAt(Vector2 point)
@@ -56,12 +62,30 @@ public static class Input
         return false;
     }
 
-    internal static bool HasHandler(Node node) => Handlers(node).Any();
+    internal static bool HasHandler(Node node)
+    {
+        if (node is IPointerHandler) return true;
+        for (int i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is IPointerHandler and Component { IsRunning: true }) return true;
+        return false;
+    }
 
     internal static void Dispatch()
     {
         keysDown.Clear();
-        for (int due = events.Count; due > 0; due--) Guard.Run(events.Dequeue());
+        for (int due = events.Count; due > 0; due--) Guard.Run(events.Dequeue(), Handle);
+    }
+
+    static void Handle(Event happening)
+    {
+        switch (happening.Kind)
+        {
+            case Kind.Move: Move(happening.Point); break;
+            case Kind.Down: Down(); break;
+            case Kind.Up: Up(mayClick: true); break;
+            case Kind.Wheel: Wheel(happening.Notches); break;
+            case Kind.Key: keysDown.Add(happening.Key); break;
+        }
     }
 
     /// <summary>Lets go of a press without a click, as when the window loses focus.</summary>
@@ -128,12 +152,19 @@ public static class Input
 
     static bool IsInert(Node? node) => node is not null && (node.Inert || IsInert(node.Parent));
 
-    static IEnumerable<IPointerHandler> Handlers(Node node) =>
-        node.Components.Where(component => component.IsRunning).Prepend<object>(node).OfType<IPointerHandler>();
-
+    /// <summary>
+    /// Tells the node and its running components. They are listed first, since a handler may change the components; a
+    /// handler that sends again while they are being told gets a list of its own.
+    /// </summary>
     static void Send(Node? node, Action<IPointerHandler> message)
     {
         if (node is not { ActiveInTree: true }) return;
-        foreach (IPointerHandler handler in Handlers(node).ToArray()) Guard.Run(handler, message);
+        List<IPointerHandler> handlers = spareLists.TryPop(out List<IPointerHandler>? spare) ? spare : [];
+        if (node is IPointerHandler self) handlers.Add(self);
+        for (int i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is IPointerHandler handler and Component { IsRunning: true }) handlers.Add(handler);
+        foreach (IPointerHandler handler in handlers) Guard.Run(handler, message);
+        handlers.Clear();
+        spareLists.Push(handlers);
     }
 }

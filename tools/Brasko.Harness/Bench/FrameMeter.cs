@@ -5,7 +5,9 @@ namespace Brasko.Harness;
 /// <summary>The time and the allocation of the frames that it is given.</summary>
 sealed class FrameMeter
 {
-    readonly List<double> milliseconds = new(capacity: 100_000);
+    // Grows as it goes. There is a meter for each scene change, and a large block for each would be garbage that the
+    // game never makes, counted in its memory and its full collections.
+    readonly List<double> milliseconds = [];
     long allocated;
 
     public double Median => Percentile(50);
@@ -20,7 +22,8 @@ sealed class FrameMeter
     {
         (long bytes, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         frame(seconds);
-        milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        double elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        milliseconds.Add(elapsed);
     }
 }

@@ -19,7 +19,8 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         double mapFrame = Compare("map", () => game.Wait(8)).Median;
         MeasurePopups(mapFrame);
 
-        game.OpenLevel(BusiestLevel, starClass: 3).Wait(8);
+        // Drawn from its first frame, as the window draws it: the scene change and its collection come before the count.
+        Drawn(() => game.OpenLevel(BusiestLevel, starClass: 3).Wait(8));
         int fullCollections = GC.CollectionCount(2);
         FrameMeter kitchen = Compare("kitchen", () => Cook(seconds: 20));
         figures.AtMost("steady play: KB allocated a frame", kitchen.BytesPerFrame / 1024, 1, "with its serves and arrivals");
