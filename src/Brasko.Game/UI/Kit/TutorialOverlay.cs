@@ -102,6 +102,30 @@ public sealed class TutorialOverlay : Component
             ? Math.Max(window.Max.Y, fromAbove ? center.Y + HandLength : window.Max.Y) + BubbleDistance
             : Math.Min(window.Min.Y, center.Y - HandLength) - BubbleDistance;
         Vector2 reach = room - Bubble.Size / 2 - new Vector2(16, 28);
+        if (IsInPopup(center)) y = EdgeAwayFrom(window, fromAbove, reach.Y) ?? y;
         Bubble.WorldPosition = Vector2.Clamp(new Vector2(center.X / 2, y), -reach, reach);
+    }
+
+    static bool IsInPopup(Vector2 point)
+    {
+        foreach (Popup popup in Popup.Open)
+            if (popup.panelObject.WorldBounds.Contains(point)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// In a popup, the middle holds what the lesson talks about, so the chef speaks from the screen's edge across from the
+    /// target, over the title or the frame, as long as the target and the hand stay clear.
+    /// </summary>
+    float? EdgeAwayFrom(Rect window, bool handFromAbove, float reach)
+    {
+        float half = Bubble.Size.Y / 2;
+        if (window.Center.Y < 0)
+        {
+            float top = window.Max.Y + (handFromAbove ? HandLength : 0);
+            return top < reach - half ? reach : null;
+        }
+        float bottom = window.Min.Y - (handFromAbove ? 0 : HandLength);
+        return bottom > -reach + half ? -reach : null;
     }
 }
