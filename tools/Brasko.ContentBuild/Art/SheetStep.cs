@@ -30,11 +30,18 @@ static class SheetStep
         if (sheet.Symbols.Count == 0)
             return;
 
-        var symbols = sheet.Symbols.OrderByDescending(symbol => Padded(symbol).Height).ToList();
+        foreach (var group in sheet.Symbols.GroupBy(symbol => symbol.Group))
+            Pack(sheet, group.Key, [.. group], bank);
+    }
+
+    static void Pack(SvgSheet sheet, string group, List<Symbol> symbols, Bank bank)
+    {
+        symbols = [.. symbols.OrderByDescending(symbol => Padded(symbol).Height)];
         var shelves = new Shelves(TightestWidth(symbols.ConvertAll(Padded)), PageSize);
+        string prefix = Path.GetFileNameWithoutExtension(sheet.File) + (group == "" ? "" : $"-{group}");
         foreach (var page in symbols.ConvertAll(s => (Symbol: s, Place: shelves.Place(Padded(s)))).GroupBy(s => s.Place.Page))
         {
-            string name = $"{Path.GetFileNameWithoutExtension(sheet.File)}-{page.Key}.png";
+            string name = $"{prefix}-{page.Key}.png";
             var size = shelves.Pages[page.Key];
             using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
             foreach (var (symbol, place) in page)

@@ -10,6 +10,12 @@ namespace Brasko.ContentBuild;
 /// <param name="Slice">Left, top, right and bottom borders of a nine-slice sprite.</param>
 sealed record Symbol(string Id, XElement Element, SourceLine At, SKSize Size, float Scale, float[]? Slice)
 {
+    /// <summary>
+    /// Symbols of one group share pages of their own. A sprite that a popup shows beside those of other sheets gets a
+    /// small page, so that opening the popup does not bring in every sheet's large scenery page.
+    /// </summary>
+    public string Group { get; init; } = "";
+
     const float DefaultScale = 2;
 
     public SKSizeI PixelsAt(float scale) => new(WholePixels(Size.Width * scale), WholePixels(Size.Height * scale));
@@ -26,7 +32,10 @@ sealed record Symbol(string Id, XElement Element, SourceLine At, SKSize Size, fl
         bool fits = slice is [>= 0, >= 0, >= 0, >= 0] && slice[0] + slice[2] <= width && slice[1] + slice[3] <= height;
         if (slice is not null && !fits)
             throw at.Error($"the data-slice of '{id}' must be \"left top right bottom\" and fit in its viewBox");
-        return new Symbol(id, element, at, new SKSize(width, height), scale, slice);
+        string group = (string?)element.Attribute("data-page") ?? "";
+        if (!group.All(char.IsAsciiLetterLower))
+            throw at.Error($"the data-page of '{id}' must be a word of small letters");
+        return new Symbol(id, element, at, new SKSize(width, height), scale, slice) { Group = group };
     }
 
     static int WholePixels(float length) => Math.Max(1, (int)MathF.Round(length));
