@@ -45,6 +45,20 @@ public sealed class ArtTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_page_group_keeps_its_sprites_apart_from_the_rest_of_the_sheet()
+    {
+        shop.With("art/ui/strip.svg", Sheet(
+            Square("Sky", "blue", 900) + Square("Hill", "green", 40) +
+            Square("Shop", "red", 40).Replace("id='Shop'", "id='Shop' data-page='card'")))
+            .Build();
+
+        var (sky, hill, shopPage) = (Load("Sky").Sprite, Load("Hill").Sprite, Load("Shop"));
+        Assert.Equal((string?)sky["page"], (string?)hill["page"]);
+        Assert.Equal("strip-card-0.png", (string?)shopPage.Sprite["page"]);
+        Assert.InRange(Math.Max(shopPage.Page.Width, shopPage.Page.Height), 1, 100);
+    }
+
     [Theory]
     [InlineData("<g></symbol>", "does not match")]
     [InlineData("<symbol id='B'/>", "viewBox")]
@@ -57,6 +71,7 @@ public sealed class ArtTests : IDisposable
     [InlineData("<path d='M0 0 L5'/>", "path data")]
     [InlineData("<rect fill='#12345'/>", "no colour")]
     [InlineData("<text>Menu</text>", "no text")]
+    [InlineData("<symbol id='B' viewBox='0 0 9 9' data-page='Big page'/>", "data-page")]
     public void A_bad_sheet_fails_with_its_line(string thirdLine, string words) =>
         shop.With("art/ui/kit.svg", Sheet($"{Square("A")}\n{thirdLine}")).AssertFailsAt("art/ui/kit.svg", 3, words);
 
