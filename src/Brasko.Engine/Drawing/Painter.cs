@@ -6,7 +6,10 @@ namespace Brasko.Engine;
 public sealed class Painter(TextureCache? textures = null)
 {
     const int MostCachedTints = 512;
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    // The art is drawn at twice the logical size, so in a window of the usual sizes a sprite is shrunk by about half,
+    // where linear filtering alone averages the texels that a mipmap would. Mipmaps would add a third to the memory and
+    // the upload of every page.
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     readonly SKPaint picture = new();
     readonly SKPaint ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };

@@ -82,7 +82,7 @@ public sealed class TextureCache(GRContext? gpu, string residentBank) : IDisposa
     {
         SKImage? pixels = texture.Decoding!.GetAwaiter().GetResult();
         texture.Decoding = null;
-        texture.Image = (gpu is null ? null : pixels?.ToTextureImage(gpu, mipmapped: true, budgeted: false)) ?? pixels;
+        texture.Image = (gpu is null ? null : pixels?.ToTextureImage(gpu, mipmapped: false, budgeted: false)) ?? pixels;
         if (texture.Image != pixels) pixels!.Dispose();
     }
 }
