@@ -11,16 +11,18 @@ sealed class LogFile : IDisposable
     const long MostBytes = 2_000_000;
     const string FileName = "brasko.log";
 
-    readonly Serilog.Core.Logger logger;
+    readonly Task<Serilog.Core.Logger> logger;
 
     public LogFile(string dataDir)
     {
         // A fatal error names the log, so it must be where it is said to be, also when the data folder refuses it.
         Path = System.IO.Path.Combine(dataDir, FileName);
         if (!CanAppend(Path)) Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), FileName);
-        logger = new LoggerConfiguration()
-            .WriteTo.File(Path, fileSizeLimitBytes: MostBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2, shared: true)
-            .CreateLogger();
+        // Setting the logger up takes a while at launch, so it is done beside the window's opening; the first line waits.
+        string path = Path;
+        logger = Task.Run(() => new LoggerConfiguration()
+            .WriteTo.File(path, fileSizeLimitBytes: MostBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2, shared: true)
+            .CreateLogger());
         Log.Written += Write;
     }
 
@@ -29,7 +31,7 @@ sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        logger.Dispose();
+        logger.GetAwaiter().GetResult().Dispose();
     }
 
     static bool CanAppend(string path)
@@ -46,7 +48,7 @@ sealed class LogFile : IDisposable
         }
     }
 
-    void Write(LogLevel level, string message) => logger.Write(
+    void Write(LogLevel level, string message) => logger.GetAwaiter().GetResult().Write(
         level switch
         {
             LogLevel.Error => LogEventLevel.Error,
