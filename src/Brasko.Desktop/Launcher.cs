@@ -17,15 +17,18 @@ static unsafe class Launcher
             return 1;
         }
 
-        using var log = new LogFile(options.DataDir);
+        using var log = new LogFile(options.DataDir, firstLine: $"Brasko {App.Version} starts.");
         try
         {
             AppOptions run = options with { SystemLanguage = SystemLanguage() };
             Play(Task.Run(() =>
             {
-                // The log's first line opens its file, which takes long enough to be worth doing beside the window too.
-                Log.Info($"Brasko {App.Version} starts.");
                 App.Start(run);
+
+                // The title is built here as well, and the window's thread takes the game over once it is open.
+                GameScenes.Register();
+                GameScenes.Launch();
+                App.Step(0);
             }));
             return 0;
         }
@@ -51,9 +54,6 @@ static unsafe class Launcher
         Outside.Links = new LocalLinkOpener(address => SDL_OpenURL(address));
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
-        GameScenes.Register();
-        GameScenes.Launch();
-        App.Step(0);
         window.Draw();
         Log.Info($"Brasko {App.Version} has drawn its first frame.");
 
@@ -65,6 +65,7 @@ static unsafe class Launcher
     }
 
     /// <summary>Opening the window is the slowest step of a start, so the profile opens on another thread meanwhile.</summary>
+    /// <remarks>Nothing else touches the game until that thread is done, which is what keeps its state single-threaded.</remarks>
     static GameWindow OpenWhile(Task starting)
     {
         GameWindow window;

@@ -13,16 +13,23 @@ sealed class LogFile : IDisposable
 
     readonly Task<Serilog.Core.Logger> logger;
 
-    public LogFile(string dataDir)
+    /// <param name="firstLine">Written as soon as the file is open, ahead of anything else.</param>
+    public LogFile(string dataDir, string firstLine)
     {
         // A fatal error names the log, so it must be where it is said to be, also when the data folder refuses it.
         Path = System.IO.Path.Combine(dataDir, FileName);
         if (!CanAppend(Path)) Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), FileName);
-        // Setting the logger up takes a while at launch, so it is done beside the window's opening; the first line waits.
+        // Setting the logger up and opening its file take a while at launch, so they are done beside the window's opening,
+        // and only a line that is written meanwhile waits for them.
         string path = Path;
-        logger = Task.Run(() => new LoggerConfiguration()
-            .WriteTo.File(path, fileSizeLimitBytes: MostBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2, shared: true)
-            .CreateLogger());
+        logger = Task.Run(() =>
+        {
+            Serilog.Core.Logger logger = new LoggerConfiguration()
+                .WriteTo.File(path, fileSizeLimitBytes: MostBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2, shared: true)
+                .CreateLogger();
+            logger.Information("{Message:l}", firstLine);
+            return logger;
+        });
         Log.Written += Write;
     }
 
