@@ -72,6 +72,7 @@ static unsafe class Launcher
         try
         {
             window = new GameWindow();
+            if (!starting.IsCompleted) window.WarmUp();
         }
         finally
         {

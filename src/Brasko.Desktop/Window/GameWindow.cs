@@ -43,6 +43,9 @@ sealed unsafe class GameWindow : IDisposable
     Action<SKCanvas, Viewport> DrawsGame => drawGame ??= (renderer = new Renderer(textures)).Draw;
 
     public bool UsesGpu => surface.Gpu is not null;
+
+    /// <summary>Readies the GPU for the first frame; for a wait that would otherwise be idle.</summary>
+    public void WarmUp() => (surface as GlSurface)?.WarmUp();
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
