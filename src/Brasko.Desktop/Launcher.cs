@@ -11,25 +11,29 @@ static unsafe class Launcher
 {
     public static int Run(AppOptions options)
     {
+        using var log = new LogFile(options.DataDir, firstLine: $"Brasko {App.Version} starts.");
+
+        // The profile opens and the title is built on another thread from the start, beside the display's opening and
+        // then the window's; the window's thread takes the game over once the window is open.
+        AppOptions run = options with { SystemLanguage = SystemLanguage() };
+        Task starting = Task.Run(() =>
+        {
+            App.Start(run);
+            GameScenes.Register();
+            GameScenes.Launch();
+            App.Step(0);
+        });
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
+            starting.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            App.Abort();
             Console.Error.WriteLine("Brasko needs a display, and none could be opened.");
             return 1;
         }
 
-        using var log = new LogFile(options.DataDir, firstLine: $"Brasko {App.Version} starts.");
         try
         {
-            AppOptions run = options with { SystemLanguage = SystemLanguage() };
-            Play(Task.Run(() =>
-            {
-                App.Start(run);
-
-                // The title is built here as well, and the window's thread takes the game over once it is open.
-                GameScenes.Register();
-                GameScenes.Launch();
-                App.Step(0);
-            }));
+            Play(starting);
             return 0;
         }
         catch (DataFolderInUseException exception)
