@@ -11,22 +11,29 @@ static unsafe class Launcher
 {
     public static int Run(AppOptions options)
     {
+        using var log = new LogFile(options.DataDir, firstLine: $"Brasko {App.Version} starts.");
+
+        // The profile opens and the title is built on another thread from the start, beside the display's opening and
+        // then the window's; the window's thread takes the game over once the window is open.
+        AppOptions run = options with { SystemLanguage = SystemLanguage() };
+        Task starting = Task.Run(() =>
+        {
+            App.Start(run);
+            GameScenes.Register();
+            GameScenes.Launch();
+            App.Step(0);
+        });
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
+            starting.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            App.Abort();
             Console.Error.WriteLine("Brasko needs a display, and none could be opened.");
             return 1;
         }
 
-        using var log = new LogFile(options.DataDir);
         try
         {
-            AppOptions run = options with { SystemLanguage = SystemLanguage() };
-            Play(Task.Run(() =>
-            {
-                // The log's first line opens its file, which takes long enough to be worth doing beside the window too.
-                Log.Info($"Brasko {App.Version} starts.");
-                App.Start(run);
-            }));
+            Play(starting);
             return 0;
         }
         catch (DataFolderInUseException exception)
@@ -51,9 +58,6 @@ static unsafe class Launcher
         Outside.Links = new LocalLinkOpener(address => SDL_OpenURL(address));
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
-        GameScenes.Register();
-        GameScenes.Launch();
-        App.Step(0);
         window.Draw();
         Log.Info($"Brasko {App.Version} has drawn its first frame.");
 
@@ -65,12 +69,14 @@ static unsafe class Launcher
     }
 
     /// <summary>Opening the window is the slowest step of a start, so the profile opens on another thread meanwhile.</summary>
+    /// <remarks>Nothing else touches the game until that thread is done, which is what keeps its state single-threaded.</remarks>
     static GameWindow OpenWhile(Task starting)
     {
         GameWindow window;
         try
         {
             window = new GameWindow();
+            if (!starting.IsCompleted) window.WarmUp();
         }
         finally
         {

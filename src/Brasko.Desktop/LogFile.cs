@@ -11,16 +11,25 @@ sealed class LogFile : IDisposable
     const long MostBytes = 2_000_000;
     const string FileName = "brasko.log";
 
-    readonly Serilog.Core.Logger logger;
+    readonly Task<Serilog.Core.Logger> logger;
 
-    public LogFile(string dataDir)
+    /// <param name="firstLine">Written as soon as the file is open, ahead of anything else.</param>
+    public LogFile(string dataDir, string firstLine)
     {
         // A fatal error names the log, so it must be where it is said to be, also when the data folder refuses it.
         Path = System.IO.Path.Combine(dataDir, FileName);
         if (!CanAppend(Path)) Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), FileName);
-        logger = new LoggerConfiguration()
-            .WriteTo.File(Path, fileSizeLimitBytes: MostBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2, shared: true)
-            .CreateLogger();
+        // Setting the logger up and opening its file take a while at launch, so they are done beside the window's opening,
+        // and only a line that is written meanwhile waits for them.
+        string path = Path;
+        logger = Task.Run(() =>
+        {
+            Serilog.Core.Logger logger = new LoggerConfiguration()
+                .WriteTo.File(path, fileSizeLimitBytes: MostBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2, shared: true)
+                .CreateLogger();
+            logger.Information("{Message:l}", firstLine);
+            return logger;
+        });
         Log.Written += Write;
     }
 
@@ -29,7 +38,7 @@ sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        logger.Dispose();
+        logger.GetAwaiter().GetResult().Dispose();
     }
 
     static bool CanAppend(string path)
@@ -46,7 +55,7 @@ sealed class LogFile : IDisposable
         }
     }
 
-    void Write(LogLevel level, string message) => logger.Write(
+    void Write(LogLevel level, string message) => logger.GetAwaiter().GetResult().Write(
         level switch
         {
             LogLevel.Error => LogEventLevel.Error,

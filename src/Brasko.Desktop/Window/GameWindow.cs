@@ -13,8 +13,8 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly IWindowSurface surface;
     readonly TextureCache textures;
-    readonly Renderer renderer;
-    readonly Action<SKCanvas, Viewport> drawGame;
+    Renderer? renderer;
+    Action<SKCanvas, Viewport>? drawGame;
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     bool showsHand;
 
@@ -34,12 +34,19 @@ sealed unsafe class GameWindow : IDisposable
             surface = window is not null ? new CpuSurface(window) : throw new InvalidOperationException(SDL_GetError());
         }
         textures = new TextureCache(surface.Gpu, residentBank: "ui");
-        renderer = new Renderer(textures);
         textures.SceneEntered += NativeHeap.ReturnFreePages;
-        drawGame = renderer.Draw;
     }
 
+    /// <summary>
+    /// Made at the first frame, as the title may be built on another thread while the window opens: the renderer follows
+    /// the scenes from then on, and finds the title new in its first frame.
+    /// </summary>
+    Action<SKCanvas, Viewport> DrawsGame => drawGame ??= (renderer = new Renderer(textures)).Draw;
+
     public bool UsesGpu => surface.Gpu is not null;
+
+    /// <summary>Readies the GPU for the first frame; for a wait that would otherwise be idle.</summary>
+    public void WarmUp() => (surface as GlSurface)?.WarmUp();
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
@@ -52,7 +59,7 @@ sealed unsafe class GameWindow : IDisposable
         return new Viewport(width, height).ToLogical(x, y);
     }
 
-    public void DrawGame(SKCanvas canvas, Viewport viewport) => drawGame(canvas, viewport);
+    public void DrawGame(SKCanvas canvas, Viewport viewport) => DrawsGame(canvas, viewport);
 
     public void Present(Action<SKCanvas, Viewport> draw)
     {
@@ -65,7 +72,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
-        Present(drawGame);
+        Present(DrawsGame);
         if (showsHand == Input.IsOverTarget) return;
         showsHand = !showsHand;
         SDL_SetCursor(showsHand ? hand : SDL_GetDefaultCursor());
@@ -73,7 +80,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        renderer.Dispose();
+        renderer?.Dispose();
         textures.Dispose();
         surface.Dispose();
         SDL_DestroyCursor(hand);

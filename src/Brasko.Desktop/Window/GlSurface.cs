@@ -42,6 +42,46 @@ sealed unsafe class GlSurface : IWindowSurface
         return new GlSurface(window, context, gpu);
     }
 
+    /// <summary>
+    /// Draws pictures, text and fills where nothing shows, so that the GPU's programs for them are made while the window
+    /// waits for the game rather than in its first frame.
+    /// </summary>
+    public void WarmUp()
+    {
+        using SKSurface? target = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(64, 64, SKColorType.Rgba8888));
+        if (target is null) return;
+        SKCanvas canvas = target.Canvas;
+        using var pixels = new SKBitmap(32, 32);
+        pixels.Erase(SKColors.White);
+        using SKImage raster = SKImage.FromBitmap(pixels);
+        using SKImage image = raster.ToTextureImage(gpu, mipmapped: true, budgeted: false) ?? raster;
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
+        using var picture = new SKPaint();
+        using var tint = SKColorFilter.CreateBlendMode(SKColors.Red, SKBlendMode.Modulate);
+        using var ink = new SKPaint { IsAntialias = true, Color = SKColors.Blue };
+        using var font = new SKFont(SKTypeface.Default, 20);
+        using SKTextBlob? text = SKTextBlob.Create("Ag", font);
+        // Turned and shrunk as the title's rays are; the second pass is tinted and faded.
+        canvas.RotateDegrees(10);
+        canvas.Scale(0.6f);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            canvas.DrawImage(image, new SKRect(0, 0, 16, 16), new SKRect(0, 0, 40, 40), smooth, picture);
+            canvas.DrawRoundRect(new SKRect(2, 2, 50, 30), 6, 6, ink);
+            if (text is not null)
+            {
+                canvas.DrawText(text, 4, 30, ink);
+                (ink.Style, ink.StrokeWidth) = (SKPaintStyle.Stroke, 3);
+                canvas.DrawText(text, 4, 30, ink);
+                ink.Style = SKPaintStyle.Fill;
+            }
+            picture.ColorFilter = tint;
+            picture.Color = SKColors.White.WithAlpha(128);
+            canvas.ResetMatrix();
+        }
+        gpu.Flush(submit: true, synchronous: true);
+    }
+
     public SKCanvas? Begin(int width, int height)
     {
         if (size != new SKSizeI(width, height))

@@ -144,7 +144,6 @@ public sealed class EasyDownloaderExample(TitleScreen title) : Component
     protected override void OnFirstFrame()
     {
         StartLanguage.Apply();
-        title.ShowTip();
         ConsentManager.Instance.Checking();
         Node.Hold(RemoteConfigSeconds).Unscaled().OnComplete(StartDownload);
         Run(LeaveWhenReady());
