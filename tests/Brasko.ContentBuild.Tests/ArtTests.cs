@@ -46,10 +46,20 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void A_page_stays_small_enough_to_upload_while_a_popup_opens()
+    {
+        shop.With("art/ui/goods.svg", Sheet(string.Concat(Enumerable.Range(0, 4).Select(i => Square($"G{i}", "red", 500)))))
+            .Build();
+
+        var pages = Enumerable.Range(0, 4).Select(i => Load($"G{i}").Page).ToList();
+        Assert.All(pages, page => Assert.InRange(page.Width * page.Height, 1, 1600 * 1000));
+    }
+
+    [Fact]
     public void A_page_group_keeps_its_sprites_apart_from_the_rest_of_the_sheet()
     {
         shop.With("art/ui/strip.svg", Sheet(
-            Square("Sky", "blue", 900) + Square("Hill", "green", 40) +
+            Square("Sky", "blue", 300) + Square("Hill", "green", 40) +
             Square("Shop", "red", 40).Replace("id='Shop'", "id='Shop' data-page='card'")))
             .Build();
 

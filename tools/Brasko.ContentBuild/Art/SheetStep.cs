@@ -7,9 +7,13 @@ namespace Brasko.ContentBuild;
 static class SheetStep
 {
     /// <summary>Raise this when a change to the code alters the pages. Other changes then need not redraw all art.</summary>
-    const int Revision = 2;
+    const int Revision = 4;
 
     const int PageSize = 4096;
+
+    // A popup's pages are uploaded one a frame while it opens, and a page's upload takes about as long as its size: one
+    // of this many pixels stays within a few frames' time. A larger sprite still gets a page, of its own.
+    const int MostPixels = 1600 * 1000;
     const int Padding = 4;
     const int Extrusion = 2;
 
@@ -37,7 +41,8 @@ static class SheetStep
     static void Pack(SvgSheet sheet, string group, List<Symbol> symbols, Bank bank)
     {
         symbols = [.. symbols.OrderByDescending(symbol => Padded(symbol).Height)];
-        var shelves = new Shelves(TightestWidth(symbols.ConvertAll(Padded)), PageSize);
+        int width = TightestWidth(symbols.ConvertAll(Padded));
+        var shelves = new Shelves(width, PageHeight(width, symbols.ConvertAll(Padded)));
         string prefix = Path.GetFileNameWithoutExtension(sheet.File) + (group == "" ? "" : $"-{group}");
         foreach (var page in symbols.ConvertAll(s => (Symbol: s, Place: shelves.Place(Padded(s)))).GroupBy(s => s.Place.Page))
         {
@@ -87,14 +92,18 @@ static class SheetStep
     static int TightestWidth(List<SKSizeI> sizes)
     {
         const int Stride = 64;
-        int widest = sizes.Max(size => size.Width);
-        return Enumerable.Sequence(widest, PageSize, Stride).MinBy(width =>
+        int widest = sizes.Max(size => size.Width), tallest = sizes.Max(size => size.Height);
+        int widestWithinPixels = Math.Clamp(MostPixels / tallest, widest, PageSize);
+        return Enumerable.Sequence(widest, widestWithinPixels, Stride).MinBy(width =>
         {
-            var shelves = new Shelves(width, PageSize);
+            var shelves = new Shelves(width, PageHeight(width, sizes));
             sizes.ForEach(size => shelves.Place(size));
             return (shelves.Pages.Count, shelves.Pages.Sum(page => (long)page.Width * page.Height));
         });
     }
+
+    static int PageHeight(int width, List<SKSizeI> sizes) =>
+        Math.Clamp(MostPixels / width, sizes.Max(size => size.Height), PageSize);
 
     /// <summary>Repeats the edge pixels outwards, so that filtering at a sprite's border does not blend in emptiness.</summary>
     static void DrawExtruded(SKCanvas canvas, SKImage sprite, SKRectI box)
