@@ -36,10 +36,7 @@ public sealed class BackKeyTests
     [Fact]
     public void In_a_kitchen_staying_resumes_only_a_level_that_the_back_key_paused() => Game.Run(game =>
     {
-        Scenes.Canvas.Spawn(new DataManager());
-        game.StageLevel(type: 2, goal: 500).WaitForCustomer();
-        game.Press(Key.Escape).Wait(1);
-        int secondsLeft = GameSetting.TIME_LEVEL;
+        int secondsLeft = PauseALevelByTheBackKey(game);
         game.Wait(5);
         Assert.Equal((secondsLeft, 0f), (GameSetting.TIME_LEVEL, Audio.MasterVolume));
 
@@ -53,10 +50,7 @@ public sealed class BackKeyTests
     [Fact]
     public void Hiding_the_pause_popup_resumes_the_level_as_no_does_but_without_the_close_sound() => Game.Run(game =>
     {
-        Scenes.Canvas.Spawn(new DataManager());
-        game.StageLevel(type: 2, goal: 500).WaitForCustomer();
-        game.Press(Key.Escape).Wait(1);
-        int secondsLeft = GameSetting.TIME_LEVEL;
+        int secondsLeft = PauseALevelByTheBackKey(game);
         game.Sounds.Clear();
 
         Scenes.Find<UIPauseHandle>()!.OnHide();
@@ -66,4 +60,13 @@ public sealed class BackKeyTests
         Assert.True(GameSetting.TIME_LEVEL < secondsLeft);
         Assert.Equal((false, 1f), (DataManager.showPauseUI, Audio.MasterVolume));
     });
+
+    /// <summary>A timed level with a customer waiting, paused by the back key; the seconds it has left.</summary>
+    static int PauseALevelByTheBackKey(GameDriver game)
+    {
+        Scenes.Canvas.Spawn(new DataManager());
+        game.StageLevel(type: 2, goal: 500).WaitForCustomer();
+        game.Press(Key.Escape).Wait(1);
+        return GameSetting.TIME_LEVEL;
+    }
 }
