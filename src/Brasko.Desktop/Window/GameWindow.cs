@@ -8,6 +8,9 @@ sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Brasko";
     const int IconSide = 128;
+    // Room for the letters of every popup at the few sizes that they open through. The library's own 2 MB holds about one
+    // popup's, so that each popup rasterised all its letters again in the frames that it opened in.
+    const long GlyphCacheBytes = 16 << 20;
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     readonly SDL_Window* window;
@@ -21,6 +24,7 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         NativeHeap.ReturnLargeBlocks();
+        SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);

@@ -65,6 +65,7 @@ sealed class Bank
             Page = pages.TryGetValue(file, out AtlasPage? page) ? page : pages[file] = new AtlasPage(this, file),
             Source = SKRect.Create(rect[0], rect[1], rect[2], rect[3]),
             Slice = json.Member("slice") is { } slice ? new Vector4(slice.Floats()) : Vector4.Zero,
+            IsSolid = json.Member("solid")?.GetBoolean() ?? false,
         };
     }
 }

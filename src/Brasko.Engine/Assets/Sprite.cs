@@ -22,6 +22,9 @@ public sealed class Sprite
     /// <summary>The left, top, right and bottom borders that do not stretch.</summary>
     internal Vector4 Slice { get; init; }
 
+    /// <summary>Whether what stretches, the middle of a sliced sprite or all of any other, is wholly opaque.</summary>
+    internal bool IsSolid { get; init; }
+
     [return: NotNullIfNotNull(nameof(path))]
     public static implicit operator Sprite?(string? path) => path is null ? null : Assets.Sprite(path);
 

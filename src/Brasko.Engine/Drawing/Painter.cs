@@ -17,11 +17,14 @@ public sealed class Painter(TextureCache? textures = null)
     readonly Dictionary<uint, SKColorFilter> tints = [];
     SKCanvas canvas = null!;
     Matrix3x2 nodeToSurface;
+    SKMatrix matrix;
+    SKRect hidden;
     float opacity;
 
-    internal void Begin(SKCanvas target, in Matrix3x2 toSurface, float alpha)
+    /// <param name="hidden">Whole pixels of the surface that something opaque will cover later in the frame.</param>
+    internal void Begin(SKCanvas target, in Matrix3x2 toSurface, float alpha, SKRect hidden = default)
     {
-        (canvas, nodeToSurface, opacity) = (target, toSurface, alpha);
+        (canvas, nodeToSurface, opacity, this.hidden) = (target, toSurface, alpha, hidden);
         Place(Matrix3x2.Identity);
     }
 
@@ -30,15 +33,21 @@ public sealed class Painter(TextureCache? textures = null)
     {
         // The canvas has y down: flipping here and in Flip() keeps pictures and glyphs upright.
         Matrix3x2 m = Matrix3x2.CreateScale(1, -1) * local * nodeToSurface;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        canvas.SetMatrix(matrix);
     }
 
     public void Fill(Rect area, Color color, float cornerRadius = 0)
     {
-        // Square fills often tile a backdrop, where soft edges would show as seams.
         SKPaint paint = Ink(color, strokeWidth: 0);
-        paint.IsAntialias = cornerRadius > 0;
-        canvas.DrawRoundRect(Flip(area), cornerRadius, cornerRadius, paint);
+        if (cornerRadius > 0)
+        {
+            canvas.DrawRoundRect(Flip(area), cornerRadius, cornerRadius, paint);
+            return;
+        }
+        // Square fills often tile a backdrop, where soft edges would show as seams.
+        paint.IsAntialias = false;
+        foreach (SKRect piece in Visible(Flip(area), stackalloc SKRect[4])) canvas.DrawRect(piece, paint);
         paint.IsAntialias = true;
     }
 
@@ -48,10 +57,24 @@ public sealed class Painter(TextureCache? textures = null)
     /// <summary>A sprite with slices keeps its corners; any other is stretched.</summary>
     public void Draw(Sprite sprite, Rect area, Color tint)
     {
-        if (sprite.Page is not { } page || (textures is null ? page.Image : textures.ImageOf(page)) is not { } image) return;
+        if (ImageOf(sprite) is not { } image) return;
         Tint(tint);
-        if (sprite.Slice == Vector4.Zero) canvas.DrawImage(image, sprite.Source, Flip(area), Smooth, picture);
+        if (sprite.Slice == Vector4.Zero) Blit(image, sprite.Source, Flip(area));
         else DrawSliced(image, sprite, Flip(area));
+    }
+
+    /// <summary>Whether the sprite's page is at hand, rather than on its way.</summary>
+    internal bool Holds(Sprite sprite) => ImageOf(sprite) is not null;
+
+    SKImage? ImageOf(Sprite sprite) =>
+        sprite.Page is not { } page ? null : textures is null ? page.Image : textures.ImageOf(page);
+
+    /// <summary>The part of a sprite drawn over an area that it stretches over: all of it, or the middle of a sliced one.</summary>
+    internal static Rect Middle(Sprite sprite, Rect area)
+    {
+        if (sprite.Slice == Vector4.Zero) return area;
+        Vector4 edge = sprite.Slice * SliceFit(sprite, area.Size.X, area.Size.Y);
+        return new Rect(area.Min + new Vector2(edge.X, edge.W), area.Max - new Vector2(edge.Z, edge.Y));
     }
 
     public void DrawPart(Sprite sprite, Rect area, Color tint, Rect visible)
@@ -73,6 +96,23 @@ public sealed class Painter(TextureCache? textures = null)
         canvas.ClipPath(path, antialias: true);
         Draw(sprite, area, tint);
         canvas.Restore();
+    }
+
+    /// <summary>Surface pixels to a logical unit, which text at rest is drawn at exactly.</summary>
+    internal float Zoom { get; set; } = 1;
+
+    /// <summary>
+    /// Rounds the scale of the text that follows, beyond the zoom, to a step of about four per cent, about a point in the
+    /// node's space. A label that grows with its popup then reuses the glyphs of a few sizes, where each frame of the
+    /// animation would otherwise rasterise every letter anew.
+    /// </summary>
+    internal void RoundTextScale(Vector2 pivot)
+    {
+        const float StepsAnOctave = 16;
+        float scale = MathF.Sqrt(MathF.Abs(nodeToSurface.GetDeterminant())) / Zoom;
+        if (!(scale > 0) || scale == 1) return;
+        float rounded = MathF.Pow(2, MathF.Round(MathF.Log2(scale) * StepsAnOctave) / StepsAnOctave);
+        Place(Matrix3x2.CreateScale(rounded / scale, pivot));
     }
 
     internal void Glyphs(SKTextBlob glyphs, Vector2 origin, Color color, float strokeWidth = 0) =>
@@ -106,10 +146,7 @@ public sealed class Painter(TextureCache? textures = null)
         SKRect from = sprite.Source;
         Vector4 cut = sprite.Slice * (from.Width / sprite.Size.X);
 
-        // Corners that do not fit shrink together, so that a short pill stays round.
-        float fit = Math.Min(1,
-            Math.Min(to.Width / (sprite.Slice.X + sprite.Slice.Z), to.Height / (sprite.Slice.Y + sprite.Slice.W)));
-        Vector4 edge = sprite.Slice * fit;
+        Vector4 edge = sprite.Slice * SliceFit(sprite, to.Width, to.Height);
         ReadOnlySpan<float> fromX = [from.Left, from.Left + cut.X, from.Right - cut.Z, from.Right];
         ReadOnlySpan<float> fromY = [from.Top, from.Top + cut.Y, from.Bottom - cut.W, from.Bottom];
         ReadOnlySpan<float> toX = [to.Left, to.Left + edge.X, to.Right - edge.Z, to.Right];
@@ -121,8 +158,51 @@ public sealed class Painter(TextureCache? textures = null)
                 if (toX[x + 1] <= toX[x] || toY[y + 1] <= toY[y]) continue;
                 var source = new SKRect(fromX[x], fromY[y], Math.Max(fromX[x + 1], fromX[x] + 1),
                     Math.Max(fromY[y + 1], fromY[y] + 1));
-                canvas.DrawImage(image, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Smooth, picture);
+                Blit(image, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]));
             }
         }
+    }
+
+    /// <summary>Corners that do not fit shrink together, so that a short pill stays round.</summary>
+    static float SliceFit(Sprite sprite, float width, float height) =>
+        Math.Min(1, Math.Min(width / (sprite.Slice.X + sprite.Slice.Z), height / (sprite.Slice.Y + sprite.Slice.W)));
+
+    void Blit(SKImage image, SKRect source, SKRect to)
+    {
+        foreach (SKRect piece in Visible(to, stackalloc SKRect[4]))
+        {
+            var from = new SKRect(Across(piece.Left, to.Left, to.Width, source.Left, source.Width),
+                Across(piece.Top, to.Top, to.Height, source.Top, source.Height),
+                Across(piece.Right, to.Left, to.Width, source.Left, source.Width),
+                Across(piece.Bottom, to.Top, to.Height, source.Top, source.Height));
+            canvas.DrawImage(image, from, piece, Smooth, picture);
+        }
+
+        static float Across(float at, float start, float length, float sourceStart, float sourceLength) =>
+            length == 0 ? sourceStart : sourceStart + (at - start) / length * sourceLength;
+    }
+
+    /// <summary>
+    /// The bands of an upright rectangle round what will be covered: the rectangle itself when nothing is, or when it is
+    /// turned, where the bands would not line up with the pixels.
+    /// </summary>
+    Span<SKRect> Visible(SKRect area, Span<SKRect> bands)
+    {
+        bands[0] = area;
+        if (hidden.IsEmpty || matrix.SkewX != 0 || matrix.SkewY != 0 || !matrix.TryInvert(out SKMatrix toLocal)) return bands[..1];
+        SKRect covered = SKRect.Intersect(toLocal.MapRect(hidden), area);
+        if (covered.IsEmpty) return bands[..1];
+
+        ReadOnlySpan<SKRect> around =
+        [
+            new(area.Left, area.Top, area.Right, covered.Top), new(area.Left, covered.Bottom, area.Right, area.Bottom),
+            new(area.Left, covered.Top, covered.Left, covered.Bottom), new(covered.Right, covered.Top, area.Right, covered.Bottom),
+        ];
+        int count = 0;
+        foreach (SKRect band in around)
+        {
+            if (band.Width > 0 && band.Height > 0) bands[count++] = band;
+        }
+        return bands[..count];
     }
 }

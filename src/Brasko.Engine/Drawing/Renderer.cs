@@ -34,29 +34,40 @@ public sealed class Renderer : IDisposable
             textures.EnterScene();
         }
         textures?.TakeOneArrival();
-        DrawTree(canvas, viewport);
+        DrawTree(canvas, viewport, skipsCovered: true);
     }
 
     /// <summary>
-    /// A pass that only tells which pages the scene shows. It draws nothing: the real pass paints over all of it, and on the
-    /// surface it would cost the GPU a whole frame of work.
+    /// A pass that only tells which pages the scene shows, also under a popup that it opens with. It draws nothing: the
+    /// real pass paints over all of it, and on the surface it would cost the GPU a whole frame of work.
     /// </summary>
     void Survey()
     {
         using var nowhere = new SKNoDrawCanvas((int)Screen.Width, (int)Screen.Height);
-        DrawTree(nowhere, new Viewport(Screen.Width, Screen.Height));
+        DrawTree(nowhere, new Viewport(Screen.Width, Screen.Height), skipsCovered: false);
     }
 
-    void DrawTree(SKCanvas canvas, Viewport viewport)
+    /// <param name="skipsCovered">
+    /// Leaves out what the largest opaque rectangle, such as a popup's panel, hides. A software renderer spends most of a
+    /// popup's frame on the scene behind it.
+    /// </param>
+    void DrawTree(SKCanvas canvas, Viewport viewport, bool skipsCovered)
     {
         canvas.Clear(Letterbox);
+        painter.Zoom = viewport.Zoom;
         list.Collect(Scenes.Root);
+        (int coverAt, Rect covered) = skipsCovered ? Cover() : (-1, default);
+        SKRect hidden = coverAt < 0 ? SKRect.Empty : WholePixelsIn(covered.Transform(viewport.ToSurface));
         Rect? clip = null;
         int unclipped = canvas.Save();
-        foreach (ref readonly DrawList.Entry entry in list.Entries)
+        ReadOnlySpan<DrawList.Entry> entries = list.Entries;
+        for (int i = 0; i < entries.Length; i++)
         {
+            ref readonly DrawList.Entry entry = ref entries[i];
             if (entry.Node is not Graphic graphic || entry.Alpha <= 0) continue;
-            if (graphic.Extent.Transform(entry.Matrix).Intersect(entry.Clip).IsEmpty) continue;
+            Rect shown = graphic.Extent.Transform(entry.Matrix).Intersect(entry.Clip);
+            bool isUnder = i < coverAt;
+            if (shown.IsEmpty || isUnder && covered.Intersect(shown) == shown) continue;
             if (clip != entry.Clip)
             {
                 clip = entry.Clip;
@@ -65,11 +76,34 @@ public sealed class Renderer : IDisposable
                 Rect area = entry.Clip.Transform(viewport.ToSurface);
                 canvas.ClipRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
             }
-            painter.Begin(canvas, entry.Matrix * viewport.ToSurface, entry.Alpha);
+            painter.Begin(canvas, entry.Matrix * viewport.ToSurface, entry.Alpha, isUnder ? hidden : SKRect.Empty);
             graphic.Draw(painter);
         }
         canvas.RestoreToCount(unclipped);
     }
+
+    /// <summary>Where the largest upright opaque rectangle comes in the order, and what it covers on the screen.</summary>
+    (int At, Rect Area) Cover()
+    {
+        (int At, Rect Area) cover = (-1, default);
+        float largest = 0;
+        ReadOnlySpan<DrawList.Entry> entries = list.Entries;
+        for (int i = 1; i < entries.Length; i++)
+        {
+            ref readonly DrawList.Entry entry = ref entries[i];
+            if (entry.Alpha < 1 || entry.Matrix.M12 != 0 || entry.Matrix.M21 != 0 || entry.Node is not Graphic graphic) continue;
+            // Asking one out of view would fetch its page.
+            if (graphic.Extent.Transform(entry.Matrix).Intersect(entry.Clip).IsEmpty) continue;
+            if (graphic.OpaqueIn(painter) is not { } opaque) continue;
+            Rect area = opaque.Transform(entry.Matrix).Intersect(entry.Clip);
+            float size = area.IsEmpty ? 0 : area.Size.X * area.Size.Y;
+            if (size > largest) (cover, largest) = ((i, area), size);
+        }
+        return cover;
+    }
+
+    static SKRect WholePixelsIn(Rect area) => new(MathF.Ceiling(area.Min.X), MathF.Ceiling(area.Min.Y),
+        MathF.Floor(area.Max.X), MathF.Floor(area.Max.Y));
 
     /// <summary>One sprite as a square of BGRA pixels, for the window's icon.</summary>
     public static SKBitmap Rasterise(Sprite sprite, int side)

@@ -47,6 +47,7 @@ public class Label : Graphic
         var origin = new Vector2(Bounds.Min.X + (Width - layout.Size.X) * align, Bounds.Center.Y + layout.Size.Y / 2);
         float stroke = 2 * OutlineWidth * layout.FontSize / FontSize;
         List<TextLayout.Run> runs = layout.Runs(align);
+        painter.RoundTextScale(Bounds.Center);
 
         if (ShadowOffset != Vector2.Zero)
             foreach (TextLayout.Run run in runs) painter.Glyphs(run.Glyphs, origin + ShadowOffset, Dimmed(ShadowColor), stroke);

@@ -9,6 +9,8 @@ public class Box : Graphic
 
     protected internal override bool TakesTapAt(Vector2 local) => Bounds.Contains(local);
 
+    protected internal override Rect? OpaqueIn(Painter painter) => Color.A >= 1 ? Bounds.Inflate(-CornerRadius) : null;
+
     protected internal override void Draw(Painter painter)
     {
         if (Color.A > 0) painter.Fill(Bounds, Color, CornerRadius);

@@ -8,6 +8,11 @@ public abstract class Graphic(string name) : Node(name)
     /// <summary>All that the node may draw on; it is skipped while none of that is in view.</summary>
     protected internal virtual Rect Extent => Bounds;
 
+    /// <summary>
+    /// Where, in its own space, it will paint every pixel opaque in this frame, so that what lies under it need not be drawn.
+    /// </summary>
+    protected internal virtual Rect? OpaqueIn(Painter painter) => null;
+
     protected internal abstract void Draw(Painter painter);
 }
 

@@ -48,17 +48,24 @@ public class Image : Graphic
     protected internal override bool TakesTapAt(Vector2 local) =>
         Sprite is null ? base.TakesTapAt(local) : Bounds.Contains(local);
 
+    protected internal override Rect? OpaqueIn(Painter painter) =>
+        Sprite is { IsSolid: true } sprite && Fill >= 1 && Color.A >= 1 && painter.Holds(sprite)
+            ? Painter.Middle(sprite, Area(sprite))
+            : null;
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is not { } sprite || Fill <= 0) return;
-        Rect area = Bounds;
-        if (KeepsAspect) area = Rect.Around(area.Center, sprite.Size * Math.Min(Width / sprite.Size.X, Height / sprite.Size.Y));
-
+        Rect area = Area(sprite);
         if (Fill >= 1) painter.Draw(sprite, area, Color);
         else if (FillMode == FillMode.Clockwise) painter.DrawSweep(sprite, area, Color, 360 * Fill);
         else if (FillMode == FillMode.Anticlockwise) painter.DrawSweep(sprite, area, Color, -360 * Fill);
         else painter.DrawPart(sprite, area, Color, Filled(area));
     }
+
+    Rect Area(Sprite sprite) => KeepsAspect
+        ? Rect.Around(Bounds.Center, sprite.Size * Math.Min(Width / sprite.Size.X, Height / sprite.Size.Y))
+        : Bounds;
 
     Rect Filled(Rect area)
     {

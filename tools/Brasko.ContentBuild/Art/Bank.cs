@@ -59,7 +59,8 @@ sealed class Bank(string file) : IDisposable
     /// <param name="Rect">X, y, width and height on the page, in pixels.</param>
     /// <param name="Size">Width and height in logical units, as is <paramref name="Slice"/>.</param>
     /// <param name="Ink">The left, top, right and bottom edge of what is drawn, in pixels from the sprite's corner.</param>
-    public sealed record Sprite(string Page, int[] Rect, float[] Size, float[]? Slice, int[] Ink);
+    /// <param name="Solid">Set when what stretches is wholly opaque.</param>
+    public sealed record Sprite(string Page, int[] Rect, float[] Size, float[]? Slice, int[] Ink, bool? Solid = null);
 
     sealed record Index(Dictionary<string, Sprite> Sprites);
 }

@@ -7,7 +7,7 @@ namespace Brasko.ContentBuild;
 static class SheetStep
 {
     /// <summary>Raise this when a change to the code alters the pages. Other changes then need not redraw all art.</summary>
-    const int Revision = 4;
+    const int Revision = 5;
 
     const int PageSize = 4096;
 
@@ -53,31 +53,57 @@ static class SheetStep
             {
                 var box = SKRectI.Inflate(place.Box, -Padding, -Padding);
                 using var sprite = Rasteriser.Draw(sheet, symbol, symbol.Scale);
+                using var alpha = AlphaOf(sprite);
                 DrawExtruded(surface.Canvas, sprite, box);
                 bank.Sprites[symbol.Id] = new Bank.Sprite(
                     name, [box.Left, box.Top, box.Width, box.Height], [symbol.Size.Width, symbol.Size.Height],
-                        symbol.Slice, Ink(sprite));
+                        symbol.Slice, Ink(alpha), IsSolid(alpha, symbol) ? true : null);
             }
             bank.Add(name, Png.Encode(surface));
         }
     }
 
+    static SKBitmap AlphaOf(SKImage sprite)
+    {
+        var alpha = new SKBitmap(sprite.Width, sprite.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        sprite.ReadPixels(alpha.PeekPixels());
+        return alpha;
+    }
+
     /// <summary>The box round all that is mostly opaque, which leaves out margins and soft shadows.</summary>
-    static int[] Ink(SKImage sprite)
+    static int[] Ink(SKBitmap alpha)
     {
         const byte MostlyOpaque = 128;
-        using var alpha = new SKBitmap(sprite.Width, sprite.Height, SKColorType.Alpha8, SKAlphaType.Premul);
-        sprite.ReadPixels(alpha.PeekPixels());
-        int left = sprite.Width, top = sprite.Height, right = 0, bottom = 0;
-        for (int y = 0; y < sprite.Height; y++)
+        int left = alpha.Width, top = alpha.Height, right = 0, bottom = 0;
+        for (int y = 0; y < alpha.Height; y++)
         {
-            var row = alpha.GetPixelSpan().Slice(y * alpha.RowBytes, sprite.Width);
+            var row = alpha.GetPixelSpan().Slice(y * alpha.RowBytes, alpha.Width);
             if (row.IndexOfAnyInRange(MostlyOpaque, byte.MaxValue) is not (>= 0 and var first))
                 continue;
             (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyInRange(MostlyOpaque, byte.MaxValue) + 1));
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
-        return bottom == 0 ? [0, 0, sprite.Width, sprite.Height] : [left, top, right, bottom];
+        return bottom == 0 ? [0, 0, alpha.Width, alpha.Height] : [left, top, right, bottom];
+    }
+
+    /// <summary>
+    /// Whether every pixel of what stretches is opaque: the middle of a nine-slice sprite, or all of any other. What
+    /// lies under such a sprite need not be drawn.
+    /// </summary>
+    static bool IsSolid(SKBitmap alpha, Symbol symbol)
+    {
+        // A pixel more on each side, which smooth scaling reads along with the middle.
+        float[] border = symbol.Slice ?? [0, 0, 0, 0];
+        int left = Math.Max(0, (int)(border[0] * symbol.Scale) - 1), top = Math.Max(0, (int)(border[1] * symbol.Scale) - 1);
+        int right = Math.Min(alpha.Width, alpha.Width - (int)(border[2] * symbol.Scale) + 1);
+        int bottom = Math.Min(alpha.Height, alpha.Height - (int)(border[3] * symbol.Scale) + 1);
+        if (right <= left || bottom <= top) return false;
+        for (int y = top; y < bottom; y++)
+        {
+            if (alpha.GetPixelSpan().Slice(y * alpha.RowBytes + left, right - left).IndexOfAnyExcept(byte.MaxValue) >= 0)
+                return false;
+        }
+        return true;
     }
 
     static SKSizeI Padded(Symbol symbol)

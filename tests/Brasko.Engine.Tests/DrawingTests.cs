@@ -1,0 +1,129 @@
+using System.IO.Compression;
+using System.Text;
+using SkiaSharp;
+
+namespace Brasko.Engine.Tests;
+
+public class DrawingTests : EngineTest
+{
+    // An odd surface, so that the screen sits at a fractional zoom and offset.
+    const int Width = 701, Height = 397;
+
+    [Theory]
+    [InlineData("Solid")]
+    [InlineData("Framed")]
+    public void What_an_opaque_panel_hides_is_left_out_without_changing_a_pixel_round_it(string panelSprite)
+    {
+        MountFixture();
+        // A mirrored picture, a turned one and a dimming box behind the panel, as under a popup.
+        Node behind = Scenes.Canvas.Add(new Node("Behind").Stretched());
+        behind.Add(new Image("fixture/Busy").Sized(1100, 700).Scaled(-1, 1));
+        behind.Add(new Image("fixture/Busy").Sized(300, 300).At(Anchors.Center, -380, 120).Rotated(20));
+        behind.Add(new Box(new Color(0, 0, 0, 0.6f)).Sized(Screen.Size * 3));
+        Image panel = Scenes.Canvas.Add(new Image($"fixture/{panelSprite}").Sized(700.3f, 410.7f).At(Anchors.Center, 31.4f, -7.7f));
+
+        using SKBitmap covered = Draw();
+        panel.Hide();
+        using SKBitmap uncovered = Draw();
+        behind.Hide();
+        panel.Show();
+        using SKBitmap alone = Draw();
+
+        Rect onSurface = Surface(panel);
+        int differences = 0;
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                // The panel's rim may let the scene show through; its middle may not.
+                var centre = new Vector2(x + 0.5f, y + 0.5f);
+                SKBitmap? expected = onSurface.Inflate(-8).Contains(centre) ? alone
+                    : onSurface.Inflate(1).Contains(centre) ? null : uncovered;
+                if (expected is not null && !Near(covered.GetPixel(x, y), expected.GetPixel(x, y))) differences++;
+            }
+        }
+        Assert.Equal(0, differences);
+    }
+
+    [Fact]
+    public void A_label_in_a_popup_that_is_still_settling_is_drawn_at_its_resting_size()
+    {
+        Node panel = Scenes.Canvas.Add(new Node().Sized(400, 100));
+        panel.Add(new Label("Settling", 40).Set(label => label.OutlineWidth = 2));
+        using SKBitmap resting = Draw();
+        panel.Scale = new Vector2(1.012f);
+        using SKBitmap settling = Draw();
+        panel.Scale = new Vector2(1.2f);
+        using SKBitmap grown = Draw();
+
+        Assert.True(Same(resting, settling));
+        Assert.False(Same(resting, grown));
+    }
+
+    static SKBitmap Draw()
+    {
+        var pixels = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(pixels);
+        new Renderer().Draw(canvas, new Viewport(Width, Height));
+        return pixels;
+    }
+
+    static Rect Surface(Node node)
+    {
+        var viewport = new Viewport(Width, Height);
+        Rect area = node.WorldBounds;
+        Vector2 a = Project(area.Min), b = Project(area.Max);
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+
+        Vector2 Project(Vector2 point) =>
+            new(Width / 2f + point.X * viewport.Zoom, Height / 2f - point.Y * viewport.Zoom);
+    }
+
+    static bool Near(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) <= 2 && Math.Abs(a.Green - b.Green) <= 2 && Math.Abs(a.Blue - b.Blue) <= 2;
+
+    static bool Same(SKBitmap a, SKBitmap b) => a.GetPixelSpan().SequenceEqual(b.GetPixelSpan());
+
+    /// <summary>
+    /// A busy picture that shows where each part of it is drawn from, an opaque square, and a framed panel whose rounded
+    /// corners are clear and whose middle is opaque.
+    /// </summary>
+    void MountFixture()
+    {
+        using var page = new SKBitmap(128, 64);
+        using (var canvas = new SKCanvas(page))
+        {
+            canvas.Clear(SKColors.Transparent);
+            for (int y = 0; y < 64; y++)
+            {
+                for (int x = 0; x < 64; x++)
+                    page.SetPixel(x, y, new SKColor((byte)(x * 4), (byte)(y * 4), (byte)((x * y) % 251), (byte)(128 + x + y)));
+            }
+            using var paint = new SKPaint { Color = SKColors.SeaGreen };
+            canvas.DrawRect(64, 0, 32, 32, paint);
+            paint.Color = SKColors.Goldenrod;
+            paint.IsAntialias = true;
+            canvas.DrawRoundRect(new SKRect(96, 0, 128, 32), 7, 7, paint);
+        }
+        string zip = Path.Combine(DataDir, "fixture.zip");
+        using (ZipArchive archive = ZipFile.Open(zip, ZipArchiveMode.Create))
+        {
+            Write(archive, "index.json", Encoding.UTF8.GetBytes("""
+                { "sprites": {
+                    "Busy": { "page": "page-0.png", "rect": [0, 0, 64, 64], "size": [64, 64] },
+                    "Solid": { "page": "page-0.png", "rect": [64, 0, 32, 32], "size": [32, 32], "solid": true },
+                    "Framed": { "page": "page-0.png", "rect": [96, 0, 32, 32], "size": [32, 32], "slice": [10, 10, 10, 10],
+                        "solid": true } } }
+                """));
+            using SKData png = page.Encode(SKEncodedImageFormat.Png, 100);
+            Write(archive, "page-0.png", png.ToArray());
+        }
+        Assert.True(Assets.Mount("fixture", zip));
+    }
+
+    static void Write(ZipArchive archive, string name, byte[] content)
+    {
+        using Stream entry = archive.CreateEntry(name).Open();
+        entry.Write(content);
+    }
+}
