@@ -24,6 +24,7 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         NativeHeap.ReturnLargeBlocks();
+        NativeHeap.ShareHeaps();
         SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);

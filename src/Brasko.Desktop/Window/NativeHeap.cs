@@ -4,7 +4,7 @@ namespace Brasko.Desktop;
 
 static class NativeHeap
 {
-    const int MmapThreshold = -3, LargeBlock = 1 << 20;
+    const int MmapThreshold = -3, LargeBlock = 1 << 20, ArenaMax = -8, MostHeaps = 2;
 
     static bool IsGlibc => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
@@ -15,6 +15,16 @@ static class NativeHeap
     public static void ReturnLargeBlocks()
     {
         if (IsGlibc) _ = mallopt(MmapThreshold, LargeBlock);
+    }
+
+    /// <summary>
+    /// Left alone, glibc gives each thread that allocates a heap of its own, up to eight a core, and each keeps what its
+    /// thread last freed: the pool threads that decode atlas pages held up to 60 MB so. The game allocates little beyond its
+    /// main thread, and two heaps serve it. Call before the threads have made eight heaps, after which the limit is fixed.
+    /// </summary>
+    public static void ShareHeaps()
+    {
+        if (IsGlibc) _ = mallopt(ArenaMax, MostHeaps);
     }
 
     /// <summary>
