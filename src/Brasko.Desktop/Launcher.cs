@@ -64,6 +64,9 @@ static unsafe class Launcher
         // What the first frame can do without comes after it.
         window.SetIcon("ui/AppIcon");
         using var speaker = new Speaker();
+        // The services that the title starts take a tenth of a second over their first frame. Spent before the clock runs,
+        // it no longer cuts the title's opening animation short.
+        App.Step(0);
         new FrameLoop(window, speaker).Run();
         App.Stop();
     }
