@@ -6,11 +6,12 @@ namespace Brasko.Game.Map;
 /// </summary>
 public sealed class DownloadBanner : Component
 {
+    /// <summary>The card stands on the bottom edge of the screen.</summary>
     const float StandsAt = -45;
 
     enum Stage { Downloading, Waiting, Failed }
 
-    readonly Caption status = Labels.Heading("map.downloading", 20).Wrapped(300).Named("Status");
+    readonly Caption status = Labels.Heading("map.downloading", 20).Wrapped(300).Named("Status").IgnoringTaps();
     readonly Bar bar = new(300, Tone.Blue);
     readonly ToneButton retry =
         Buttons.Green("ui.retry", () => DownloadAsset.Instance.CheckDownloadAsset(), 220, 60, Icons.Restart).Named("Retry");
@@ -21,9 +22,13 @@ public sealed class DownloadBanner : Component
     /// <summary>How much of the archive has arrived, in percent.</summary>
     public float Percent { get; set; }
 
-    // The card stands on the bottom edge of the screen and grows upwards with its button.
-    protected override void Build() =>
-        Node.Named("Download").Add(Ui.Card(340, status, bar, retry).Pivoted(Anchors.Bottom).At(0, StandsAt));
+    protected override void Build()
+    {
+        Column card = Ui.Card(340, new Row(gap: 16, new Column(gap: 8, status, bar), retry));
+        // Only the button takes taps, so that the level buttons behind the card stay within reach.
+        card.GetInChildren<Image>()!.IgnoresTaps = true;
+        Node.Named("Download").Add(card.Pivoted(Anchors.Bottom).At(0, StandsAt));
+    }
 
     protected override void OnUpdate()
     {
@@ -48,6 +53,5 @@ public sealed class DownloadBanner : Component
         };
         bar.SetActive(stage == Stage.Downloading);
         retry.SetActive(stage == Stage.Failed);
-        Node.IgnoresTaps = stage != Stage.Failed;
     }
 }
