@@ -69,6 +69,8 @@ public sealed class ArchiveTests
         Network.SetOnline(true);
         game.Wait(0.1f);
         manager.Require(Restaurant.CakeShop, () => { });
+        // A failure is told and tried again from there; without a connection there was none.
+        if (fault != "connection lost") game.Wait(1).Tap("PopupDownloadFailed/Retry");
         Settle(game);
         Assert.Equal(6, Count);
     });
@@ -127,6 +129,35 @@ public sealed class ArchiveTests
 
         Network.SetOnline(true);
         game.WaitUntil(() => Count == 6);
+    });
+
+    [Fact]
+    public void The_maps_banner_says_why_a_kitchen_is_not_there_and_a_failed_download_can_be_tried_again() => Game.Run(game =>
+    {
+        string Banner() => game.TextOf("Download/Status");
+        byte[] archive = File.ReadAllBytes(DownloadAsset.ShippedPathOf(Restaurant.CakeShop));
+        byte[] damaged = [.. archive];
+        damaged[damaged.Length / 2] ^= 0xFF;
+        Server.Replaced["cakeshop.android"] = damaged;
+        Network.SetOnline(false);
+        game.SeedMap(20).StartOnMap();
+        Assert.Equal(LocalizationText.GetText("map.download_waiting"), Banner());
+
+        Network.SetOnline(true);
+        game.WaitUntil(() => DownloadAsset.isDownloading).Wait(0.1f);
+        Assert.Equal(LocalizationText.GetText("map.downloading"), Banner());
+        game.WaitUntil(() => !DownloadAsset.isDownloading);
+        Assert.Equal((0, LocalizationText.GetText("map.download_failed")), (Count, Banner()));
+
+        // The banner's button asks again; so does a tap on a level of that restaurant, as it would without a connection.
+        game.Tap("Download/Retry").WaitUntil(() => !DownloadAsset.isDownloading);
+        Assert.Equal((2, LocalizationText.GetText("map.download_failed")), (Requested.Count(name => name == "cakeshop.android"), Banner()));
+        game.TapLevel(20);
+        Assert.True(game.Shows("PopupDownloadFailed"));
+        Server.Replaced["cakeshop.android"] = archive;
+        game.Tap("PopupDownloadFailed/Retry").WaitUntil(() => Count == 6);
+        Assert.False(game.Shows("PopupDownloadFailed"));
+        game.TapLevel(20).WaitFor("LevelScreen");
     });
 
     [Fact]

@@ -141,6 +141,21 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData("gems00000001", "UIEffectGem")]
+    [InlineData("coin00000003", "UIEffectCoinIAP")]
+    [InlineData("gemscoin0001", "UIEffectCoinGem")]
+    public void An_app_links_goods_fly_to_the_maps_top_bar(string code, string effect)
+    {
+        using var player = new Playthrough();
+        File.WriteAllText(Path.Combine(player.DataDir, LocalAppLinks.FileName), $"brasko://open?promo_code%3D{code}");
+        player.Run(game =>
+        {
+            Server.Replaced[TestFiles.Settings] = List(("gems00000001", "40"), ("coin00000003", "30"), ("gemscoin0001", "7"));
+            game.SeedMap(5).StartOnMap().WaitFor(effect);
+        });
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Only_a_development_run_has_the_developer_menu(bool isDev)

@@ -23,7 +23,7 @@ public class SettingsTests
         player.Run(game =>
         {
             game.StartOnMap().Tap("Settings");
-            Assert.Equal(("Поддержка", 9), (game.TextOf("Support"), Prefs.GetInt("IdCountry")));
+            Assert.Equal(("Приватность", 9), (game.TextOf("Privacy"), Prefs.GetInt("IdCountry")));
         });
     }
 
@@ -65,6 +65,15 @@ public class SettingsTests
         Open(game).Tap(shown).Wait(1);
         Assert.False(game.Shows(hidden));
         Assert.IsType<NoInternetPopup>(Popup.Open[^1]);
+    });
+
+    [Fact]
+    public void Without_a_support_address_there_is_no_support_button() => Game.Run(game =>
+    {
+        Assert.Equal("", Addresses.Current.SupportMail);
+        Open(game);
+        Assert.False(game.Shows("Support"));
+        Assert.True(game.CanTap("Privacy") && game.CanTap("Terms"));
     });
 
     [Fact]

@@ -28,6 +28,9 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
 
     public static bool isDownloading { get; private set; }
 
+    /// <summary>The last download broke off or arrived damaged, and nothing has asked for it again since.</summary>
+    public static bool hasFailed { get; private set; }
+
     static int Count => Math.Max(Prefs.GetInt(CountKey), 0);
 
     static Restaurant? NextToDownload => Restaurant.All.FirstOrDefault(r => r.DownloadOrder == Count + 1);
@@ -75,8 +78,10 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
             Scenes.Canvas.Spawn(new ProfileNotice(ProfileNotice.ArchivesNotKept));
             CheckDownloadAsset();
         }
-        else if (SkeletonIRVExample.isNetVerified()) CheckDownloadAsset();
-        else ShowPopupNeedIE();
+        else if (!SkeletonIRVExample.isNetVerified()) ShowPopupNeedIE();
+        // Asking again at once would only fail again out of sight, so the player hears why and tries again.
+        else if (hasFailed && !isDownloading) Scenes.Canvas.Spawn(new PopupDownloadFailed());
+        else CheckDownloadAsset();
         return false;
     }
 
@@ -89,7 +94,7 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
     public void CheckDownloadAsset()
     {
         if (isDownloading || !SkeletonIRVExample.isNetVerified() || NextToDownload is not { } next) return;
-        isDownloading = true;
+        (isDownloading, hasFailed) = (true, false);
         ShowIndicator(next, true);
         Outside.FileServer.Probe(AddressOf(Restaurant.CakeShop), isReachable =>
         {
@@ -144,7 +149,7 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
         cannotKeep = refused;
         if (!kept)
         {
-            isDownloading = false;
+            (isDownloading, hasFailed) = (false, true);
             return;
         }
 
@@ -164,7 +169,7 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
     static void GiveUp(string error)
     {
         Log.Warning($"The archive downloads stop: {error}");
-        isDownloading = false;
+        (isDownloading, hasFailed) = (false, true);
     }
 
     static void ShowProgress(float share) => GridMapControl.instance?.processDownloadAsset = share * 100;

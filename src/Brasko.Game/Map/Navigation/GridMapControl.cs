@@ -17,9 +17,8 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     static readonly (int Low, int High) Switchback = (52, 56);
 
     readonly StripTheme theme = StripTheme.Of(restaurant);
-    readonly Bar barProcessBundle = new(300, Tone.Blue);
+    readonly DownloadBanner banner = new();
     Backdrop backdrop = null!;
-    int percentShown = -1;
 
     public static GridMapControl? instance { get => field.IfAlive(); private set; }
     public static int levelStart { get; private set; }
@@ -35,10 +34,10 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
 
     /// <summary>The lollipop truck's parking place; the truck stands in its middle.</summary>
     public Node carCupcake { get; } = new Node("TruckStop").Sized(200, 184);
-    public Node processABundle { get; private set; } = null!;
+    public Node processABundle => banner.Node;
 
     /// <summary>How much of this restaurant's archive has arrived, in percent.</summary>
-    public float processDownloadAsset { get; set; }
+    public float processDownloadAsset { get => banner.Percent; set => banner.Percent = value; }
 
     ScrollView View => (ScrollView)Node.Parent!;
 
@@ -79,9 +78,6 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
             new Node("Levels", dragLevel.Select(button => button.Node)),
             Traffic(traffic => traffic.Height <= Backdrop.Horizon).IgnoringTaps(),
             Backdrop.Band(theme.Sprite("Front"), -Screen.Height / 2, width).IgnoringTaps()).At(Anchors.Left, 0, 0));
-
-        processABundle =
-            Ui.Card(340, Labels.Heading("map.downloading", 20, 300), barProcessBundle).Named("Download").IgnoringTaps();
     }
 
     protected override void OnFirstFrame()
@@ -99,13 +95,6 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
         View.Parent!.Add(processABundle.At(Anchors.Bottom, 0, 60).Shown(!DownloadAsset.IsDownloaded(restaurant)));
         View.Scrolled += () => backdrop.Follow(View.Offset);
         FixPosition();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (percentShown == (int)processDownloadAsset) return;
-        percentShown = (int)processDownloadAsset;
-        (barProcessBundle.Value, barProcessBundle.Caption.Text) = (percentShown / 100f, $"{percentShown}%");
     }
 
     // Measured on the strip, since the opening zoom scales the view.

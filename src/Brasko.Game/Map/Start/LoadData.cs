@@ -41,6 +41,7 @@ public partial class LoadData : Component
         LoadDbMap.intance?.LoadDataDb();
         After(SettleSeconds, buleBg.Hide);
         Node.Spawn(new TutorialMap());
+        PromoCodes.ShowGoods();
         if (Congratulate()) return;
 
         SaveRepairs.CheckLevelSushi();

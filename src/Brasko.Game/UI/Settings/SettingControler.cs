@@ -39,7 +39,7 @@ public sealed partial class SettingControler : Popup
         Ui.Inset(736, new SettingSoundMusic(isMusic: false), new SettingSoundMusic(isMusic: true), LanguageRow(), fontNotice),
         AccountRow(),
         new Row(gap: 14,
-            Buttons.Blue("560", SendEmail, 236, 66, Icons.Mail).Named("Support"),
+            Buttons.Blue("560", SendEmail, 236, 66, Icons.Mail).Named("Support").Shown(SupportMail.IsOffered),
             Buttons.Blue("1009", PolicyButton, 236, 66, Icons.Lock).Named("Privacy"),
             Buttons.Blue("ui.terms", OnShowTermOfUse, 236, 66, Icons.Info).Named("Terms")),
         txtUserId);

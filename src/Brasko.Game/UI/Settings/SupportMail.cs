@@ -7,6 +7,9 @@ public static class SupportMail
 
     const int BUILD_CODE = 140502;
 
+    /// <summary>A copy of the game that names no support address has nobody to write to, so it offers no mail.</summary>
+    public static bool IsOffered => !string.IsNullOrWhiteSpace(Addresses.Current.SupportMail);
+
     public static void Open() => Outside.Links.Open(LinkTo(Addresses.Current.SupportMail));
 
     public static string LinkTo(string address)

@@ -13,6 +13,17 @@ public sealed class MapPage : GalleryPage
         new("map-class-locked", game => game.SeedMap(3).StartOnMap().TapLevel(1)),
         new("map-unlock", game => game.SeedMap(40).StartOnMap().ScrollMapTo(game.Find("Gate")).Tap("Gate").Wait(1)),
         new("map-need-internet", game => Opened(game, DragSelectLevel.ShowPopupNeedIE)),
+        new("map-download-failed", game => Opened(game, () => Scenes.Canvas.Spawn(new PopupDownloadFailed()))),
+        new("map-download-waiting", game =>
+        {
+            ((LocalConnectivity)Outside.Connectivity).SetOnline(false);
+            game.SeedMap(18).StartOnMap();
+        }),
+        new("map-download-broken", game =>
+        {
+            ((LocalFileServer)Outside.FileServer).Replaced[Restaurant.CakeShop.ArchiveFile] = null;
+            game.SeedMap(18).StartOnMap().WaitUntil(() => DownloadAsset.hasFailed).Wait(0.5f);
+        }),
         new("map-coming-soon", game => Opened(game, () => MapController.instance!.callComingSoon())),
         new("map-shop-note", game => game.SeedMap(30).StartOnMap().WaitFor("ShopNote", limit: 10).Tap("ShopNote").Wait(1)),
         new("map-hearts", game =>
