@@ -12,28 +12,29 @@ static class EndlessVerb
         Option<int?> only = new("--restaurant") { Description = "Its place on the map, 1 to 9. Without it, all nine." };
         Option<string?> kitchens = new("--kitchens")
         {
-            Description = "steady alone plays, with the upgrades that `campaign --kitchens` wrote to this file for each "
+            Description = "One player plays, with the upgrades that `campaign --kitchens` wrote to this file for each "
                 + "restaurant, in place of every upgrade at rank 2 and then 3; the last line counts the first stages cleared.",
+        };
+        Option<string> skill = new("--skill")
+        {
+            Description = "The one player with --kitchens.", DefaultValueFactory = _ => Skill.Steady.Name,
         };
         var command = new Command("endless", "The bot plays endless runs: stages, coins, seconds, fault.")
         {
-            only, seeds, kitchens,
+            only, seeds, kitchens, skill,
         };
         command.SetAction(line =>
         {
             int count = line.GetValue(seeds);
             int? level = line.GetValue(only) is { } id ? Restaurant.ById(id).FirstLevel : null;
-            CampaignKitchens? bought = line.GetValue(kitchens) is { } file ? CampaignKitchens.Load(file) : null;
-            int everySeed = 0;
-            List<string> lines = Trials.ForEachRestaurant(level ?? 1, level ?? GameConstan.totalLevel,
-                (trials, restaurant, lines) =>
-                {
-                    if (bought is null) Play(trials, restaurant, count, lines);
-                    else if (PlayFirstRuns(trials, restaurant, bought, count, lines)) Interlocked.Increment(ref everySeed);
-                });
-            lines.ForEach(Console.WriteLine);
-            if (bought is not null)
-                Console.WriteLine($"endless: steady cleared stage 1 on every seed in {everySeed} of {lines.Count} restaurants");
+            (int from, int to) = (level ?? 1, level ?? GameConstan.totalLevel);
+            if (line.GetValue(kitchens) is { } file)
+            {
+                PlayFirstRuns(from, to, Skill.Named(line.GetValue(skill)!), CampaignKitchens.Load(file), count);
+                return;
+            }
+            Trials.ForEachRestaurant(from, to, (trials, restaurant, lines) => Play(trials, restaurant, count, lines))
+                .ForEach(Console.WriteLine);
         });
         return command;
     }
@@ -50,21 +51,28 @@ static class EndlessVerb
     }
 
     /// <summary>The first runs of a player who never pays, in the kitchen that they have when the mode opens.</summary>
-    /// <returns>Whether every one cleared the first stage.</returns>
-    static bool PlayFirstRuns(Trials trials, Restaurant restaurant, CampaignKitchens kitchens, int seeds, List<string> lines)
+    static void PlayFirstRuns(int from, int to, Skill skill, CampaignKitchens kitchens, int seeds)
     {
-        kitchens.Equip(restaurant);
-        List<string> runs = [];
-        int cleared = 0;
-        foreach (int seed in Enumerable.Range(1, seeds))
+        List<string> table = Trials.ForEachRestaurant(from, to, (trials, restaurant, lines) =>
         {
-            runs.Add(Describe(trials.PlayEndless(restaurant, Skill.Steady, seed)));
-            if (SupportEndless.LevelEndless >= 1) cleared++;
-        }
-        lines.Add($"{restaurant,-9}stage 1 at {SupportEndless.List_Goal_Endless[0],4}  cleared {cleared,2} of {seeds,-3} "
-            + string.Join(" | ", runs));
-        return cleared == seeds;
+            kitchens.Equip(restaurant);
+            List<string> runs = [];
+            int cleared = 0;
+            foreach (int seed in Enumerable.Range(1, seeds))
+            {
+                runs.Add(Describe(trials.PlayEndless(restaurant, skill, seed)));
+                if (SupportEndless.LevelEndless >= 1) cleared++;
+            }
+            lines.Add($"{restaurant,-9}stage 1 at {SupportEndless.List_Goal_Endless[0],4}  {Cleared(cleared, seeds)} "
+                + string.Join(" | ", runs));
+        });
+        table.ForEach(Console.WriteLine);
+        // Each restaurant plays in a game of its own, so the table is all that comes back.
+        int everySeed = table.Count(line => line.Contains(Cleared(seeds, seeds), StringComparison.Ordinal));
+        Console.WriteLine($"endless: {skill.Name} cleared stage 1 on every seed in {everySeed} of {table.Count} restaurants");
     }
+
+    static string Cleared(int runs, int seeds) => $"cleared {runs,2} of {seeds,-3}";
 
     static string Describe(LevelResult run)
     {
