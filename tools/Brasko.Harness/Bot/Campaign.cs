@@ -1,7 +1,8 @@
 namespace Brasko.Harness;
 
 /// <summary>Plays the game from wherever it stands, by taps alone, as a player who never pays and watches no videos.</summary>
-public sealed class Campaign(GameDriver game, Skill skill, Action<string> report)
+/// <param name="kitchensFile">Where to keep what it has bought in each restaurant when its endless mode opens.</param>
+public sealed class Campaign(GameDriver game, Skill skill, Action<string> report, string? kitchensFile = null)
 {
     /// <summary>The wallet is read as the level ends, before its coins and its star are paid.</summary>
     public const string Header = "level,class,ending,earned,coins,whisks,stars,hearts,pans,plates";
@@ -16,6 +17,7 @@ public sealed class Campaign(GameDriver game, Skill skill, Action<string> report
 
     public int Wins { get; private set; }
     public int Losses { get; private set; }
+    public CampaignKitchens Kitchens { get; } = new();
 
     bool IsMapFree => game.CanTap("Hud/Restaurants") && !TutorialMap.isTutorialMap;
 
@@ -31,10 +33,17 @@ public sealed class Campaign(GameDriver game, Skill skill, Action<string> report
             if (!LoadingAnimation.loadingScene && !game.FollowLesson()) Act();
             game.Wait(GlanceSeconds);
         }
+        NoticeKitchens();
+    }
+
+    void NoticeKitchens()
+    {
+        if (Kitchens.Notice() && kitchensFile is not null) Kitchens.Save(kitchensFile);
     }
 
     void Act()
     {
+        NoticeKitchens();
         if (GameManage.instance is not null && !GameSetting.isDecorate && Bot.Ending is null) Cook();
         else if (LevelScreen.instance is { IsRunning: true } screen && ScreenReader.IsReachable(screen.btnPlay)) Prepare(screen);
         else if (UpgradeManage.intance is { } upgrades && ScreenReader.IsReachable(upgrades.btnBack)) Shop(upgrades);

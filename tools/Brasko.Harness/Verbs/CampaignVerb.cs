@@ -12,20 +12,25 @@ static class CampaignVerb
             new("--to") { Description = "The last level to win.", DefaultValueFactory = _ => GameConstan.totalLevel };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<string> skill = new("--skill") { DefaultValueFactory = _ => Skill.Quick.Name };
+        Option<string?> kitchens = new("--kitchens")
+        {
+            Description = "Also writes here the upgrades bought in each restaurant when its endless mode opens.",
+        };
         var command = new Command("campaign",
-            "Plays from an empty profile onwards, by taps alone; a CSV row for each level.") { to, seed, skill };
-        command.SetAction(line => Play(line.GetValue(to), line.GetValue(seed), line.GetValue(skill)!));
+            "Plays from an empty profile onwards, by taps alone; a CSV row for each level.") { to, seed, skill, kitchens };
+        command.SetAction(line =>
+            Play(line.GetValue(to), line.GetValue(seed), line.GetValue(skill)!, line.GetValue(kitchens)));
         return command;
     }
 
-    static void Play(int lastLevel, int seed, string skill)
+    static void Play(int lastLevel, int seed, string skill, string? kitchens)
     {
         using var player = new Playthrough { Seed = seed };
         Console.WriteLine(Campaign.Header);
         player.Run(game =>
         {
             game.FramesPerSecond = FramesPerSecond;
-            var campaign = new Campaign(game.Start(), Skill.Named(skill), Console.WriteLine);
+            var campaign = new Campaign(game.Start(), Skill.Named(skill), Console.WriteLine, kitchens);
             campaign.PlayTo(lastLevel);
             Console.WriteLine($"campaign: won level {lastLevel} after {campaign.Wins} wins and {campaign.Losses} losses");
         });

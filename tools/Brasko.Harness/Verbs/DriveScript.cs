@@ -29,6 +29,11 @@ static class DriveScript
             case ["start"]: game.Start(); break;
             case ["level", var level, var starClass]: game.OpenLevel(Whole(level), Whole(starClass)); break;
             case ["autoplay"]: Answer(game.Autoplay()); break;
+            case ["autoplay", var skill]: Answer(game.Autoplay(Skill.Named(skill))); break;
+            case ["autoplay", var skill, var stages]:
+                Answer(game.Autoplay(Skill.Named(skill), until: () => SupportEndless.LevelEndless >= Whole(stages)));
+                break;
+            case ["endless", var restaurant]: game.OpenRun(Restaurant.ById(Whole(restaurant))); break;
             case ["wait", var seconds]: game.Wait(Number(seconds)); break;
             case ["tap", var x, var y] when float.TryParse(x, CultureInfo.InvariantCulture, out _):
                 game.TapAt(new Vector2(Number(x), Number(y)));
