@@ -215,6 +215,49 @@ public class DamagedDataTests
     }
 
     [Fact]
+    public void A_purchase_that_the_store_cannot_record_is_refused_and_a_recorded_one_is_paid_once_through_kills()
+    {
+        using var player = new Playthrough();
+        string ledger = Path.Combine(player.DataDir, "services", "store.json");
+        int gems = 0;
+        player.Run(game =>
+        {
+            game.SeedMap(20).StartOnMap().OpenShop(IAP_TAB.TAB_GEM);
+            gems = GameConstan.GetGem();
+
+            // Where the store's record would be written stands a folder, so the disk refuses it.
+            Directory.CreateDirectory(ledger + ".new");
+            game.Tap("IAP_25_GEMS").Pay().WaitFor("StoreNotRecorded");
+            Assert.True(game.ShowsText(LocalizationText.GetText("store.not_recorded")));
+            game.Tap("StoreNotRecordedOK").Wait(7);
+            Assert.Equal(gems, GameConstan.GetGem());
+            game.Kill();
+        });
+        player.Run(game =>
+        {
+            Directory.Delete(ledger + ".new");
+            Assert.False(game.StartOnMap().Wait(2).Shows("RewardPromote"));
+            Assert.Equal(gems, GameConstan.GetGem());
+
+            // Recorded, granted and then refused the finishing, the purchase comes again at the next start.
+            game.OpenShop(IAP_TAB.TAB_GEM).Tap("IAP_25_GEMS").WaitFor("StoreDialog").Wait(1).Tap("StoreBuy");
+            game.WaitUntil(() => File.Exists(ledger) && File.ReadAllText(ledger).Contains("gempack1"));
+            Directory.CreateDirectory(ledger + ".new");
+            game.Wait(2).ClaimGiftBox();
+            Assert.Equal(gems + 30, GameConstan.GetGem());
+            game.Kill();
+        });
+        player.Run(game =>
+        {
+            Directory.Delete(ledger + ".new");
+            game.StartOnMap().Wait(2);
+            Assert.Equal(gems + 30, GameConstan.GetGem());
+            Assert.DoesNotContain("gempack1", File.ReadAllText(ledger));
+        });
+        player.Run(game => Assert.Equal(gems + 30, game.StartOnMap().Wait(2).Shows("RewardPromote") ? -1 : GameConstan.GetGem()));
+    }
+
+    [Fact]
     public void A_download_folder_that_cannot_be_written_is_told_when_its_restaurant_is_asked_for()
     {
         using var player = new Playthrough();
