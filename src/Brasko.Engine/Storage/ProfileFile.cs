@@ -197,7 +197,7 @@ sealed class ProfileFile : IDisposable
     {
         try
         {
-            database.Write(batch);
+            database.Write(batch, Prefs.InsideWrite);
             return true;
         }
         catch (Exception exception) when (IsDiskFailure(exception))
