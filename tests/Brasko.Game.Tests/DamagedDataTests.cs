@@ -229,8 +229,8 @@ public class DamagedDataTests
             Directory.CreateDirectory(ledger + ".new");
             game.Tap("IAP_25_GEMS").Pay().WaitFor("StoreNotRecorded");
             Assert.True(game.ShowsText(LocalizationText.GetText("store.not_recorded")));
-            game.Tap("StoreNotRecordedOK").Wait(7);
-            Assert.Equal(gems, GameConstan.GetGem());
+            Assert.False(game.Tap("StoreNotRecordedOK").Wait(0.5f).Shows("LoadingIAP"));
+            Assert.Equal(gems, game.Wait(7).Shows("GiftBox") ? -1 : GameConstan.GetGem());
             game.Kill();
         });
         player.Run(game =>
