@@ -12,28 +12,17 @@ static unsafe class Launcher
     public static int Run(AppOptions options)
     {
         using var log = new LogFile(options.DataDir, firstLine: $"Brasko {App.Version} starts.");
-
-        // The profile opens and the title is built on another thread from the start, beside the display's opening and
-        // then the window's; the window's thread takes the game over once the window is open.
-        AppOptions run = options with { SystemLanguage = SystemLanguage() };
-        Task starting = Task.Run(() =>
-        {
-            App.Start(run);
-            GameScenes.Register();
-            GameScenes.Launch();
-            App.Step(0);
-        });
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
-            starting.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-            App.Abort();
-            Console.Error.WriteLine("Brasko needs a display, and none could be opened.");
+            const string NoDisplay = "Brasko needs a display, and none could be opened.";
+            Log.Error(SDL_GetError() is { Length: > 0 } cause ? $"{NoDisplay} {cause}" : NoDisplay);
+            Console.Error.WriteLine(NoDisplay);
             return 1;
         }
 
         try
         {
-            Play(starting);
+            Play(options with { SystemLanguage = SystemLanguage() });
             return 0;
         }
         catch (DataFolderInUseException exception)
@@ -52,9 +41,9 @@ static unsafe class Launcher
         }
     }
 
-    static void Play(Task starting)
+    static void Play(AppOptions options)
     {
-        using GameWindow window = OpenWhile(starting);
+        using GameWindow window = OpenThenStart(options);
         Outside.Links = new LocalLinkOpener(address => SDL_OpenURL(address));
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
@@ -71,14 +60,23 @@ static unsafe class Launcher
         App.Stop();
     }
 
-    /// <summary>Opening the window is the slowest step of a start, so the profile opens on another thread meanwhile.</summary>
+    /// <summary>
+    /// The profile opens only once there is a window to play it in, and the title is built on another thread while the GPU
+    /// readies itself for the first frame.
+    /// </summary>
     /// <remarks>Nothing else touches the game until that thread is done, which is what keeps its state single-threaded.</remarks>
-    static GameWindow OpenWhile(Task starting)
+    static GameWindow OpenThenStart(AppOptions options)
     {
-        GameWindow window;
+        var window = new GameWindow();
+        Task starting = Task.Run(() =>
+        {
+            App.Start(options);
+            GameScenes.Register();
+            GameScenes.Launch();
+            App.Step(0);
+        });
         try
         {
-            window = new GameWindow();
             if (!starting.IsCompleted) window.WarmUp();
         }
         finally

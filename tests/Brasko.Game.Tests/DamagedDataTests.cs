@@ -101,6 +101,74 @@ public class DamagedDataTests
     }
 
     [Fact]
+    public void A_missing_profile_comes_back_from_its_good_copy_which_no_new_game_overwrites()
+    {
+        using var player = new Playthrough();
+        string profile = Path.Combine(player.DataDir, "profile.db");
+        player.Run(game =>
+        {
+            game.Preset(30);
+            Prefs.SetInt(GameConstan.CoinsKey, 200_000);
+        });
+
+        File.Delete(profile);
+        player.Run(game =>
+        {
+            game.Start().WaitFor("ProfileNotice");
+            Assert.True(game.ShowsText(LocalizationText.GetText("startup.profile_restored")));
+            Assert.Equal((30, 200_000), (GameConstan.GetLevelOpen(), GameConstan.GetCoin()));
+            game.Tap("ProfileNotice/OK").WaitForMap();
+            GameConstan.AddCoin(10, refresh: true);
+        });
+
+        // The copy that the second run left holds its progress, not a new game's.
+        File.Delete(profile);
+        player.Run(_ => Assert.Equal((ProfileHealth.Restored, 200_010), (Prefs.Health, GameConstan.GetCoin())));
+    }
+
+    [Fact]
+    public void A_profile_that_starts_empty_leaves_a_good_copy_with_progress_alone()
+    {
+        using var player = new Playthrough();
+        player.Run(game => Prefs.SetInt(GameConstan.CoinsKey, 200_000));
+        using (var emptied = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(player.DataDir, "profile.db")};Pooling=false"))
+        {
+            emptied.Open();
+            using var command = emptied.CreateCommand();
+            command.CommandText = "DELETE FROM prefs";
+            command.ExecuteNonQuery();
+        }
+        player.Run(game => game.Start().Wait(3));
+
+        File.Delete(Path.Combine(player.DataDir, "profile.db"));
+        player.Run(_ => Assert.Equal(200_000, GameConstan.GetCoin()));
+    }
+
+    [Fact]
+    public void A_folder_in_the_profiles_place_shows_the_good_copy_and_says_that_nothing_is_saved()
+    {
+        using var player = new Playthrough();
+        player.Run(game =>
+        {
+            game.Preset(30);
+            Prefs.SetInt(GameConstan.CoinsKey, 200_000);
+            Prefs.SetInt(GameConstan.GemsKey, 300);
+        });
+        string profile = Path.Combine(player.DataDir, "profile.db");
+        File.Delete(profile);
+        Directory.CreateDirectory(profile);
+
+        player.Run(game =>
+        {
+            game.Start().WaitFor("ProfileNotice");
+            Assert.True(game.ShowsText(LocalizationText.GetText("startup.profile_notsaving")));
+            Assert.Equal((30, 200_000, 300), (GameConstan.GetLevelOpen(), GameConstan.GetCoin(), GameConstan.GetGem()));
+        });
+        Assert.True(Directory.Exists(profile));
+    }
+
+    [Fact]
     public void Without_a_data_folder_the_player_is_told_at_the_start_and_when_a_restaurant_cannot_be_fetched()
     {
         using var owner = new Playthrough();
@@ -144,6 +212,49 @@ public class DamagedDataTests
             }
         });
         player.Run(_ => Assert.Equal(coins + 20, GameConstan.GetCoin()));
+    }
+
+    [Fact]
+    public void A_purchase_that_the_store_cannot_record_is_refused_and_a_recorded_one_is_paid_once_through_kills()
+    {
+        using var player = new Playthrough();
+        string ledger = Path.Combine(player.DataDir, "services", "store.json");
+        int gems = 0;
+        player.Run(game =>
+        {
+            game.SeedMap(20).StartOnMap().OpenShop(IAP_TAB.TAB_GEM);
+            gems = GameConstan.GetGem();
+
+            // Where the store's record would be written stands a folder, so the disk refuses it.
+            Directory.CreateDirectory(ledger + ".new");
+            game.Tap("IAP_25_GEMS").Pay().WaitFor("StoreNotRecorded");
+            Assert.True(game.ShowsText(LocalizationText.GetText("store.not_recorded")));
+            Assert.False(game.Tap("StoreNotRecordedOK").Wait(0.5f).Shows("LoadingIAP"));
+            Assert.Equal(gems, game.Wait(7).Shows("GiftBox") ? -1 : GameConstan.GetGem());
+            game.Kill();
+        });
+        player.Run(game =>
+        {
+            Directory.Delete(ledger + ".new");
+            Assert.False(game.StartOnMap().Wait(2).Shows("RewardPromote"));
+            Assert.Equal(gems, GameConstan.GetGem());
+
+            // Recorded, granted and then refused the finishing, the purchase comes again at the next start.
+            game.OpenShop(IAP_TAB.TAB_GEM).Tap("IAP_25_GEMS").WaitFor("StoreDialog").Wait(1).Tap("StoreBuy");
+            game.WaitUntil(() => File.Exists(ledger) && File.ReadAllText(ledger).Contains("gempack1"));
+            Directory.CreateDirectory(ledger + ".new");
+            game.Wait(2).ClaimGiftBox();
+            Assert.Equal(gems + 30, GameConstan.GetGem());
+            game.Kill();
+        });
+        player.Run(game =>
+        {
+            Directory.Delete(ledger + ".new");
+            game.StartOnMap().Wait(2);
+            Assert.Equal(gems + 30, GameConstan.GetGem());
+            Assert.DoesNotContain("gempack1", File.ReadAllText(ledger));
+        });
+        player.Run(game => Assert.Equal(gems + 30, game.StartOnMap().Wait(2).Shows("RewardPromote") ? -1 : GameConstan.GetGem()));
     }
 
     [Fact]

@@ -24,6 +24,12 @@ public static class Prefs
     /// </summary>
     public static event Action? SavingFailed;
 
+    /// <summary>
+    /// For the harness's kill runs only: called on the writer thread inside each write, once its rows are in and before
+    /// it commits, so that a kill can be aimed there. Nothing in the game sets it.
+    /// </summary>
+    public static Action? InsideWrite { get; set; }
+
     public static int GetInt(string key, int fallback = 0) => Get(key) is int value ? value : fallback;
     public static float GetFloat(string key, float fallback = 0) => Get(key) is float value ? value : fallback;
     public static string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;

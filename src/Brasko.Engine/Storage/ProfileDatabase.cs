@@ -52,7 +52,8 @@ sealed class ProfileDatabase : IDisposable
     }
 
     /// <summary>Writes in one transaction; a null value deletes its key.</summary>
-    public void Write(Dictionary<string, object?> changes)
+    /// <param name="beforeCommit">Runs once the rows are in, with the transaction still open.</param>
+    public void Write(Dictionary<string, object?> changes, Action? beforeCommit = null)
     {
         using SqliteTransaction transaction = connection.BeginTransaction();
         foreach ((string key, object? value) in changes)
@@ -65,6 +66,7 @@ sealed class ProfileDatabase : IDisposable
             if (value is not null) command.Parameters.AddWithValue("$value", value);
             command.ExecuteNonQuery();
         }
+        beforeCommit?.Invoke();
         transaction.Commit();
     }
 

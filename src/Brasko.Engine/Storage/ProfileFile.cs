@@ -14,11 +14,11 @@ sealed class ProfileFile : IDisposable
     readonly Thread writer;
     readonly object gate = new();
     Dictionary<string, object?> waiting = [];
-    bool isWriting, isFailing, isClosing;
+    bool isWriting, isFailing, isClosing, keepsCopy;
 
-    ProfileFile(string folder, FileStream folderLock)
+    ProfileFile(string folder, FileStream folderLock, bool keepsCopy)
     {
-        (this.folder, this.folderLock) = (folder, folderLock);
+        (this.folder, this.folderLock, this.keepsCopy) = (folder, folderLock, keepsCopy);
         database = ProfileDatabase.OpenForWriting(Path.Combine(folder, FileName));
         writer = new Thread(WriteUntilClosed) { Name = "Profile writer", IsBackground = true };
         writer.Start();
@@ -42,13 +42,17 @@ sealed class ProfileFile : IDisposable
         {
             folderLock = Lock(folder);
             values = ReadOrRestore(folder, out health);
-            return new ProfileFile(folder, folderLock);
+
+            // A profile that starts empty beside a copy with progress must not take the copy's place when it closes.
+            bool keepsCopy = values.Count > 0 || ReadIfPossible(Path.Combine(folder, CopyName)) is not { Count: > 0 };
+            return new ProfileFile(folder, folderLock, keepsCopy);
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             Log.Warning("The profile cannot be saved", exception);
             folderLock?.Dispose();
-            (values, health) = (ReadIfPossible(Path.Combine(folder, FileName)) ?? [], ProfileHealth.NotSaving);
+            (values, health) = (ReadIfPossible(Path.Combine(folder, FileName)) ?? ReadIfPossible(Path.Combine(folder, CopyName))
+                ?? [], ProfileHealth.NotSaving);
             return null;
         }
     }
@@ -114,7 +118,7 @@ sealed class ProfileFile : IDisposable
     {
         string path = Path.Combine(folder, FileName);
         health = ProfileHealth.Sound;
-        if (!File.Exists(path)) return [];
+        if (!File.Exists(path)) return RestoreMissing(folder, out health);
         if (ProfileDatabase.Read(path) is { } values) return values;
 
         string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => Path.Combine(folder, $"profile.damaged-{n}.db"))
@@ -129,8 +133,24 @@ sealed class ProfileFile : IDisposable
         return copy;
     }
 
+    /// <summary>A profile that is gone while its good copy holds progress comes back from the copy.</summary>
+    static Dictionary<string, object> RestoreMissing(string folder, out ProfileHealth health)
+    {
+        string path = Path.Combine(folder, FileName);
+        health = ProfileHealth.Sound;
+        if (ReadIfPossible(Path.Combine(folder, CopyName)) is not { Count: > 0 } copy) return [];
+
+        // A journal without its file would be played back into the restored one.
+        if (File.Exists(path + "-journal")) File.Delete(path + "-journal");
+        Log.Warning($"The profile is missing; the good copy was restored in {path}.");
+        ProfileDatabase.WriteCopy(path, copy);
+        health = ProfileHealth.Restored;
+        return copy;
+    }
+
     void KeepGoodCopy()
     {
+        if (!keepsCopy) return;
         try
         {
             if (ProfileDatabase.Read(Path.Combine(folder, FileName)) is { Count: > 0 } values)
@@ -177,7 +197,7 @@ sealed class ProfileFile : IDisposable
     {
         try
         {
-            database.Write(batch);
+            database.Write(batch, Prefs.InsideWrite);
             return true;
         }
         catch (Exception exception) when (IsDiskFailure(exception))

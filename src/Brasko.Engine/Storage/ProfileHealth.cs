@@ -4,7 +4,7 @@ public enum ProfileHealth
 {
     Sound,
 
-    /// <summary>The file was damaged; it was set aside and the last good copy restored.</summary>
+    /// <summary>The file was damaged or gone; the last good copy was restored, and a damaged file set aside.</summary>
     Restored,
 
     /// <summary>The file was damaged and there was no good copy; it was set aside and the profile starts anew.</summary>

@@ -47,9 +47,13 @@ public sealed class LocalStore : StandIn, IStore
         });
     });
 
-    public void Finish(string transactionId)
+    public bool Finish(string transactionId)
     {
-        if (ledger.Value.Unfinished.Remove(transactionId)) ledger.Save();
+        if (!ledger.Value.Unfinished.Remove(transactionId, out string? productId) || ledger.Save()) return true;
+
+        // What the file still holds comes again at the next start, so this run must go on to hold it too.
+        ledger.Value.Unfinished[transactionId] = productId;
+        return false;
     }
 
     public void Restore(Action<bool> answered) => Answer(fault =>
@@ -84,10 +88,28 @@ public sealed class LocalStore : StandIn, IStore
         string transaction = NewTransactionId();
         ledger.Value.Unfinished[transaction] = product.Id;
         if (product.Type == ProductType.Subscription) ledger.Value.Subscriptions[product.Id] = Clock.UtcNow;
-        ledger.Save();
+        if (!ledger.Save())
+        {
+            // A payment without a record would be lost to a kill, so none is taken.
+            ledger.Value.Unfinished.Remove(transaction);
+            ledger.Value.Subscriptions.Remove(product.Id);
+            TellNotRecorded(product);
+            return;
+        }
 
         if (DefersPurchases) listener?.OnDeferred(product);
         else Answer(_ => listener?.ProcessPurchase(product, transaction));
+    }
+
+    void TellNotRecorded(StoreProduct product)
+    {
+        var host = Outside.DialogHost;
+        host.Show(new Dialog("StoreNotRecorded", host.Text("store.title"), host.Text("store.not_recorded"),
+            new DialogButton("StoreNotRecordedOK", host.Text("ui.ok")))
+        {
+            Picture = "ui/ChefSad",
+        });
+        Fail(product, PurchaseFailure.PaymentDeclined);
     }
 
     public sealed class PriceList

@@ -16,9 +16,14 @@ public sealed class LocalWebClient : StandIn, IWebClient
             if (call.IsAborted) finished(new(TransferState.Aborted));
             else if (App.IsOffline || Fault == Fault.Fail) finished(new(TransferState.Error, Message: "No route to the server"));
             else if (Fault == Fault.Refuse) finished(new(TransferState.Finished, 503, Message: "Service Unavailable"));
-            else if (Fault == Fault.None) finished(Server.Answer(new Uri(call.Url).AbsolutePath, call.Fields.ToDictionary()));
+            else if (Fault == Fault.None)
+                finished(Within(call, Server.Answer(new Uri(call.Url).AbsolutePath, call.Fields.ToDictionary())));
             else if (Time.UnscaledNow >= deadline) finished(new(TransferState.TimedOut));
             else App.NextFrame(Poll);
         }
     }
+
+    // The server in the data folder keeps to the same limits as one at an address.
+    static WebAnswer Within(WebCall call, WebAnswer answer) =>
+        System.Text.Encoding.UTF8.GetByteCount(answer.Body) > call.MostAnswerBytes ? WebAnswer.TooLarge(call) : answer;
 }

@@ -9,7 +9,8 @@ public sealed class StateFile<T>(string name) where T : class, new()
 
     public T Value => field ??= Read();
 
-    public void Save()
+    /// <summary>False when the disk refused it; the file then holds what it held before.</summary>
+    public bool Save()
     {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -18,10 +19,12 @@ public sealed class StateFile<T>(string name) where T : class, new()
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var draft = new FileStream(path + ".new", options)) JsonSerializer.Serialize(draft, Value);
             File.Move(path + ".new", path, overwrite: true);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot write {path}: {e.Message}");
+            return false;
         }
     }
 

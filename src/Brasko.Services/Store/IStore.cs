@@ -14,8 +14,11 @@ public interface IStore
 
     void Buy(string productId);
 
-    /// <summary>The goods are safe with the player; the store may forget the transaction.</summary>
-    void Finish(string transactionId);
+    /// <summary>
+    /// The goods are safe with the player; the store may forget the transaction. False when it could not, and the
+    /// transaction is then delivered again at a later start.
+    /// </summary>
+    bool Finish(string transactionId);
 
     /// <summary>Delivers the subscriptions that the player holds once more.</summary>
     void Restore(Action<bool> answered);

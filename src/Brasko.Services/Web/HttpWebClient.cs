@@ -3,12 +3,9 @@ namespace Brasko.Services;
 /// <summary>Transfers in the background and looks for the outcome once a frame.</summary>
 public sealed class HttpWebClient : IWebClient
 {
-    const int MaxAnswerBytes = 16 << 20;
-
     readonly HttpClient client = new(new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(3) })
     {
         Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = MaxAnswerBytes,
     };
 
     /// <summary>Transfers whose outcome has not been reported yet.</summary>
@@ -42,9 +39,12 @@ public sealed class HttpWebClient : IWebClient
             request.Content = call.Fields.Count > 0
                 ? new FormUrlEncodedContent(call.Fields)
                 : new ByteArrayContent([]) { Headers = { ContentType = new("application/json") } };
-            using var response = await client.SendAsync(request, deadline.Token);
-            var body = await response.Content.ReadAsStringAsync(deadline.Token);
-            return new(TransferState.Finished, (int)response.StatusCode, body, response.ReasonPhrase ?? "");
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            if (response.Content.Headers.ContentLength > call.MostAnswerBytes) return WebAnswer.TooLarge(call);
+            await using var stream = await response.Content.ReadAsStreamAsync(deadline.Token);
+            return await ReadAtMost(call, stream, deadline.Token) is { } body
+                ? new(TransferState.Finished, (int)response.StatusCode, body, response.ReasonPhrase ?? "")
+                : WebAnswer.TooLarge(call);
         }
         catch (OperationCanceledException)
         {
@@ -54,5 +54,20 @@ public sealed class HttpWebClient : IWebClient
         {
             return new(TransferState.Error, Message: e.Message);
         }
+    }
+
+    /// <summary>The body as text, or null as soon as it proves longer than the call allows.</summary>
+    static async Task<string?> ReadAtMost(WebCall call, Stream stream, CancellationToken cancel)
+    {
+        using var body = new MemoryStream();
+        byte[] chunk = new byte[64 << 10];
+        for (int read; (read = await stream.ReadAsync(chunk, cancel)) > 0;)
+        {
+            if (body.Length + read > call.MostAnswerBytes) return null;
+            body.Write(chunk, 0, read);
+        }
+        body.Position = 0;
+        using var text = new StreamReader(body, System.Text.Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return await text.ReadToEndAsync(cancel);
     }
 }

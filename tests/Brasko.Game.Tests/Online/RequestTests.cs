@@ -60,6 +60,50 @@ public class RequestTests
     }
 
     [Fact]
+    public void Over_http_an_answer_longer_than_its_kind_may_be_is_a_failure()
+    {
+        int port;
+        using (var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0))
+        {
+            probe.Start();
+            port = ((System.Net.IPEndPoint)probe.LocalEndpoint).Port;
+        }
+        using var player = new Playthrough { ServerUrl = $"http://127.0.0.1:{port}" };
+        player.Run(game => AnswersAreCut(game, port));
+    }
+
+    static void AnswersAreCut(GameDriver game, int port)
+    {
+        const string Head = """{"status":"0","msg":" """, Tail = """ ","data":""}""";
+        int length = 0;
+
+        // Made inside the run, so that it sees the lengths that the run sets.
+        using var host = new LoopbackHost((_, _) =>
+            new(TransferState.Finished, 200, Head + new string('x', length - Head.Length - Tail.Length) + Tail), port);
+        (Func<Action<RequestResult>, APIRequesBase> Request, int Most)[] kinds =
+        [
+            (answered => new APIGetAllDatas(answered), AnswerSize.Profile),
+            (answered => new APILoginByDevice(answered), AnswerSize.Profile),
+            (answered => new APIEmailGet(answered), AnswerSize.MailBox),
+            (answered => new APIConfigDataSync(answered), AnswerSize.SyncConfig),
+            (answered => new APIHasMail(answered), WebCall.SmallAnswer),
+            (answered => new APIConfigVersion(answered), WebCall.SmallAnswer),
+        ];
+        foreach (var (request, most) in kinds)
+        {
+            // The largest that is still taken, one byte more, and what a broken server might send.
+            string[] outcomes = [.. new[] { most, most + 1, 15 << 20 }.Select(bytes =>
+            {
+                (length, RequestResult? result) = (bytes, null);
+                request(answer => result = answer).Send();
+                game.WaitUntil(() => result is not null);
+                return result!.state == REQUEST_STATE.SUCESSED ? "taken" : $"{result.value}";
+            })];
+            Assert.Equal(["taken", "State Error", "State Error"], outcomes);
+        }
+    }
+
+    [Fact]
     public void The_server_refuses_strangers_and_forged_tokens() => Game.Run(game =>
     {
         var wire = new Wire();

@@ -19,18 +19,20 @@ public sealed class ServerDataController : SingletonPersistent<ServerDataControl
             json => serverConfigVersion = ReadVersion(json));
     }
 
-    public void OnGetServerConfigVersion() => GetConfig("config_md5", ServerDataUtils.SERVER_CONFIG_VERSION, body =>
-    {
-        fetchedVersion = ReadVersion(body);
-        if (fetchedVersion.config_data_sync_type != serverConfigVersion.config_data_sync_type) OnGetServerDataConfig();
-    });
+    public void OnGetServerConfigVersion() =>
+        GetConfig("config_md5", ServerDataUtils.SERVER_CONFIG_VERSION, WebCall.SmallAnswer, body =>
+        {
+            fetchedVersion = ReadVersion(body);
+            if (fetchedVersion.config_data_sync_type != serverConfigVersion.config_data_sync_type) OnGetServerDataConfig();
+        });
 
-    public void OnGetServerDataConfig() => GetConfig("config_data_sync_type", ServerDataUtils.SERVER_CONFIG_DATA, body =>
-    {
-        GetConfigRequestCallback(body);
-        LocalStorage.SetGlobalString(ServerDataUtils.SERVER_CONFIG_VERSION,
-            JsonSerializer.Serialize(fetchedVersion, JsonHelper.Options));
-    });
+    public void OnGetServerDataConfig() =>
+        GetConfig("config_data_sync_type", ServerDataUtils.SERVER_CONFIG_DATA, AnswerSize.SyncConfig, body =>
+        {
+            GetConfigRequestCallback(body);
+            LocalStorage.SetGlobalString(ServerDataUtils.SERVER_CONFIG_VERSION,
+                JsonSerializer.Serialize(fetchedVersion, JsonHelper.Options));
+        });
 
     public static void GetConfigRequestCallback(string body)
     {
@@ -41,7 +43,7 @@ public sealed class ServerDataController : SingletonPersistent<ServerDataControl
     public void LoginAsGuest()
     {
         var call = new WebCall(HttpMethod.Post, $"{OnlineSettings.Current.ApiServer}/user_login_by_device_id",
-            APIRequesBase.TIME_OUT_REQUEST)
+            APIRequesBase.TIME_OUT_REQUEST, AnswerSize.Profile)
         {
             Fields = { new("user_id", "0"), new("device_id", Outside.Device.UniqueId) },
         };
@@ -63,11 +65,11 @@ public sealed class ServerDataController : SingletonPersistent<ServerDataControl
         Log.Info($"LoginByFacebookCallback {result?.ToString() ?? "callback null"}");
 
     // The address ends in the digest of what is stored, so that no cache answers for an older state.
-    static void GetConfig(string endpoint, string storedKey, Action<string> read)
+    static void GetConfig(string endpoint, string storedKey, int mostAnswerBytes, Action<string> read)
     {
         var digest = APIServerUtils.GetMD5Hash(LocalStorage.GetGlobalString(storedKey, DEFAULT_CONFIG_VERSION));
         var call = new WebCall(HttpMethod.Get, $"{OnlineSettings.Current.ConfigServer}/{endpoint}/{digest}",
-            APIRequesBase.TIME_OUT_REQUEST);
+            APIRequesBase.TIME_OUT_REQUEST, mostAnswerBytes);
         Outside.Web.Send(call, answer =>
         {
             if (answer.IsSuccess) Handle(answer.Body, read);

@@ -4,7 +4,7 @@ namespace Brasko.Game.Online;
 public abstract class APIPost<TAnswer> : APIRequesBase where TAnswer : APIRequestResult, new()
 {
     protected APIPost(Action<RequestResult> callBack, string endpoint, (string Name, string Value)[] form)
-        : base(callBack, HttpMethod.Post, $"{APIServerHandler.API_SERVER_URL}/{endpoint}")
+        : base(callBack, HttpMethod.Post, $"{APIServerHandler.API_SERVER_URL}/{endpoint}", AnswerSize.Of[typeof(TAnswer)])
     {
         foreach (var (name, value) in form) AddField(name, value);
     }

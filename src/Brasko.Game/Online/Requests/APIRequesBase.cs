@@ -1,11 +1,12 @@
 namespace Brasko.Game.Online;
 
 /// <summary>One exchange with a server: built when created, sent once, answered on a later frame. It never retries.</summary>
-public abstract class APIRequesBase(Action<RequestResult> callBack, HttpMethod method, string url)
+public abstract class APIRequesBase(Action<RequestResult> callBack, HttpMethod method, string url,
+    int mostAnswerBytes = WebCall.SmallAnswer)
 {
     public const float TIME_OUT_REQUEST = 3;
 
-    public WebCall httpRequest { get; } = new(method, url, TIME_OUT_REQUEST);
+    public WebCall httpRequest { get; } = new(method, url, TIME_OUT_REQUEST, mostAnswerBytes);
 
     public void AddField(string name, string value) => httpRequest.Fields.Add(new(name, value));
 

@@ -32,8 +32,8 @@ public sealed partial class IAPControler
         Prefs.SetInt(credited, 1);
         Prefs.WhenSaved(() =>
         {
-            m_StoreController?.Finish(transactionId);
-            Prefs.DeleteKey(credited);
+            // Kept while the store may deliver the transaction again, so that it is not paid twice.
+            if (m_StoreController?.Finish(transactionId) != false) Prefs.DeleteKey(credited);
         });
     }
 

@@ -67,7 +67,12 @@ public sealed partial class IAPControler : SingletonPersistent<IAPControler>, IS
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
     {
-        if (reason != PurchaseFailure.UserCancelled) return;
+        if (reason != PurchaseFailure.UserCancelled)
+        {
+            // The store has answered, and has told the player whatever needs telling: there is nothing left to wait for.
+            PurchaseStatus.Showing?.loadingObject.Hide();
+            return;
+        }
         GameSetting.LogEvent("Purchase Canceled", (float)product.Price);
         PurchaseStatus.Showing?.Fail();
     }

@@ -19,6 +19,12 @@ public sealed class ShopPage : GalleryPage
         }),
         OnMap("shop-store-dialog", game => game.OpenShop(IAP_TAB.TAB_BUNDLES).Tap("IAP_BUNDLES_2")),
         OnMap("shop-bought", game => game.OpenShop(IAP_TAB.TAB_BUNDLES).Tap("IAP_BUNDLES_3").Pay()),
+        OnMap("shop-not-recorded", game =>
+        {
+            // Where the store's record would be written stands a folder, as a full disk would refuse it.
+            Directory.CreateDirectory(Path.Combine(App.DataDir, "services", "store.json.new"));
+            game.OpenShop(IAP_TAB.TAB_GEM).Tap("IAP_25_GEMS").Pay();
+        }),
         OnMap("shop-cancelled", game => game.OpenShop(IAP_TAB.TAB_GEM).Tap("IAP_25_GEMS").Pay(agreed: false)),
         OnMap("shop-short-of-gems", _ => GameSetting.ShowConfirmIAP(true)),
         OnMap("shop-starter-pack", game => game.Tap("Offer")),
