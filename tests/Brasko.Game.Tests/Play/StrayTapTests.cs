@@ -34,6 +34,27 @@ public class StrayTapTests
             Assert.Equal(1, clicks);
         });
 
+    [Fact]
+    public void The_lucky_box_of_a_third_class_win_opens_only_once_it_has_popped_up() => Game.Run(game =>
+    {
+        game.Preset(20).OpenLevel(9, starClass: 3);
+        GameManage.instance!.ForceEnd(won: true);
+        game.WaitUntil(() => game.Shows("LuckyBox/Chest"), limit: 10);
+        var chest = (Chest)game.Find("LuckyBox/Chest");
+        double opened = Time.UnscaledNow;
+
+        // The win screen has settled by the last of these, but the chest is still bouncing in.
+        foreach (double moment in (double[])[0, 0.2, Settled + 0.1])
+        {
+            game.WaitUntil(() => Time.UnscaledNow - opened >= moment);
+            game.TapAt(chest.WorldBounds.Center);
+            Assert.False(chest.IsOpen);
+        }
+
+        game.Wait(0.5f).TapAt(chest.WorldBounds.Center);
+        Assert.True(chest.IsOpen);
+    });
+
     static Vector2 Spot(GameDriver game, string button) => game.Find(button).WorldBounds.Center;
 
     /// <summary>Plays on until the frame in which the button's popup, or the button itself, begins to open.</summary>

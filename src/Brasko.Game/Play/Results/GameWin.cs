@@ -98,7 +98,11 @@ public sealed class GameWin : Popup
 
     void PlayTextTip()
     {
-        if (HasLuckyBox) Node.Spawn(new LuckyBox());
+        if (HasLuckyBox)
+        {
+            LuckyBox box = Node.Spawn(new LuckyBox());
+            Arrives(box.Node, Wait.Until(() => !box.IsAppearing));
+        }
         Present(txtTip, 1).OnComplete(PlayTextCombo);
     }
 

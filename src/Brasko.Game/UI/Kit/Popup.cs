@@ -66,11 +66,17 @@ public abstract class Popup : Component
     /// <summary>Builds the panel, once.</summary>
     protected abstract Node Content();
 
-    /// <summary>Grows a part in after the panel. In a popup that opens by itself the part takes no tap until it is in.</summary>
+    /// <summary>Grows a part in after the panel.</summary>
     protected void PopIn(Node part, float after = 0)
     {
         part.PopIn(after);
-        if (OpensByItself) Run(HoldTaps(part, Wait.RealSeconds(after + OpeningSeconds)));
+        Arrives(part, Wait.RealSeconds(after + OpeningSeconds));
+    }
+
+    /// <summary>In a popup that opens by itself, a part that comes later takes no tap until it has arrived.</summary>
+    protected void Arrives(Node part, Wait arrival)
+    {
+        if (OpensByItself) Run(HoldTaps(part, arrival));
     }
 
     /// <summary>Each time the popup is shown.</summary>
