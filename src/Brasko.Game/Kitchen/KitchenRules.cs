@@ -16,11 +16,15 @@ public static class KitchenRules
 
     public static void BurntFoodBinned(bool counts)
     {
-        bool wasLesson = TutorialBurn.isTutorial;
-        if (wasLesson) TutorialBurn.Finish();
-        if (wasLesson && GameSetting.LevelNoBurn()) Break(BurnFault);
-        else if (GameSetting.LevelNoTrash()) Break(TrashFault);
-        if (counts && !wasLesson) SupportTracking.item_trash++;
+        if (TutorialBurn.isTutorial)
+        {
+            // The lesson asked for the pan to be cleared, so the bin breaks no rule; only the burn it deferred does.
+            TutorialBurn.Finish();
+            if (GameSetting.LevelNoBurn()) Break(BurnFault);
+            return;
+        }
+        if (GameSetting.LevelNoTrash()) Break(TrashFault);
+        if (counts) SupportTracking.item_trash++;
     }
 
     /// <param name="teaches">The first time, the bin is explained in place of the penalty.</param>

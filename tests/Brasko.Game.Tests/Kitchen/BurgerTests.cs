@@ -67,16 +67,20 @@ public class BurgerTests
             Assert.Equal(afterBinning, Bot.Ending ?? "");
         });
 
-    [Fact]
-    public void The_first_burn_is_explained_and_loses_a_no_burn_level_only_once_the_pan_is_cleared() =>
-        Game.AtLevel(FullMenu, NoBurn, game =>
+    /// <summary>Clearing the pan is the lesson's own step: only the burn can cost the level, never the bin.</summary>
+    [Theory]
+    [InlineData(NoBurn, "rule")]
+    [InlineData(NoTrash, "")]
+    [InlineData(Plain, "")]
+    public void The_first_burn_is_explained_and_loses_a_no_burn_level_only_once_the_pan_is_cleared(int type, string ending) =>
+        Game.AtLevel(FullMenu, type, game =>
         {
             Prefs.DeleteKey("TutorialBurn");
             game.Tap("Meat").WaitUntil(() => TutorialBurn.isTutorial, limit: 40).Wait(3);
             Assert.Null(Bot.Ending);
             Assert.True(game.FollowLesson());
             game.Wait(3);
-            Assert.Equal(("rule", true), (Bot.Ending, Prefs.HasKey("TutorialBurn")));
+            Assert.Equal((ending, true, 0), (Bot.Ending ?? "", Prefs.HasKey("TutorialBurn"), SupportTracking.item_trash));
         });
 
     [Theory]

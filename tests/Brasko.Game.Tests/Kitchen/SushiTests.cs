@@ -82,18 +82,20 @@ public class SushiTests
         });
 
     [Fact]
-    public void The_fast_cook_boost_bought_while_the_rice_waits_brings_its_burning_nearer() => Game.AtLevel(FullMenu, Plain, game =>
-    {
-        game.Tap("PanSushi0").WaitUntilCooked();
-        float toBurning = Cooker.Clock._timeNum;
-        game.Wait(toBurning * 0.6f);
-        Assert.Equal(PanState.Done, Cooker.State);
+    public void The_fast_cook_boost_bought_while_the_rice_waits_leaves_its_burning_where_it_was() =>
+        Game.AtLevel(FullMenu, Plain, game =>
+        {
+            game.Tap("PanSushi0").WaitUntilCooked();
+            float toBurning = Cooker.Clock._timeNum;
+            game.Wait(toBurning * 0.6f);
 
-        CurrentKitchen.SpeedUpClocks();
-        Assert.Equal(toBurning / 2, Cooker.Clock._timeNum);
-        game.Step(2);
-        Assert.Equal(PanState.Burnt, Cooker.State);
-    });
+            CurrentKitchen.SpeedUpClocks();
+            Assert.Equal(toBurning, Cooker.Clock._timeNum);
+            game.Wait(toBurning * 0.3f);
+            Assert.Equal(PanState.Done, Cooker.State);
+            game.Wait(toBurning * 0.2f);
+            Assert.Equal(PanState.Burnt, Cooker.State);
+        });
 
     [Fact]
     public void A_soup_run_fills_only_empty_bowls_and_tea_refills_its_own_cup() => Game.Run(game =>

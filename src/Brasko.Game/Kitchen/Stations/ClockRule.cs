@@ -24,9 +24,6 @@ public sealed record ClockRule(ClockRole Role, float Seconds)
     /// <summary>What the fast-cook boost, bought during the level, does to a clock that is already cooking.</summary>
     public float LateBoostFactor { get; init; } = 0.5f;
 
-    /// <summary>The late fast-cook boost also shortens the count down to burning, so done food burns sooner.</summary>
-    public bool LateBoostHurriesBurning { get; init; }
-
     public float BurnSeconds { get; init; } = GameConstan.TimeBurnItem;
 
     /// <summary>The clip that loops while it runs.</summary>

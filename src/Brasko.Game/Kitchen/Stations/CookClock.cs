@@ -41,10 +41,10 @@ public abstract class CookClock : Component
 
     public void Stop() => Node.Hide();
 
-    /// <summary>The fast-cook boost was bought during the level. Only some cookers hurry food that is done towards burning.</summary>
+    /// <summary>The fast-cook boost was bought during the level. Food that is already done never burns sooner for it.</summary>
     public void UsedBoostFastCook()
     {
-        if (!IsRunning || isComplete && !rule.LateBoostHurriesBurning) return;
+        if (!IsRunning || isComplete) return;
         _timeNum *= rule.LateBoostFactor;
         dial.Show(Dial.Look.Fast);
     }

@@ -13,7 +13,6 @@ public sealed class TimeCooking4(TimeCooking4.FoodOption _foodOption) : CookCloc
             BurnSound = sound => sound.Sound_Meat_Burn(),
             Mercy = TutorialMercy.ClockStopsInsteadOfBurning,
             LessonWhenDone = 18,
-            LateBoostHurriesBurning = true,
         },
         FoodOption.Soup => new(ClockRole.Batch, GameSetting.TimeSoup) { Loop = "cooking_boil" },
         _ => new(ClockRole.Drink, GameSetting.TimeTea) { Loop = "tea_pour" },

@@ -27,6 +27,7 @@ public sealed partial class GameLost : Popup
     static GameManage Manage => GameManage.instance!;
 
     protected override bool KeptWhenClosed => true;
+    protected override bool OpensByItself => true;
 
     /// <summary>The starter pack may come in between; it calls this again when it closes.</summary>
     public void BackMap()
@@ -147,8 +148,8 @@ public sealed partial class GameLost : Popup
         stars.OnShowStar(LevelRecord.ClassWon);
         LoadBar.ShowGoal(LevelGoal.Score);
         heartLost.SetActive(!TimerHeart.CanInfiniteHeart());
-        btnAgain.PopIn(after: GameSupportUI.timeStart);
-        btnBoostShop.Shown(Prefs.HasKey("TutorialLevel6")).PopIn(after: GameSupportUI.timeStart);
+        PopIn(btnAgain, after: GameSupportUI.timeStart);
+        PopIn(btnBoostShop.Shown(Prefs.HasKey("TutorialLevel6")), after: GameSupportUI.timeStart);
         Mascot.JumpIn(chef);
         if (GameConstan.GetLevelOpen() > (GameSetting.LevelTimer() ? HappyHourAfterLevel : LollipopAfterLevel))
             bubbleRecoment.Shown(true).PopIn(after: 0.3f);

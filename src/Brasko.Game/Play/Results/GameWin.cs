@@ -23,6 +23,7 @@ public sealed class GameWin : Popup
     public Node btnPantry { get; private set; } = null!;
 
     protected override bool KeptWhenClosed => true;
+    protected override bool OpensByItself => true;
 
     static bool HasLuckyBox => GameSetting.Num_Class == LuckyBoxClass;
 
@@ -97,7 +98,11 @@ public sealed class GameWin : Popup
 
     void PlayTextTip()
     {
-        if (HasLuckyBox) Node.Spawn(new LuckyBox());
+        if (HasLuckyBox)
+        {
+            LuckyBox box = Node.Spawn(new LuckyBox());
+            Arrives(box.Node, Wait.Until(() => !box.IsAppearing));
+        }
         Present(txtTip, 1).OnComplete(PlayTextCombo);
     }
 
@@ -109,7 +114,7 @@ public sealed class GameWin : Popup
 
     void ShowButtons()
     {
-        btnGreat.Shown(true).PopIn();
+        PopIn(btnGreat.Shown(true));
         ShowButtonWatchAds();
         ShowButtonPantry();
         if (GameSetting.PercentTotalCoin > 0) Present(txtCoinDecorate, 1);
@@ -122,13 +127,13 @@ public sealed class GameWin : Popup
 
         // Wins without the button count too, or the levels between two offers would never pass.
         AdGameWin.AddLevelShowWatchAds();
-        btnReward2x.Shown(AdGameWin.CheckEnableButtonWatchAds() && knowsVideos).PopIn();
+        PopIn(btnReward2x.Shown(AdGameWin.CheckEnableButtonWatchAds() && knowsVideos));
     }
 
     void ShowButtonPantry()
     {
         if (GameConstan.GetLevelOpen() < PantryFromLevel || GameData.totalCoinPantry < GameSetting.totalCoinPantryLevel1) return;
         txtCoinPantryPack.Number = GameData.totalCoinPantry;
-        btnPantry.Shown(!WinLedger.CountsForWeekendQuest).PopIn();
+        PopIn(btnPantry.Shown(!WinLedger.CountsForWeekendQuest));
     }
 }

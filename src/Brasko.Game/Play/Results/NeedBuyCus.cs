@@ -22,6 +22,7 @@ public sealed class NeedBuyCus(bool sellsTime) : Popup
     static GameManage Manage => GameManage.instance!;
 
     protected override bool KeptWhenClosed => true;
+    protected override bool OpensByItself => true;
 
     int Price => numberCount switch
     {
@@ -76,8 +77,8 @@ public sealed class NeedBuyCus(bool sellsTime) : Popup
         buy.Caption.Phrase = PriceGem == 0 ? "ui_44" : (Phrase)PriceGem;
         barScore.ShowGoal(LevelGoal.Score);
         updateTextCoinGem();
-        barScore.PopIn(after: 0.5f);
-        barGem.PopIn(after: 0.5f);
+        PopIn(barScore, after: 0.5f);
+        PopIn(barGem, after: 0.5f);
     }
 
     protected override void OnUpdate() => EventLessons.RemovePanels();

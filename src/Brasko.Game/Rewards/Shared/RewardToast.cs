@@ -5,10 +5,11 @@ public abstract class RewardToast(string title, float seconds) : Popup
 {
     readonly Caption text = Labels.Body("", 400, 30, height: 130).Named("Text");
     readonly Node stage = Ui.Space(150, 150);
-    Tween? opening, timer;
+    Tween? timer;
 
     protected override bool KeptWhenClosed => true;
     protected override bool ClosesOnBackdrop => true;
+    protected override bool OpensByItself => true;
 
     protected abstract void ShowNext();
     protected abstract void ClearQueue();
@@ -28,17 +29,11 @@ public abstract class RewardToast(string title, float seconds) : Popup
 
     protected override void OnOpen()
     {
-        Node.Inert = true;
-        opening = Node.Hold(GameSupportUI.timeStart + GameSupportUI.timeStart2).Unscaled().OnComplete(() => Node.Inert = false);
         timer = Node.Hold(seconds).Unscaled().OnComplete(() => Close(then: ShowNext));
         SoundManager.instance.Achievement_Alert();
     }
 
-    protected override void OnHidden()
-    {
-        opening?.Kill();
-        timer?.Kill();
-    }
+    protected override void OnHidden() => timer?.Kill();
 
     protected override void Dismiss()
     {

@@ -23,6 +23,7 @@ public sealed class BoostFixError : Popup
     static GameManage Level => GameManage.instance!;
 
     protected override bool KeptWhenClosed => true;
+    protected override bool OpensByItself => true;
 
     static int Price => NeedBuyCus.IsFree ? 0 : numberCount switch
     {

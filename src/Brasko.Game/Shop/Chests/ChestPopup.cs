@@ -11,6 +11,9 @@ public abstract class ChestPopup(string title, string? openClip = null) : Compon
     readonly AudioSource audio = new();
     ToneButton btnClaim = null!;
     Node invitation = null!;
+    Tween? appearing;
+
+    public bool IsAppearing => appearing?.IsPlaying == true;
 
     public virtual void ShowReward()
     {
@@ -40,7 +43,7 @@ public abstract class ChestPopup(string title, string? openClip = null) : Compon
         audio.Play("sounds/soundActive", SettingSoundMusic.volumSound);
         invitation.Show();
         confetti.Hide();
-        iconLuckyBox.Appear();
+        appearing = iconLuckyBox.Appear();
     }
 
     protected ModelReward Grant(Prize prize, int amount)

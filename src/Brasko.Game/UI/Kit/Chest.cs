@@ -15,11 +15,12 @@ public sealed class Chest : Image
     /// <summary>Heard as the lid comes off: the shared gift sound, unless a popup plays one of its own.</summary>
     public Action OpenSound { get; set; } = static () => SoundManager.instance.Sound_Open_Gift();
 
-    public void Appear()
+    /// <returns>The pop, which ends as the swaying begins.</returns>
+    public Tween Appear()
     {
         IsOpen = isVanishing = false;
         this.Scaled(0).Sprite = closed;
-        this.ScaleTo(1.2f, 0.5f).Then().ScaleTo(0.9f, 0.2f).Then().ScaleTo(1, 0.2f).Then().Hold(0.2f).Unscaled()
+        return this.ScaleTo(1.2f, 0.5f).Then().ScaleTo(0.9f, 0.2f).Then().ScaleTo(1, 0.2f).Then().Hold(0.2f).Unscaled()
             .OnComplete(() => this.ScaleThrough([(1.02f, 0.97f, 0.7f), (0.97f, 1.02f, 0.7f)]).Unscaled().Loop());
     }
 

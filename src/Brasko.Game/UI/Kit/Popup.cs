@@ -8,7 +8,14 @@ public abstract class Popup : Component
 {
     const float Gap = 16;
 
+    // Real seconds for a player who was tapping the scene to notice a popup that opened by itself, and stop.
+    const float SettleSeconds = 0.4f;
+
+    const float OpeningSeconds = GameSupportUI.timeStart + GameSupportUI.timeStart2;
+
     static readonly List<Popup> open = [];
+
+    readonly List<Node> arriving = [];
 
     /// <summary>After the closing animation.</summary>
     public event Action? Closed;
@@ -27,6 +34,12 @@ public abstract class Popup : Component
 
     /// <summary>The scale that the panel grows from.</summary>
     protected virtual float OpeningScale => 0;
+
+    /// <summary>
+    /// It opens without a tap, perhaps under a finger that is still tapping the scene, so it takes no tap until it has
+    /// finished opening and has been up for a moment.
+    /// </summary>
+    protected virtual bool OpensByItself => false;
 
     public void Close() => Close(null);
 
@@ -52,6 +65,19 @@ public abstract class Popup : Component
 
     /// <summary>Builds the panel, once.</summary>
     protected abstract Node Content();
+
+    /// <summary>Grows a part in after the panel.</summary>
+    protected void PopIn(Node part, float after = 0)
+    {
+        part.PopIn(after);
+        Arrives(part, Wait.RealSeconds(after + OpeningSeconds));
+    }
+
+    /// <summary>In a popup that opens by itself, a part that comes later takes no tap until it has arrived.</summary>
+    protected void Arrives(Node part, Wait arrival)
+    {
+        if (OpensByItself) Run(HoldTaps(part, arrival));
+    }
 
     /// <summary>Each time the popup is shown.</summary>
     protected virtual void OnOpen() { }
@@ -85,7 +111,8 @@ public abstract class Popup : Component
         Layers.Raise(Node);
         imgBlack.Alpha = 0;
         imgBlack.FadeTo(BackdropAlpha, GameSupportUI.timeFade).Unscaled();
-        GameSupportUI.AnimateOpen(panelObject, OpeningScale);
+        Tween opening = GameSupportUI.AnimateOpen(panelObject, OpeningScale);
+        if (OpensByItself) Run(HoldTaps(Node, Wait.Until(() => !opening.IsPlaying)));
         SoundManager.instance.SoundButtonClick();
         OnOpen();
     }
@@ -93,6 +120,19 @@ public abstract class Popup : Component
     protected sealed override void OnDisable()
     {
         open.Remove(this);
+        foreach (Node part in arriving) part.Inert = false;
+        arriving.Clear();
         OnHidden();
+    }
+
+    // The routine stops when the popup is hidden, which lets go of its parts; the popup itself is inert while it closes.
+    IEnumerable<Wait> HoldTaps(Node part, Wait arrival)
+    {
+        part.Inert = true;
+        arriving.Add(part);
+        yield return Wait.RealSeconds(SettleSeconds);
+        yield return arrival;
+        part.Inert = part == Node && IsClosing;
+        arriving.Remove(part);
     }
 }

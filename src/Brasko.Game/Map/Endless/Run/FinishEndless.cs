@@ -18,6 +18,8 @@ public sealed class FinishEndless : Popup
 
     public static FinishEndless? instance { get => field.IfAlive(); private set; }
 
+    protected override bool OpensByItself => true;
+
     /// <summary>The score: the run's coins with the decoration bonus.</summary>
     public int coinReward { get; private set; }
 
