@@ -12,6 +12,9 @@ static class Crowd
     /// <summary>Beside a bubble the fade is short, since a newcomer stops close to the neighbour's bubble.</summary>
     const float BubbleClearance = 2, BubbleFadeDistance = 20;
 
+    /// <summary>What stands on the ends of the counter is in front of everyone, and close to the outer slots.</summary>
+    const float DecorationClearance = 2, DecorationFadeDistance = 8;
+
     /// <summary>How much of a walker shows, from 0 to 1, where it stands now.</summary>
     public static float Visibility(PlayerController walker)
     {
@@ -23,6 +26,13 @@ static class Crowd
             if (everyone[i] == walker.Node || everyone[i].Get<PlayerController>() is not { IsInView: true } other) continue;
             seen = MathF.Min(seen, Ramp(Gap(figure, other.FigureBounds), Clearance, FadeDistance));
             if (other.BubbleBounds is { } bubble) seen = MathF.Min(seen, Ramp(Gap(face, bubble), BubbleClearance, BubbleFadeDistance));
+        }
+
+        IReadOnlyList<ClickDecorate> counter = UIDecorateControl.instace?.CounterSpots ?? [];
+        for (int i = 0; i < counter.Count; i++)
+        {
+            if (counter[i].Ink is { IsEmpty: false } decoration)
+                seen = MathF.Min(seen, Ramp(Gap(figure, decoration), DecorationClearance, DecorationFadeDistance));
         }
 
         return seen;
