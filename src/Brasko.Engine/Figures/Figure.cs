@@ -57,7 +57,8 @@ public class Figure : Graphic
             if ((part is not null && Data.Parts[i].Name != part) || SpriteOf(i) is not { } sprite) continue;
             Matrix3x2 pose = Pose(i, out float alpha);
             if (alpha <= 0) continue;
-            Rect ink = sprite.Ink.Transform(Matrix3x2.CreateTranslation((new Vector2(0.5f) - Data.Parts[i].Pivot) * sprite.Size) * pose);
+            Vector2 centre = (new Vector2(0.5f) - Data.Parts[i].Pivot) * sprite.Size;
+            Rect ink = sprite.Ink.Transform(Matrix3x2.CreateTranslation(centre) * pose);
             outline = outline.IsEmpty ? ink : outline.Union(ink);
         }
         return outline;

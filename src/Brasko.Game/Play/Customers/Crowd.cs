@@ -25,7 +25,8 @@ static class Crowd
         {
             if (everyone[i] == walker.Node || everyone[i].Get<PlayerController>() is not { IsInView: true } other) continue;
             seen = MathF.Min(seen, Ramp(Gap(figure, other.FigureBounds), Clearance, FadeDistance));
-            if (other.BubbleBounds is { } bubble) seen = MathF.Min(seen, Ramp(Gap(face, bubble), BubbleClearance, BubbleFadeDistance));
+            if (other.BubbleBounds is { } bubble)
+                seen = MathF.Min(seen, Ramp(Gap(face, bubble), BubbleClearance, BubbleFadeDistance));
         }
 
         IReadOnlyList<ClickDecorate> counter = UIDecorateControl.instace?.CounterSpots ?? [];
