@@ -42,8 +42,10 @@ public class CrowdTests
             int firstCustomer = Array.IndexOf(drawn, GameManage.instance!.Background);
             foreach (ClickDecorate spot in Scenes.Canvas.AllInChildren<ClickDecorate>())
             {
-                if (spot.Slot.IsOnCounter) Assert.DoesNotContain(Seen(), customer => Overlap(customer.FigureBounds, spot.Ink) > 0);
-                else Assert.True(Array.IndexOf(drawn, spot.Picture) < firstCustomer, $"{restaurant.Bank}'s {spot.Slot.Word}");
+                string what = $"{restaurant.Bank}'s {spot.Slot.Word}";
+                if (spot.Slot.IsOnCounter)
+                    Assert.False(Seen().Any(customer => Overlap(customer.FigureBounds, spot.Ink) > 0), what);
+                else Assert.True(Array.IndexOf(drawn, spot.Picture) < firstCustomer, what);
             }
         }
     });
@@ -59,7 +61,8 @@ public class CrowdTests
             foreach (PlayerController other in seen)
             {
                 if (one == other) continue;
-                if (string.CompareOrdinal(one.Node.Name, other.Node.Name) < 0 && Overlap(one.FigureBounds, other.FigureBounds) > Margin)
+                bool isFirstOfPair = string.CompareOrdinal(one.Node.Name, other.Node.Name) < 0;
+                if (isFirstOfPair && Overlap(one.FigureBounds, other.FigureBounds) > Margin)
                     yield return $"{Describe(one)} and {Describe(other)} at {Time.Now:0.00}";
                 if (one.BubbleBounds is { } bubble && Overlap(bubble, other.FaceBounds) > Margin)
                     yield return $"the bubble of {Describe(one)} over the face of {Describe(other)} at {Time.Now:0.00}";
@@ -67,7 +70,8 @@ public class CrowdTests
 
             foreach (ClickDecorate spot in UIDecorateControl.instace!.CounterSpots)
             {
-                if (Overlap(spot.Ink, one.FigureBounds) > Margin) yield return $"the {spot.Slot.Word} over {Describe(one)} at {Time.Now:0.00}";
+                if (Overlap(spot.Ink, one.FigureBounds) > Margin)
+                    yield return $"the {spot.Slot.Word} over {Describe(one)} at {Time.Now:0.00}";
             }
         }
     }
@@ -79,6 +83,9 @@ public class CrowdTests
         return both.IsEmpty ? 0 : MathF.Min(both.Size.X, both.Size.Y);
     }
 
-    static string Describe(PlayerController customer) =>
-        $"{customer.Node.Name} (x {customer.Node.X:0}, {(customer.isOrder ? customer.hideOrderBanner ? "leaving" : "waiting" : "walking in")})";
+    static string Describe(PlayerController customer)
+    {
+        string doing = !customer.isOrder ? "walking in" : customer.hideOrderBanner ? "leaving" : "waiting";
+        return $"{customer.Node.Name} (x {customer.Node.X:0}, {doing})";
+    }
 }

@@ -65,7 +65,8 @@ public class UpgradeCatalogueTests
         var restaurant = Restaurant.ById(id);
         UpgradeItem[] items = UpgradeCatalogue.Of(restaurant).Items;
         game.Preset(restaurant.LastLevel);
-        int?[][] laidOut = [.. Enumerable.Range(0, GameConstan.MaxUpgrade).Select(rank => LaidOut(game, restaurant, items, rank))];
+        int?[][] laidOut =
+            [.. Enumerable.Range(0, GameConstan.MaxUpgrade).Select(rank => LaidOut(game, restaurant, items, rank))];
         GameConstan.SetCoin(1_000_000);
         GameConstan.SetGem(10_000);
 
