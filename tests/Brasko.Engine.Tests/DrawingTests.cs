@@ -60,6 +60,34 @@ public class DrawingTests : EngineTest
         Assert.False(Same(resting, grown));
     }
 
+    [Fact]
+    public void A_faded_figure_fades_as_one_picture_so_that_its_parts_do_not_show_through_each_other()
+    {
+        Rect screen = Surface(Scenes.Canvas.Add(new Box(Color.White).Sized(Screen.Size))).Inflate(-2);
+        Figure figure = Scenes.Canvas.Add(new Figure("customers/customer", "idle").Scaled(2));
+        using SKBitmap solid = Draw();
+        figure.Alpha = 0.5f;
+        using SKBitmap faded = Draw();
+
+        int drawn = 0, seeThrough = 0;
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                if (!screen.Contains(new Vector2(x + 0.5f, y + 0.5f))) continue;
+                SKColor whole = solid.GetPixel(x, y), half = faded.GetPixel(x, y);
+                if (whole != SKColors.White) drawn++;
+
+                // Halfway to the white behind it. The layer rounds its colours once more than a direct drawing does.
+                var expected = new SKColor((byte)((whole.Red + 255) / 2), (byte)((whole.Green + 255) / 2),
+                    (byte)((whole.Blue + 255) / 2));
+                if (!Near(half, expected, 4)) seeThrough++;
+            }
+        }
+        Assert.True(drawn > 10_000);
+        Assert.Equal(0, seeThrough);
+    }
+
     static SKBitmap Draw()
     {
         var pixels = new SKBitmap(Width, Height);
@@ -79,8 +107,8 @@ public class DrawingTests : EngineTest
             new(Width / 2f + point.X * viewport.Zoom, Height / 2f - point.Y * viewport.Zoom);
     }
 
-    static bool Near(SKColor a, SKColor b) =>
-        Math.Abs(a.Red - b.Red) <= 2 && Math.Abs(a.Green - b.Green) <= 2 && Math.Abs(a.Blue - b.Blue) <= 2;
+    static bool Near(SKColor a, SKColor b, int by = 2) =>
+        Math.Abs(a.Red - b.Red) <= by && Math.Abs(a.Green - b.Green) <= by && Math.Abs(a.Blue - b.Blue) <= by;
 
     static bool Same(SKBitmap a, SKBitmap b) => a.GetPixelSpan().SequenceEqual(b.GetPixelSpan());
 

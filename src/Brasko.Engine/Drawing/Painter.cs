@@ -12,6 +12,7 @@ public sealed class Painter(TextureCache? textures = null)
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     readonly SKPaint picture = new();
+    readonly SKPaint group = new();
     readonly SKPaint ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SKPathBuilder wedge = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
@@ -19,7 +20,7 @@ public sealed class Painter(TextureCache? textures = null)
     Matrix3x2 nodeToSurface;
     SKMatrix matrix;
     SKRect hidden;
-    float opacity;
+    float opacity, groupOpacity;
 
     /// <param name="hidden">Whole pixels of the surface that something opaque will cover later in the frame.</param>
     internal void Begin(SKCanvas target, in Matrix3x2 toSurface, float alpha, SKRect hidden = default)
@@ -35,6 +36,27 @@ public sealed class Painter(TextureCache? textures = null)
         Matrix3x2 m = Matrix3x2.CreateScale(1, -1) * local * nodeToSurface;
         matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
         canvas.SetMatrix(matrix);
+    }
+
+    /// <summary>
+    /// While the node is faded, draws what follows at full strength and lays it down faded as one, so that overlapping parts do
+    /// not show through each other. The area is in the node's own space; <see cref="EndGroup"/> closes it.
+    /// </summary>
+    /// <returns>False, and nothing to close, when the node is not faded.</returns>
+    public bool BeginGroup(Rect area)
+    {
+        if (opacity >= 1) return false;
+        Place(Matrix3x2.Identity);
+        group.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255));
+        canvas.SaveLayer(Flip(area), group);
+        (groupOpacity, opacity) = (opacity, 1);
+        return true;
+    }
+
+    public void EndGroup()
+    {
+        canvas.Restore();
+        opacity = groupOpacity;
     }
 
     public void Fill(Rect area, Color color, float cornerRadius = 0)

@@ -44,6 +44,26 @@ public class Figure : Graphic
 
     public float DurationOf(string name) => Data.Clips.GetValueOrDefault(name)?.Duration ?? 0;
 
+    /// <summary>
+    /// The rectangle round what the pose of this moment paints, in the node's own space; with a name, round that part alone.
+    /// Empty while nothing is drawn.
+    /// </summary>
+    public Rect Outline(string? part = null)
+    {
+        Rect outline = default;
+        if (clip is null) return outline;
+        for (int i = 0; i < Data.Parts.Length; i++)
+        {
+            if ((part is not null && Data.Parts[i].Name != part) || SpriteOf(i) is not { } sprite) continue;
+            Matrix3x2 pose = Pose(i, out float alpha);
+            if (alpha <= 0) continue;
+            Vector2 centre = (new Vector2(0.5f) - Data.Parts[i].Pivot) * sprite.Size;
+            Rect ink = sprite.Ink.Transform(Matrix3x2.CreateTranslation(centre) * pose);
+            outline = outline.IsEmpty ? ink : outline.Union(ink);
+        }
+        return outline;
+    }
+
     public void Advance(float seconds)
     {
         ClipTime += seconds * Speed;
@@ -53,6 +73,8 @@ public class Figure : Graphic
     protected internal override void Draw(Painter painter)
     {
         if (clip is null) return;
+        // The parts of a faded figure overlap, and must not show through each other.
+        bool isGrouped = painter.BeginGroup(Outline().Inflate(2));
         for (int i = 0; i < Data.Parts.Length; i++)
         {
             if (SpriteOf(i) is not { } sprite) continue;
@@ -61,6 +83,8 @@ public class Figure : Graphic
             painter.Place(pose);
             if (alpha > 0) painter.Draw(sprite, new Rect(corner, corner + sprite.Size), Color.WithAlpha(Color.A * alpha));
         }
+
+        if (isGrouped) painter.EndGroup();
     }
 
     Matrix3x2 Pose(int index, out float alpha)

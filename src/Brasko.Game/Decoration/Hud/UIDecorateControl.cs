@@ -18,6 +18,9 @@ public sealed class UIDecorateControl(DecorateData data) : Component
 
     public ClickDecorate this[Decorate_Type type] => spots.First(spot => spot.Slot.Type == type);
 
+    /// <summary>What stands on the counter, in front of the customers.</summary>
+    public IReadOnlyList<ClickDecorate> CounterSpots => field ??= [.. spots.Where(spot => spot.Slot.IsOnCounter)];
+
     int PercentBought => 100 * data.GetLevelDecorate() / data.MAX_LEVEL_DECORATE;
 
     /// <summary>How many restaurants are fully decorated.</summary>
@@ -28,7 +31,7 @@ public sealed class UIDecorateControl(DecorateData data) : Component
     public Node RoomLayer() => new("RoomDecorations", spots.Where(spot => !spot.Slot.IsOnCounter).Select(spot => spot.Node));
 
     /// <summary>Goes above the counter.</summary>
-    public Node CounterLayer() => new("CounterDecorations", spots.Where(spot => spot.Slot.IsOnCounter).Select(spot => spot.Node));
+    public Node CounterLayer() => new("CounterDecorations", CounterSpots.Select(spot => spot.Node));
 
     public void UpdateStatusProcess()
     {

@@ -15,6 +15,11 @@ public sealed class ClickDecorate(DecorateData data, DecorateSlot slot) : Compon
     public Image Picture { get; } = new Image().Named("Picture").Pivoted(Anchors.Bottom);
     public Node Button => marker.Active ? marker : badge;
 
+    /// <summary>What its picture really paints, on the screen; empty while it shows none.</summary>
+    public Rect Ink => Picture is { ActiveInTree: true, Sprite: { } sprite }
+        ? sprite.Ink.Transform(Matrix3x2.CreateTranslation(Picture.Bounds.Center) * Picture.WorldMatrix)
+        : default;
+
     /// <summary>The variant that is being built, or 0.</summary>
     public int Building => data.PendingVariant(slot);
 

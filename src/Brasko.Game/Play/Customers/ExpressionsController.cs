@@ -4,6 +4,7 @@ namespace Brasko.Game.Play;
 public sealed class ExpressionsController : Component
 {
     static readonly string[] Faces = ["play/Face1", "play/Face2", "play/Face3"];
+    const float Rise = 500, RiseSeconds = 4, Gap = 4;
 
     /// <summary>Coins that <see cref="CaculatorCoins"/> pays.</summary>
     public int expressions;
@@ -27,5 +28,12 @@ public sealed class ExpressionsController : Component
         After(3, Node.Destroy);
     }
 
-    void moveUp() => this.MoveYTo(500, 4);
+    // It would float up under the top bar and out of the screen; it rises as fast, but stops just below the bar.
+    void moveUp()
+    {
+        float ceiling = TopBar.instance?.Bottom ?? Screen.Height / 2;
+        float highest = Node.Parent!.ToLocal(new Vector2(0, ceiling - Gap)).Y - ExpressImage.Height / 2;
+        float to = MathF.Min(Rise, highest);
+        this.MoveYTo(to, RiseSeconds * MathF.Max(to - Node.Y, 0) / MathF.Max(Rise - Node.Y, 1));
+    }
 }

@@ -96,6 +96,8 @@ public sealed partial class PlayerController
         SetAnimation(isOrderDone || Manage._gameWin.Active ? "walk" : "walk-angry");
         HideOrderBanner();
         Node.X += Stride;
+        Node.Alpha = isGone ? 0 : Crowd.Visibility(this);
+        isGone = Node.Alpha == 0;
     }
 
     void DestroyCus()

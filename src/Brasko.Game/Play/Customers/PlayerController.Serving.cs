@@ -92,7 +92,8 @@ public sealed partial class PlayerController
     void CheckDone()
     {
         isOrderDone = true;
-        Node.Parent!.Spawn(new ExpressionsController()).Node.At(Node.X + 62, 230);
+        Vector2 overHead = Node.Parent!.ToWorld(new Vector2(Node.X + 62, 230));
+        Manage.floatingLayer.Spawn(new ExpressionsController()).Node.WorldPosition = overHead;
         _OrderBanner.ScaleTo(0, 0.2f).Delayed(FlightSeconds).Eased(Ease.InBack);
         SupportTracking.cus_serve++;
     }

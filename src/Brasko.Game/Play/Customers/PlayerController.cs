@@ -28,6 +28,18 @@ public sealed partial class PlayerController(string skin) : Component
     public CountTimeOrder _countTimeOrder { get; private set; } = null!;
     public Node _OrderBanner => MenuOrder;
 
+    /// <summary>What the figure paints at this moment, on the screen.</summary>
+    public Rect FigureBounds => figure.Outline().Transform(figure.WorldMatrix);
+
+    public Rect FaceBounds => figure.Outline("head").Transform(figure.WorldMatrix);
+
+    public Rect? BubbleBounds => _OrderBanner.ActiveInTree ? _OrderBanner.WorldBounds : null;
+
+    /// <summary>On the screen, or about to be. One who has faded out on the way off is gone for the rest of the visit.</summary>
+    public bool IsInView => Node.ActiveInTree && !isGone;
+
+    bool isGone;
+
     /// <summary>The frost on the bubble while the stop-time boost runs.</summary>
     public Node spineHappyhour => MenuOrder.Frost;
 
@@ -61,19 +73,20 @@ public sealed partial class PlayerController(string skin) : Component
     public void Enter(Vector2 from, ListOrder slot)
     {
         _target = slot;
-        Node.At(StartsAtCounter ? slot.Position : from).Show();
+        // Unseen until its first step, which tells it how much of it may show.
+        Node.At(StartsAtCounter ? slot.Position : from).Faded(0).Show();
         Node.SendToBack();
     }
 
     protected override void Build()
     {
         _countTimeOrder = MenuOrder.Node.Attach(new CountTimeOrder(this));
-        Node.Sized(170, 228).With(characterSound).Add(figure, MenuOrder.Node.At(-148, 36).Sorted(0).Hidden());
+        Node.Sized(170, 228).With(characterSound).Add(figure, MenuOrder.Node.At(-138, 36).Sorted(0).Hidden());
     }
 
     protected override void OnEnable()
     {
-        isOrder = isOrderDone = hideOrderBanner = isCheering = false;
+        isOrder = isOrderDone = hideOrderBanner = isCheering = isGone = false;
         Node.Tag = WaitingTag;
         Array.Clear(idFood);
         HideOrderBanner();
@@ -101,6 +114,7 @@ public sealed partial class PlayerController(string skin) : Component
         if (Vector2.Distance(Node.Position, _target.Position) <= ArrivalDistance) Arrive();
         else SetAnimation("walk");
         StepTowardsSlot();
+        Node.Alpha = isOrder ? 1 : Crowd.Visibility(this);
     }
 
     void StepTowardsSlot() => Node.X += Math.Clamp(_target.Position.X - Node.X, -Stride, Stride);

@@ -57,7 +57,7 @@ public sealed class CoinsEffect(int id) : Component, IPointerHandler
     void AddCoinTopbar()
     {
         if (Manage.ShowsOffer) return;
-        Node.Parent!.Spawn(new BonusController($"+{bonus}")).Node.At(Node.Position);
+        Manage.floatingLayer.Spawn(new BonusController($"+{bonus}")).Node.WorldPosition = Node.WorldPosition;
         GameSetting.numTip += bonus;
         GameSetting.Current_Coins += bonus;
         if (GameSetting.LevelCoin()) Manage.topBar.updateProgressCoin();

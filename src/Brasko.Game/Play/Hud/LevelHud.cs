@@ -12,10 +12,14 @@ public sealed class LevelHud : Component
     public Node Lose { get; } = new GameLost().Node.Hidden();
     public Node Win { get; } = WinLayer();
 
+    /// <summary>Amounts and faces that float up from the counter. They rise over the top bar, not under it.</summary>
+    public Node Floating { get; } = new Node("Floating").Stretched().IgnoringTaps();
+
     protected override void Build() => Node.Named("Panel").Stretched().With(new UIGamePlayHandle()).Add(
         Closed.Node.Hidden(),
         new BoostBar().Shown(!GameSetting.isDecorate),
         TopBar.Node.Shown(!GameSetting.isDecorate),
+        Floating,
         new DoubleCoinAnimation().Node.At(-40, 346),
         new GoalPopup(TopBar).Node.Shown(!GameSetting.isDecorate && !GameSetting.isEndlessLv),
         new EndlessManager(),

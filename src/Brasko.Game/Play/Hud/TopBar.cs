@@ -25,6 +25,18 @@ public sealed partial class TopBar : Component
     public Label txtCoins => goalMeter.Label;
     public Image iconCoins => goalMeter.Icon;
 
+    /// <summary>The lowest edge of what the bar shows, on the screen.</summary>
+    public float Bottom
+    {
+        get
+        {
+            float bottom = Screen.Height / 2;
+            for (int i = 0; i < Node.Children.Count; i++)
+                if (Node.Children[i].Active) bottom = MathF.Min(bottom, Node.Children[i].WorldBounds.Min.Y);
+            return bottom;
+        }
+    }
+
     public void ShowTime(int seconds)
     {
         if (!GameSetting.LevelTimer()) return;

@@ -27,6 +27,7 @@ public sealed partial class GameManage : Component
     public Node Background => customers;
     public ListOrder[] ListOrders => customers.Slots;
     public Node canvasParent => hud;
+    public Node floatingLayer => hud.Floating;
     public TopBar topBar => hud.TopBar;
     public Node _gameWin => hud.Win;
     public Node _gameLose => hud.Lose;

@@ -5,6 +5,13 @@ public sealed class BonusController(string textCoin) : Component
 {
     protected override void Build() => Node.Add(Labels.Gold(Phrase.Plain(textCoin), 38));
 
-    protected override void OnFirstFrame() =>
-        Node.MoveBy(new Vector2(0, Screen.WorldUnit), 2).Then().FadeTo(0, 0.1f).OnComplete(Node.Destroy);
+    const float EdgeMargin = 4;
+
+    // It rises a world unit, or less where that would take it out of the top of the screen.
+    protected override void OnFirstFrame()
+    {
+        float room = Screen.Height / 2 - EdgeMargin - Node.Child(0).WorldBounds.Max.Y;
+        float rise = Math.Clamp(room / Node.Parent!.WorldMatrix.M22, 0, Screen.WorldUnit);
+        Node.MoveBy(new Vector2(0, rise), 2).Then().FadeTo(0, 0.1f).OnComplete(Node.Destroy);
+    }
 }

@@ -4,6 +4,7 @@ namespace Brasko.Game.Upgrades;
 public readonly record struct UpgradeGain(string Icon, string TextKey, int Before, int After)
 {
     public static UpgradeGain Count(int before, int after) => new(Icons.Dish, "upgrades.count", before, after);
+    public static UpgradeGain Portions(int before, int after) => new(Icons.Dish, "upgrades.portions", before, after);
     public static UpgradeGain Level(int before) => new(Icons.Upgrade, "upgrades.level", before, before + 1);
     public static UpgradeGain Price(int before, int after) => new(Icons.Coin, "upgrades.price", before, after);
     public static UpgradeGain Seconds(int before, int after) => new(Icons.Clock, "upgrades.time", before, after);

@@ -32,6 +32,9 @@ public sealed record UpgradeItem(
     /// <summary>Off for a pan that only gets faster.</summary>
     public bool ShowsCount { get; init; } = true;
 
+    /// <summary>The count is of the portions that one pan holds, not of pans.</summary>
+    public bool CountsPortions { get; init; }
+
     /// <summary>A sprite that lies under the picture.</summary>
     public string? Tray { get; init; }
 

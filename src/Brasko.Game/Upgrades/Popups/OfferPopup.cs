@@ -12,8 +12,8 @@ public abstract class OfferPopup : Popup
     public ToneButton btnUprgade { get; private set; } = null!;
     public Caption nameItem => frame.Ribbon.Caption;
 
-    protected ItemPicture Owned { get; } = new(170, 124);
-    protected ItemPicture Offered { get; } = new(190, 140);
+    public ItemPicture Owned { get; } = new(170, 124);
+    public ItemPicture Offered { get; } = new(190, 140);
     protected override bool KeptWhenClosed => true;
 
     protected abstract void Buy();

@@ -8,6 +8,9 @@ public sealed class ItemPicture : Node
 
     public ItemPicture(float width, float height) : base("Picture") => (Size, IgnoresTaps) = (new Vector2(width, height), true);
 
+    /// <summary>How many of the item it shows.</summary>
+    public int Copies { get; private set; }
+
     /// <summary>A restaurant whose archive is not loaded has no pictures; its upgrades can be bought all the same.</summary>
     public static Sprite? LoadImage(Restaurant restaurant, string? name) =>
         name is not null && Assets.IsMounted(restaurant.Bank) ? Assets.Sprite($"{restaurant.Bank}/{name}") : null;
@@ -18,6 +21,7 @@ public sealed class ItemPicture : Node
     public void Show(Sprite? sprite, int copies = 1, Sprite? tray = null)
     {
         DestroyChildren();
+        Copies = sprite is null ? 0 : copies;
         if (tray is not null) Add(new Image(tray).Fitted(Width, Height));
         if (sprite is null) return;
 

@@ -34,7 +34,8 @@ public abstract class UpgradeSlot(UpgradeCatalogue catalogue, UpgradeItem item) 
     public void OnShowPopupUpgrade()
     {
         int value = item.Value, now = FigureAt(item.Rank), next = FigureAt(item.Rank + 1);
-        UpgradeGain count = UpgradeGain.Count(item.Shown(value), item.Shown(value + 1));
+        (int before, int after) = (item.Shown(value), item.Shown(value + 1));
+        UpgradeGain count = item.CountsPortions ? UpgradeGain.Portions(before, after) : UpgradeGain.Count(before, after);
         UpgradeGain[] gains = item.Kind switch
         {
             UpgradeKind.Pan when item.ShowsCount => [count, UpgradeGain.Seconds(now, next)],

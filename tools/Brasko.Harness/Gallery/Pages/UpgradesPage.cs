@@ -20,6 +20,8 @@ public sealed class UpgradesPage : GalleryPage
         .. Shown.Select(restaurant => Shelves(restaurant.Id, restaurant.Bank)),
         new("upgrades-popup-machine", game => Burger(game).Tap("Coke").Wait(1)),
         new("upgrades-popup-pan", game => Burger(game).Tap("Round_Pan").Wait(1)),
+        new("upgrades-popup-portions", game => game.OpenUpgrades(Restaurant.Sushi).Tap("PanSushi").Wait(1)),
+        new("upgrades-popup-faster", game => game.OpenUpgrades(Restaurant.CakeShop).Tap("PanCanolli").Wait(1)),
         new("upgrades-locked", game => Burger(game).Tap("Tomato").Wait(1)),
         new("upgrades-convert", game => Burger(game).BuyUpgrade("Dish_Bugger")),
         new("upgrades-need-gems", game => Over(game, () => new ConfirmIAPupgrade())),

@@ -11,7 +11,11 @@ public sealed class DragProductUpgrade8(UpgradeItem item) : UpgradeSlot(Catalogu
         new(PanCake, UpgradeKind.Pan, 3, "CakeShopPanVanillaUp", () => ref GameSetting.Round_Pan_Num, "item13", "pan-cake")
             { CookTime = new("CakeShopTimeVanilla", seconds => CakeShopData.TimeVanilla = seconds) },
         new(PanCanolli, UpgradeKind.Pan, 13, "CakeShopPanCanolli", () => ref GameSetting.Square_Pan_Num, "716", "pan-canolli{0}")
-            { CookTime = new("CakeShopTimeCanolli", seconds => CakeShopData.TimeCanolli = seconds), ShowsCount = false },
+        {
+            // The kitchen always has the one cannoli pan; its ranks only make it faster.
+            CookTime = new("CakeShopTimeCanolli", seconds => CakeShopData.TimeCanolli = seconds),
+            ShowsCount = false, Copies = _ => 1,
+        },
         new(DishCake, UpgradeKind.Plate, 2, "CakeShopDishCakeUp", () => ref GameSetting.Dish_Bugger_Num, "item12", "dish-cake"),
         new(DishCanolli, UpgradeKind.Plate, 14, "CakeShopDishCanolliUp", () => ref GameSetting.Dish_Hotdog_Num, "item16",
             "dish-canolli"),

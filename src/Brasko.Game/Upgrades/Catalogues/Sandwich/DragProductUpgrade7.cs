@@ -14,6 +14,7 @@ public sealed class DragProductUpgrade7(UpgradeItem item) : UpgradeSlot(Catalogu
             Source = ValueSource.Live, Copies = _ => 1, Shown = OneMore,
         },
         new(DonutPan, UpgradeKind.Pan, 2, "DonutPan7", () => ref GameSetting.Square_Pan_Num, "972", "panDonut{0}")
+            // Each rank's picture already holds as many woks as the kitchen then has.
             { CookTime = new("TimeDonut7", seconds => GameSetting.TimeDonut7 = seconds), Copies = _ => 1 },
         new(SubwayDish, UpgradeKind.Plate, 3, "SubwayDish", () => ref GameSetting.Dish_Bugger_Num, "item66", "dish-subway")
             { Source = ValueSource.Live, Copies = OneMore, Shown = OneMore, Tray = "tray" },

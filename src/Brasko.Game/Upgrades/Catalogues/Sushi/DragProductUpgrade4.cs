@@ -11,7 +11,7 @@ public sealed class DragProductUpgrade4(UpgradeItem item) : UpgradeSlot(Catalogu
         new(PanSushi, UpgradeKind.Pan, 1, "PanSushiUp", () => ref GameSetting.PanSushiUp, "627", "rice-pan{0}")
         {
             CookTime = new("TimeRice", seconds => GameSetting.TimeRice = seconds),
-            Source = ValueSource.Saved, Copies = _ => 1,
+            Source = ValueSource.Saved, Copies = _ => 1, CountsPortions = true,
         },
         new(DishSushi, UpgradeKind.Plate, 2, "DishSushiUp", () => ref GameSetting.Dish_Bugger_Num, "item25", "dish1")
             { Next = count => SkipThree(count + 1), Shown = SkipThree },
@@ -23,7 +23,11 @@ public sealed class DragProductUpgrade4(UpgradeItem item) : UpgradeSlot(Catalogu
         new(Wasabi, UpgradeKind.Ingredient, 8, "WasabiUp", () => ref GameSetting.WasabiUp, "item35", "wasabi{0}"),
         new(Ginger, UpgradeKind.Ingredient, 9, "GingerUp", () => ref GameSetting.GingerUp, "638", "ginger{0}"),
         new(PanSoup, UpgradeKind.Pan, 10, "PanSoupUp", () => ref GameSetting.PanSoupUp, "item29", "soup-pan{0}")
-            { CookTime = new("TimeSoup", seconds => GameSetting.TimeSoup = seconds), Source = ValueSource.Saved },
+        {
+            // One pot, which fills a bowl more at each rank.
+            CookTime = new("TimeSoup", seconds => GameSetting.TimeSoup = seconds),
+            Source = ValueSource.Saved, Copies = _ => 1, CountsPortions = true,
+        },
         new(Soup, UpgradeKind.Ingredient, 11, "SoupUp", () => ref GameSetting.SoupUp, "632", "soup{0}"),
         new(Onion, UpgradeKind.Ingredient, 12, "OnionUp", () => ref GameSetting.OnionUp, "item30", "onion{0}"),
         new(Tea, UpgradeKind.Ingredient, 13, "TeaUp", () => ref GameSetting.TeaUp, "723", "tea{0}"),
