@@ -8,13 +8,13 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
 {
     const ulong NanosecondsPerSecond = 1_000_000_000;
 
-    // Vsync sets the pace where it works; this cap keeps the loop from spinning where it does not.
-    const ulong ShortestFrame = NanosecondsPerSecond / 145;
-
+    // Vsync sets the pace where it works; the pacer keeps the loop to the display's rate where it does not.
+    readonly FramePacer pacer = new(SDL_GetTicksNS, SDL_DelayNS);
     bool hasFocus = true;
 
     public void Run()
     {
+        FollowDisplay();
         ulong previous = SDL_GetTicksNS();
         while (!App.QuitRequested)
         {
@@ -25,6 +25,7 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
             {
                 SleepUntilSomethingHappens();
                 previous = SDL_GetTicksNS();
+                pacer.Restart();
                 continue;
             }
 
@@ -34,10 +35,15 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
             App.Step(seconds);
             speaker.Feed(seconds);
             window.Draw();
-
-            ulong spent = SDL_GetTicksNS() - start;
-            if (spent < ShortestFrame) SDL_DelayNS(ShortestFrame - spent);
+            pacer.Wait();
         }
+    }
+
+    void FollowDisplay()
+    {
+        double rate = window.RefreshRate;
+        pacer.Rate = rate;
+        Log.Info($"The display shows {rate:0.##} frames a second; the game draws at most {pacer.Rate:0.##}.");
     }
 
     void SleepUntilSomethingHappens()
@@ -70,6 +76,9 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when hasFocus:
                 Input.ReportWheel(e.wheel.y - e.wheel.x);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                FollowDisplay();
                 break;
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
                 speaker.Removed(e.adevice);
