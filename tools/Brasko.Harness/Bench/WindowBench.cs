@@ -14,9 +14,11 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
 
     public void Run()
     {
+        var cpu = new CpuMeter(game, window, figures);
         game.Preset(BusiestLevel).Upgrade(Restaurant.OfLevel(BusiestLevel), rank: 3).StartOnMap();
         CloseEverything();
         double mapFrame = Compare("map", () => game.Wait(8)).Median;
+        cpu.Compare("map", until => game.TryWaitUntil(until, limit: 60));
         MeasurePopups(mapFrame);
 
         // Drawn from its first frame, as the window draws it: the scene change and its collection come before the count.
@@ -24,6 +26,7 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         int fullCollections = GC.CollectionCount(2);
         FrameMeter kitchen = Compare("kitchen", () => Cook(seconds: 20));
         figures.AtMost("steady play: KB allocated a frame", kitchen.BytesPerFrame / 1024, 1, "with its serves and arrivals");
+        cpu.Compare("kitchen", until => game.Autoplay(Skill.Steady, until));
         game.Autoplay();
         figures.AtMost("full collections during a level", GC.CollectionCount(2) - fullCollections, 0,
             "the bot's own allocation included");
