@@ -11,6 +11,8 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
     // Vsync sets the pace where it works; the pacer keeps the loop to the display's rate where it does not.
     readonly FramePacer pacer = new(SDL_GetTicksNS, SDL_DelayNS);
     bool hasFocus = true;
+    // A paused window is drawn again only when it is uncovered or resized, not for each event that wakes it.
+    bool isStale = true;
 
     public void Run()
     {
@@ -20,9 +22,12 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
         {
             SDL_Event e;
             while (SDL_PollEvent(&e)) Handle(e);
+            bool wasPaused = App.IsPaused;
             App.SetPaused(!hasFocus || window.IsMinimised);
             if (App.IsPaused)
             {
+                // What pausing did shows once.
+                isStale |= !wasPaused;
                 SleepUntilSomethingHappens();
                 previous = SDL_GetTicksNS();
                 pacer.Restart();
@@ -48,7 +53,11 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
 
     void SleepUntilSomethingHappens()
     {
-        if (!window.IsMinimised) window.Draw();
+        if (isStale && !window.IsMinimised)
+        {
+            window.Draw();
+            isStale = false;
+        }
         if (!App.QuitRequested) SDL_WaitEvent(null);
     }
 
@@ -76,6 +85,10 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when hasFocus:
                 Input.ReportWheel(e.wheel.y - e.wheel.x);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                isStale = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
                 FollowDisplay();
