@@ -18,8 +18,9 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         game.Preset(BusiestLevel).Upgrade(Restaurant.OfLevel(BusiestLevel), rank: 3).StartOnMap();
         CloseEverything();
         double mapFrame = Compare("map", () => game.Wait(8)).Median;
-        cpu.Compare("map", until => game.TryWaitUntil(until, limit: 60));
         MeasurePopups(mapFrame);
+        // After the popups, whose figure goes by the map's frames just before them.
+        cpu.Compare("map", until => game.TryWaitUntil(until, limit: 60));
 
         // Drawn from its first frame, as the window draws it: the scene change and its collection come before the count.
         Drawn(() => game.OpenLevel(BusiestLevel, starClass: 3).Wait(8));
