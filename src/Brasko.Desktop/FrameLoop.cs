@@ -8,23 +8,29 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
 {
     const ulong NanosecondsPerSecond = 1_000_000_000;
 
-    // Vsync sets the pace where it works; this cap keeps the loop from spinning where it does not.
-    const ulong ShortestFrame = NanosecondsPerSecond / 145;
-
+    // Vsync sets the pace where it works; the pacer keeps the loop to the display's rate where it does not.
+    readonly FramePacer pacer = new(SDL_GetTicksNS, SDL_DelayNS);
     bool hasFocus = true;
+    // A paused window is drawn again only when it is uncovered or resized, not for each event that wakes it.
+    bool isStale = true;
 
     public void Run()
     {
+        FollowDisplay();
         ulong previous = SDL_GetTicksNS();
         while (!App.QuitRequested)
         {
             SDL_Event e;
             while (SDL_PollEvent(&e)) Handle(e);
+            bool wasPaused = App.IsPaused;
             App.SetPaused(!hasFocus || window.IsMinimised);
             if (App.IsPaused)
             {
+                // What pausing did shows once.
+                isStale |= !wasPaused;
                 SleepUntilSomethingHappens();
                 previous = SDL_GetTicksNS();
+                pacer.Restart();
                 continue;
             }
 
@@ -34,15 +40,24 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
             App.Step(seconds);
             speaker.Feed(seconds);
             window.Draw();
-
-            ulong spent = SDL_GetTicksNS() - start;
-            if (spent < ShortestFrame) SDL_DelayNS(ShortestFrame - spent);
+            pacer.Wait();
         }
+    }
+
+    void FollowDisplay()
+    {
+        double rate = window.RefreshRate;
+        pacer.Rate = rate;
+        Log.Info($"The display shows {rate:0.##} frames a second; the game draws at most {pacer.Rate:0.##}.");
     }
 
     void SleepUntilSomethingHappens()
     {
-        if (!window.IsMinimised) window.Draw();
+        if (isStale && !window.IsMinimised)
+        {
+            window.Draw();
+            isStale = false;
+        }
         if (!App.QuitRequested) SDL_WaitEvent(null);
     }
 
@@ -70,6 +85,13 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when hasFocus:
                 Input.ReportWheel(e.wheel.y - e.wheel.x);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                isStale = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                FollowDisplay();
                 break;
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
                 speaker.Removed(e.adevice);

@@ -54,6 +54,19 @@ sealed unsafe class GameWindow : IDisposable
     public void WarmUp() => (surface as GlSurface)?.WarmUp();
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    /// <summary>Frames a second of the display that the window is on; 0 when it does not say.</summary>
+    public double RefreshRate
+    {
+        get
+        {
+            SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            if (mode is null) return 0;
+            return mode->refresh_rate_numerator > 0 && mode->refresh_rate_denominator > 0
+                ? (double)mode->refresh_rate_numerator / mode->refresh_rate_denominator
+                : mode->refresh_rate;
+        }
+    }
+
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     /// <summary>From window points, in which the mouse is reported, to the logical screen.</summary>

@@ -17,7 +17,7 @@ static class BenchVerb
             DefaultValueFactory = _ => "artifacts/publish/linux-x64/Brasko/Brasko",
         };
         Option<bool> bare = new("--bare-window") { Hidden = true };
-        var command = new Command("bench", "Frame cost, allocation, simulation speed and start-up. Needs a display.")
+        var command = new Command("bench", "Frame cost, CPU use, allocation, simulation speed and start-up. Needs a display.")
         {
             executable, bare,
         };

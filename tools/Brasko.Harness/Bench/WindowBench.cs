@@ -14,16 +14,20 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
 
     public void Run()
     {
+        var cpu = new CpuMeter(game, window, figures);
         game.Preset(BusiestLevel).Upgrade(Restaurant.OfLevel(BusiestLevel), rank: 3).StartOnMap();
         CloseEverything();
         double mapFrame = Compare("map", () => game.Wait(8)).Median;
         MeasurePopups(mapFrame);
+        // After the popups, whose figure goes by the map's frames just before them.
+        cpu.Compare("map", until => game.TryWaitUntil(until, limit: 60));
 
         // Drawn from its first frame, as the window draws it: the scene change and its collection come before the count.
         Drawn(() => game.OpenLevel(BusiestLevel, starClass: 3).Wait(8));
         int fullCollections = GC.CollectionCount(2);
         FrameMeter kitchen = Compare("kitchen", () => Cook(seconds: 20));
         figures.AtMost("steady play: KB allocated a frame", kitchen.BytesPerFrame / 1024, 1, "with its serves and arrivals");
+        cpu.Compare("kitchen", until => game.Autoplay(Skill.Steady, until));
         game.Autoplay();
         figures.AtMost("full collections during a level", GC.CollectionCount(2) - fullCollections, 0,
             "the bot's own allocation included");

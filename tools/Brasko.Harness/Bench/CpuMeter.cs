@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Brasko.Desktop;
+using SDL;
+using SkiaSharp;
+
+namespace Brasko.Harness;
+
+/// <summary>
+/// What the whole process spends in the window at the pace of the game's own loop, beside a loop that presents an empty
+/// frame at the same pace. The rasteriser's threads count, as they do on the player's machine.
+/// </summary>
+sealed class CpuMeter(GameDriver game, GameWindow window, Figures figures)
+{
+    const double Seconds = 10, Limit = 1.5;
+
+    readonly FramePacer pacer = new(SDL3.SDL_GetTicksNS, SDL3.SDL_DelayNS) { Rate = window.RefreshRate };
+    int frames;
+
+    /// <param name="play">Plays the scene until it is told to stop.</param>
+    public void Compare(string scene, Action<Func<bool>> play)
+    {
+        (double Cpu, double Rate) bare = Measure(until =>
+        {
+            while (!until())
+            {
+                window.Present(static (canvas, _) => canvas.Clear(SKColors.Black));
+                Paced();
+            }
+        });
+        game.Frame = seconds =>
+        {
+            App.Step(seconds);
+            window.Draw();
+            Paced();
+        };
+        (double Cpu, double Rate) real = Measure(play);
+        game.Frame = App.Step;
+
+        figures.AtMost($"{scene}: process CPU / bare loop", real.Cpu / bare.Cpu, Limit,
+            $"{real.Cpu:0} % / {bare.Cpu:0} % of a core, {real.Rate:0.0} / {bare.Rate:0.0} frames a second");
+    }
+
+    void Paced()
+    {
+        pacer.Wait();
+        frames++;
+    }
+
+    (double Cpu, double Rate) Measure(Action<Func<bool>> play)
+    {
+        using Process process = Process.GetCurrentProcess();
+        TimeSpan spent = process.TotalProcessorTime;
+        var watch = Stopwatch.StartNew();
+        (frames, pacer.Rate) = (0, window.RefreshRate);
+        pacer.Restart();
+        play(() => watch.Elapsed.TotalSeconds >= Seconds);
+        double seconds = watch.Elapsed.TotalSeconds;
+        process.Refresh();
+        return (100 * (process.TotalProcessorTime - spent).TotalSeconds / seconds, frames / seconds);
+    }
+}
