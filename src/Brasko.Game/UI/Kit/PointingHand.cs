@@ -12,7 +12,9 @@ public sealed class PointingHand : Node
         IgnoresTaps = Floats = true;
         Image ripple = Add(new Image("ui/Ring").Faded(0));
         ripple.Count(0, 1, 2 * Stroke, t => ripple.Scaled(0.2f + 0.6f * t).Faded(1 - t)).Delayed(Stroke).Unscaled().Loop();
-        Add(new Image(Icons.Hand).Pivoted(FingerTip).Rotated(22).At(18, -26))
-            .MoveTo(Vector2.Zero, Stroke).Eased(Ease.InOutSine).Unscaled().Yoyo();
+        Picture = Add(new Image(Icons.Hand).Pivoted(FingerTip).Rotated(22).At(18, -26));
+        Picture.MoveTo(Vector2.Zero, Stroke).Eased(Ease.InOutSine).Unscaled().Yoyo();
     }
+
+    public Image Picture { get; }
 }
