@@ -73,4 +73,34 @@ public class KitchenLessonTests
         game.FollowTutorial();
         Assert.True(Prefs.HasKey(key));
     });
+
+    /// <summary>A sentence that asks for a tap on what it lights lets that tap do its work, and goes on.</summary>
+    [Theory]
+    [InlineData(45, "TutorialTaco", 4, "Taco")]
+    [InlineData(52, "TutorialGuacamole", 6, "MachineGuacamol0")]
+    [InlineData(89, "TutorialDonutHole", 15, "Hole0")]
+    [InlineData(104, "TutorialDonut7", 5, "Donut")]
+    [InlineData(117, "TutorialSoup7", 9, "Kettle")]
+    [InlineData(138, "TutorialSoupSushi", 16, "PanSoup0")]
+    [InlineData(161, "TutorialPizzaDay1", 7, "Chicken")]
+    [InlineData(206, "TutorialSoup", 23, "SoupKettle")]
+    [InlineData(221, "CreamDay1", 4, "CookieDough")]
+    public void A_lesson_that_names_a_tap_lets_that_tap_work(int level, string key, int step, string target) =>
+        Game.Run(game =>
+        {
+            game.OpenLesson(level, key).FollowTutorial(toStep: step).Wait(1);
+            string before = Counter();
+            game.Tap(target).Step();
+            Assert.Equal((true, false), (Counter() != before, GameSetting.isTutorial()));
+            Assert.True(Prefs.HasKey(key));
+        });
+
+    /// <summary>What each pan, plate and clock of the kitchen is doing.</summary>
+    static string Counter()
+    {
+        KitchenSetup kitchen = KitchenSetup.Current!;
+        return string.Join(",", kitchen.AllPans.Select(pan => pan.State.ToString())
+            .Concat(kitchen.AllPlates.Select(plate => plate.State.ToString()))
+            .Concat(kitchen.Worktop.AllInChildren<CookClock>().Select(clock => clock.IsRunning.ToString())));
+    }
 }

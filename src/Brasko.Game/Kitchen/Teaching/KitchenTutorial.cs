@@ -73,9 +73,15 @@ public abstract class KitchenTutorial : Component
         new(LessonStep.Kind.Say, target, text) { Then = then };
     protected LessonStep Say(Func<Node?> target, string text, int next) => Say(target, text, () => SetStep(next));
 
+    protected static LessonStep Try(string target, string text, Action then) =>
+        new(LessonStep.Kind.Try, () => Kitchen[target], text) { Then = then };
+
     /// <summary>A whole lesson in one panel: lights a new ingredient or machine, and ends at a tap.</summary>
     protected LessonStep Introduce(string target, string text, string key) =>
         Say(() => Kitchen[target], text, () => FinishTutorial(key));
+
+    /// <summary>As <see cref="Introduce"/>, for a sentence that asks for a tap on the new thing: that tap works.</summary>
+    protected LessonStep TryOut(string target, string text, string key) => Try(target, text, () => FinishTutorial(key));
 
     protected static Node? FirstOrder() => GameManage.instance?._List_Player.FirstOrDefault()?._OrderBanner;
 
@@ -95,6 +101,7 @@ public abstract class KitchenTutorial : Component
         if (curtain.Active) return;
         Node? target = panel.Target();
         if (panel.Mode == LessonStep.Kind.Say) overlay.Explain(target, panel.Text, panel.Then!);
+        else if (panel.Mode == LessonStep.Kind.Try) overlay.Try(target!, panel.Text, panel.Then!);
         else if (panel.Mode == LessonStep.Kind.Tap) overlay.Point(target!, panel.Text);
         else overlay.Watch(target, panel.Text);
     }

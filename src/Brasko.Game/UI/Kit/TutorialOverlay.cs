@@ -23,6 +23,7 @@ public sealed class TutorialOverlay : Component
     Func<Rect?> target = () => null;
     Action? onTap;
     double shownAt, pressBeforeShown;
+    bool targetActs, isTargetPressed;
 
     /// <summary>The lesson that the player sees now, if any.</summary>
     public static TutorialOverlay? Topmost => showing.LastOrDefault();
@@ -51,6 +52,17 @@ public sealed class TutorialOverlay : Component
     public void Explain(Node? node, Phrase text, Action onTap) =>
         Present(() => node is null ? null : AreaOf(node), text, onTap, null);
 
+    /// <summary>
+    /// Lights up a node whose tap the sentence asks for: that tap does what the node does, and then goes on, as a tap
+    /// anywhere else does.
+    /// </summary>
+    public void Try(Node node, Phrase text, Action onTap)
+    {
+        Present(() => AreaOf(node), text, onTap, node);
+        spotlight.LetsTapsThrough = targetActs = true;
+        hand.Show();
+    }
+
     /// <summary>Lights up a node, or nothing, while the player only waits: nothing takes taps.</summary>
     public void Watch(Node? node, Phrase text)
     {
@@ -67,7 +79,7 @@ public sealed class TutorialOverlay : Component
 
     public void Hide()
     {
-        Target = null;
+        (Target, isTargetPressed) = (null, false);
         Node.Hide();
     }
 
@@ -76,20 +88,46 @@ public sealed class TutorialOverlay : Component
         Node.Stretched().Hidden().Add(spotlight.Stretched(), Bubble.Holding(hint), hand);
         spotlight.Attach(new TapArea()).Clicked += () =>
         {
-            bool isStrayTap = shownAt - pressBeforeShown < RunOfTaps && Input.LastPressAt - shownAt < ReadingMoment;
-            if (!isStrayTap) onTap?.Invoke();
+            if (!IsStrayTap()) onTap?.Invoke();
         };
     }
 
-    protected override void OnEnable() => showing.Add(this);
-    protected override void OnDisable() => showing.Remove(this);
-    protected override void OnUpdate() => Follow();
+    bool IsStrayTap() => shownAt - pressBeforeShown < RunOfTaps && Input.LastPressAt - shownAt < ReadingMoment;
+
+    void NoteTargetPress()
+    {
+        bool isOnTarget = targetActs && Node.Active && spotlight.Window?.Contains(Input.Pointer) == true;
+        if (isOnTarget && !IsStrayTap()) isTargetPressed = true;
+    }
+
+    protected override void OnEnable()
+    {
+        showing.Add(this);
+        Input.AnyPress += NoteTargetPress;
+    }
+
+    protected override void OnDisable()
+    {
+        showing.Remove(this);
+        Input.AnyPress -= NoteTargetPress;
+    }
+
+    // Taps come before updates, so the target has done its part by now.
+    protected override void OnUpdate()
+    {
+        if (isTargetPressed)
+        {
+            isTargetPressed = false;
+            onTap?.Invoke();
+        }
+        Follow();
+    }
 
     static Rect AreaOf(Node node) => node.WorldBounds.Union(Rect.Around(node.WorldBounds.Center, new Vector2(SmallestTarget)));
 
     void Present(Func<Rect?> area, Phrase text, Action? tapped, Node? node)
     {
-        (target, onTap, Target) = (area, tapped, node);
+        (target, onTap, Target, targetActs, isTargetPressed) = (area, tapped, node, false, false);
         (shownAt, pressBeforeShown) = (Time.UnscaledNow, Input.LastPressAt);
         spotlight.LetsTapsThrough = tapped is null;
         spotlight.Get<TapArea>()!.Enabled = tapped is not null;
