@@ -8,7 +8,7 @@ public abstract class KitchenTutorial : Component
 {
     readonly TutorialOverlay overlay = new();
     readonly Box curtain = new Box(Color.Clear).Stretched().Hidden();
-    bool isRunning;
+    bool isRunning, isFirstDay, isWrappingUp, hasShownDrinks;
 
     /// <summary>
     /// The open kitchen's tutorial while it is teaching. It goes with its scene, so it never holds up another.
@@ -45,6 +45,7 @@ public abstract class KitchenTutorial : Component
     /// <summary>A step without a panel leaves the previous one on the screen.</summary>
     public void SetStep(int step)
     {
+        if (isWrappingUp) return;
         CurrentStep = step;
         if (Panel(step) is not { } panel) return;
         panel.Begins?.Invoke();
@@ -59,7 +60,14 @@ public abstract class KitchenTutorial : Component
 
     public void FinishTutorial(params string[] keys)
     {
-        isRunning = false;
+        if (isFirstDay && !hasShownDrinks && UnshownDrink() is { } drink)
+        {
+            // The first orders after the first day ask for drinks too, so the day does not end before it has shown them.
+            (isWrappingUp, hasShownDrinks) = (true, true);
+            overlay.Try(drink.Node, "kitchen.refill", () => FinishTutorial(keys));
+            return;
+        }
+        (isRunning, isWrappingUp) = (false, false);
         curtain.Hide();
         overlay.Hide();
         foreach (string key in keys) DataSyncUtils.SetInt(key, 1);
@@ -90,9 +98,12 @@ public abstract class KitchenTutorial : Component
     protected override void OnFirstFrame()
     {
         if (Lessons.FirstOrDefault(lesson => lesson.IsDue) is not { } lesson) return;
-        isRunning = true;
+        // Every kitchen lists its first day first.
+        (isRunning, isFirstDay) = (true, lesson.Key == Lessons.First().Key);
         SetStep(lesson.Step);
     }
+
+    static ServingPlate? UnshownDrink() => Kitchen.Plates(Line.Drink).FirstOrDefault(plate => plate.Node.ActiveInTree);
 
     void ActiveTutorial(LessonStep panel)
     {
@@ -100,6 +111,7 @@ public abstract class KitchenTutorial : Component
         curtain.SetActive(Scenes.Find<GoalPopup>() is not null);
         if (curtain.Active) return;
         Node? target = panel.Target();
+        hasShownDrinks |= target?.Get<ServingPlate>() is { Rule.Line: Line.Drink };
         if (panel.Mode == LessonStep.Kind.Say) overlay.Explain(target, panel.Text, panel.Then!);
         else if (panel.Mode == LessonStep.Kind.Try) overlay.Try(target!, panel.Text, panel.Then!);
         else if (panel.Mode == LessonStep.Kind.Tap) overlay.Point(target!, panel.Text);
