@@ -1,9 +1,9 @@
 namespace Brasko.Game.Tests;
 
-/// <summary>In every lesson step of the game, the chef and its bubble leave in view what the lesson shows and talks about.</summary>
+/// <summary>In every lesson step of the game, the chef and its bubble leave in view what the lesson shows and names.</summary>
 public class LessonViewTests
 {
-    /// <summary>Every lesson step that the gallery pictures: each kitchen's, the map's, the upgrades', the decoration's, the wheel's.</summary>
+    /// <summary>Every lesson step that the gallery pictures: kitchens, map, upgrades, decoration, wheel, boosts.</summary>
     public static TheoryData<string> LessonSteps() =>
         [.. GalleryPage.AllShots().Select(shot => shot.Name).Where(name => name.Contains("lesson"))];
 
@@ -34,9 +34,11 @@ public class LessonViewTests
                 if (frame.Ribbon.ActiveInTree) yield return ("a popup's title", frame.Ribbon.WorldBounds);
                 if (frame.CloseButton.ActiveInTree) yield return ("a popup's close button", frame.CloseButton.WorldBounds);
             }
-        if (WheelScene.instance is { Node.ActiveInTree: true } wheel) yield return ("the wheel", wheel.spinWheel.Face.WorldBounds);
+        if (WheelScene.instance is { Node.ActiveInTree: true } wheel)
+            yield return ("the wheel", wheel.spinWheel.Face.WorldBounds);
         if (DecorateShop.instance?.BonusLine is { ActiveInTree: true } bonus) yield return ("the bonus line", bonus.WorldBounds);
-        if (KitchenSetup.Current is not { } kitchen || GameManage.instance is not { } level || GameSetting.isDecorate) yield break;
+        if (KitchenSetup.Current is not { } kitchen || GameManage.instance is not { } level || GameSetting.isDecorate)
+            yield break;
         foreach (ServingPlate plate in kitchen.AllPlates.Where(plate => plate.Rule.Line != Line.Side && plate.State != 0))
             yield return ($"the dish on {plate.Label}", plate.Node.WorldBounds);
         foreach (PlayerController customer in level._List_Player.Where(customer => customer.IsWaiting))

@@ -8,7 +8,10 @@ public abstract class KitchenTutorial : Component
 {
     readonly TutorialOverlay overlay = new();
     readonly Box curtain = new Box(Color.Clear).Stretched().Hidden();
-    bool isRunning, isFirstDay, isWrappingUp, hasShownDrinks;
+    bool isRunning, isFirstDay, hasShownDrinks;
+
+    /// <summary>The first day's last word, on the drinks; while it shows, the kitchen's steps wait.</summary>
+    LessonStep? drinks;
 
     /// <summary>
     /// The open kitchen's tutorial while it is teaching. It goes with its scene, so it never holds up another.
@@ -45,7 +48,7 @@ public abstract class KitchenTutorial : Component
     /// <summary>A step without a panel leaves the previous one on the screen.</summary>
     public void SetStep(int step)
     {
-        if (isWrappingUp) return;
+        if (drinks is not null) return;
         CurrentStep = step;
         if (Panel(step) is not { } panel) return;
         panel.Begins?.Invoke();
@@ -55,7 +58,7 @@ public abstract class KitchenTutorial : Component
     /// <summary>Shows the current step again, on top of whatever has covered it.</summary>
     public void Resume()
     {
-        if (Panel(CurrentStep) is { } panel) ActiveTutorial(panel);
+        if ((drinks ?? Panel(CurrentStep)) is { } panel) ActiveTutorial(panel);
     }
 
     public void FinishTutorial(params string[] keys)
@@ -63,11 +66,11 @@ public abstract class KitchenTutorial : Component
         if (isFirstDay && !hasShownDrinks && UnshownDrink() is { } drink)
         {
             // The first orders after the first day ask for drinks too, so the day does not end before it has shown them.
-            (isWrappingUp, hasShownDrinks) = (true, true);
-            overlay.Try(drink.Node, "kitchen.refill", () => FinishTutorial(keys));
+            drinks = new(LessonStep.Kind.Try, () => drink.Node, "kitchen.refill") { Then = () => FinishTutorial(keys) };
+            ActiveTutorial(drinks);
             return;
         }
-        (isRunning, isWrappingUp) = (false, false);
+        (isRunning, drinks) = (false, null);
         curtain.Hide();
         overlay.Hide();
         foreach (string key in keys) DataSyncUtils.SetInt(key, 1);

@@ -36,7 +36,7 @@ public sealed class ChefPlacement
         if (!area.IsEmpty) keepClear[(int)rank].Add(area);
     }
 
-    /// <summary>Where the chef's footprint (its parts, around its position) covers least. It forgets the areas kept so far.</summary>
+    /// <summary>Where the chef's footprint (its parts, round its position) covers least. It forgets the areas kept.</summary>
     public Vector2 Choose(ReadOnlySpan<Rect> footprint, Vector2 preferred)
     {
         Rect whole = footprint.IsEmpty ? default : footprint[0];
