@@ -12,6 +12,9 @@ public sealed class ChefPlacement
 
     const float Step = 16, EdgeMargin = 10;
 
+    /// <summary>Areas that move less than this count as still: the chef is placed again only when something moved.</summary>
+    const float Grain = 16;
+
     /// <summary>Covering the rest of a popup counts as much as this many units of distance for each unit of area.</summary>
     const float AroundWeight = 0.01f;
 
@@ -23,6 +26,7 @@ public sealed class ChefPlacement
     readonly List<Rect>[] keepClear = [.. Enumerable.Range(0, Ranks).Select(_ => new List<Rect>())];
     readonly float[] covered = new float[Ranks], bestCovered = new float[Ranks];
     Vector2? last;
+    int signature, lastSignature;
 
     /// <summary>A new sentence may start from the lesson's own place again.</summary>
     public void Restart()
@@ -33,12 +37,23 @@ public sealed class ChefPlacement
 
     public void Keep(Rect area, Rank rank)
     {
-        if (!area.IsEmpty) keepClear[(int)rank].Add(area);
+        if (area.IsEmpty) return;
+        keepClear[(int)rank].Add(area);
+        signature = HashCode.Combine(signature, rank, Grained(area.Min), Grained(area.Max));
     }
 
     /// <summary>Where the chef's footprint (its parts, round its position) covers least. It forgets the areas kept.</summary>
     public Vector2 Choose(ReadOnlySpan<Rect> footprint, Vector2 preferred)
     {
+        foreach (Rect part in footprint) signature = HashCode.Combine(signature, Grained(part.Min), Grained(part.Max));
+        signature = HashCode.Combine(signature, Grained(preferred));
+        if (last is { } unchanged && signature == lastSignature && CoversNothingNamed(footprint, unchanged))
+        {
+            Forget();
+            return unchanged;
+        }
+        lastSignature = signature;
+
         Rect whole = footprint.IsEmpty ? default : footprint[0];
         foreach (Rect part in footprint) whole = whole.Union(part);
         Vector2 room = Screen.Size / 2 - new Vector2(EdgeMargin);
@@ -77,17 +92,8 @@ public sealed class ChefPlacement
         bool isBetter = false;
         for (int rank = 0; rank < Ranks; rank++)
         {
-            bool isSoft = rank == Ranks - 1;
-            float sum = isSoft ? Vector2.Distance(at, preferred) : 0;
-            foreach (Rect part in footprint)
-            {
-                Rect placed = new(part.Min + at, part.Max + at);
-                foreach (Rect area in keepClear[rank])
-                {
-                    Rect overlap = placed.Intersect(area);
-                    if (!overlap.IsEmpty) sum += overlap.Size.X * overlap.Size.Y * (isSoft ? AroundWeight : 1);
-                }
-            }
+            float sum = Covered(footprint, at, (Rank)rank);
+            if (rank == Ranks - 1) sum = sum * AroundWeight + Vector2.Distance(at, preferred);
             covered[rank] = sum;
             if (isBetter) continue;
             if (sum > bar[rank]) return false;
@@ -96,8 +102,29 @@ public sealed class ChefPlacement
         return isBetter;
     }
 
+    bool CoversNothingNamed(ReadOnlySpan<Rect> footprint, Vector2 at) =>
+        Covered(footprint, at, Rank.Lit) == 0 && Covered(footprint, at, Rank.Named) == 0;
+
+    float Covered(ReadOnlySpan<Rect> footprint, Vector2 at, Rank rank)
+    {
+        float sum = 0;
+        foreach (Rect part in footprint)
+        {
+            Rect placed = new(part.Min + at, part.Max + at);
+            foreach (Rect area in keepClear[(int)rank])
+            {
+                Rect overlap = placed.Intersect(area);
+                if (!overlap.IsEmpty) sum += overlap.Size.X * overlap.Size.Y;
+            }
+        }
+        return sum;
+    }
+
+    static (int, int) Grained(Vector2 point) => ((int)MathF.Floor(point.X / Grain), (int)MathF.Floor(point.Y / Grain));
+
     void Forget()
     {
         foreach (List<Rect> areas in keepClear) areas.Clear();
+        signature = 0;
     }
 }

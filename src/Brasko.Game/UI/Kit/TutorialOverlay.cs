@@ -161,7 +161,7 @@ public sealed class TutorialOverlay : Component
         }
         if (!Bubble.Active) return;
         if (spotlight.Window is { } lit) placement.Keep(lit.Inflate(LitMargin), ChefPlacement.Rank.Lit);
-        if (hand.ActiveInTree) placement.Keep(hand.Picture.WorldBounds, ChefPlacement.Rank.Lit);
+        if (hand.ActiveInTree) placement.Keep(hand.Reach, ChefPlacement.Rank.Lit);
         KeepPopupsInView();
         Subjects?.Invoke(this);
         SceneSubjects?.Invoke(this);
