@@ -69,6 +69,7 @@ public abstract partial class KitchenSetup(Restaurant restaurant) : Component
     protected override void OnCreate()
     {
         Current = this;
+        TutorialOverlay.SceneSubjects = KeepDishesInView;
         Orders.Mix.ResetCounts();
     }
 

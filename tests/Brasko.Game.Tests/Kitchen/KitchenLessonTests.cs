@@ -73,4 +73,66 @@ public class KitchenLessonTests
         game.FollowTutorial();
         Assert.True(Prefs.HasKey(key));
     });
+
+    /// <summary>A sentence that asks for a tap on what it lights lets that tap do its work, and goes on.</summary>
+    [Theory]
+    [InlineData(45, "TutorialTaco", 4, "Taco")]
+    [InlineData(52, "TutorialGuacamole", 6, "MachineGuacamol0")]
+    [InlineData(89, "TutorialDonutHole", 15, "Hole0")]
+    [InlineData(104, "TutorialDonut7", 5, "Donut")]
+    [InlineData(117, "TutorialSoup7", 9, "Kettle")]
+    [InlineData(138, "TutorialSoupSushi", 16, "PanSoup0")]
+    [InlineData(161, "TutorialPizzaDay1", 7, "Chicken")]
+    [InlineData(206, "TutorialSoup", 23, "SoupKettle")]
+    [InlineData(221, "CreamDay1", 4, "CookieDough")]
+    public void A_lesson_that_names_a_tap_lets_that_tap_work(int level, string key, int step, string target) =>
+        Game.Run(game =>
+        {
+            game.OpenLesson(level, key).FollowTutorial(toStep: step).Wait(1);
+            (string kitchen, string sentence) = (Counter(), Sentence());
+            game.Tap(target).Step();
+            Assert.Equal((true, true), (Counter() != kitchen, Sentence() != sentence));
+
+            // A first day goes on to show the drinks.
+            game.FollowTutorial();
+            Assert.True(Prefs.HasKey(key));
+        });
+
+    static string Sentence() => TutorialOverlay.Topmost is { Node.ActiveInTree: true } lesson ? lesson.Bubble.Caption.Text : "";
+
+    /// <summary>What each pan, plate and clock of the kitchen is doing.</summary>
+    static string Counter()
+    {
+        KitchenSetup kitchen = KitchenSetup.Current!;
+        return string.Join(",", kitchen.AllPans.Select(pan => pan.State.ToString())
+            .Concat(kitchen.AllPlates.Select(plate => plate.State.ToString()))
+            .Concat(kitchen.Worktop.AllInChildren<CookClock>().Select(clock => clock.IsRunning.ToString())));
+    }
+
+    /// <summary>Every first day's menu has a drink, which the orders after the lesson ask for, so the lesson shows it.</summary>
+    [Theory]
+    [InlineData(1, "TutorialDay1")]
+    [InlineData(16, "CakeShopChocolateIcing")]
+    [InlineData(41, "TutorialRes2Day1")]
+    [InlineData(71, "TutorialDay1Res3")]
+    [InlineData(101, "TutorialSubwayDay1")]
+    [InlineData(131, "TutorialDay1Res4")]
+    [InlineData(161, "TutorialPizzaDay1")]
+    [InlineData(191, "TutorialSeafoodDay1")]
+    [InlineData(221, "CreamDay1")]
+    public void A_first_day_shows_the_drinks_before_it_ends(int level, string key) => Game.Run(game =>
+    {
+        game.OpenLesson(level, key);
+        ServingPlate[] drinks = [.. KitchenSetup.Current!.Plates(Line.Drink).Where(plate => plate.Node.ActiveInTree)];
+        bool isShown = false;
+        for (int taps = 0; GameSetting.isTutorial() && taps < 200; taps++)
+        {
+            if (TutorialOverlay.Topmost?.Node.Child("Spotlight") is Spotlight { Window: { } lit })
+                isShown |= drinks.Any(drink => lit.Contains(drink.Node.WorldBounds.Center));
+            game.FollowLesson();
+            game.Wait(0.5f);
+        }
+        Assert.Equal((false, true, true), (GameSetting.isTutorial(), drinks.Length > 0, isShown));
+        Assert.True(Prefs.HasKey(key));
+    });
 }

@@ -78,7 +78,11 @@ public sealed class TutorialDecorate(ClickDecorate car) : Component
         Node.Destroy();
     }
 
-    protected override void Build() => Node.Stretched().Add(overlay);
+    protected override void Build()
+    {
+        Node.Stretched().Add(overlay);
+        overlay.Subjects = lesson => lesson.KeepInView(DecorateShop.instance?.BonusLine);
+    }
 
     static void MarkIntroduced() => DataSyncUtils.SetInt(MapKeys.Level(MapController.DecorationLevel), 1);
 }

@@ -32,6 +32,9 @@ public sealed class DecorateShop(ClickDecorate spot) : Popup
         Scenes.Canvas.Spawn(new ConvertDecorate(coins, gems, () => Buy(variant, coins, gems, wasOffer: true)));
     }
 
+    /// <summary>What the slot's decorations add to the takings.</summary>
+    public Node? BonusLine { get; private set; }
+
     public void ClickUseItem(int variant)
     {
         if (variant > 0 && !Data.Owns(Slot, variant)) return;
@@ -47,7 +50,7 @@ public sealed class DecorateShop(ClickDecorate spot) : Popup
         return Panel("decoration.title", width: 960,
             wallet,
             new Row(gap: 12, Cards),
-            Ui.Inset(860, new Row(gap: 14,
+            BonusLine = Ui.Inset(860, new Row(gap: 14,
                 Labels.Heading("decoration.first_bonus", 22, 230), Percent(Icons.Coin, coin), Percent(Icons.Gem, gem),
                 Ui.Space(24, 1),
                 Labels.Heading("decoration.set_bonus", 22, 200), Percent(Icons.Coin, fullSet))));

@@ -73,7 +73,7 @@ public sealed class TutorialController : KitchenTutorial<TutorialController>
         CoinStep => new(LessonStep.Kind.Tap, () => handB5 ??= CoverCoins(), "burger.coins"),
         NextCustomerStep => Say(() => null, "burger.coins", FinishTutorialDay1),
         8 => Watch("Coke0", "burger.refill"),
-        9 => Introduce("Coke0", "burger.refill", Day1),
+        9 => TryOut("Coke0", "burger.refill", Day1),
 
         28 => Say(FirstOrder, "burger.patience", () => FinishTutorial(TimeBar))
             with { Begins = EventAnalyticsManager.tutorial_03 },

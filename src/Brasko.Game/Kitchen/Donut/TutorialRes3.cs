@@ -36,7 +36,7 @@ public sealed class TutorialRes3 : KitchenTutorial<TutorialRes3>
         13 => Introduce("Swirl", "donut.swirl", Swirl),
         14 => Say(() => Kitchen["Chocolate"], "donut.chocolate", next: 16),
         16 => Introduce("ChocolateIcing", "donut.icing", Chocolate),
-        15 => Introduce("Hole0", "donut.holes", Holes),
+        15 => TryOut("Hole0", "donut.holes", Holes),
         _ => null,
     };
 }

@@ -30,7 +30,7 @@ public sealed class TutorialRes9 : KitchenTutorial<TutorialRes9>
         BakedStep => Tap("PanWaffle0", "icecream.baked"),
         2 => Tap("CreamWaffle", "icecream.scoop"),
         3 => Tap("WaffleOrder0", "kitchen.serve"),
-        CookieStep => Say(() => Kitchen["CookieDough"], "icecream.cookies", FinishTutorialDay1),
+        CookieStep => Try("CookieDough", "icecream.cookies", FinishTutorialDay1),
 
         5 => Introduce("Sauce", "icecream.sauce", Sauce),
         6 => Introduce("Chocolate", "icecream.chocolate", Chocolate),

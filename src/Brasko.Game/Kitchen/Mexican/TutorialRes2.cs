@@ -39,9 +39,9 @@ public sealed class TutorialRes2 : KitchenTutorial<TutorialRes2>
         CookedStep => Tap("PanBurrito0", "mexican.roll"),
         3 => Tap("BurritoOrder0", "kitchen.serve"),
 
-        4 => Introduce("Taco", "mexican.taco", Taco),
+        4 => TryOut("Taco", "mexican.taco", Taco),
         5 => Introduce("Rice", "mexican.rice", Rice),
-        6 => Introduce("MachineGuacamol0", "mexican.guacamole", Guacamole),
+        6 => TryOut("MachineGuacamol0", "mexican.guacamole", Guacamole),
         7 => Introduce("Salad", "mexican.lettuce", Lettuce),
         9 => Introduce("Tomato", "mexican.tomato", Tomato),
         10 => Introduce("Cheese", "mexican.cheese", Cheese),

@@ -39,7 +39,7 @@ public sealed class TutorialRes6 : KitchenTutorial<TutorialRes6>
         4 => Tap("OvenPizza0", "pizza.serve"),
         // Only for a cook so quick that the guest has not ordered yet.
         PlatedStep => Tap("HotdogOrder0", "kitchen.serve"),
-        ServedStep => Say(() => Kitchen["Chicken"], "pizza.chicken", FinishTutorialDay1),
+        ServedStep => Try("Chicken", "pizza.chicken", FinishTutorialDay1),
         8 => Introduce("Mozarella", "pizza.mozzarella", Mozarella),
         9 => Introduce("Peppers", "pizza.peppers", Peppers),
         10 => Introduce("Mushrooms", "pizza.mushrooms", Mushroom),

@@ -39,10 +39,10 @@ public sealed class TutorialRes7 : KitchenTutorial<TutorialRes7>
         3 => Tap("Meat", "sandwich.ham"),
         10 => Tap("Salad", "sandwich.lettuce"),
         ServeStep => Tap("SubwayOrder0", "kitchen.serve"),
-        5 => Introduce("Donut", "sandwich.donut", Donut),
+        5 => TryOut("Donut", "sandwich.donut", Donut),
         6 => Introduce("Cheese", "sandwich.cheese", Cheese),
         7 => Introduce("Tomato", "sandwich.tomato", Tomato),
-        9 => Introduce("Kettle", "sandwich.soup", LastKey),
+        9 => TryOut("Kettle", "sandwich.soup", LastKey),
         _ => null,
     };
 }

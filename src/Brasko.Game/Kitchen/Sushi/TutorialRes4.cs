@@ -51,7 +51,7 @@ public sealed class TutorialRes4 : KitchenTutorial<TutorialRes4>
         12 => Introduce("Salmon", "sushi.salmon", Salmon),
         14 => Introduce("Avocado", "sushi.avocado", Avocado),
         15 => Introduce("Seaweed", "sushi.seaweed", Seaweed),
-        16 => Introduce("PanSoup0", "sushi.soup", Soup),
+        16 => TryOut("PanSoup0", "sushi.soup", Soup),
         17 => Introduce("Onion", "sushi.onion", Onion),
         _ => null,
     };

@@ -8,7 +8,10 @@ public abstract class KitchenTutorial : Component
 {
     readonly TutorialOverlay overlay = new();
     readonly Box curtain = new Box(Color.Clear).Stretched().Hidden();
-    bool isRunning;
+    bool isRunning, isFirstDay, hasShownDrinks;
+
+    /// <summary>The first day's last word, on the drinks; while it shows, the kitchen's steps wait.</summary>
+    LessonStep? drinks;
 
     /// <summary>
     /// The open kitchen's tutorial while it is teaching. It goes with its scene, so it never holds up another.
@@ -45,6 +48,7 @@ public abstract class KitchenTutorial : Component
     /// <summary>A step without a panel leaves the previous one on the screen.</summary>
     public void SetStep(int step)
     {
+        if (drinks is not null) return;
         CurrentStep = step;
         if (Panel(step) is not { } panel) return;
         panel.Begins?.Invoke();
@@ -54,12 +58,19 @@ public abstract class KitchenTutorial : Component
     /// <summary>Shows the current step again, on top of whatever has covered it.</summary>
     public void Resume()
     {
-        if (Panel(CurrentStep) is { } panel) ActiveTutorial(panel);
+        if ((drinks ?? Panel(CurrentStep)) is { } panel) ActiveTutorial(panel);
     }
 
     public void FinishTutorial(params string[] keys)
     {
-        isRunning = false;
+        if (isFirstDay && !hasShownDrinks && UnshownDrink() is { } drink)
+        {
+            // The first orders after the first day ask for drinks too, so the day does not end before it has shown them.
+            drinks = new(LessonStep.Kind.Try, () => drink.Node, "kitchen.refill") { Then = () => FinishTutorial(keys) };
+            ActiveTutorial(drinks);
+            return;
+        }
+        (isRunning, drinks) = (false, null);
         curtain.Hide();
         overlay.Hide();
         foreach (string key in keys) DataSyncUtils.SetInt(key, 1);
@@ -73,9 +84,15 @@ public abstract class KitchenTutorial : Component
         new(LessonStep.Kind.Say, target, text) { Then = then };
     protected LessonStep Say(Func<Node?> target, string text, int next) => Say(target, text, () => SetStep(next));
 
+    protected static LessonStep Try(string target, string text, Action then) =>
+        new(LessonStep.Kind.Try, () => Kitchen[target], text) { Then = then };
+
     /// <summary>A whole lesson in one panel: lights a new ingredient or machine, and ends at a tap.</summary>
     protected LessonStep Introduce(string target, string text, string key) =>
         Say(() => Kitchen[target], text, () => FinishTutorial(key));
+
+    /// <summary>As <see cref="Introduce"/>, for a sentence that asks for a tap on the new thing: that tap works.</summary>
+    protected LessonStep TryOut(string target, string text, string key) => Try(target, text, () => FinishTutorial(key));
 
     protected static Node? FirstOrder() => GameManage.instance?._List_Player.FirstOrDefault()?._OrderBanner;
 
@@ -84,9 +101,12 @@ public abstract class KitchenTutorial : Component
     protected override void OnFirstFrame()
     {
         if (Lessons.FirstOrDefault(lesson => lesson.IsDue) is not { } lesson) return;
-        isRunning = true;
+        // Every kitchen lists its first day first.
+        (isRunning, isFirstDay) = (true, lesson.Key == Lessons.First().Key);
         SetStep(lesson.Step);
     }
+
+    static ServingPlate? UnshownDrink() => Kitchen.Plates(Line.Drink).FirstOrDefault(plate => plate.Node.ActiveInTree);
 
     void ActiveTutorial(LessonStep panel)
     {
@@ -94,7 +114,9 @@ public abstract class KitchenTutorial : Component
         curtain.SetActive(Scenes.Find<GoalPopup>() is not null);
         if (curtain.Active) return;
         Node? target = panel.Target();
+        hasShownDrinks |= target?.Get<ServingPlate>() is { Rule.Line: Line.Drink };
         if (panel.Mode == LessonStep.Kind.Say) overlay.Explain(target, panel.Text, panel.Then!);
+        else if (panel.Mode == LessonStep.Kind.Try) overlay.Try(target!, panel.Text, panel.Then!);
         else if (panel.Mode == LessonStep.Kind.Tap) overlay.Point(target!, panel.Text);
         else overlay.Watch(target, panel.Text);
     }

@@ -15,9 +15,12 @@ public sealed record LessonStep(LessonStep.Kind Mode, Func<Node?> Target, string
 
         /// <summary>A tap anywhere goes on.</summary>
         Say,
+
+        /// <summary>As <see cref="Say"/>, but the sentence asks for a tap on the target, and that tap also does its work.</summary>
+        Try,
     }
 
-    /// <summary>What the tap on a <see cref="Kind.Say"/> panel does.</summary>
+    /// <summary>What the tap on a <see cref="Kind.Say"/> or <see cref="Kind.Try"/> panel does.</summary>
     public Action? Then { get; init; }
 
     /// <summary>Runs as the step begins.</summary>

@@ -9,6 +9,9 @@ public sealed record MapStep(Phrase Text, Func<Node?>? Target, Action<TutorialMa
     public bool Points { get; init; }
     public Action? OnShown { get; init; }
 
+    /// <summary>What the step talks about besides its target; the chef leaves it in view.</summary>
+    public Func<Node?>? Subject { get; init; }
+
     /// <summary>A picture or buttons above the chef.</summary>
     public Func<TutorialMap, Node>? Extra { get; init; }
 }

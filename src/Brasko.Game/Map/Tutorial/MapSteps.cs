@@ -12,7 +12,7 @@ static class MapSteps
         [MapLesson.TapLevel] = Point("map.lesson_level", () => Grid?.ButtonOf(GameConstan.GetLevelOpen()), null),
         [MapLesson.Upgrade] = Point("map.lesson_upgrade", () => Screen?.btnUpgrade, t => t.ScreenUpgrade()),
         [MapLesson.Spin] = Point("map.lesson_spin", () => WheelScene.instance?.SpinButton, t => t.onClickSpinButton())
-            .Reporting(EventAnalyticsManager.tutorial_04),
+            .Reporting(EventAnalyticsManager.tutorial_04) with { Subject = () => WheelScene.instance?.spinWheel.Face },
         [MapLesson.Decorate] = Point("map.lesson_decorate", () => Screen?.btnDecorate, t => t.LoadDecorateScene1()),
 
         [MapLesson.RatingGift] = Tell("map.lesson_gift", null, t => t.ShowGiftBoxRate()) with

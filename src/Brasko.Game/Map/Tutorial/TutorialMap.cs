@@ -58,6 +58,11 @@ public sealed partial class TutorialMap : Component
     {
         Node.Stretched().Add(overlay);
         overlay.Node.Add(cover).Clicked += OnTap;
+        overlay.Subjects = lesson =>
+        {
+            lesson.KeepInView(step?.Subject?.Invoke());
+            lesson.KeepInView(extra);
+        };
     }
 
     protected override void OnCreate() => (instance, isTutorialMap) = (this, false);

@@ -38,6 +38,9 @@ public sealed class SpinWheel(Action<WheelSlice> onResult) : Component
             .Then().RotateTo(stop + CreepDegrees, CreepSeconds).Eased(Ease.Linear).OnComplete(Stop);
     }
 
+    /// <summary>The face with its slices, which turns.</summary>
+    public Node Face => wheelTexture;
+
     protected override void Build()
     {
         foreach ((int index, WheelSlice slice) in WheelSlice.All.Index())

@@ -5,6 +5,9 @@ public sealed class TutorialOverlay : Component
 {
     const float BubbleDistance = 135, HandLength = 130, SmallestTarget = 56;
 
+    /// <summary>How far the light and its rim reach round the target.</summary>
+    const float LitMargin = 24;
+
     /// <summary>
     /// Taps this close together are one run of taps. A sentence that opens in the middle of a run is not dismissed by the
     /// run's next taps for a moment, or a player busy at the counter would lose it unread.
@@ -15,15 +18,26 @@ public sealed class TutorialOverlay : Component
 
     readonly Spotlight spotlight = new Spotlight().Tinted(Palette.Backdrop.WithAlpha(0.62f));
     readonly PointingHand hand = new();
+    readonly ChefPlacement placement = new();
     readonly Caption hint = Labels.Title("ui.tap_to_continue", 22, 420).At(95, -112);
     Func<Rect?> target = () => null;
     Action? onTap;
     double shownAt, pressBeforeShown;
+    bool targetActs, isTargetPressed;
 
     /// <summary>The lesson that the player sees now, if any.</summary>
     public static TutorialOverlay? Topmost => showing.LastOrDefault();
 
     public ChefBubble Bubble { get; } = new("");
+
+    /// <summary>
+    /// Names, on every frame, what the lesson speaks of besides its target (<see cref="KeepInView"/>), so that the chef
+    /// leaves it in view.
+    /// </summary>
+    public Action<TutorialOverlay>? Subjects { get; set; }
+
+    /// <summary>What every lesson in the open scene talks about, named as <see cref="Subjects"/> are.</summary>
+    public static Action<TutorialOverlay>? SceneSubjects { get; set; }
 
     /// <summary>The node that the player is asked to tap, while there is one.</summary>
     public Node? Target { get; private set; }
@@ -38,6 +52,17 @@ public sealed class TutorialOverlay : Component
     public void Explain(Node? node, Phrase text, Action onTap) =>
         Present(() => node is null ? null : AreaOf(node), text, onTap, null);
 
+    /// <summary>
+    /// Lights up a node whose tap the sentence asks for: that tap does what the node does, and then goes on, as a tap
+    /// anywhere else does.
+    /// </summary>
+    public void Try(Node node, Phrase text, Action onTap)
+    {
+        Present(() => AreaOf(node), text, onTap, node);
+        spotlight.LetsTapsThrough = targetActs = true;
+        hand.Show();
+    }
+
     /// <summary>Lights up a node, or nothing, while the player only waits: nothing takes taps.</summary>
     public void Watch(Node? node, Phrase text)
     {
@@ -46,9 +71,15 @@ public sealed class TutorialOverlay : Component
         hand.Hide();
     }
 
+    /// <summary>The chef and its bubble keep clear of this node while it shows.</summary>
+    public void KeepInView(Node? node)
+    {
+        if (node is not null) KeepClear(node, ChefPlacement.Rank.Named);
+    }
+
     public void Hide()
     {
-        Target = null;
+        (Target, isTargetPressed) = (null, false);
         Node.Hide();
     }
 
@@ -57,20 +88,46 @@ public sealed class TutorialOverlay : Component
         Node.Stretched().Hidden().Add(spotlight.Stretched(), Bubble.Holding(hint), hand);
         spotlight.Attach(new TapArea()).Clicked += () =>
         {
-            bool isStrayTap = shownAt - pressBeforeShown < RunOfTaps && Input.LastPressAt - shownAt < ReadingMoment;
-            if (!isStrayTap) onTap?.Invoke();
+            if (!IsStrayTap()) onTap?.Invoke();
         };
     }
 
-    protected override void OnEnable() => showing.Add(this);
-    protected override void OnDisable() => showing.Remove(this);
-    protected override void OnUpdate() => Follow();
+    bool IsStrayTap() => shownAt - pressBeforeShown < RunOfTaps && Input.LastPressAt - shownAt < ReadingMoment;
+
+    void NoteTargetPress()
+    {
+        bool isOnTarget = targetActs && Node.Active && spotlight.Window?.Contains(Input.Pointer) == true;
+        if (isOnTarget && !IsStrayTap()) isTargetPressed = true;
+    }
+
+    protected override void OnEnable()
+    {
+        showing.Add(this);
+        Input.AnyPress += NoteTargetPress;
+    }
+
+    protected override void OnDisable()
+    {
+        showing.Remove(this);
+        Input.AnyPress -= NoteTargetPress;
+    }
+
+    // Taps come before updates, so the target has done its part by now.
+    protected override void OnUpdate()
+    {
+        if (isTargetPressed)
+        {
+            isTargetPressed = false;
+            onTap?.Invoke();
+        }
+        Follow();
+    }
 
     static Rect AreaOf(Node node) => node.WorldBounds.Union(Rect.Around(node.WorldBounds.Center, new Vector2(SmallestTarget)));
 
     void Present(Func<Rect?> area, Phrase text, Action? tapped, Node? node)
     {
-        (target, onTap, Target) = (area, tapped, node);
+        (target, onTap, Target, targetActs, isTargetPressed) = (area, tapped, node, false, false);
         (shownAt, pressBeforeShown) = (Time.UnscaledNow, Input.LastPressAt);
         spotlight.LetsTapsThrough = tapped is null;
         spotlight.Get<TapArea>()!.Enabled = tapped is not null;
@@ -80,52 +137,76 @@ public sealed class TutorialOverlay : Component
         Bubble.Shown(Bubble.Caption.Text != "").Scaled(0.7f).ScaleTo(1, 0.3f).Eased(Ease.OutBack).Unscaled();
         Layers.Raise(Node);
         Node.Show();
+        placement.Restart();
         Follow();
     }
 
     void Follow()
     {
         spotlight.Window = target();
-        if (spotlight.Window is not { } window)
+        Vector2 preferred = new(0, -120);
+        if (spotlight.Window is { } window)
         {
-            Bubble.WorldPosition = new Vector2(0, -120);
-            return;
+            Vector2 room = Screen.Size / 2, center = window.Center;
+
+            // Near the lower or right edge the hand comes from the other side, to stay on the screen.
+            bool fromAbove = center.Y - HandLength < -room.Y;
+            hand.WorldPosition = center;
+            hand.Scale = new Vector2(center.X + HandLength > room.X ? -1 : 1, fromAbove ? -1 : 1);
+
+            float y = center.Y < 0
+                ? Math.Max(window.Max.Y, fromAbove ? center.Y + HandLength : window.Max.Y) + BubbleDistance
+                : Math.Min(window.Min.Y, center.Y - HandLength) - BubbleDistance;
+            preferred = new Vector2(center.X / 2, y);
         }
-        Vector2 room = Screen.Size / 2, center = window.Center;
-
-        // Near the lower or right edge the hand comes from the other side, to stay on the screen.
-        bool fromAbove = center.Y - HandLength < -room.Y;
-        hand.WorldPosition = center;
-        hand.Scale = new Vector2(center.X + HandLength > room.X ? -1 : 1, fromAbove ? -1 : 1);
-
-        float y = center.Y < 0
-            ? Math.Max(window.Max.Y, fromAbove ? center.Y + HandLength : window.Max.Y) + BubbleDistance
-            : Math.Min(window.Min.Y, center.Y - HandLength) - BubbleDistance;
-        Vector2 reach = room - Bubble.Size / 2 - new Vector2(16, 28);
-        if (IsInPopup(center)) y = EdgeAwayFrom(window, fromAbove, reach.Y) ?? y;
-        Bubble.WorldPosition = Vector2.Clamp(new Vector2(center.X / 2, y), -reach, reach);
-    }
-
-    static bool IsInPopup(Vector2 point)
-    {
-        foreach (Popup popup in Popup.Open)
-            if (popup.panelObject.WorldBounds.Contains(point)) return true;
-        return false;
+        if (!Bubble.Active) return;
+        if (spotlight.Window is { } lit) placement.Keep(lit.Inflate(LitMargin), ChefPlacement.Rank.Lit);
+        if (hand.ActiveInTree) placement.Keep(hand.Reach, ChefPlacement.Rank.Lit);
+        KeepPopupsInView();
+        Subjects?.Invoke(this);
+        SceneSubjects?.Invoke(this);
+        Bubble.WorldPosition = placement.Choose(Bubble.Footprint, preferred);
     }
 
     /// <summary>
-    /// In a popup, the middle holds what the lesson talks about, so the chef speaks from the screen's edge across from the
-    /// target, over the title or the frame, as long as the target and the hand stay clear.
+    /// A popup's title and close button tell the player where they are and how to leave, so they stay in view. A lesson
+    /// in a popup talks about what it holds, so the chef would rather cover what lies beside the popup, then its bare panel,
+    /// than a part of its content.
     /// </summary>
-    float? EdgeAwayFrom(Rect window, bool handFromAbove, float reach)
+    void KeepPopupsInView()
     {
-        float half = Bubble.Size.Y / 2;
-        if (window.Center.Y < 0)
+        IReadOnlyList<Popup> open = Popup.Open;
+        for (int i = 0; i < open.Count; i++)
         {
-            float top = window.Max.Y + (handFromAbove ? HandLength : 0);
-            return top < reach - half ? reach : null;
+            Node panel = open[i].panelObject;
+            if (!panel.ActiveInTree) continue;
+            placement.Keep(panel.WorldBounds, ChefPlacement.Rank.Around);
+            if (panel is Frame frame) KeepContentInView(frame);
+            else
+                for (int part = 0; part < panel.Children.Count; part++)
+                    if (panel.Children[part] is Frame inner) KeepContentInView(inner);
+                    else KeepPicturesAndWords(panel.Children[part]);
         }
-        float bottom = window.Min.Y - (handFromAbove ? 0 : HandLength);
-        return bottom > -reach + half ? -reach : null;
+    }
+
+    void KeepContentInView(Frame frame)
+    {
+        KeepInView(frame.Ribbon);
+        KeepInView(frame.CloseButton);
+        KeepPicturesAndWords(frame);
+    }
+
+    /// <summary>The popup's words and pictures, not the panels and insets that they lie on, nor glows and rays.</summary>
+    void KeepPicturesAndWords(Node node)
+    {
+        if (!node.Active) return;
+        bool isDrawn = node is Label || node is Image { StretchMargin: null } and not { Floats: true, IgnoresTaps: true };
+        if (isDrawn) KeepClear(node, ChefPlacement.Rank.Content);
+        for (int i = 0; i < node.Children.Count; i++) KeepPicturesAndWords(node.Children[i]);
+    }
+
+    void KeepClear(Node node, ChefPlacement.Rank rank)
+    {
+        if (node.ActiveInTree) placement.Keep(node.WorldBounds, rank);
     }
 }

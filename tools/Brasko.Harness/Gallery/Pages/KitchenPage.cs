@@ -13,9 +13,24 @@ public abstract class KitchenPage(Restaurant restaurant) : GalleryPage
         new($"kitchen-{restaurant.Bank}-burnt", BurntAndBoosted),
         .. Lessons.SelectMany(lesson => lesson.Steps.Select(step => new Shot($"lesson-{restaurant.Bank}-{lesson.Level}-{step}",
             game => game.OpenLesson(lesson.Level, lesson.Key).FollowTutorial(toStep: step).Wait(0.6f)))),
+        new($"lesson-{restaurant.Bank}-{restaurant.FirstLevel}-drinks", ShowDrinks),
     ];
 
     protected virtual bool ShowsADish() => KitchenSetup.Current!.Plates(Line.First).Any(plate => plate.idFood != 0);
+
+    /// <summary>The first day's last word, on the drinks.</summary>
+    void ShowDrinks(GameDriver game)
+    {
+        game.OpenLesson(restaurant.FirstLevel, Lessons.First(lesson => lesson.Level == restaurant.FirstLevel).Key);
+        string drinks = LocalizationText.GetText("kitchen.refill");
+        for (int taps = 0; TutorialOverlay.Topmost?.Bubble.Caption.Text != drinks; taps++)
+        {
+            if (taps > 100 || !GameSetting.isTutorial()) throw new PlayFailure("The first day ended without its drinks");
+            game.FollowLesson();
+            game.Wait(0.5f);
+        }
+        game.Wait(0.6f);
+    }
 
     void BurntAndBoosted(GameDriver game)
     {
