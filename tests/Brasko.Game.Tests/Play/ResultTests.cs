@@ -53,6 +53,21 @@ public class ResultTests
     });
 
     [Fact]
+    public void The_bank_figures_of_a_win_add_up_on_the_win_screen_and_on_the_map() => Game.Run(game =>
+    {
+        game.Preset(21).StageLevel(type: 9, goal: 3, level: 20);
+        (GameData.totalCoinPantry, GameSetting.ratioPantryCoin, GameSetting.PercentTotalCoin) = (291, 3, 10);
+        game.TreatAllUntil("Intake");
+        (string Intake, string Total) last = ("", "");
+        while (game.Shows("Intake")) (last, _) = ((game.TextOf("Intake"), game.TextOf("BankTotal")), game.Wait(0.1f));
+
+        // Three customers at 13 coins with their tips, a tenth more for the decorations, and three times that saved.
+        Assert.Equal(("+126", "417"), last);
+        game.WaitFor("Continue").Wait(5).Tap("Continue").WaitForScene(GameScenes.Map);
+        Assert.Equal(("417", "+126"), (game.TextOf("CoinBank/Label"), game.TextOf("CoinBank/Gain")));
+    });
+
+    [Fact]
     public void More_time_costs_more_each_time_and_is_refused_without_the_gems() => Game.Run(game =>
     {
         game.StageLevel(type: 2, goal: 999, starClass: 2);
