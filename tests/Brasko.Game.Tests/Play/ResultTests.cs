@@ -21,6 +21,18 @@ public class ResultTests
         game.Tap("Continue").WaitForScene(GameScenes.Map);
     });
 
+    [Theory]
+    [InlineData(13, 13, 1, "Star 1 won! Star 2 opens once level 15 is won.")]
+    [InlineData(21, 20, 1, "Star 1 won! Play the level again for star 2.")]
+    [InlineData(21, 20, 2, "Star 2 won! Play the level again for star 3.")]
+    [InlineData(21, 20, 3, "All three stars won!")]
+    public void A_win_says_that_its_star_is_one_of_three_won_in_turn(int reached, int level, int starClass, string line) =>
+        Game.Run(game =>
+        {
+            game.Preset(reached).StageLevel(type: 9, goal: 3, level: level, starClass: starClass).TreatAllUntil("Continue");
+            Assert.Equal(line, game.TextOf("GameWin/NextStar"));
+        });
+
     [Fact]
     public void A_replay_opens_no_level_and_prompts_that_are_switched_off_never_come() => Game.Run(game =>
     {
