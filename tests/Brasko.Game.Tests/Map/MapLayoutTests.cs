@@ -32,6 +32,20 @@ public class MapLayoutTests
         Assert.True(faults.Count == 0, string.Join(", ", faults));
     });
 
+    [Theory]
+    [InlineData(MapLesson.Truck)]
+    [InlineData(MapLesson.Lollipops)]
+    public void A_truck_lesson_brings_the_truck_out_from_behind_the_boards(MapLesson lesson) => Game.Run(game =>
+    {
+        game.SeedMap(13).StartOnMap();
+        ScrollView view = LoadData.instance!.scrollrectMap;
+        view.Offset = view.MaxOffset;
+        TutorialMap.instance!.SetStep(lesson);
+        game.Wait(1);
+        Rect truck = GridMapControl.instance!.carCupcake.WorldBounds;
+        Assert.Equal(truck, truck.Intersect(view.WorldBounds));
+    });
+
     static IEnumerable<(string, Rect)> Covers()
     {
         Node hud = MapHud.Current!, top = TopBarMap.instance!.Node;
