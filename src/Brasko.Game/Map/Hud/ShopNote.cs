@@ -5,13 +5,13 @@ public sealed class ShopNote : Component
 {
     const float ReadSeconds = 4;
     // The note stays on the side board, over its own button, so that it never hides a level of the strip.
-    static readonly Vector2 Tucked = new(0, 0), Out = new(0, 46), GiftOnNote = new(40, 68), GiftOnButton = new(-36, 34);
+    static readonly Vector2 Tucked = new(0, 0), Out = new(0, 46), GiftOnNote = new(42, 82), GiftOnButton = new(-36, 34);
 
     static readonly (float X, float Y, float Seconds)[] Squashes =
         [(1, 1.3f, 0.5f), (1.3f, 1, 0.3f), (0.8f, 0.8f, 0.3f), (1.3f, 1, 0.3f), (1, 1.3f, 0.3f), (0.8f, 0.8f, 0.3f)];
 
     readonly Caption text = Labels.Heading("", 20, 104).At(0, 2);
-    readonly Image note = new Image("ui/Bubble").Sized(122, 50), gift = Ui.Icon(Icons.GiftClosed, 40);
+    readonly Image note = new Image("ui/Bubble").Sized(122, 50), gift = Ui.Icon(Icons.GiftClosed, 36);
 
     bool hasGift;
 
