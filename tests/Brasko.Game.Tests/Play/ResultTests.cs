@@ -21,6 +21,18 @@ public class ResultTests
         game.Tap("Continue").WaitForScene(GameScenes.Map);
     });
 
+    [Theory]
+    [InlineData(13, 13, 1, "Star 1 won! Star 2 opens once level 15 is won.")]
+    [InlineData(21, 20, 1, "Star 1 won! Play the level again for star 2.")]
+    [InlineData(21, 20, 2, "Star 2 won! Play the level again for star 3.")]
+    [InlineData(21, 20, 3, "All three stars won!")]
+    public void A_win_says_that_its_star_is_one_of_three_won_in_turn(int reached, int level, int starClass, string line) =>
+        Game.Run(game =>
+        {
+            game.Preset(reached).StageLevel(type: 9, goal: 3, level: level, starClass: starClass).TreatAllUntil("Continue");
+            Assert.Equal(line, game.TextOf("GameWin/NextStar"));
+        });
+
     [Fact]
     public void A_replay_opens_no_level_and_prompts_that_are_switched_off_never_come() => Game.Run(game =>
     {
@@ -50,6 +62,21 @@ public class ResultTests
         (GameData.totalCoinPantry, GameSetting.ratioPantryCoin, GameSetting.totalCoinPantryLevel1) = (before, 3, 5000);
         game.TreatAllUntil("Continue");
         Assert.Equal((after, after == 5000), (GameData.totalCoinPantry, game.Shows("GameWin/Pantry")));
+    });
+
+    [Fact]
+    public void The_bank_figures_of_a_win_add_up_on_the_win_screen_and_on_the_map() => Game.Run(game =>
+    {
+        game.Preset(21).StageLevel(type: 9, goal: 3, level: 20);
+        (GameData.totalCoinPantry, GameSetting.ratioPantryCoin, GameSetting.PercentTotalCoin) = (291, 3, 10);
+        game.TreatAllUntil("Intake");
+        (string Intake, string Total) last = ("", "");
+        while (game.Shows("Intake")) (last, _) = ((game.TextOf("Intake"), game.TextOf("BankTotal")), game.Wait(0.1f));
+
+        // Three customers at 13 coins with their tips, a tenth more for the decorations, and three times that saved.
+        Assert.Equal(("+126", "417"), last);
+        game.WaitFor("Continue").Wait(5).Tap("Continue").WaitForScene(GameScenes.Map);
+        Assert.Equal(("417", "+126"), (game.TextOf("CoinBank/Label"), game.TextOf("CoinBank/Gain")));
     });
 
     [Fact]

@@ -32,6 +32,19 @@ public class WheelTests
         });
 
     [Fact]
+    public void Every_prize_and_its_words_read_upright_wherever_the_wheel_stops() => Game.Run(game =>
+    {
+        Node face = Open(game).Find("WheelFace");
+        foreach (int stop in Enumerable.Range(0, 36).Select(step => step * -10))
+        {
+            face.Rotation = stop;
+            game.Wait(0.05f);
+            foreach (Node content in face.Children.SelectMany(slice => slice.Children))
+                Assert.True(Vector2.TransformNormal(Vector2.UnitY, content.WorldMatrix).Y > 0, $"{content.Parent!.Name} at {stop}");
+        }
+    });
+
+    [Fact]
     public void Without_any_weight_every_slice_can_come_up() => Game.Run(_ =>
         Assert.Equal(8, Enumerable.Range(0, 200).Select(_ => WheelSlice.Draw()).Distinct().Count()));
 

@@ -14,7 +14,7 @@ public class MembershipTests
             Assert.Equal(5, Prefs.GetFloat("Money"));
             Assert.Equal("300 gems, 1 tickets", Claim(game));
             Assert.Equal("", Claim(game));
-            Assert.StartsWith("23: 59: ", game.Wait(5).TextOf("Membership"));
+            Assert.Matches("^23:59:[0-5][0-9]$", game.Wait(5).TextOf("Membership"));
         });
 
         // A culture that puts the day first must not read March 4 as April 3.

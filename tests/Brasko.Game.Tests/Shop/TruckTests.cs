@@ -14,7 +14,7 @@ public class TruckTests
             Assert.Equal($"{25 + batch}", game.TextOf("Truck/Stock"));
         });
         player.Now += TimeSpan.FromHours(hours - 1);
-        player.Run(game => Assert.StartsWith("00: 59: ", game.VisitTruck().TextOf("Countdown")));
+        player.Run(game => Assert.Matches("^00:59:[0-5][0-9]$", game.VisitTruck().TextOf("Countdown")));
         player.Now += TimeSpan.FromHours(1);
         player.Run(game =>
         {

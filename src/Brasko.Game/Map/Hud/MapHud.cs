@@ -3,7 +3,10 @@ namespace Brasko.Game.Map;
 /// <summary>The buttons round the edge of the map. A hidden one leaves no gap.</summary>
 public sealed class MapHud : Node
 {
-    const float Inset = 62, Gap = 8;
+    /// <summary>How much of each side the boards take; the strip is seen only between them.</summary>
+    public const float BoardWidth = 128;
+
+    const float Inset = 62, Gap = 8, BoardShade = 16;
 
     readonly SettingControler settings = new();
 
@@ -11,6 +14,8 @@ public sealed class MapHud : Node
     {
         Settings = Buttons.Square(Icons.Gear, settings.Node.Show, size: 62).Named("Settings");
         this.Stretched().Add(
+            Board().Pivoted(Anchors.Left).At(Anchors.Left, 0, 0),
+            Board().Pivoted(Anchors.Left).Scaled(-1, 1).At(Anchors.Right, 0, 0),
             new Pill(Icons.Star, GameConstan.GetStar(), width: 130).At(Anchors.TopLeft, 100, -44),
             Corner(Anchors.TopRight, -16, -10, new Row(Gap, Login, Mail, Settings)),
             Corner(Anchors.Top, -Screen.Width / 2 + Inset, -92, Rail(Goals, Spin, Happiness, Quest, Missions)),
@@ -51,9 +56,9 @@ public sealed class MapHud : Node
 
     static Node Corner(Vector2 anchor, float x, float y, Node group) => group.Pivoted(anchor).At(anchor, x, y);
 
-    /// <summary>A shade behind a column keeps its buttons apart from the scenery that scrolls under them.</summary>
-    static Column Rail(params Node[] buttons) => new Column(Gap,
-        [new Image("ui/Rounded").Tinted(Palette.Backdrop).Faded(0.38f).Stretched().IgnoringTaps(), .. buttons]).Padded(11, 9);
+    static Column Rail(params Node[] buttons) => new Column(Gap, buttons).Padded(11, 9);
+
+    static Image Board() => new Image("map/SideBoard").Sized(BoardWidth + BoardShade, Screen.Height).IgnoringTaps();
 
     static SideButton Small(string name, string icon, Action onClick) =>
         new SideButton(name, icon, "", onClick).Sized(70, 70).Set(button =>

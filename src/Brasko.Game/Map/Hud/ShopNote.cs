@@ -4,13 +4,14 @@ namespace Brasko.Game.Map;
 public sealed class ShopNote : Component
 {
     const float ReadSeconds = 4;
-    static readonly Vector2 Tucked = new(0, 84), Out = new(-75, 84), GiftOnButton = new(-36, 34);
+    // The note stays on the side board, over its own button, so that it never hides a level of the strip.
+    static readonly Vector2 Tucked = new(0, 0), Out = new(0, 46), GiftOnNote = new(42, 82), GiftOnButton = new(-36, 34);
 
     static readonly (float X, float Y, float Seconds)[] Squashes =
         [(1, 1.3f, 0.5f), (1.3f, 1, 0.3f), (0.8f, 0.8f, 0.3f), (1.3f, 1, 0.3f), (1, 1.3f, 0.3f), (0.8f, 0.8f, 0.3f)];
 
-    readonly Caption text = Labels.Heading("", 20, 130).At(-20, 2);
-    readonly Image note = new Image("ui/Bubble").Sized(200, 60), gift = Ui.Icon(Icons.GiftClosed, 50);
+    readonly Caption text = Labels.Heading("", 20, 104).At(0, 2);
+    readonly Image note = new Image("ui/Bubble").Sized(122, 50), gift = Ui.Icon(Icons.GiftClosed, 36);
 
     bool hasGift;
 
@@ -37,7 +38,7 @@ public sealed class ShopNote : Component
     {
         gift.Scaled(1).KillTweens();
         note.KillTweens();
-        gift.At(Out with { X = 0 });
+        gift.At(GiftOnNote);
         note.At(Tucked).Shown(true).MoveTo(Out, 1).Eased(Ease.OutBack).Unscaled().OnComplete(Wobble)
             .Then().Hold(ReadSeconds).OnComplete(note.Hide).OnComplete(() => gift.MoveTo(GiftOnButton, 0.5f));
     }

@@ -34,9 +34,10 @@ public sealed partial class UIMapHandle
         Every(0, PantryCheckSeconds, OnCheckTimePassed);
         if (!GameData.changeCoinPantry) return;
 
-        GameData.changeCoinPantry = false;
-        Caption gain =
-            hud.CoinBank.Add(Labels.Gold(Phrase.Plain($"+{GameSetting.Current_Coins + AnimationWin.totalCoinBonus}"), 26));
+        // The rising figure is what went into the bank, so that it adds up to the total under it.
+        (GameData.changeCoinPantry, int added, CoinBank.UnshownGain) = (false, CoinBank.UnshownGain, 0);
+        if (added <= 0) return;
+        Caption gain = hud.CoinBank.Add(Labels.Gold(Phrase.Plain($"+{added}"), 26).Named("Gain"));
         gain.MoveBy(new Vector2(0, 50), 1);
         gain.FadeTo(0, 1.5f).OnComplete(gain.Destroy);
     }

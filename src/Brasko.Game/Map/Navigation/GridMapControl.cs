@@ -98,7 +98,7 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     }
 
     // Measured on the strip, since the opening zoom scales the view.
-    float OffsetOf(Node node) => Math.Clamp(Node.ToLocal(node.WorldBounds.Center).X - Screen.Width / 2, 0, View.MaxOffset);
+    float OffsetOf(Node node) => Math.Clamp(Node.ToLocal(node.WorldBounds.Center).X - View.Size.X / 2, 0, View.MaxOffset);
 
     IEnumerable<Node> Fixtures(Road road)
     {

@@ -28,7 +28,8 @@ public partial class LoadData : Component
     protected override void Build()
     {
         grid = new GridMapControl(Restaurant.ById(GameSetting.idRestaurant));
-        scrollrectMap = new ScrollView(Axis.Horizontal, grid).Named("Map").Stretched();
+        scrollrectMap = new ScrollView(Axis.Horizontal, grid).Named("Map")
+            .Sized(Screen.Width - 2 * MapHud.BoardWidth, Screen.Height);
         Node.Stretched()
             .Add(scrollrectMap, _dailyBonus.Node.Hidden(), uiDailyTaskAlert.Node.Hidden(), uiAchievementAlert.Node.Hidden());
     }

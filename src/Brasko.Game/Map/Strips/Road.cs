@@ -5,7 +5,7 @@ public sealed class Road : Graphic
 {
     const int Samples = 400;
     const float PieceGap = 26;
-    const float BeforeFirstLevel = 120, AfterLastLevel = 130;
+    const float BeforeFirstLevel = 120, AfterLastLevel = 130, LowBend = -150, LowBendShare = 0.75f;
     static readonly Vector2 SurfaceSize = new(92, 62), KerbSize = new(104, 74), KerbDrop = new(0, -3);
 
     readonly StripTheme theme;
@@ -18,7 +18,7 @@ public sealed class Road : Graphic
     {
         this.theme = theme;
         pavingSprite = Assets.Sprite(theme.Sprite("Paving"));
-        Vector2[] bends = [.. theme.Bends.Select(bend => new Vector2(bend.X, bend.Y))];
+        Vector2[] bends = [.. theme.Bends.Select(bend => new Vector2(bend.X, KeptAboveTheButtons(bend.Y)))];
         for (int i = 0; i <= Samples; i++)
         {
             points[i] = Curves.CatmullRom(bends, (float)i / Samples);
@@ -28,6 +28,9 @@ public sealed class Road : Graphic
     }
 
     public Vector2 End => points[^1];
+
+    /// <summary>The low bends are drawn up a little, so that no level sinks under the row of buttons at the bottom.</summary>
+    static float KeptAboveTheButtons(float y) => y < LowBend ? LowBend + (y - LowBend) * LowBendShare : y;
     float Length => distances[^1];
 
     protected override Rect Extent => new(new Vector2(0, -Screen.Height), new Vector2(End.X + KerbSize.X, Screen.Height));

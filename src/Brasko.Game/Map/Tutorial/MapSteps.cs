@@ -27,10 +27,10 @@ static class MapSteps
         },
 
         [MapLesson.Truck] = Point("map.lesson_truck", () => Grid?.carCupcake, Next(MapLesson.Lollipops)).Centered(),
-        [MapLesson.Lollipops] = Tell("map.lesson_lollipop", () => Grid?.carCupcake, t => t.FinishTutorial(MapKeys.Truck)) with
+        [MapLesson.Lollipops] = (Tell("map.lesson_lollipop", () => Grid?.carCupcake, t => t.FinishTutorial(MapKeys.Truck)) with
         {
             OnShown = CollectLollipops,
-        },
+        }).Centered(),
 
         [MapLesson.CoinGoal] = Tell(Counted("Tutorial8", () => GameSetting.STAR1), () => Screen?.Goals.Goal, FinishLevel),
         [MapLesson.CustomerGoal] = Tell("map.lesson_customers", () => Screen?.Goals.Goal, FinishLevel)
@@ -100,7 +100,9 @@ static class MapSteps
     };
 
     static MapStep Reporting(this MapStep step, Action report) => step with { OnShown = step.OnShown + report };
-    static MapStep Centered(this MapStep step) => step with { OnShown = () => Grid?.CenterOn(step.Target?.Invoke()) };
+    /// <summary>Brings the lit thing out from behind the side boards.</summary>
+    static MapStep Centered(this MapStep step) =>
+        step with { OnShown = step.OnShown + (() => Grid?.CenterOn(step.Target?.Invoke())) };
 
     static Action<TutorialMap> Next(MapLesson lesson) => tutorial => tutorial.SetStep(lesson);
     static void FinishLevel(TutorialMap tutorial) => tutorial.onCompleteTutorial(GameSetting.Num_Levels);

@@ -7,6 +7,7 @@ public sealed class GameWin : Popup
     const int VideoLessonLevel = 3, PantryFromLevel = 3, LuckyBoxClass = 3;
 
     readonly StarArch stars = new(scale: 1.1f);
+    readonly Caption txtNextStar = Labels.Body("", 500, 22).Named("NextStar");
     readonly Caption txtTip = BonusLine(), txtCombo = BonusLine(), txtCoinDecorate = BonusLine();
     readonly Amount gemBonus = new Amount(Icons.Gem, 0, 60).Hidden();
     readonly Caption txtCoinPantryPack = Labels.Gold(0, 30, 150).At(0, -72);
@@ -47,6 +48,7 @@ public sealed class GameWin : Popup
         Node.Add(Fx.Rays(1300), _character, btnPantry, uiQuestWeekend);
         return PanelWithoutClose(Phrase.From(() => LevelGoal.Title), width: 580,
             stars.Holding(smallLuckyBox),
+            txtNextStar,
             Ui.Inset(470,
                 new Row(gap: 14, Ui.Icon(Icons.CoinPile, 88), txtTotalCoin, gemBonus),
                 Ui.Space(420, 44, txtTip, txtCombo, txtCoinDecorate),
@@ -62,6 +64,7 @@ public sealed class GameWin : Popup
         TutorialNoel.Abandon();
         WinLedger.RecordProgress();
         stars.Celebrate(GameSetting.Num_Class);
+        txtNextStar.Phrase = NextStar(GameSetting.Num_Class);
         smallLuckyBox.SetActive(HasLuckyBox);
         ShowInterstitialScript.Offer(LocationAds.Win);
     }
@@ -83,6 +86,12 @@ public sealed class GameWin : Popup
     }
 
     protected override void OnUpdate() => EventLessons.RemovePanels();
+
+    /// <summary>One star is won a class at a time, so a first star is a full win and not a poor score.</summary>
+    static Phrase NextStar(int won) =>
+        won >= Progress.TopClass ? "play.all_stars"
+        : Progress.IsBurgerFinished ? Phrase.Of("play.next_star", won, won + 1)
+        : Phrase.Of("play.next_star_later", won, won + 1, Restaurant.Burger.LastLevel);
 
     static Caption BonusLine() => Labels.Title("", 32, 400).Hidden();
 

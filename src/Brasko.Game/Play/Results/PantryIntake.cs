@@ -8,43 +8,40 @@ public sealed class PantryIntake : Component
     static readonly Vector2 Source = new(-190, 0);
     static readonly Vector2[] followPath = [new(-110, 90), new(20, 120), new(130, 100), new(168, 50)];
 
-    readonly Caption txtCoin = Labels.Gold("", 44, 190).At(Source.X, -76);
-    readonly Caption txtPantryPrize = Labels.Gold("", 40, 190).At(150, -76);
+    readonly Caption txtCoin = Labels.Gold("", 44, 190).At(Source.X, -76).Named("Intake");
+    readonly Caption txtPantryPrize = Labels.Gold("", 40, 190).At(150, -76).Named("BankTotal");
     readonly Node txtPantryisfull = Ui.Seal("play.pantry_full", 104).At(262, 56);
     readonly Image imgCoin = Ui.Icon(Icons.CoinPile, 112).At(Source + new Vector2(0, 12));
     readonly Image piggy = new Image("play/Pantry").At(150, 22);
 
     static bool IsFull => GameData.totalCoinPantry >= CoinBank.Capacity;
 
+    int totalBefore, added;
+
     /// <summary>Saves the intake. The pantry starts collecting with the second restaurant.</summary>
     public void TakeIn(int coins)
     {
-        int intake = GameSetting.ratioPantryCoin * coins;
-        txtPantryPrize.Number = GameData.totalCoinPantry;
+        totalBefore = GameData.totalCoinPantry;
+        txtPantryPrize.Number = totalBefore;
         txtCoin.Text = $"{coins}x{GameSetting.ratioPantryCoin}";
-        After(1, () => txtCoin.Text = $"+{intake}");
         if (GameConstan.GetLevelUnlock() > Restaurant.Burger.LastLevel)
-            GameData.totalCoinPantry = Math.Min(GameData.totalCoinPantry + intake, CoinBank.Capacity);
+            GameData.totalCoinPantry = Math.Min(totalBefore + GameSetting.ratioPantryCoin * coins, CoinBank.Capacity);
+
+        // A full bank takes less than the multiple, or nothing: the figure shows what it really took.
+        added = Math.Max(0, GameData.totalCoinPantry - totalBefore);
+        CoinBank.UnshownGain += added;
+        After(1, () => txtCoin.Text = $"+{added}");
         txtPantryisfull.SetActive(IsFull);
         imgCoin.SetActive(!IsFull);
     }
 
-    /// <summary>Shows the coins going in.</summary>
+    /// <summary>Shows the coins going in, and the total growing by as much, so that the two figures add up.</summary>
     public void Pour(Action then)
     {
         for (int i = 0; i < FlyingCoins; i++) After(i * 0.15f, OnCreateEffectPantry);
         this.Hold(1.7f).OnComplete(() => this.Hold(2).Unscaled().OnComplete(then));
-        if (IsFull)
-        {
-            txtPantryPrize.Number = GameData.totalCoinPantry;
-            return;
-        }
-
-        GameSupportUI.OnPlayCountEffect(GameSetting.Current_Coins, 0, 2, txtCoin, "+", () =>
-        {
-            imgCoin.ScaleTo(0, 0.2f);
-            GameSupportUI.OnPlayCountEffect(0, GameData.totalCoinPantry, 1, txtPantryPrize);
-        });
+        GameSupportUI.OnPlayCountEffect(totalBefore, GameData.totalCoinPantry, 2, txtPantryPrize, "",
+            () => imgCoin.ScaleTo(0, 0.2f));
     }
 
     protected override void Build() => Node.Add(

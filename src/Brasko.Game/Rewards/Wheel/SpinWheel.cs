@@ -12,6 +12,7 @@ public sealed class SpinWheel(Action<WheelSlice> onResult) : Component
     readonly Image wheelTexture = new("rewards/WheelFace"), lights = new("rewards/WheelLights");
     readonly Image pointer = new("rewards/WheelPointer");
     readonly Dictionary<WheelSlice, Caption> txtSpinSlot = [];
+    readonly Node[] slices = new Node[WheelSlice.All.Count];
     readonly AudioSource wheelMusic = new(), ratchet = new();
     WheelSlice touched = WheelSlice.All[0];
 
@@ -45,7 +46,7 @@ public sealed class SpinWheel(Action<WheelSlice> onResult) : Component
     {
         foreach ((int index, WheelSlice slice) in WheelSlice.All.Index())
         {
-            wheelTexture.Add(new Node(slice.Name,
+            wheelTexture.Add(slices[index] = new Node(slice.Name,
                 slice.IsJackpot ? Labels.Gold("856", 22, 140).At(0, 214) : null,
                 Ui.Icon(slice.Icon, slice.IsJackpot ? 76 : 86).At(0, slice.IsJackpot ? 162 : 176),
                 txtSpinSlot[slice] = Labels.Title("", 28, 84).At(0, 112)).Rotated((index + 0.5f) * WheelSlice.Degrees));
@@ -56,6 +57,16 @@ public sealed class SpinWheel(Action<WheelSlice> onResult) : Component
     }
 
     protected override void OnCreate() => Every(0, 0.4f, () => lights.Rotation += WheelSlice.Degrees / 2);
+
+    /// <summary>A slice in the lower half turns its prize and its words round, so that none reads upside down.</summary>
+    protected override void OnUpdate()
+    {
+        foreach (Node slice in slices)
+        {
+            bool isBelow = MathF.Cos((wheelTexture.Rotation + slice.Rotation) * MathF.PI / 180) < 0;
+            for (int i = 0; i < slice.Children.Count; i++) slice.Children[i].Rotation = isBelow ? 180 : 0;
+        }
+    }
 
     void FlickPointer()
     {

@@ -21,7 +21,7 @@ public sealed class IAPVipController : Component
     static IEnumerable<Membership> Held => Membership.All.Where(membership => membership.IsHeld);
 
     public static string txtTimerConvert(int numberSeconds) =>
-        TimeUtils.GetTimeString("%hh: %mm: %ss", Math.Max(0, numberSeconds));
+        GameConstan.convertTimeHourt(Math.Max(0, numberSeconds));
 
     public void RewardVip() => Restart(firstCheck: 0);
 

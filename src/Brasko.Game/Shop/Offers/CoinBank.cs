@@ -13,6 +13,9 @@ public static class CoinBank
 
     public static TimeSpan TimeLeft => PeriodEnd - Clock.Now;
 
+    /// <summary>What the wins have put in since the map last showed it.</summary>
+    public static int UnshownGain { get; set; }
+
     public static bool HasExpired => Prefs.HasKey(PeriodEndKey) && TimeLeft <= TimeSpan.Zero;
 
     /// <summary>A period that has not been saved yet runs to the coming Sunday night.</summary>

@@ -97,7 +97,7 @@ public sealed class CupcakeManage : Component
     {
         TimeSpan left = SupportCupcake.TimeLeft;
         if (left.TotalSeconds < 1) FinishCountTime();
-        else txtTime.Text = $"{(int)left.TotalHours:00}: {left.Minutes:00}: {left.Seconds:00}";
+        else txtTime.Text = GameConstan.convertTimeHourt((float)left.TotalSeconds);
     }
 
     void CreatCake()

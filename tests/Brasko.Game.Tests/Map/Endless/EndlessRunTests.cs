@@ -37,7 +37,9 @@ public sealed class EndlessRunTests
             if (fault == "bin") game.Make("Bun1 Meat PanMeat0 Tomato").Tap("BurgerOrder0", "BurgerOrder0");
             game.WaitFor("FxError", 90).Wait(1);
             Assert.True(game.ShowsText(reason));
-            game.ClaimGiftBox().Wait(60).Tap("Continue").WaitForMap();
+            game.ClaimGiftBox().Wait(1);
+            Assert.True(game.ShowsText("Run over!"));
+            game.Wait(60).Tap("Continue").WaitForMap();
         });
         Assert.Equal("220 coins, 2 gems, 1 lolly", gain);
         Assert.False(game.Shows("RewardEndlessMap"));

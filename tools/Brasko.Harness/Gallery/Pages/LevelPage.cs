@@ -17,6 +17,8 @@ public sealed class LevelPage : GalleryPage
         new("level-complete-pantry", game => Win(game, "AnimationWin", () => GameConstan.SetlevelUnlock(40)).Wait(3.3f)),
         new("level-won", game => Win(game, "Continue").Wait(1)),
         new("level-won-rich", game => Win(game, "Continue", Riches).Wait(1)),
+        new("level-won-first-star", game => WinLater(game, starClass: 1)),
+        new("level-won-all-stars", game => WinLater(game, starClass: 3)),
         new("level-lesson-trash", game => Lesson(game, nameof(TutorialTrash), TutorialTrash.TryOpen)),
         new("level-lesson-trash-sign",
             game => Lesson(game, nameof(TutorialTrash), TutorialTrash.TryOpen).Tap("Spotlight").Wait(1)),
@@ -38,6 +40,10 @@ public sealed class LevelPage : GalleryPage
 
     static GameDriver Win(GameDriver game, string until, Action? tune = null) =>
         game.StageLevel(type: 9, goal: 3, starClass: 2, tune: tune).TreatAllUntil(until);
+
+    /// <summary>A win past the burger diner, where every class is open.</summary>
+    static void WinLater(GameDriver game, int starClass) =>
+        game.Preset(21).StageLevel(type: 9, goal: 3, level: 20, starClass: starClass).TreatAllUntil("Continue").Wait(1);
 
     static void Lose(GameDriver game) => game
         .StageLevel(type: 9, goal: 5, tune: () => TimerHeart.heartInfinite = HEART_INFINITE.NONE)
