@@ -26,25 +26,25 @@ public class RedrawTests
         game.OpenLevel(BusiestLevel, starClass: 3).Wait(3);
         game.Autoplay(Skill.Quick, until: () => check.Frames > 900);
 
-        // A figure that fades is laid down as one picture.
+        // A figure that fades is laid down as one picture; a coin takes on a tint and nothing else.
         Figure figure = Scenes.Canvas.Add(new Figure("customers/customer", "idle").Scaled(1.5f));
+        Image coin = Scenes.Canvas.Add(new Image(Icons.Coin).Sized(120, 120).At(Anchors.Center, 300, 0));
         for (int frame = 0; frame < 40; frame++)
         {
             figure.Alpha = 1 - frame / 40f;
+            coin.Color = frame % 10 < 5 ? Color.White : Color.Rgb(0x4060ff);
             game.Step();
         }
 
         Assert.True(check.Frames > 1000, $"{check.Frames} frames");
-        Assert.True(check.Mismatched == 0, check.Report);
-        // A rounding at a clip now and then, not a smear of them.
-        Assert.True(check.Rounded < check.Frames, $"{check.Rounded} pixels rounded otherwise");
+        Assert.True(check.Mismatched == 0, $"{check.Report} ({check.Rounded} pixels rounded otherwise in {check.Frames} frames)");
     });
 
     /// <summary>Draws each frame whole and as changes on a kept picture, and counts the frames where they differ.</summary>
     /// <remarks>
-    /// A channel may differ by <see cref="Rounding"/>: where a picture is cut by the clip, the software renderer reads only
-    /// the visible part of its source and maps it anew, which moves a filtered sample by a float's last bits. Any stale or
-    /// missing drawing differs by far more.
+    /// A few pixels of a frame may differ by <see cref="Rounding"/> in a channel: the software renderer smooths the edges of a
+    /// shape that the clip cuts with another scan converter, so the whole frame drawn again under a mere clip already differs
+    /// by up to 13 at such edges. A stale or missing drawing differs in more pixels, or by more.
     /// </remarks>
     sealed class BothWays(int width, int height) : IDisposable
     {
@@ -53,7 +53,7 @@ public class RedrawTests
         readonly Renderer full = new(), changes = new();
         readonly Viewport viewport = new(width, height);
 
-        const int Rounding = 2;
+        const int Rounding = 16, MostRoundedInAFrame = 64;
 
         public int Frames { get; private set; }
         public int Rounded { get; private set; }
@@ -69,20 +69,17 @@ public class RedrawTests
             ReadOnlySpan<uint> expected = whole.PeekPixels().GetPixelSpan<uint>(), actual = kept.PeekPixels().GetPixelSpan<uint>();
             if (expected.SequenceEqual(actual)) return;
 
-            int differing = 0;
+            int differing = 0, rounded = 0;
             var around = SKRectI.Empty;
             for (int i = 0; i < expected.Length; i++)
             {
                 if (expected[i] == actual[i]) continue;
-                if (Near(expected[i], actual[i]))
-                {
-                    Rounded++;
-                    continue;
-                }
+                if (Near(expected[i], actual[i]) && ++rounded <= MostRoundedInAFrame) continue;
                 differing++;
                 var pixel = new SKRectI(i % width, i / width, i % width + 1, i / width + 1);
                 around = around.IsEmpty ? pixel : SKRectI.Union(around, pixel);
             }
+            Rounded += Math.Min(rounded, MostRoundedInAFrame);
             if (differing > 0 && Mismatched++ == 0)
             {
                 string folder = Path.Combine(Path.GetTempPath(), "redraw-mismatch");
