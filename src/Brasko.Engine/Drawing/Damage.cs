@@ -9,84 +9,64 @@ namespace Brasko.Engine;
 /// </summary>
 public sealed class Damage
 {
-    /// <summary>More areas than one keep two small changes far apart from redrawing all between them.</summary>
-    public const int MostAreas = 4;
-    // Two areas are joined when that adds no more than this many pixels, which costs less than a second walk of the list.
-    const long JoinSlack = 64 * 64;
+    /// <summary>
+    /// Many small changes far apart, such as sparkles all over the screen, would otherwise be joined into most of it. Each
+    /// area costs a walk of the list.
+    /// </summary>
+    public const int MostAreas = 16;
 
-    public readonly record struct Drawn(int Index, Node Node, ulong Signature, SKRectI Bounds);
+    /// <summary>What one graphic drew: its pieces lie in <see cref="Pieces"/> from <c>First</c> on.</summary>
+    public readonly record struct Drawn(int Index, Node Node, ulong Signature, int First, int Count);
 
     List<Drawn> last = [], now = [];
-    readonly SKRectI[] areas = new SKRectI[MostAreas];
-    int count;
+    List<SKRectI> lastPieces = [], nowPieces = [];
+    readonly Areas areas = new(MostAreas);
     bool isWhole = true;
 
-    /// <summary>What this frame draws, in order, as recorded since <see cref="Begin"/>.</summary>
+    /// <summary>What this frame draws, in order, as added since <see cref="Begin"/>.</summary>
     public ReadOnlySpan<Drawn> Current => CollectionsMarshal.AsSpan(now);
+
+    public ReadOnlySpan<SKRectI> Pieces(in Drawn drawn) => CollectionsMarshal.AsSpan(nowPieces).Slice(drawn.First, drawn.Count);
 
     /// <summary>The next frame is drawn whole, as when the kept picture is new.</summary>
     public void Forget() => isWhole = true;
 
     public void Begin()
     {
-        (last, now) = (now, last);
+        (last, now, lastPieces, nowPieces) = (now, last, nowPieces, lastPieces);
         now.Clear();
+        nowPieces.Clear();
     }
 
-    public void Add(in Drawn drawn) => now.Add(drawn);
+    /// <param name="pieces">Whole pixels that hold what the graphic draws.</param>
+    public void Add(int index, Node node, ulong signature, ReadOnlySpan<SKRectI> pieces)
+    {
+        now.Add(new Drawn(index, node, signature, nowPieces.Count, pieces.Length));
+        foreach (SKRectI piece in pieces) nowPieces.Add(piece);
+    }
 
     /// <summary>The areas to draw again, none when nothing changed; all of them lie within the surface.</summary>
     public ReadOnlySpan<SKRectI> Compare(SKRectI surface)
     {
-        count = 0;
+        areas.Clear();
         if (isWhole)
         {
             isWhole = false;
-            areas[count++] = surface;
-            return areas.AsSpan(0, count);
+            areas.Add(surface);
+            return areas.All;
         }
         ReadOnlySpan<Drawn> before = CollectionsMarshal.AsSpan(last), after = Current;
+        ReadOnlySpan<SKRectI> piecesBefore = CollectionsMarshal.AsSpan(lastPieces), piecesAfter = CollectionsMarshal.AsSpan(nowPieces);
         for (int i = 0; i < Math.Max(before.Length, after.Length); i++)
         {
-            bool hadOne = i < before.Length, hasOne = i < after.Length;
-            if (hadOne && hasOne && ReferenceEquals(before[i].Node, after[i].Node) && before[i].Signature == after[i].Signature
-                && before[i].Bounds == after[i].Bounds)
+            ReadOnlySpan<SKRectI> was = i < before.Length ? piecesBefore.Slice(before[i].First, before[i].Count) : [];
+            ReadOnlySpan<SKRectI> @is = i < after.Length ? piecesAfter.Slice(after[i].First, after[i].Count) : [];
+            if (i < before.Length && i < after.Length && ReferenceEquals(before[i].Node, after[i].Node)
+                && before[i].Signature == after[i].Signature && was.SequenceEqual(@is))
                 continue;
-            if (hadOne) Include(SKRectI.Intersect(before[i].Bounds, surface));
-            if (hasOne) Include(SKRectI.Intersect(after[i].Bounds, surface));
+            foreach (SKRectI piece in was) areas.Add(SKRectI.Intersect(piece, surface));
+            foreach (SKRectI piece in @is) areas.Add(SKRectI.Intersect(piece, surface));
         }
-        return areas.AsSpan(0, count);
+        return areas.All;
     }
-
-    /// <summary>Adds an area, joined with any that it overlaps or nearly fills out, and with the nearest when all are taken.</summary>
-    void Include(SKRectI area)
-    {
-        if (area.IsEmpty) return;
-        for (int i = 0; i < count; i++)
-        {
-            if (!Joins(areas[i], area)) continue;
-            area = SKRectI.Union(areas[i], area);
-            areas[i] = areas[--count];
-            i = -1;
-        }
-        if (count < MostAreas)
-        {
-            areas[count++] = area;
-            return;
-        }
-        int cheapest = 0;
-        for (int i = 1; i < count; i++)
-            if (Growth(areas[i], area) < Growth(areas[cheapest], area)) cheapest = i;
-        areas[cheapest] = SKRectI.Union(areas[cheapest], area);
-        // The larger area may now meet another.
-        area = areas[cheapest];
-        areas[cheapest] = areas[--count];
-        Include(area);
-    }
-
-    static bool Joins(SKRectI a, SKRectI b) => a.IntersectsWith(b) || Growth(a, b) <= JoinSlack;
-
-    static long Growth(SKRectI a, SKRectI b) => Size(SKRectI.Union(a, b)) - Size(a) - Size(b);
-
-    static long Size(SKRectI area) => (long)area.Width * area.Height;
 }

@@ -23,7 +23,7 @@ public sealed class Painter(TextureCache? textures = null)
     float opacity, groupOpacity;
     // While tracing, the calls are folded into the trace and nothing reaches a canvas.
     bool traces;
-    Trace trace;
+    readonly Trace trace = new();
     SKRect traceClip;
 
     /// <param name="hidden">Whole pixels of the surface that something opaque will cover later in the frame.</param>

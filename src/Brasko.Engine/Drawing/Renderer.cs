@@ -62,7 +62,7 @@ public sealed class Renderer : IDisposable
             int unclipped = canvas.Save();
             foreach (ref readonly Damage.Drawn drawn in damage.Current)
             {
-                if (drawn.Bounds.IntersectsWith(area)) DrawEntry(canvas, viewport, entries[drawn.Index], drawn.Index, unclipped, ref clip);
+                if (Meets(damage.Pieces(drawn), area)) DrawEntry(canvas, viewport, entries[drawn.Index], drawn.Index, unclipped, ref clip);
             }
             canvas.RestoreToCount(unclipped);
             canvas.Restore();
@@ -149,8 +149,15 @@ public sealed class Renderer : IDisposable
                 OnSurface(entry.Clip, viewport));
             ((Graphic)entry.Node).Draw(painter);
             Trace trace = painter.EndTrace();
-            damage.Add(new Damage.Drawn(i, entry.Node, trace.Signature, trace.Bounds));
+            damage.Add(i, entry.Node, trace.Signature, trace.Pieces);
         }
+    }
+
+    static bool Meets(ReadOnlySpan<SKRectI> pieces, SKRectI area)
+    {
+        foreach (SKRectI piece in pieces)
+            if (piece.IntersectsWith(area)) return true;
+        return false;
     }
 
     static SKRect OnSurface(Rect area, Viewport viewport)

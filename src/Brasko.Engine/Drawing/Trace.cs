@@ -5,27 +5,27 @@ namespace Brasko.Engine;
 
 /// <summary>
 /// What one graphic would draw, without drawing it: every call and its arguments folded into one number, and the surface
-/// pixels that the calls may touch.
+/// pixels that the calls may touch, in a few pieces.
 /// </summary>
-struct Trace
+sealed class Trace
 {
     // Antialiased edges, a round cap and the letters' overhang reach a little beyond the shapes that they are asked for.
     const float Margin = 3;
+    // A graphic of many small parts far apart, such as sparkles, stays in pieces.
+    const int MostPieces = 8;
 
+    readonly Areas pieces = new(MostPieces);
     ulong signature;
-    SKRect bounds;
 
-    public readonly ulong Signature => signature;
+    public ulong Signature => signature;
 
-    /// <summary>Whole pixels that hold everything drawn; empty when nothing is.</summary>
-    public readonly SKRectI Bounds => bounds.IsEmpty ? SKRectI.Empty : SKRectI.Round(new SKRect(
-        MathF.Floor(bounds.Left - Margin), MathF.Floor(bounds.Top - Margin), MathF.Ceiling(bounds.Right + Margin),
-        MathF.Ceiling(bounds.Bottom + Margin)));
+    /// <summary>Whole pixels that hold everything drawn; none when nothing is.</summary>
+    public ReadOnlySpan<SKRectI> Pieces => pieces.All;
 
     public void Start()
     {
         signature = 0xcbf29ce484222325;
-        bounds = SKRect.Empty;
+        pieces.Clear();
     }
 
     public void Fold(ulong value) => signature = (signature ^ value) * 0x100000001b3 ^ (signature >> 29);
@@ -73,6 +73,7 @@ struct Trace
     {
         SKRect shown = SKRect.Intersect(matrix.MapRect(area), clip);
         if (shown.IsEmpty) return;
-        bounds = bounds.IsEmpty ? shown : SKRect.Union(bounds, shown);
+        pieces.Add(new SKRectI((int)MathF.Floor(shown.Left - Margin), (int)MathF.Floor(shown.Top - Margin),
+            (int)MathF.Ceiling(shown.Right + Margin), (int)MathF.Ceiling(shown.Bottom + Margin)));
     }
 }
