@@ -56,8 +56,11 @@ sealed unsafe class GameWindow : IDisposable
 
     Renderer Renderer => renderer ??= new Renderer(textures);
 
-    /// <summary>Draws every frame whole, as a check on drawing only what changed. BRASKO_FULL_REDRAW=1 sets it.</summary>
-    public bool RedrawsAll { get; set; } = Environment.GetEnvironmentVariable("BRASKO_FULL_REDRAW") == "1";
+    /// <summary>
+    /// Draws again only what changed since the last frame, rather than every frame whole. BRASKO_DRAW_CHANGES=1 sets it; it
+    /// stays off until the bench's older figures hold with it.
+    /// </summary>
+    public bool DrawsChangesOnly { get; set; } = Environment.GetEnvironmentVariable("BRASKO_DRAW_CHANGES") == "1";
 
     public bool UsesGpu => surface.Gpu is not null;
 
@@ -104,8 +107,8 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
-        if (RedrawsAll) Present(DrawsGame);
-        else PresentChanges();
+        if (DrawsChangesOnly) PresentChanges();
+        else Present(DrawsGame);
         if (showsHand == Input.IsOverTarget) return;
         showsHand = !showsHand;
         SDL_SetCursor(showsHand ? hand : SDL_GetDefaultCursor());
