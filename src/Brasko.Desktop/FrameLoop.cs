@@ -89,6 +89,7 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
                 or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 isStale = true;
+                window.Invalidate();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
                 FollowDisplay();

@@ -18,6 +18,12 @@ sealed unsafe class GameWindow : IDisposable
     readonly TextureCache textures;
     Renderer? renderer;
     Action<SKCanvas, Viewport>? drawGame;
+    // The picture of the game, kept between frames so that only what changed is drawn again, and copied whole to the
+    // window, whose own buffers are not kept.
+    SKSurface? kept;
+    SKSizeI keptSize;
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    bool mustPresent = true;
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     bool showsHand;
 
@@ -46,7 +52,15 @@ sealed unsafe class GameWindow : IDisposable
     /// Made at the first frame, as the title may be built on another thread while the window opens: the renderer follows
     /// the scenes from then on, and finds the title new in its first frame.
     /// </summary>
-    Action<SKCanvas, Viewport> DrawsGame => drawGame ??= (renderer = new Renderer(textures)).Draw;
+    Action<SKCanvas, Viewport> DrawsGame => drawGame ??= Renderer.Draw;
+
+    Renderer Renderer => renderer ??= new Renderer(textures);
+
+    /// <summary>
+    /// Draws again only what changed since the last frame, rather than every frame whole. BRASKO_DRAW_CHANGES=1 sets it; it
+    /// stays off until the bench's older figures hold with it.
+    /// </summary>
+    public bool DrawsChangesOnly { get; set; } = Environment.GetEnvironmentVariable("BRASKO_DRAW_CHANGES") == "1";
 
     public bool UsesGpu => surface.Gpu is not null;
 
@@ -88,16 +102,42 @@ sealed unsafe class GameWindow : IDisposable
         surface.Present();
     }
 
+    /// <summary>The next frame reaches the window even if nothing in it changed, as after the window was uncovered.</summary>
+    public void Invalidate() => mustPresent = true;
+
     public void Draw()
     {
-        Present(DrawsGame);
+        if (DrawsChangesOnly) PresentChanges();
+        else Present(DrawsGame);
         if (showsHand == Input.IsOverTarget) return;
         showsHand = !showsHand;
         SDL_SetCursor(showsHand ? hand : SDL_GetDefaultCursor());
     }
 
+    /// <summary>Brings the kept picture up to date, and shows it when it changed.</summary>
+    void PresentChanges()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (width <= 0 || height <= 0 || surface.Begin(width, height) is not { } canvas) return;
+        if (kept is null || keptSize != new SKSizeI(width, height))
+        {
+            kept?.Dispose();
+            keptSize = new SKSizeI(width, height);
+            var size = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            kept = surface.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, size) : SKSurface.Create(size);
+            if (kept is null) return;
+        }
+        if (!Renderer.DrawChanges(kept.Canvas, new Viewport(width, height)) && !mustPresent) return;
+        mustPresent = false;
+        canvas.DrawSurface(kept, 0, 0, copy);
+        surface.Present();
+    }
+
     public void Dispose()
     {
+        kept?.Dispose();
+        copy.Dispose();
         renderer?.Dispose();
         textures.Dispose();
         surface.Dispose();

@@ -21,12 +21,32 @@ public sealed class Painter(TextureCache? textures = null)
     SKMatrix matrix;
     SKRect hidden;
     float opacity, groupOpacity;
+    // While tracing, the calls are folded into the trace and nothing reaches a canvas.
+    bool traces;
+    readonly Trace trace = new();
+    SKRect traceClip;
 
     /// <param name="hidden">Whole pixels of the surface that something opaque will cover later in the frame.</param>
     internal void Begin(SKCanvas target, in Matrix3x2 toSurface, float alpha, SKRect hidden = default)
     {
-        (canvas, nodeToSurface, opacity, this.hidden) = (target, toSurface, alpha, hidden);
+        (canvas, nodeToSurface, opacity, this.hidden, traces) = (target, toSurface, alpha, hidden, false);
         Place(Matrix3x2.Identity);
+    }
+
+    /// <summary>Follows what a graphic would draw, within a clip in surface pixels, until <see cref="EndTrace"/>.</summary>
+    internal void BeginTrace(in Matrix3x2 toSurface, float alpha, SKRect hidden, SKRect clip)
+    {
+        (nodeToSurface, opacity, this.hidden, traceClip, traces) = (toSurface, alpha, hidden, clip, true);
+        trace.Start();
+        trace.Fold(hidden);
+        trace.Fold(clip);
+        Place(Matrix3x2.Identity);
+    }
+
+    internal Trace EndTrace()
+    {
+        traces = false;
+        return trace;
     }
 
     /// <summary>Draws what follows under a further transform, until the next call.</summary>
@@ -35,7 +55,8 @@ public sealed class Painter(TextureCache? textures = null)
         // The canvas has y down: flipping here and in Flip() keeps pictures and glyphs upright.
         Matrix3x2 m = Matrix3x2.CreateScale(1, -1) * local * nodeToSurface;
         matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
-        canvas.SetMatrix(matrix);
+        if (traces) trace.Fold(matrix);
+        else canvas.SetMatrix(matrix);
     }
 
     /// <summary>
@@ -47,20 +68,30 @@ public sealed class Painter(TextureCache? textures = null)
     {
         if (opacity >= 1) return false;
         Place(Matrix3x2.Identity);
-        group.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255));
-        canvas.SaveLayer(Flip(area), group);
+        if (traces) Fold(Call.Group, opacity, Flip(area), Color.Clear);
+        else
+        {
+            group.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255));
+            canvas.SaveLayer(Flip(area), group);
+        }
         (groupOpacity, opacity) = (opacity, 1);
         return true;
     }
 
     public void EndGroup()
     {
-        canvas.Restore();
+        if (traces) trace.Fold((ulong)Call.EndGroup);
+        else canvas.Restore();
         opacity = groupOpacity;
     }
 
     public void Fill(Rect area, Color color, float cornerRadius = 0)
     {
+        if (traces)
+        {
+            Fold(Call.Fill, cornerRadius, Flip(area), color);
+            return;
+        }
         SKPaint paint = Ink(color, strokeWidth: 0);
         if (cornerRadius > 0)
         {
@@ -73,13 +104,39 @@ public sealed class Painter(TextureCache? textures = null)
         paint.IsAntialias = true;
     }
 
-    public void Line(Vector2 from, Vector2 to, float width, Color color) =>
+    public void Line(Vector2 from, Vector2 to, float width, Color color)
+    {
+        if (traces)
+        {
+            var ends = new SKRect(Math.Min(from.X, to.X), -Math.Max(from.Y, to.Y), Math.Max(from.X, to.X), -Math.Min(from.Y, to.Y));
+            // Which two corners of the rectangle the line joins.
+            Fold(Call.Line, from.X < to.X == from.Y < to.Y ? width : -width, ends, color);
+            trace.Grow(SKRect.Inflate(ends, width, width), matrix, traceClip);
+            return;
+        }
         canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Ink(color, width));
+    }
 
     /// <summary>A sprite with slices keeps its corners; any other is stretched.</summary>
     public void Draw(Sprite sprite, Rect area, Color tint)
     {
-        if (ImageOf(sprite) is not { } image) return;
+        SKImage? image = ImageOf(sprite);
+        if (traces)
+        {
+            // A page that arrives changes what is drawn.
+            Fold(Call.Sprite, 0, Flip(area), tint);
+            trace.Fold(sprite);
+            trace.Fold(image, image?.Handle ?? 0);
+            trace.Fold(sprite.Source);
+            trace.Fold(sprite.Slice.X);
+            trace.Fold(sprite.Slice.Y);
+            trace.Fold(sprite.Slice.Z);
+            trace.Fold(sprite.Slice.W);
+            if (image is null) return;
+            trace.Grow(Flip(area), matrix, traceClip);
+            return;
+        }
+        if (image is null) return;
         Tint(tint);
         if (sprite.Slice == Vector4.Zero) Blit(image, sprite.Source, Flip(area));
         else DrawSliced(image, sprite, Flip(area));
@@ -101,6 +158,12 @@ public sealed class Painter(TextureCache? textures = null)
 
     public void DrawPart(Sprite sprite, Rect area, Color tint, Rect visible)
     {
+        if (traces)
+        {
+            Fold(Call.Part, 0, Flip(visible), Color.Clear);
+            Draw(sprite, area, tint);
+            return;
+        }
         canvas.Save();
         canvas.ClipRect(Flip(visible));
         Draw(sprite, area, tint);
@@ -110,6 +173,12 @@ public sealed class Painter(TextureCache? textures = null)
     /// <summary>Draws the share of a sprite that a clock's hand has swept from twelve.</summary>
     public void DrawSweep(Sprite sprite, Rect area, Color tint, float degreesClockwise)
     {
+        if (traces)
+        {
+            Fold(Call.Sweep, degreesClockwise, SKRect.Empty, Color.Clear);
+            Draw(sprite, area, tint);
+            return;
+        }
         SKRect around = Flip(area.Inflate(area.Size.Length()));
         wedge.MoveTo(around.MidX, around.MidY);
         wedge.ArcTo(around, -90, degreesClockwise, forceMoveTo: false);
@@ -137,8 +206,32 @@ public sealed class Painter(TextureCache? textures = null)
         Place(Matrix3x2.CreateScale(rounded / scale, pivot));
     }
 
-    internal void Glyphs(SKTextBlob glyphs, Vector2 origin, Color color, float strokeWidth = 0) =>
+    internal void Glyphs(SKTextBlob glyphs, Vector2 origin, Color color, float strokeWidth = 0)
+    {
+        if (traces)
+        {
+            SKRect letters = glyphs.Bounds;
+            letters.Offset(origin.X, -origin.Y);
+            Fold(Call.Glyphs, strokeWidth, letters, color);
+            trace.Fold(glyphs, glyphs.Handle);
+            trace.Grow(SKRect.Inflate(letters, strokeWidth, strokeWidth), matrix, traceClip);
+            return;
+        }
         canvas.DrawText(glyphs, origin.X, -origin.Y, Ink(color, strokeWidth));
+    }
+
+    enum Call : ulong { Fill = 1, Line, Sprite, Part, Sweep, Glyphs, Group, EndGroup }
+
+    /// <summary>Folds a call with what every call has; a fill's area is also what it draws.</summary>
+    void Fold(Call call, float size, SKRect area, Color color)
+    {
+        trace.Fold((ulong)call);
+        trace.Fold(size);
+        trace.Fold(area);
+        trace.Fold(color);
+        trace.Fold(opacity);
+        if (call is Call.Fill) trace.Grow(area, matrix, traceClip);
+    }
 
     static SKRect Flip(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 

@@ -10,6 +10,13 @@ public sealed class Renderer : IDisposable
     readonly TextureCache? textures;
     readonly DrawList list = new();
     readonly Painter painter;
+    readonly Damage damage = new();
+    SKCanvas? kept;
+    Viewport keptViewport;
+    // This frame's cover, found once for all the areas drawn again.
+    int coverAt;
+    Rect covered;
+    SKRect hidden;
 
     /// <param name="textures">Without one, each atlas page is decoded in the frame that first draws it, and kept.</param>
     public Renderer(TextureCache? textures = null)
@@ -28,13 +35,49 @@ public sealed class Renderer : IDisposable
 
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
+        TakeTextures();
+        DrawTree(canvas, viewport, skipsCovered: true);
+    }
+
+    /// <summary>
+    /// Brings a picture that this renderer drew before, and that nothing else has drawn on since, up to date: only the pixels
+    /// of what changed are drawn again. A new canvas or viewport is drawn whole.
+    /// </summary>
+    /// <returns>Whether any pixel was drawn.</returns>
+    public bool DrawChanges(SKCanvas canvas, Viewport viewport)
+    {
+        if (textures is { IsNewScene: true } || canvas != kept || viewport != keptViewport) damage.Forget();
+        (kept, keptViewport) = (canvas, viewport);
+        TakeTextures();
+        Prepare(viewport, skipsCovered: true);
+        TraceAll(viewport);
+        ReadOnlySpan<SKRectI> areas = damage.Compare(new SKRectI(0, 0, (int)viewport.Width, (int)viewport.Height));
+        ReadOnlySpan<DrawList.Entry> entries = list.Entries;
+        foreach (SKRectI area in areas)
+        {
+            canvas.Save();
+            canvas.ClipRect(area);
+            canvas.Clear(Letterbox);
+            Rect? clip = null;
+            int unclipped = canvas.Save();
+            foreach (ref readonly Damage.Drawn drawn in damage.Current)
+            {
+                if (Meets(damage.Pieces(drawn), area)) DrawEntry(canvas, viewport, entries[drawn.Index], drawn.Index, unclipped, ref clip);
+            }
+            canvas.RestoreToCount(unclipped);
+            canvas.Restore();
+        }
+        return areas.Length > 0;
+    }
+
+    void TakeTextures()
+    {
         if (textures is { IsNewScene: true })
         {
             Survey();
             textures.EnterScene();
         }
         textures?.TakeOneArrival();
-        DrawTree(canvas, viewport, skipsCovered: true);
     }
 
     /// <summary>
@@ -54,32 +97,73 @@ public sealed class Renderer : IDisposable
     void DrawTree(SKCanvas canvas, Viewport viewport, bool skipsCovered)
     {
         canvas.Clear(Letterbox);
-        painter.Zoom = viewport.Zoom;
-        list.Collect(Scenes.Root);
-        (int coverAt, Rect covered) = skipsCovered ? Cover() : (-1, default);
-        SKRect hidden = coverAt < 0 ? SKRect.Empty : WholePixelsIn(covered.Transform(viewport.ToSurface));
+        Prepare(viewport, skipsCovered);
         Rect? clip = null;
         int unclipped = canvas.Save();
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
         for (int i = 0; i < entries.Length; i++)
         {
-            ref readonly DrawList.Entry entry = ref entries[i];
-            if (entry.Node is not Graphic graphic || entry.Alpha <= 0) continue;
-            Rect shown = graphic.Extent.Transform(entry.Matrix).Intersect(entry.Clip);
-            bool isUnder = i < coverAt;
-            if (shown.IsEmpty || isUnder && covered.Intersect(shown) == shown) continue;
-            if (clip != entry.Clip)
-            {
-                clip = entry.Clip;
-                canvas.RestoreToCount(unclipped);
-                canvas.Save();
-                Rect area = entry.Clip.Transform(viewport.ToSurface);
-                canvas.ClipRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
-            }
-            painter.Begin(canvas, entry.Matrix * viewport.ToSurface, entry.Alpha, isUnder ? hidden : SKRect.Empty);
-            graphic.Draw(painter);
+            if (IsDrawn(entries[i], i)) DrawEntry(canvas, viewport, entries[i], i, unclipped, ref clip);
         }
         canvas.RestoreToCount(unclipped);
+    }
+
+    void Prepare(Viewport viewport, bool skipsCovered)
+    {
+        painter.Zoom = viewport.Zoom;
+        list.Collect(Scenes.Root);
+        (coverAt, covered) = skipsCovered ? Cover() : (-1, default);
+        hidden = coverAt < 0 ? SKRect.Empty : WholePixelsIn(covered.Transform(viewport.ToSurface));
+    }
+
+    bool IsDrawn(in DrawList.Entry entry, int index)
+    {
+        if (entry.Node is not Graphic graphic || entry.Alpha <= 0) return false;
+        Rect shown = graphic.Extent.Transform(entry.Matrix).Intersect(entry.Clip);
+        return !shown.IsEmpty && !(index < coverAt && covered.Intersect(shown) == shown);
+    }
+
+    void DrawEntry(SKCanvas canvas, Viewport viewport, in DrawList.Entry entry, int index, int unclipped, ref Rect? clip)
+    {
+        if (clip != entry.Clip)
+        {
+            clip = entry.Clip;
+            canvas.RestoreToCount(unclipped);
+            canvas.Save();
+            canvas.ClipRect(OnSurface(entry.Clip, viewport));
+        }
+        painter.Begin(canvas, entry.Matrix * viewport.ToSurface, entry.Alpha, index < coverAt ? hidden : SKRect.Empty);
+        ((Graphic)entry.Node).Draw(painter);
+    }
+
+    /// <summary>Records what each graphic that is drawn would draw, in order.</summary>
+    void TraceAll(Viewport viewport)
+    {
+        damage.Begin();
+        ReadOnlySpan<DrawList.Entry> entries = list.Entries;
+        for (int i = 0; i < entries.Length; i++)
+        {
+            ref readonly DrawList.Entry entry = ref entries[i];
+            if (!IsDrawn(entry, i)) continue;
+            painter.BeginTrace(entry.Matrix * viewport.ToSurface, entry.Alpha, i < coverAt ? hidden : SKRect.Empty,
+                OnSurface(entry.Clip, viewport));
+            ((Graphic)entry.Node).Draw(painter);
+            Trace trace = painter.EndTrace();
+            damage.Add(i, entry.Node, trace.Signature, trace.Pieces);
+        }
+    }
+
+    static bool Meets(ReadOnlySpan<SKRectI> pieces, SKRectI area)
+    {
+        foreach (SKRectI piece in pieces)
+            if (piece.IntersectsWith(area)) return true;
+        return false;
+    }
+
+    static SKRect OnSurface(Rect area, Viewport viewport)
+    {
+        Rect shown = area.Transform(viewport.ToSurface);
+        return new SKRect(shown.Min.X, shown.Min.Y, shown.Max.X, shown.Max.Y);
     }
 
     /// <summary>Where the largest upright opaque rectangle comes in the order, and what it covers on the screen.</summary>

@@ -17,19 +17,20 @@ static class BenchVerb
             DefaultValueFactory = _ => "artifacts/publish/linux-x64/Brasko/Brasko",
         };
         Option<bool> bare = new("--bare-window") { Hidden = true };
+        Option<bool> changes = new("--draw-changes") { Description = "The window draws again only what changed." };
         var command = new Command("bench", "Frame cost, CPU use, allocation, simulation speed and start-up. Needs a display.")
         {
-            executable, bare,
+            executable, bare, changes,
         };
         command.SetAction(line =>
         {
             if (line.GetValue(bare)) OpenBareWindow();
-            else Run(line.GetValue(executable)!);
+            else Run(line.GetValue(executable)!, line.GetValue(changes));
         });
         return command;
     }
 
-    static void Run(string executable)
+    static void Run(string executable, bool drawsChanges)
     {
         var figures = new Figures();
         using (var player = new Playthrough())
@@ -38,6 +39,8 @@ static class BenchVerb
             GameDriver.Play(player, game =>
             {
                 using GameWindow window = OpenWindow();
+                window.DrawsChangesOnly |= drawsChanges;
+                Console.WriteLine(window.DrawsChangesOnly ? "The window draws only what changed." : "The window draws every frame whole.");
                 game.WaitsForDisk = false;
                 new WindowBench(game, window, figures).Run();
                 MeasureSimulation(game, figures);

@@ -1,0 +1,79 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Brasko.Engine;
+
+/// <summary>
+/// What one graphic would draw, without drawing it: every call and its arguments folded into one number, and the surface
+/// pixels that the calls may touch, in a few pieces.
+/// </summary>
+sealed class Trace
+{
+    // Antialiased edges, a round cap and the letters' overhang reach a little beyond the shapes that they are asked for.
+    const float Margin = 3;
+    // A graphic of many small parts far apart, such as sparkles, stays in pieces.
+    const int MostPieces = 8;
+
+    readonly Areas pieces = new(MostPieces);
+    ulong signature;
+
+    public ulong Signature => signature;
+
+    /// <summary>Whole pixels that hold everything drawn; none when nothing is.</summary>
+    public ReadOnlySpan<SKRectI> Pieces => pieces.All;
+
+    public void Start()
+    {
+        signature = 0xcbf29ce484222325;
+        pieces.Clear();
+    }
+
+    public void Fold(ulong value) => signature = (signature ^ value) * 0x100000001b3 ^ (signature >> 29);
+
+    public void Fold(float value) => Fold(BitConverter.SingleToUInt32Bits(value));
+
+    public void Fold(SKRect area)
+    {
+        Fold(area.Left);
+        Fold(area.Top);
+        Fold(area.Right);
+        Fold(area.Bottom);
+    }
+
+    public void Fold(in SKMatrix matrix)
+    {
+        Fold(matrix.ScaleX);
+        Fold(matrix.SkewX);
+        Fold(matrix.TransX);
+        Fold(matrix.SkewY);
+        Fold(matrix.ScaleY);
+        Fold(matrix.TransY);
+    }
+
+    public void Fold(Color color)
+    {
+        Fold(color.R);
+        Fold(color.G);
+        Fold(color.B);
+        Fold(color.A);
+    }
+
+    /// <summary>
+    /// An object by identity, with its native handle: a text blob or an image is never changed, only replaced, and a new one
+    /// may take a freed one's memory.
+    /// </summary>
+    public void Fold(object? value, nint handle = 0)
+    {
+        Fold((ulong)(uint)RuntimeHelpers.GetHashCode(value));
+        Fold((ulong)handle);
+    }
+
+    /// <summary>Takes in an area in the space of the matrix, as far as the clip lets it show.</summary>
+    public void Grow(SKRect area, in SKMatrix matrix, SKRect clip)
+    {
+        SKRect shown = SKRect.Intersect(matrix.MapRect(area), clip);
+        if (shown.IsEmpty) return;
+        pieces.Add(new SKRectI((int)MathF.Floor(shown.Left - Margin), (int)MathF.Floor(shown.Top - Margin),
+            (int)MathF.Ceiling(shown.Right + Margin), (int)MathF.Ceiling(shown.Bottom + Margin)));
+    }
+}

@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Brasko.Engine.Tests;
+
+public class DamageTests
+{
+    static readonly SKRectI Surface = new(0, 0, 1000, 600);
+    static readonly Node A = new("A"), B = new("B"), C = new("C"), D = new("D"), E = new("E");
+
+    /// <summary>Last frame and this one, each a list of "node signature left top right bottom", with more pieces after.</summary>
+    [Theory]
+    [InlineData("A 1 0 0 10 10|B 1 50 50 60 60", "A 1 0 0 10 10|B 1 50 50 60 60", "")]
+    // Moved: where it was and where it is, joined when close.
+    [InlineData("A 1 0 0 10 10|B 1 50 50 60 60", "A 1 0 0 10 10|B 1 52 50 62 60", "50 50 62 60")]
+    // Changed in place, such as a new tint: its own pixels only.
+    [InlineData("A 1 0 0 10 10|B 1 50 50 60 60", "A 1 0 0 10 10|B 2 50 50 60 60", "50 50 60 60")]
+    // Another node at the same place in the order.
+    [InlineData("A 1 0 0 10 10|B 1 50 50 60 60", "A 1 0 0 10 10|C 1 50 50 60 60", "50 50 60 60")]
+    // Gone: what came after it moved up the order, and is drawn again over the gap.
+    [InlineData("A 1 0 0 10 10|B 1 500 0 510 10|C 1 900 500 910 510", "A 1 0 0 10 10|C 1 900 500 910 510",
+        "500 0 510 10|900 500 910 510")]
+    // New at the end; off the surface it is cut to the surface.
+    [InlineData("A 1 0 0 10 10", "A 1 0 0 10 10|B 1 990 590 1020 620", "990 590 1000 600")]
+    // Far apart they stay apart; overlapping ones are one.
+    [InlineData("A 1 0 0 10 10|B 1 500 0 510 10|C 1 500 5 520 20", "A 2 0 0 10 10|B 2 500 0 510 10|C 2 500 5 520 20",
+        "0 0 10 10|500 0 520 20")]
+    // Pieces of one graphic far apart, such as sparkles: the one that moved.
+    [InlineData("A 1 0 0 10 10 500 500 510 510", "A 2 0 0 10 10 500 502 510 512", "0 0 10 10|500 500 510 512")]
+    // Small ones a little apart are cheaper drawn as one.
+    [InlineData("A 1 0 0 10 10|B 1 300 0 310 10", "A 2 0 0 10 10|B 2 300 0 310 10", "0 0 310 10")]
+    public void What_changed_is_drawn_again_where_it_was_and_where_it_is(string before, string after, string areas)
+    {
+        var damage = new Damage();
+        Frame(damage, before);
+        Assert.Equal([Surface], damage.Compare(Surface).ToArray());
+        Frame(damage, after);
+        Assert.Equal(Rects(areas).OrderBy(Key), damage.Compare(Surface).ToArray().OrderBy(Key));
+    }
+
+    [Fact]
+    public void One_area_too_many_joins_the_one_that_grows_least()
+    {
+        // Boxes of 40 pixels every 200 along rows far apart, and one more below the last.
+        string Boxes(int signature) => string.Join("|", Enumerable.Range(0, Damage.MostAreas + 1).Select(i => i < Damage.MostAreas
+            ? $"A {signature} {i % 5 * 200} {i / 5 * 150} {i % 5 * 200 + 40} {i / 5 * 150 + 40}"
+            : $"A {signature} 800 500 840 540"));
+        var damage = new Damage();
+        Frame(damage, Boxes(1));
+        damage.Compare(Surface);
+        Frame(damage, Boxes(2));
+        ReadOnlySpan<SKRectI> areas = damage.Compare(Surface);
+
+        Assert.Equal(Damage.MostAreas, areas.Length);
+        Assert.Contains(new SKRectI(800, 300, 840, 540), areas.ToArray());
+    }
+
+    [Fact]
+    public void A_picture_that_is_forgotten_is_drawn_whole()
+    {
+        var damage = new Damage();
+        Frame(damage, "A 1 0 0 10 10");
+        damage.Compare(Surface);
+        damage.Forget();
+        Frame(damage, "A 1 0 0 10 10");
+        Assert.Equal([Surface], damage.Compare(Surface).ToArray());
+        Frame(damage, "A 1 0 0 10 10");
+        Assert.Empty(damage.Compare(Surface).ToArray());
+    }
+
+    static void Frame(Damage damage, string list)
+    {
+        damage.Begin();
+        int index = 0;
+        foreach (string entry in list.Split('|'))
+        {
+            string[] parts = entry.Split(' ');
+            Node node = new[] { A, B, C, D, E }.Single(node => node.Name == parts[0]);
+            int[] edges = parts[2..].Select(int.Parse).ToArray();
+            SKRectI[] pieces = edges.Chunk(4).Select(edge => new SKRectI(edge[0], edge[1], edge[2], edge[3])).ToArray();
+            damage.Add(index++, node, ulong.Parse(parts[1]), pieces);
+        }
+    }
+
+    static IEnumerable<SKRectI> Rects(string areas) => areas == "" ? [] : areas.Split('|').Select(area =>
+    {
+        int[] edges = area.Split(' ').Select(int.Parse).ToArray();
+        return new SKRectI(edges[0], edges[1], edges[2], edges[3]);
+    });
+
+    static (int, int) Key(SKRectI area) => (area.Left, area.Top);
+}

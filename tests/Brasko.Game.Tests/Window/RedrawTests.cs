@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Brasko.Game.Tests;
+
+public class RedrawTests
+{
+    // An odd surface, so that the screen sits at a fractional zoom and offset, where edges fall between pixels.
+    const int Width = 701, Height = 397, BusiestLevel = 100;
+
+    [Fact]
+    public void Drawing_only_what_changed_leaves_the_same_picture_as_drawing_it_all() => Game.Run(game =>
+    {
+        using var check = new BothWays(Width, Height);
+        game.Preset(BusiestLevel).Upgrade(Restaurant.OfLevel(BusiestLevel), rank: 3);
+        game.Frame = check.Step;
+
+        // The title, the loading and the map's first popups: scene changes.
+        game.StartOnMap();
+        while (game.DismissPopup()) game.Wait(1);
+        game.Drag(new Vector2(-300, 250), new Vector2(300, 250), frames: 40).Wait(1.5f);
+        game.Drag(new Vector2(300, 250), new Vector2(-300, 250), frames: 40).Wait(1.5f);
+        game.Tap("Hud/Settings").Wait(1);
+        game.DismissPopup();
+        game.Wait(1);
+
+        game.OpenLevel(BusiestLevel, starClass: 3).Wait(3);
+        game.Autoplay(Skill.Quick, until: () => check.Frames > 900);
+
+        // A figure that fades is laid down as one picture; a coin takes on a tint and nothing else.
+        Figure figure = Scenes.Canvas.Add(new Figure("customers/customer", "idle").Scaled(1.5f));
+        Image coin = Scenes.Canvas.Add(new Image(Icons.Coin).Sized(120, 120).At(Anchors.Center, 300, 0));
+        for (int frame = 0; frame < 40; frame++)
+        {
+            figure.Alpha = 1 - frame / 40f;
+            coin.Color = frame % 10 < 5 ? Color.White : Color.Rgb(0x4060ff);
+            game.Step();
+        }
+
+        Assert.True(check.Frames > 1000, $"{check.Frames} frames");
+        Assert.True(check.Mismatched == 0, $"{check.Report} ({check.Rounded} pixels rounded otherwise in {check.Frames} frames)");
+    });
+
+    /// <summary>Draws each frame whole and as changes on a kept picture, and counts the frames where they differ.</summary>
+    /// <remarks>
+    /// A few pixels of a frame may differ by <see cref="Rounding"/> in a channel: the software renderer smooths the edges of a
+    /// shape that the clip cuts with another scan converter, so the whole frame drawn again under a mere clip already differs
+    /// by up to 13 at such edges. A stale or missing drawing differs in more pixels, or by more.
+    /// </remarks>
+    sealed class BothWays(int width, int height) : IDisposable
+    {
+        readonly SKSurface whole = SKSurface.Create(new SKImageInfo(width, height)),
+            kept = SKSurface.Create(new SKImageInfo(width, height));
+        readonly Renderer full = new(), changes = new();
+        readonly Viewport viewport = new(width, height);
+
+        const int Rounding = 16, MostRoundedInAFrame = 64;
+
+        public int Frames { get; private set; }
+        public int Rounded { get; private set; }
+        public int Mismatched { get; private set; }
+        public string Report { get; private set; } = "";
+
+        public void Step(float seconds)
+        {
+            App.Step(seconds);
+            full.Draw(whole.Canvas, viewport);
+            changes.DrawChanges(kept.Canvas, viewport);
+            Frames++;
+            ReadOnlySpan<uint> expected = whole.PeekPixels().GetPixelSpan<uint>(), actual = kept.PeekPixels().GetPixelSpan<uint>();
+            if (expected.SequenceEqual(actual)) return;
+
+            int differing = 0, rounded = 0;
+            var around = SKRectI.Empty;
+            for (int i = 0; i < expected.Length; i++)
+            {
+                if (expected[i] == actual[i]) continue;
+                if (Near(expected[i], actual[i]) && ++rounded <= MostRoundedInAFrame) continue;
+                differing++;
+                var pixel = new SKRectI(i % width, i / width, i % width + 1, i / width + 1);
+                around = around.IsEmpty ? pixel : SKRectI.Union(around, pixel);
+            }
+            Rounded += Math.Min(rounded, MostRoundedInAFrame);
+            if (differing > 0 && Mismatched++ == 0)
+            {
+                string folder = Path.Combine(Path.GetTempPath(), "redraw-mismatch");
+                Directory.CreateDirectory(folder);
+                Save(whole, Path.Combine(folder, "whole.png"));
+                Save(kept, Path.Combine(folder, "kept.png"));
+                Report = $"Frame {Frames} in scene {Scenes.CurrentIndex}: {differing} pixels differ within {around}; see {folder}";
+            }
+        }
+
+        static bool Near(uint a, uint b)
+        {
+            for (int shift = 0; shift < 32; shift += 8)
+                if (Math.Abs((int)(a >> shift & 255) - (int)(b >> shift & 255)) > Rounding) return false;
+            return true;
+        }
+
+        static void Save(SKSurface surface, string path)
+        {
+            using SKImage image = surface.Snapshot();
+            using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(path, png.ToArray());
+        }
+
+        public void Dispose()
+        {
+            whole.Dispose();
+            kept.Dispose();
+            full.Dispose();
+            changes.Dispose();
+        }
+    }
+}
