@@ -12,6 +12,7 @@ public class StrayTapTests
     [InlineData("loss", "GameLost/Map", true)]
     [InlineData("win", "GameWin/Continue", true)]
     [InlineData("pause", "Resume", false)]
+    [InlineData("window left", "Resume", true)]
     public void A_popup_that_opens_by_itself_takes_no_tap_until_it_has_settled(string moment, string button, bool waits) =>
         Game.Run(game =>
         {
@@ -75,6 +76,11 @@ public class StrayTapTests
             case "pause":
                 game.StageLevel(type: 2, goal: 1).WaitForCustomer();
                 game.TapAt(Spot(game, "ButtonPause"));
+                break;
+            case "window left":
+                // The click that brings the window back comes in the first frame after the absence.
+                game.StageLevel(type: 2, goal: 1).WaitForCustomer();
+                game.LeaveFor(TimeSpan.FromSeconds(5));
                 break;
         }
         if (moment == "loss") game.WaitFor("NeedBuyTime", 40).Tap("NeedBuyTime/GiveUp");

@@ -10,7 +10,7 @@ public sealed partial class GameManage
         if (GameSetting._gameState != GameSetting.GameState.isPlaying) return;
         OnPauseGame(stopMusic: false);
         EventAnalyticsManager.Pause_during_play_screen_opened();
-        popupPause.Show();
+        ShowPause(byLeaving: false);
     }
 
     /// <summary>Holds the level behind a popup.</summary>
@@ -45,6 +45,12 @@ public sealed partial class GameManage
     {
         bool isRunning = Time.Scale != 0 && GameSetting._gameState == GameSetting.GameState.isPlaying && !_gameWin.Active
             && GameData.gameState != GameState.FINISH_ENDLESS;
-        if (paused && isRunning && !GameSetting.isTutorial() && !GameSetting.isDecorate) popupPause.Show();
+        if (paused && isRunning && !GameSetting.isTutorial() && !GameSetting.isDecorate) ShowPause(byLeaving: true);
+    }
+
+    void ShowPause(bool byLeaving)
+    {
+        popupPause.Get<PauseGameControll>()!.openedByLeaving = byLeaving;
+        popupPause.Show();
     }
 }

@@ -14,8 +14,15 @@ public sealed class PauseGameControll : Popup
 
     public PauseGameControll() => ButtonSound = Buttons.Square(Icons.Music, toggleMusic, Tone.Blue, 72).Named("ButtonSound");
 
+    /// <summary>
+    /// It opened because the window lost the focus, not by the pause button: the click that brings the window back may
+    /// land on it.
+    /// </summary>
+    public bool openedByLeaving { get; set; }
+
     protected override bool KeptWhenClosed => true;
     protected override float OpeningScale => 1;
+    protected override bool OpensByItself => openedByLeaving;
 
     public void ContinusGame()
     {
