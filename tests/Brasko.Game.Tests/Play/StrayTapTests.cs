@@ -13,6 +13,7 @@ public class StrayTapTests
     [InlineData("win", "GameWin/Continue", true)]
     [InlineData("pause", "Resume", false)]
     [InlineData("window left", "Resume", true)]
+    [InlineData("map", "DailyBonus/Claim", true)]
     public void A_popup_that_opens_by_itself_takes_no_tap_until_it_has_settled(string moment, string button, bool waits) =>
         Game.Run(game =>
         {
@@ -76,6 +77,12 @@ public class StrayTapTests
             case "pause":
                 game.StageLevel(type: 2, goal: 1).WaitForCustomer();
                 game.TapAt(Spot(game, "ButtonPause"));
+                break;
+            case "map":
+                // The map chooses what to show by itself, perhaps under a finger that is tapping a level.
+                game.SeedMap(4);
+                Prefs.DeleteKey(LoginStreak.FirstDayKey);
+                game.Start();
                 break;
             case "window left":
                 // The click that brings the window back comes in the first frame after the absence.

@@ -53,6 +53,12 @@ public partial class LoadData
         if (StarsShort <= 1 || isPastBurger) DataSyncUtils.SetInt(MapKeys.SecondStar, 1);
         if (StarsShort <= 0 || isPastBurger) DataSyncUtils.SetInt(MapKeys.ThirdStar, 1);
 
+        // The next popup comes of itself, perhaps under a finger that is tapping the map or closing the last one.
+        Popup.OpenByItself(ShowNextPopup);
+    }
+
+    void ShowNextPopup()
+    {
         if (!PopupOrder.Any(rule => rule(this))) CallLevelScreen();
     }
 

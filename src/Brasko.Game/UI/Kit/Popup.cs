@@ -15,6 +15,10 @@ public abstract class Popup : Component
 
     static readonly List<Popup> open = [];
 
+    // Inside a call that opens popups on its own, such as the map's choice of what to show next.
+    static int openingByItself;
+    bool isGuarded;
+
     readonly List<Node> arriving = [];
 
     /// <summary>After the closing animation.</summary>
@@ -40,6 +44,14 @@ public abstract class Popup : Component
     /// finished opening and has been up for a moment.
     /// </summary>
     protected virtual bool OpensByItself => false;
+
+    /// <summary>Runs a step that may open a popup without a tap, which then settles before it takes one.</summary>
+    public static void OpenByItself(Action open)
+    {
+        openingByItself++;
+        try { open(); }
+        finally { openingByItself--; }
+    }
 
     public void Close() => Close(null);
 
@@ -76,7 +88,7 @@ public abstract class Popup : Component
     /// <summary>In a popup that opens by itself, a part that comes later takes no tap until it has arrived.</summary>
     protected void Arrives(Node part, Wait arrival)
     {
-        if (OpensByItself) Run(HoldTaps(part, arrival));
+        if (isGuarded) Run(HoldTaps(part, arrival));
     }
 
     /// <summary>Each time the popup is shown.</summary>
@@ -112,7 +124,8 @@ public abstract class Popup : Component
         imgBlack.Alpha = 0;
         imgBlack.FadeTo(BackdropAlpha, GameSupportUI.timeFade).Unscaled();
         Tween opening = GameSupportUI.AnimateOpen(panelObject, OpeningScale);
-        if (OpensByItself) Run(HoldTaps(Node, Wait.Until(() => !opening.IsPlaying)));
+        isGuarded = OpensByItself || openingByItself > 0;
+        if (isGuarded) Run(HoldTaps(Node, Wait.Until(() => !opening.IsPlaying)));
         SoundManager.instance.SoundButtonClick();
         OnOpen();
     }
