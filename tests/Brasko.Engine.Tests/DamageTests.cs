@@ -28,6 +28,9 @@ public class DamageTests
     [InlineData("A 1 0 0 10 10 500 500 510 510", "A 2 0 0 10 10 500 502 510 512", "0 0 10 10|500 500 510 512")]
     // Small ones a little apart are cheaper drawn as one.
     [InlineData("A 1 0 0 10 10|B 1 300 0 310 10", "A 2 0 0 10 10|B 2 300 0 310 10", "0 0 310 10")]
+    // Over half the surface, such as a popup's backdrop fading in: all of it, at once.
+    [InlineData("A 1 0 0 1000 600|B 1 0 0 600 600|C 1 900 0 1000 10", "A 1 0 0 1000 600|B 2 0 0 600 600|C 2 900 0 1000 10",
+        "0 0 1000 600")]
     public void What_changed_is_drawn_again_where_it_was_and_where_it_is(string before, string after, string areas)
     {
         var damage = new Damage();

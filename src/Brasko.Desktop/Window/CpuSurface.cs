@@ -4,34 +4,67 @@ using static SDL.SDL3;
 
 namespace Brasko.Desktop;
 
-/// <summary>For machines without OpenGL: Skia draws in memory and SDL copies the picture to the window.</summary>
+/// <summary>
+/// For machines without OpenGL: Skia draws in memory and SDL copies the picture to the window. Where the window's own
+/// pixels are laid out as Skia's, Skia draws straight into them, and they keep the picture between frames.
+/// </summary>
 sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
-    SKBitmap? pixels;
-    SKCanvas? canvas;
+    SKSurface? drawn;
+    SDL_Surface* shown;
+    // In the window's own pixels, rather than in a picture of ours that is copied there.
+    bool isDirect;
 
     public GRContext? Gpu => null;
+    public bool DrawsInSoftware => true;
+    public bool KeepsPicture => isDirect;
 
-    public SKCanvas Begin(int width, int height)
+    public SKCanvas? Begin(int width, int height)
     {
-        if (canvas is not null && (pixels!.Width, pixels.Height) == (width, height)) return canvas;
+        // The window hands out new pixels after it changed size.
+        SDL_Surface* target = SDL_GetWindowSurface(window);
+        if (target is null) return null;
+        if (drawn is not null && target == shown && (target->w, target->h) == (width, height)) return drawn.Canvas;
         Dispose();
-        pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        return canvas = new SKCanvas(pixels);
+        shown = target;
+        isDirect = (target->w, target->h) == (width, height) && IsBgra(target->format);
+        var size = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        drawn = isDirect ? SKSurface.Create(size, target->pixels, target->pitch) : SKSurface.Create(size);
+        return drawn?.Canvas;
     }
 
     public void Present()
     {
-        SDL_Surface* frame = SDL_CreateSurfaceFrom(
-            pixels!.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
-        SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
-        SDL_DestroySurface(frame);
+        if (!isDirect)
+        {
+            using SKPixmap pixels = drawn!.PeekPixels();
+            SDL_Surface* frame = SDL_CreateSurfaceFrom(
+                pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+            SDL_BlitSurface(frame, null, shown, null);
+            SDL_DestroySurface(frame);
+        }
         SDL_UpdateWindowSurface(window);
     }
 
+    public void Present(ReadOnlySpan<SKRectI> areas)
+    {
+        if (!isDirect)
+        {
+            Present();
+            return;
+        }
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[areas.Length];
+        for (int i = 0; i < areas.Length; i++) rects[i] = new SDL_Rect { x = areas[i].Left, y = areas[i].Top, w = areas[i].Width, h = areas[i].Height };
+        fixed (SDL_Rect* first = rects) SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+    }
+
+    /// <summary>Blue, green, red and a fourth byte, in memory, as Skia's BGRA on a little-endian machine.</summary>
+    static bool IsBgra(SDL_PixelFormat format) => BitConverter.IsLittleEndian
+        && format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+
     public void Dispose()
     {
-        canvas?.Dispose();
-        pixels?.Dispose();
+        drawn?.Dispose();
+        drawn = null;
     }
 }

@@ -19,7 +19,7 @@ sealed unsafe class GameWindow : IDisposable
     Renderer? renderer;
     Action<SKCanvas, Viewport>? drawGame;
     // The picture of the game, kept between frames so that only what changed is drawn again, and copied whole to the
-    // window, whose own buffers are not kept.
+    // window, where the window's own buffers are not kept.
     SKSurface? kept;
     SKSizeI keptSize;
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
@@ -44,6 +44,12 @@ sealed unsafe class GameWindow : IDisposable
             window = Open(Flags);
             surface = window is not null ? new CpuSurface(window) : throw new InvalidOperationException(SDL_GetError());
         }
+        DrawsChangesOnly = Environment.GetEnvironmentVariable("BRASKO_DRAW_CHANGES") switch
+        {
+            "1" => true,
+            "0" => false,
+            _ => surface.DrawsInSoftware,
+        };
         textures = new TextureCache(surface.Gpu, residentBank: "ui");
         textures.SceneEntered += NativeHeap.ReturnFreePages;
     }
@@ -57,10 +63,10 @@ sealed unsafe class GameWindow : IDisposable
     Renderer Renderer => renderer ??= new Renderer(textures);
 
     /// <summary>
-    /// Draws again only what changed since the last frame, rather than every frame whole. BRASKO_DRAW_CHANGES=1 sets it; it
-    /// stays off until the bench's older figures hold with it.
+    /// Draws again only what changed since the last frame, rather than every frame whole: where the processor fills the
+    /// pixels, which is then most of what the game costs. BRASKO_DRAW_CHANGES=1 or 0 sets it either way.
     /// </summary>
-    public bool DrawsChangesOnly { get; set; } = Environment.GetEnvironmentVariable("BRASKO_DRAW_CHANGES") == "1";
+    public bool DrawsChangesOnly { get; set; }
 
     public bool UsesGpu => surface.Gpu is not null;
 
@@ -100,6 +106,8 @@ sealed unsafe class GameWindow : IDisposable
         if (width <= 0 || height <= 0 || surface.Begin(width, height) is not { } canvas) return;
         draw(canvas, new Viewport(width, height));
         surface.Present();
+        // What the renderer kept there is gone.
+        if (surface.KeepsPicture) renderer?.ForgetPicture();
     }
 
     /// <summary>The next frame reaches the window even if nothing in it changed, as after the window was uncovered.</summary>
@@ -114,12 +122,21 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetCursor(showsHand ? hand : SDL_GetDefaultCursor());
     }
 
-    /// <summary>Brings the kept picture up to date, and shows it when it changed.</summary>
+    /// <summary>Brings the kept picture up to date, and shows what changed of it.</summary>
     void PresentChanges()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         if (width <= 0 || height <= 0 || surface.Begin(width, height) is not { } canvas) return;
+        var viewport = new Viewport(width, height);
+        if (surface.KeepsPicture)
+        {
+            ReadOnlySpan<SKRectI> areas = Renderer.DrawChanges(canvas, viewport);
+            if (mustPresent) surface.Present();
+            else if (areas.Length > 0) surface.Present(areas);
+            mustPresent = false;
+            return;
+        }
         if (kept is null || keptSize != new SKSizeI(width, height))
         {
             kept?.Dispose();
@@ -128,7 +145,7 @@ sealed unsafe class GameWindow : IDisposable
             kept = surface.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, size) : SKSurface.Create(size);
             if (kept is null) return;
         }
-        if (!Renderer.DrawChanges(kept.Canvas, new Viewport(width, height)) && !mustPresent) return;
+        if (Renderer.DrawChanges(kept.Canvas, viewport).Length == 0 && !mustPresent) return;
         mustPresent = false;
         canvas.DrawSurface(kept, 0, 0, copy);
         surface.Present();

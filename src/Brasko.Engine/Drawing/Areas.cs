@@ -17,6 +17,17 @@ sealed class Areas(int most)
 
     public ReadOnlySpan<SKRectI> All => areas.AsSpan(0, Count);
 
+    /// <summary>How many pixels the areas hold; they do not overlap.</summary>
+    public long Pixels
+    {
+        get
+        {
+            long pixels = 0;
+            foreach (SKRectI area in All) pixels += Size(area);
+            return pixels;
+        }
+    }
+
     public void Clear() => Count = 0;
 
     public void Add(SKRectI area)

@@ -15,6 +15,9 @@ public sealed class Damage
     /// </summary>
     public const int MostAreas = 16;
 
+    /// <summary>The share of the surface from which it is all drawn again.</summary>
+    const double WholeFrom = 0.5;
+
     /// <summary>What one graphic drew: its pieces lie in <see cref="Pieces"/> from <c>First</c> on.</summary>
     public readonly record struct Drawn(int Index, Node Node, ulong Signature, int First, int Count);
 
@@ -67,6 +70,14 @@ public sealed class Damage
             foreach (SKRectI piece in was) areas.Add(SKRectI.Intersect(piece, surface));
             foreach (SKRectI piece in @is) areas.Add(SKRectI.Intersect(piece, surface));
         }
+        // Drawn as one, the list is walked once and each graphic drawn whole rather than in clipped pieces.
+        if (areas.Pixels > WholeFrom * Size(surface))
+        {
+            areas.Clear();
+            areas.Add(surface);
+        }
         return areas.All;
     }
+
+    static long Size(SKRectI area) => (long)area.Width * area.Height;
 }

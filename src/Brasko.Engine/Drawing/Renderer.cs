@@ -43,8 +43,8 @@ public sealed class Renderer : IDisposable
     /// Brings a picture that this renderer drew before, and that nothing else has drawn on since, up to date: only the pixels
     /// of what changed are drawn again. A new canvas or viewport is drawn whole.
     /// </summary>
-    /// <returns>Whether any pixel was drawn.</returns>
-    public bool DrawChanges(SKCanvas canvas, Viewport viewport)
+    /// <returns>The areas drawn again, of whole pixels; none when nothing changed.</returns>
+    public ReadOnlySpan<SKRectI> DrawChanges(SKCanvas canvas, Viewport viewport)
     {
         if (textures is { IsNewScene: true } || canvas != kept || viewport != keptViewport) damage.Forget();
         (kept, keptViewport) = (canvas, viewport);
@@ -67,8 +67,11 @@ public sealed class Renderer : IDisposable
             canvas.RestoreToCount(unclipped);
             canvas.Restore();
         }
-        return areas.Length > 0;
+        return areas;
     }
+
+    /// <summary>The next picture that <see cref="DrawChanges"/> brings up to date is drawn whole, as something else drew on it.</summary>
+    public void ForgetPicture() => damage.Forget();
 
     void TakeTextures()
     {
