@@ -17,15 +17,17 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         var cpu = new CpuMeter(game, window, figures);
         game.Preset(BusiestLevel).Upgrade(Restaurant.OfLevel(BusiestLevel), rank: 3).StartOnMap();
         CloseEverything();
-        double mapFrame = Compare("map", () => game.Wait(8)).Median;
-        MeasurePopups(mapFrame);
+        // A popup's backdrop darkens all the screen as it comes, so those frames are drawn whole even where the window
+        // draws only what changed: they go by the map's frame drawn whole.
+        double wholeMapFrame = Compare("map", () => game.Wait(8)).Whole.Median;
+        MeasurePopups(wholeMapFrame);
         // After the popups, whose figure goes by the map's frames just before them.
         cpu.Compare("map", until => game.TryWaitUntil(until, limit: 60));
 
         // Drawn from its first frame, as the window draws it: the scene change and its collection come before the count.
         Drawn(() => game.OpenLevel(BusiestLevel, starClass: 3).Wait(8));
         int fullCollections = GC.CollectionCount(2);
-        FrameMeter kitchen = Compare("kitchen", () => Cook(seconds: 20));
+        FrameMeter kitchen = Compare("kitchen", () => Cook(seconds: 20)).Real;
         figures.AtMost("steady play: KB allocated a frame", kitchen.BytesPerFrame / 1024, 1, "with its serves and arrivals");
         cpu.Compare("kitchen", until => game.Autoplay(Skill.Steady, until));
         game.Autoplay();
@@ -59,7 +61,8 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
     /// <summary>
     /// The bare loop replays one recorded frame: the same sprites and labels, with no game and no tree behind them.
     /// </summary>
-    FrameMeter Compare(string scene, Action play)
+    /// <returns>The game's frames, and those of the bare loop, which draws the scene whole.</returns>
+    (FrameMeter Real, FrameMeter Whole) Compare(string scene, Action play)
     {
         Drawn(play);
         FrameMeter real = Drawn(play), bare = new();
@@ -73,10 +76,10 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
             $"{real.Median:0.0} ms / {bare.Median:0.0} ms");
         figures.AtMost($"{scene}: 99th percentile / median", real.Percentile(99) / real.Median, 2.5,
             $"{real.Percentile(99):0.0} ms");
-        return real;
+        return (real, bare);
     }
 
-    void MeasurePopups(double medianFrame)
+    void MeasurePopups(double wholeFrame)
     {
         // The first round compiles the code, which the published game has done ahead; a scene change then drops the pictures
         // again.
@@ -88,7 +91,7 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
             worst = Popups.Where(name => game.CanTap($"Hud/{name}")).Select(name => (name, Open(name)))
                 .MaxBy(popup => popup.Item2);
         }
-        figures.AtMost("opening a popup: longest frame / median", worst.Longest / medianFrame, 3,
+        figures.AtMost("opening a popup: longest frame / map drawn whole", worst.Longest / wholeFrame, 3,
             $"{worst.Name}, {worst.Longest:0.0} ms");
 
         double Open(string name)
