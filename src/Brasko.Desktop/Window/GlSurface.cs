@@ -15,7 +15,6 @@ sealed unsafe class GlSurface : IWindowSurface
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext gpu;
-    readonly SubBuffer? shows;
     SKSurface? surface;
     SKSizeI size;
 
@@ -25,16 +24,14 @@ sealed unsafe class GlSurface : IWindowSurface
         this.context = context;
         this.gpu = gpu;
         DrawsInSoftware = IsSoftware(RendererName());
-        // Only where the processor fills the pixels is it worth keeping the back buffer rather than swapping it.
-        if (DrawsInSoftware) shows = SubBuffer.Find(window);
-        Log.Info($"OpenGL: {RendererName()}{(shows is null ? "" : ", showing only what changed")}");
+        Log.Info($"OpenGL: {RendererName()}");
     }
 
     public GRContext Gpu => gpu;
     public bool DrawsInSoftware { get; }
 
-    /// <summary>Never swapped, so that the back buffer keeps the picture, and shown a piece at a time.</summary>
-    public bool KeepsPicture => shows is not null;
+    /// <summary>A swapped back buffer may hold anything afterwards.</summary>
+    public bool KeepsPicture => false;
 
     /// <summary>Mesa's software rasterisers, and Windows' own.</summary>
     internal static bool IsSoftware(string renderer) =>
@@ -118,24 +115,11 @@ sealed unsafe class GlSurface : IWindowSurface
 
     public void Present()
     {
-        if (shows is null)
-        {
-            gpu.Flush();
-            SDL_GL_SwapWindow(window);
-        }
-        else Present([new SKRectI(0, 0, size.Width, size.Height)]);
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
     }
 
-    public void Present(ReadOnlySpan<SKRectI> areas)
-    {
-        if (shows is null)
-        {
-            Present();
-            return;
-        }
-        gpu.Flush();
-        foreach (SKRectI area in areas) shows.Copy(area, size.Height);
-    }
+    public void Present(ReadOnlySpan<SKRectI> areas) => Present();
 
     public void Dispose()
     {
@@ -143,40 +127,4 @@ sealed unsafe class GlSurface : IWindowSurface
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
     }
-}
-
-/// <summary>
-/// GLX's copy of a part of the back buffer to the window, which Mesa offers on X11: the back buffer stays as it was.
-/// </summary>
-sealed unsafe class SubBuffer
-{
-    readonly nint display;
-    readonly ulong drawable;
-    readonly delegate* unmanaged<nint, ulong, int, int, int, int, void> copy;
-
-    SubBuffer(nint display, ulong drawable, delegate* unmanaged<nint, ulong, int, int, int, int, void> copy)
-    {
-        this.display = display;
-        this.drawable = drawable;
-        this.copy = copy;
-    }
-
-    public static SubBuffer? Find(SDL_Window* window)
-    {
-        // Under EGL, as on Wayland, GLX is not what draws.
-        if (SDL_GetCurrentVideoDriver() != "x11" || SDL_EGL_GetCurrentDisplay() != 0) return null;
-        SDL_PropertiesID properties = SDL_GetWindowProperties(window);
-        nint display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        long drawable = SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        long screen = SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
-        var extensions = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
-        if (display == 0 || drawable == 0 || extensions is null) return null;
-        string named = new((sbyte*)extensions(display, (int)screen));
-        if (!named.Split(' ').Contains("GLX_MESA_copy_sub_buffer")) return null;
-        var copy = (delegate* unmanaged<nint, ulong, int, int, int, int, void>)SDL_GL_GetProcAddress("glXCopySubBufferMESA");
-        return copy is null ? null : new SubBuffer(display, (ulong)drawable, copy);
-    }
-
-    /// <param name="height">The back buffer's, whose rows count from the bottom.</param>
-    public void Copy(SKRectI area, int height) => copy(display, drawable, area.Left, height - area.Bottom, area.Width, area.Height);
 }
