@@ -12,6 +12,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
     SKSurface? drawn;
     SDL_Surface* shown;
+    nint pixels;
     // In the window's own pixels, rather than in a picture of ours that is copied there.
     bool isDirect;
 
@@ -24,9 +25,11 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         // The window hands out new pixels after it changed size.
         SDL_Surface* target = SDL_GetWindowSurface(window);
         if (target is null) return null;
-        if (drawn is not null && target == shown && (target->w, target->h) == (width, height)) return drawn.Canvas;
+        if (drawn is not null && target == shown && target->pixels == pixels && (target->w, target->h) == (width, height))
+            return drawn.Canvas;
         Dispose();
         shown = target;
+        pixels = target->pixels;
         isDirect = (target->w, target->h) == (width, height) && IsBgra(target->format);
         var size = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         drawn = isDirect ? SKSurface.Create(size, target->pixels, target->pitch) : SKSurface.Create(size);
