@@ -48,7 +48,7 @@ sealed unsafe class GameWindow : IDisposable
         {
             "1" => true,
             "0" => false,
-            _ => surface.DrawsInSoftware,
+            _ => surface.DrawsInSoftware && surface.KeepsPicture,
         };
         textures = new TextureCache(surface.Gpu, residentBank: "ui");
         textures.SceneEntered += NativeHeap.ReturnFreePages;
@@ -63,8 +63,9 @@ sealed unsafe class GameWindow : IDisposable
     Renderer Renderer => renderer ??= new Renderer(textures);
 
     /// <summary>
-    /// Draws again only what changed since the last frame, rather than every frame whole: where the processor fills the
-    /// pixels, which is then most of what the game costs. BRASKO_DRAW_CHANGES=1 or 0 sets it either way.
+    /// Draws again only what changed since the last frame, rather than every frame whole: by itself where the processor
+    /// fills the pixels of a window that keeps them, as without OpenGL. On software OpenGL the kept picture's copy to the
+    /// swapped buffer makes a popup's first frames too slow, so there it is left to BRASKO_DRAW_CHANGES=1 (0 turns it off).
     /// </summary>
     public bool DrawsChangesOnly { get; set; }
 
