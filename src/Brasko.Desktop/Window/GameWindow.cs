@@ -64,8 +64,8 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Draws again only what changed since the last frame, rather than every frame whole: by itself where the processor
-    /// fills the pixels of a window that keeps them, as without OpenGL. On software OpenGL the kept picture's copy to the
-    /// swapped buffer makes a popup's first frames too slow, so there it is left to BRASKO_DRAW_CHANGES=1 (0 turns it off).
+    /// fills the pixels of a window that keeps them. Elsewhere the kept picture is copied whole to the window each frame,
+    /// which costs a popup's first frames too much to be the rule; BRASKO_DRAW_CHANGES=1 or 0 sets it either way.
     /// </summary>
     public bool DrawsChangesOnly { get; set; }
 

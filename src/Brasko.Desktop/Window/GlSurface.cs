@@ -23,15 +23,24 @@ sealed unsafe class GlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         this.gpu = gpu;
-        DrawsInSoftware = IsSoftware(RendererName());
-        Log.Info($"OpenGL: {RendererName()}");
+        string renderer = RendererName();
+        DrawsInSoftware = IsSoftware(renderer);
+        KeepsPicture = DrawsInSoftware && IsMesaOnX11(renderer);
+        Log.Info($"OpenGL: {renderer}{(KeepsPicture ? ", which keeps its picture between frames" : "")}");
     }
 
     public GRContext Gpu => gpu;
     public bool DrawsInSoftware { get; }
 
-    /// <summary>A swapped back buffer may hold anything afterwards.</summary>
-    public bool KeepsPicture => false;
+    /// <summary>
+    /// A swapped back buffer may hold anything afterwards, but Mesa's software rasterisers under GLX copy it to the window
+    /// and keep it, until the window changes size; the window then has the renderer draw whole again.
+    /// </summary>
+    public bool KeepsPicture { get; }
+
+    static bool IsMesaOnX11(string renderer) =>
+        (renderer.Contains("llvmpipe") || renderer.Contains("softpipe"))
+        && SDL_GetCurrentVideoDriver() == "x11" && SDL_EGL_GetCurrentDisplay() == 0;
 
     /// <summary>Mesa's software rasterisers, and Windows' own.</summary>
     internal static bool IsSoftware(string renderer) =>
@@ -119,6 +128,7 @@ sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SwapWindow(window);
     }
 
+    /// <summary>The swap shows all of the back buffer, which costs no more than a part of it would.</summary>
     public void Present(ReadOnlySpan<SKRectI> areas) => Present();
 
     public void Dispose()

@@ -17,17 +17,17 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         var cpu = new CpuMeter(game, window, figures);
         game.Preset(BusiestLevel).Upgrade(Restaurant.OfLevel(BusiestLevel), rank: 3).StartOnMap();
         CloseEverything();
+        Compare("map", () => game.Wait(8));
         // A popup's backdrop darkens all the screen as it comes, so those frames are drawn whole even where the window
-        // draws only what changed: they go by the map's frame drawn whole.
-        double wholeMapFrame = Compare("map", () => game.Wait(8)).Whole.Median;
-        MeasurePopups(wholeMapFrame);
+        // draws only what changed: they go by the map's frames drawn whole.
+        MeasurePopups(DrawnWhole(() => game.Wait(4)).Median);
         // After the popups, whose figure goes by the map's frames just before them.
         cpu.Compare("map", until => game.TryWaitUntil(until, limit: 60));
 
         // Drawn from its first frame, as the window draws it: the scene change and its collection come before the count.
         Drawn(() => game.OpenLevel(BusiestLevel, starClass: 3).Wait(8));
         int fullCollections = GC.CollectionCount(2);
-        FrameMeter kitchen = Compare("kitchen", () => Cook(seconds: 20)).Real;
+        FrameMeter kitchen = Compare("kitchen", () => Cook(seconds: 20));
         figures.AtMost("steady play: KB allocated a frame", kitchen.BytesPerFrame / 1024, 1, "with its serves and arrivals");
         cpu.Compare("kitchen", until => game.Autoplay(Skill.Steady, until));
         game.Autoplay();
@@ -61,8 +61,7 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
     /// <summary>
     /// The bare loop replays one recorded frame: the same sprites and labels, with no game and no tree behind them.
     /// </summary>
-    /// <returns>The game's frames, and those of the bare loop, which draws the scene whole.</returns>
-    (FrameMeter Real, FrameMeter Whole) Compare(string scene, Action play)
+    FrameMeter Compare(string scene, Action play)
     {
         Drawn(play);
         FrameMeter real = Drawn(play), bare = new();
@@ -76,7 +75,21 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
             $"{real.Median:0.0} ms / {bare.Median:0.0} ms");
         figures.AtMost($"{scene}: 99th percentile / median", real.Percentile(99) / real.Median, 2.5,
             $"{real.Percentile(99):0.0} ms");
-        return (real, bare);
+        return real;
+    }
+
+    FrameMeter DrawnWhole(Action play)
+    {
+        bool drawsChanges = window.DrawsChangesOnly;
+        window.DrawsChangesOnly = false;
+        try
+        {
+            return Drawn(play);
+        }
+        finally
+        {
+            window.DrawsChangesOnly = drawsChanges;
+        }
     }
 
     void MeasurePopups(double wholeFrame)
