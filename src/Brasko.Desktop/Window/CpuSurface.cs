@@ -8,7 +8,7 @@ namespace Brasko.Desktop;
 /// For machines without OpenGL: Skia draws in memory and SDL copies the picture to the window. Where the window's own
 /// pixels are laid out as Skia's, Skia draws straight into them, and they keep the picture between frames.
 /// </summary>
-sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
+public sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
     SKSurface? drawn;
     SDL_Surface* shown;

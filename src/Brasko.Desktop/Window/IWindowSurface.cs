@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brasko.Desktop;
 
 /// <summary>Where a window's frames are drawn.</summary>
-interface IWindowSurface : IDisposable
+public interface IWindowSurface : IDisposable
 {
     /// <summary>Null when drawing happens on the CPU.</summary>
     GRContext? Gpu { get; }
