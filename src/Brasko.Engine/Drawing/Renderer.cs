@@ -51,12 +51,14 @@ public sealed class Renderer : IDisposable
         TakeTextures();
         Prepare(viewport, skipsCovered: true);
         TraceAll(viewport);
-        ReadOnlySpan<SKRectI> areas = damage.Compare(new SKRectI(0, 0, (int)viewport.Width, (int)viewport.Height));
+        var surface = new SKRectI(0, 0, (int)viewport.Width, (int)viewport.Height);
+        ReadOnlySpan<SKRectI> areas = damage.Compare(surface);
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
         foreach (SKRectI area in areas)
         {
             canvas.Save();
-            canvas.ClipRect(area);
+            // Unclipped, the clear lets a rasteriser start from nothing rather than load what the surface held.
+            if (area != surface) canvas.ClipRect(area);
             canvas.Clear(Letterbox);
             Rect? clip = null;
             int unclipped = canvas.Save();
