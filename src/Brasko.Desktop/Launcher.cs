@@ -12,6 +12,10 @@ static unsafe class Launcher
     public static int Run(AppOptions options)
     {
         using var log = new LogFile(options.DataDir, firstLine: $"Brasko {App.Version} starts.");
+        // Under X11, SDL's XInput2 events turn each click into two, a fraction of a millisecond apart, when the window
+        // manager grabs the button to give the focus (openbox does): a patty tray would hand out two patties. The core
+        // events that X sends without it are all the game needs, a touch screen's taps among them.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             const string NoDisplay = "Brasko needs a display, and none could be opened.";
