@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brasko.Engine.Tests;
 
 public class WidgetTests : EngineTest
@@ -54,5 +56,34 @@ public class WidgetTests : EngineTest
         figure.Play("dance");
         Assert.Contains("dance", Assert.Single(Errors));
         Errors.Clear();
+    }
+
+    [Fact]
+    public void A_slow_sway_is_drawn_anew_once_it_shows_and_a_blink_or_a_new_clip_at_once()
+    {
+        Figure figure = Scenes.Canvas.Add(new Figure("customers/customer", "idle"));
+        using SKSurface surface = SKSurface.Create(new SKImageInfo(683, 384));
+        var (renderer, viewport) = (new Renderer(), new Viewport(683, 384));
+        bool Redrawn() => renderer.DrawChanges(surface.Canvas, viewport).Length > 0;
+        Redrawn();
+
+        // The idle clip breathes and tilts the head by a few pixels over its four seconds, and blinks at 1.5 s.
+        int redrawn = 0;
+        bool blinkShown = false;
+        for (int frame = 0; frame < 4 * 60; frame++)
+        {
+            bool blinks = figure.ClipTime < 1.5f;
+            Step();
+            blinks &= figure.ClipTime >= 1.5f;
+            bool changed = Redrawn();
+            redrawn += changed ? 1 : 0;
+            blinkShown |= blinks && changed;
+        }
+        Assert.True(blinkShown);
+        Assert.InRange(redrawn, 10, 80);
+
+        figure.Play("walk");
+        Step();
+        Assert.True(Redrawn());
     }
 }

@@ -5,8 +5,17 @@ public class Figure : Graphic
 {
     const float Reach = 700;
 
+    /// <summary>
+    /// How far, in the screen's units, a part must have moved before the pose is drawn anew. A slow sway or breath moves
+    /// a part by a tenth of a pixel a frame; drawn at every step it would keep the whole figure changing each frame, and
+    /// look no different.
+    /// </summary>
+    public const float Stillness = 0.5f;
+
     readonly Dictionary<string, Sprite?> sprites = [];
     FigureData.Clip? clip;
+    // The moment of the clip that is drawn. It follows the clip time as soon as some part has visibly moved.
+    float posed;
 
     public Figure(string path, string clip = "", string? skin = null) : base(path[(path.IndexOf('/') + 1)..])
     {
@@ -25,8 +34,8 @@ public class Figure : Graphic
     public float Speed { get; set; } = 1;
     public bool Unscaled { get; set; }
 
-    /// <summary>Seconds into the clip.</summary>
-    public float ClipTime { get; set; }
+    /// <summary>Seconds into the clip. Set, it is drawn at once.</summary>
+    public float ClipTime { get; set { field = posed = value; } }
     public float Duration => clip?.Duration ?? 0;
     public bool IsFinished => !Loops && ClipTime >= Duration;
 
@@ -54,8 +63,8 @@ public class Figure : Graphic
         if (clip is null) return outline;
         for (int i = 0; i < Data.Parts.Length; i++)
         {
-            if ((part is not null && Data.Parts[i].Name != part) || SpriteOf(i) is not { } sprite) continue;
-            Matrix3x2 pose = Pose(i, out float alpha);
+            if ((part is not null && Data.Parts[i].Name != part) || SpriteOf(i, posed) is not { } sprite) continue;
+            Matrix3x2 pose = Pose(i, posed, out float alpha);
             if (alpha <= 0) continue;
             Vector2 centre = (new Vector2(0.5f) - Data.Parts[i].Pivot) * sprite.Size;
             Rect ink = sprite.Ink.Transform(Matrix3x2.CreateTranslation(centre) * pose);
@@ -66,8 +75,31 @@ public class Figure : Graphic
 
     public void Advance(float seconds)
     {
-        ClipTime += seconds * Speed;
-        if (ClipTime > Duration) ClipTime = Loops && Duration > 0 ? ClipTime % Duration : Duration;
+        float shown = posed, time = ClipTime + seconds * Speed;
+        if (time > Duration) time = Loops && Duration > 0 ? time % Duration : Duration;
+        ClipTime = time;
+        if (clip is not null && !HasMoved(shown, time, WorldMatrix)) posed = shown;
+    }
+
+    /// <summary>Whether some part shows another sprite, strength or place at the one moment than at the other.</summary>
+    bool HasMoved(float from, float to, in Matrix3x2 toScreen)
+    {
+        for (int i = 0; i < Data.Parts.Length; i++)
+        {
+            Sprite? sprite = SpriteOf(i, to);
+            if (sprite != SpriteOf(i, from)) return true;
+            if (sprite is null) continue;
+            Matrix3x2 before = Pose(i, from, out float alphaBefore) * toScreen, after = Pose(i, to, out float alphaAfter) * toScreen;
+            if (MathF.Abs(alphaAfter - alphaBefore) > 1 / 128f) return true;
+            if (alphaAfter <= 0) continue;
+            Vector2 corner = -Data.Parts[i].Pivot * sprite.Size;
+            foreach (Vector2 point in (ReadOnlySpan<Vector2>)[corner, corner + sprite.Size,
+                         corner + new Vector2(sprite.Size.X, 0), corner + new Vector2(0, sprite.Size.Y)])
+            {
+                if (Vector2.Distance(Vector2.Transform(point, before), Vector2.Transform(point, after)) > Stillness) return true;
+            }
+        }
+        return false;
     }
 
     protected internal override void Draw(Painter painter)
@@ -77,8 +109,8 @@ public class Figure : Graphic
         bool isGrouped = painter.BeginGroup(Outline().Inflate(2));
         for (int i = 0; i < Data.Parts.Length; i++)
         {
-            if (SpriteOf(i) is not { } sprite) continue;
-            Matrix3x2 pose = Pose(i, out float alpha);
+            if (SpriteOf(i, posed) is not { } sprite) continue;
+            Matrix3x2 pose = Pose(i, posed, out float alpha);
             Vector2 corner = -Data.Parts[i].Pivot * sprite.Size;
             painter.Place(pose);
             if (alpha > 0) painter.Draw(sprite, new Rect(corner, corner + sprite.Size), Color.WithAlpha(Color.A * alpha));
@@ -87,24 +119,24 @@ public class Figure : Graphic
         if (isGrouped) painter.EndGroup();
     }
 
-    Matrix3x2 Pose(int index, out float alpha)
+    Matrix3x2 Pose(int index, float t, out float alpha)
     {
-        (FigureData.Part part, FigureData.Track? track, float t) = (Data.Parts[index], clip!.Tracks[index], ClipTime);
+        (FigureData.Part part, FigureData.Track? track) = (Data.Parts[index], clip!.Tracks[index]);
         Matrix3x2 pose = Transforms.Compose(
             part.Position + new Vector2(track?.X?.At(t) ?? 0, track?.Y?.At(t) ?? 0),
             part.Rotation + (track?.Rotation?.At(t) ?? 0),
             part.Scale * new Vector2(track?.ScaleX?.At(t) ?? 1, track?.ScaleY?.At(t) ?? 1));
         alpha = 1;
-        if (part.Parent >= 0) pose *= Pose(part.Parent, out alpha);
+        if (part.Parent >= 0) pose *= Pose(part.Parent, t, out alpha);
         alpha *= part.Alpha * (track?.Alpha?.At(t) ?? 1);
         return pose;
     }
 
-    Sprite? SpriteOf(int index)
+    Sprite? SpriteOf(int index, float t)
     {
         string name = Data.Parts[index].Sprite;
         foreach ((float time, string sprite) in clip!.Tracks[index]?.Sprites ?? [])
-            if (time <= ClipTime) name = sprite;
+            if (time <= t) name = sprite;
         if (sprites.TryGetValue(name, out Sprite? known)) return known;
         return sprites[name] = name == "" ? null : Assets.Sprite(name.Replace("{skin}", Skin));
     }
