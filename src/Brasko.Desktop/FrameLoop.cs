@@ -48,7 +48,9 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
     {
         double rate = window.RefreshRate;
         pacer.Rate = rate;
-        Log.Info($"The display shows {rate:0.##} frames a second; the game draws at most {pacer.Rate:0.##}.");
+        Log.Info(rate > 0
+            ? $"The display shows {rate:0.##} frames a second; the game draws at most {pacer.Rate:0.##}."
+            : $"The display does not tell its refresh rate; the game draws at most {pacer.Rate:0.##} frames a second.");
     }
 
     void SleepUntilSomethingHappens()
