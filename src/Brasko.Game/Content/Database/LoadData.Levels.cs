@@ -27,9 +27,10 @@ public partial class LoadData
     public static string onGetColumn(int timesSpin) => SpinRows.ElementAtOrDefault(timesSpin - 1) ?? SpinRows[0];
 
     /// <summary>The amount that a prize pays. The wheel also learns the prize's weight.</summary>
-    public static int OnGetRewardItem(string itemType)
+    /// <param name="db">An open level database, for a caller that reads several prizes.</param>
+    public static int OnGetRewardItem(string itemType, Database? db = null)
     {
-        var row = SpinRow(itemType);
+        var row = SpinRow(itemType, db);
         int weight = row?.Int(4) ?? 0;
         switch (itemType)
         {
@@ -58,10 +59,11 @@ public partial class LoadData
         foreach (var row in db.Rows("SingleParams", "Level", 2)) GameConstan.num_click_comingSoon = row.Int(5);
     }
 
-    static DbRow? SpinRow(string item)
+    static DbRow? SpinRow(string item, Database? db = null)
     {
-        using var db = LevelDatabase.ConnectDB();
-        return db.Rows("SpinWheel", "Item", item).LastOrDefault();
+        if (db is not null) return db.Rows("SpinWheel", "Item", item).LastOrDefault();
+        using Database own = LevelDatabase.ConnectDB();
+        return SpinRow(item, own);
     }
 
     static void ApplyLevel(DbRow row)

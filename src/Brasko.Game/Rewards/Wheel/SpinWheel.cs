@@ -21,9 +21,11 @@ public sealed class SpinWheel(Action<WheelSlice> onResult) : Component
     /// <summary>Reads the amounts, and with them the weights, from the level database.</summary>
     public void LoadPrizes()
     {
+        // Opening the database costs more than reading a row, and the popup opens in this frame.
+        using Database db = LevelDatabase.ConnectDB();
         foreach ((WheelSlice slice, Caption label) in txtSpinSlot)
         {
-            label.Phrase = Flights.Times(LoadData.OnGetRewardItem(slice.Row));
+            label.Phrase = Flights.Times(LoadData.OnGetRewardItem(slice.Row, db));
         }
         wheelTexture.Rotation = 0;
     }
