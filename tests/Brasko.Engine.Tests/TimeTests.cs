@@ -93,4 +93,33 @@ public class TimeTests : EngineTest
         Expect("first second");
         Assert.Equal((new Vector2(3), false), (owner.Node.Scale, owner.Node.IsTweening));
     }
+
+    [Fact]
+    public void An_endless_slow_sway_shows_only_the_steps_that_can_be_seen_and_other_motions_every_step()
+    {
+        // A 100-unit square swaying by two degrees each way: its corners move about a tenth of a unit a frame at most.
+        Node sway = Scenes.Canvas.Add(new Node().Sized(100, 100)), spin = Scenes.Canvas.Add(new Node().Sized(100, 100)),
+            fade = Scenes.Canvas.Add(new Node().Sized(100, 100));
+        sway.Rotated(-2).RotateTo(2, 2).Eased(Ease.InOutSine).Yoyo();
+        spin.RotateTo(4, 4).Eased(Ease.Linear);
+        fade.FadeTo(0.5f, 2).Yoyo();
+        (int Sway, int Spin, int Fade) changes = default;
+        float largestStep = 0;
+        for (int frame = 0; frame < 4 * 60 - 1; frame++)
+        {
+            (float rotation, float turned, float alpha) = (sway.Rotation, spin.Rotation, fade.Alpha);
+            Step();
+            changes.Sway += sway.Rotation != rotation ? 1 : 0;
+            changes.Spin += spin.Rotation != turned ? 1 : 0;
+            changes.Fade += fade.Alpha != alpha ? 1 : 0;
+            largestStep = Math.Max(largestStep, 71 * MathF.Abs(sway.Rotation - rotation) * MathF.PI / 180);
+        }
+        Assert.InRange(changes.Sway, 10, 60);
+        Assert.Equal((239, 239), (changes.Spin, changes.Fade));
+        Assert.InRange(largestStep, 0.2f, Figure.Stillness + 0.1f);
+
+        // Each leg's end is shown, and held while the next leg starts slowly from it.
+        Pass(3 / 60f);
+        Assert.Equal(-2, sway.Rotation, 0.001f);
+    }
 }

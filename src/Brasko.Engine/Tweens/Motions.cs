@@ -6,11 +6,11 @@ public static class Motions
     extension(ITweenSource source)
     {
         public Tween MoveTo(Vector2 position, float seconds) =>
-            source.Blend(seconds, n => n.Position, (n, value) => n.Position = value, position);
+            source.Blend(seconds, n => n.Position, (n, value) => n.Position = value, position, moves: true);
 
         public Tween MoveTo(float x, float y, float seconds) => source.MoveTo(new Vector2(x, y), seconds);
-        public Tween MoveXTo(float x, float seconds) => source.Blend(seconds, n => n.X, (n, value) => n.X = value, x);
-        public Tween MoveYTo(float y, float seconds) => source.Blend(seconds, n => n.Y, (n, value) => n.Y = value, y);
+        public Tween MoveXTo(float x, float seconds) => source.Blend(seconds, n => n.X, (n, value) => n.X = value, x, moves: true);
+        public Tween MoveYTo(float y, float seconds) => source.Blend(seconds, n => n.Y, (n, value) => n.Y = value, y, moves: true);
 
         public Tween MoveBy(Vector2 offset, float seconds) => source.Append(new(seconds, node =>
         {
@@ -19,19 +19,19 @@ public static class Motions
         }));
 
         public Tween MoveWorldTo(Vector2 world, float seconds) =>
-            source.Blend(seconds, n => n.WorldPosition, (n, value) => n.WorldPosition = value, world);
+            source.Blend(seconds, n => n.WorldPosition, (n, value) => n.WorldPosition = value, world, moves: true);
 
         public Tween ScaleTo(float scale, float seconds) => source.ScaleTo(new Vector2(scale), seconds);
         public Tween ScaleTo(float x, float y, float seconds) => source.ScaleTo(new Vector2(x, y), seconds);
 
         public Tween ScaleTo(Vector2 scale, float seconds) =>
-            source.Blend(seconds, n => n.Scale, (n, value) => n.Scale = value, scale);
+            source.Blend(seconds, n => n.Scale, (n, value) => n.Scale = value, scale, moves: true);
 
         public Tween ResizeTo(Vector2 size, float seconds) =>
             source.Blend(seconds, n => n.Size, (n, value) => n.Size = value, size);
 
         public Tween RotateTo(float degrees, float seconds) =>
-            source.Blend(seconds, n => n.Rotation, (n, value) => n.Rotation = value, degrees);
+            source.Blend(seconds, n => n.Rotation, (n, value) => n.Rotation = value, degrees, moves: true);
 
         public Tween FadeTo(float alpha, float seconds) =>
             source.Blend(seconds, n => n.Alpha, (n, value) => n.Alpha = value, alpha);
@@ -75,18 +75,18 @@ public static class Motions
                     node.Position = Curves.CatmullRom(path, t);
             }));
 
-        Tween Blend(float seconds, Func<Node, float> read, Action<Node, float> write, float to) =>
+        Tween Blend(float seconds, Func<Node, float> read, Action<Node, float> write, float to, bool moves = false) =>
             source.Append(new(seconds, node =>
             {
                 float from = read(node);
                 return t => write(node, float.Lerp(from, to, t));
-            }));
+            }) { Moves = moves });
 
-        Tween Blend(float seconds, Func<Node, Vector2> read, Action<Node, Vector2> write, Vector2 to) =>
+        Tween Blend(float seconds, Func<Node, Vector2> read, Action<Node, Vector2> write, Vector2 to, bool moves = false) =>
             source.Append(new(seconds, node =>
             {
                 Vector2 from = read(node);
                 return t => write(node, Vector2.Lerp(from, to, t));
-            }));
+            }) { Moves = moves });
     }
 }

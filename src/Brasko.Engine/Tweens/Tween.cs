@@ -13,6 +13,10 @@ public sealed class Tween
     int current, loopsLeft = 1;
     float elapsed;
     bool isUnscaled, isYoyo, isBackwards;
+    // What an endless motion last showed: its eased progress, the node's matrix then, and how far the node's tree reaches.
+    float? shownAt;
+    Matrix3x2 shownMatrix;
+    Rect reach;
 
     internal Tween(Node node, TweenStep first) => (Node, steps) = (node, [first]);
 
@@ -70,7 +74,9 @@ public sealed class Tween
         if (elapsed < step.Delay) return false;
         float progress = step.Duration > 0 ? Math.Min((elapsed - step.Delay) / step.Duration, 1) : 1;
         apply ??= step.Begin(Node);
-        apply(step.Ease.At(isBackwards ? 1 - progress : progress));
+        float eased = step.Ease.At(isBackwards ? 1 - progress : progress);
+        apply(eased);
+        if (step.Moves && loopsLeft == Forever) HoldSmallStep(eased, isEnd: progress >= 1);
         step.Updated?.Invoke();
         if (progress < 1) return false;
 
@@ -88,12 +94,51 @@ public sealed class Tween
         if (current == 0 && loopsLeft != Forever && --loopsLeft <= 0) IsPlaying = false;
         if (steps.Count > 1 || !IsPlaying)
         {
-            apply = null;
+            (apply, shownAt) = (null, null);
             return false;
         }
         isBackwards = isYoyo && !isBackwards;
         steps[0].Delay = 0;
         return true;
+    }
+
+    /// <summary>
+    /// An endless motion is decoration. A step of it that moves no part of the node's tree on the screen by
+    /// <see cref="Figure.Stillness"/> is held back, so that a slow sway changes the picture a few times a second rather
+    /// than every frame; the end of each leg is always shown.
+    /// </summary>
+    void HoldSmallStep(float eased, bool isEnd)
+    {
+        Matrix3x2 now = Node.LocalMatrix;
+        if (!isEnd && shownAt is { } shown && Farthest(shownMatrix, now) <= Figure.Stillness)
+        {
+            apply!(shown);
+            return;
+        }
+        (shownAt, shownMatrix, reach) = (eased, now, Reach(Node));
+    }
+
+    /// <summary>How far the corners of the tree's reach lie apart on the screen under the one matrix and the other.</summary>
+    float Farthest(in Matrix3x2 before, in Matrix3x2 after)
+    {
+        Matrix3x2 parent = Node.Parent?.WorldMatrix ?? Matrix3x2.Identity;
+        (Matrix3x2 from, Matrix3x2 to) = (before * parent, after * parent);
+        float farthest = 0;
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[reach.Min, reach.Max, new(reach.Min.X, reach.Max.Y), new(reach.Max.X, reach.Min.Y)])
+            farthest = Math.Max(farthest, Vector2.Distance(Vector2.Transform(corner, from), Vector2.Transform(corner, to)));
+        return farthest;
+    }
+
+    /// <summary>What the node and its shown children take up, in the node's own space.</summary>
+    static Rect Reach(Node node)
+    {
+        Rect reach = node is Graphic graphic ? graphic.Extent : node.Bounds;
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            Node child = node.Children[i];
+            if (child.Active) reach = reach.Union(Reach(child).Transform(child.LocalMatrix));
+        }
+        return reach;
     }
 
     Tween Change(Action change)

@@ -9,4 +9,7 @@ public sealed class TweenStep(float duration, Func<Node, Action<float>> begin)
     internal Ease Ease = Ease.OutQuad;
     internal float Delay;
     internal Action? Updated, Completed;
+
+    /// <summary>Whether it moves, turns or scales the node, and nothing else.</summary>
+    internal bool Moves;
 }
