@@ -8,13 +8,25 @@ namespace Brasko.Desktop;
 /// For machines without OpenGL: Skia draws in memory and SDL copies the picture to the window. Where the window's own
 /// pixels are laid out as Skia's, Skia draws straight into them, and they keep the picture between frames.
 /// </summary>
-public sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
+public sealed unsafe class CpuSurface : IWindowSurface
 {
+    readonly SDL_Window* window;
     SKSurface? drawn;
     SDL_Surface* shown;
     nint pixels;
     // In the window's own pixels, rather than in a picture of ours that is copied there.
     bool isDirect;
+
+    /// <summary>
+    /// Knows from the start whether it will draw in the window's own pixels, as the window chooses by it, before the first
+    /// frame, whether to draw only what changed.
+    /// </summary>
+    public CpuSurface(SDL_Window* window)
+    {
+        this.window = window;
+        SDL_Surface* target = SDL_GetWindowSurface(window);
+        isDirect = target is not null && IsBgra(target->format);
+    }
 
     public GRContext? Gpu => null;
     public bool DrawsInSoftware => true;

@@ -8,6 +8,30 @@ namespace Brasko.Game.Tests;
 public sealed unsafe class CpuSurfaceTests
 {
     /// <summary>
+    /// The window decides when it opens whether to draw only what changed, by whether the surface keeps its picture; a
+    /// surface that knew it only from its first frame had every frame drawn whole, at 40 frames a second on the map.
+    /// </summary>
+    [Fact]
+    public void A_window_without_OpenGL_keeps_its_picture_from_the_start()
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        Assert.True(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
+        SDL_Window* window = SDL_CreateWindow("surface", 200, 100, 0);
+        try
+        {
+            using var surface = new CpuSurface(window);
+            Assert.True(surface.KeepsPicture);
+            surface.Begin(200, 100)!.Clear(SKColors.Red);
+            Assert.True(surface.KeepsPicture);
+        }
+        finally
+        {
+            SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
+    }
+
+    /// <summary>
     /// The window hands out new pixels each time it changes size, and may keep their description where the old one was; a
     /// surface that went on drawing into the old ones wrote into freed memory and showed nothing of the frame.
     /// </summary>
