@@ -5,7 +5,7 @@ namespace Brasko.Engine.Tests;
 public class DamageTests
 {
     static readonly SKRectI Surface = new(0, 0, 1000, 600);
-    static readonly Node A = new("A"), B = new("B"), C = new("C"), D = new("D"), E = new("E");
+    static readonly Dictionary<string, Node> Nodes = [];
 
     /// <summary>Last frame and this one, each a list of "node signature left top right bottom", with more pieces after.</summary>
     [Theory]
@@ -16,9 +16,17 @@ public class DamageTests
     [InlineData("A 1 0 0 10 10|B 1 50 50 60 60", "A 1 0 0 10 10|B 2 50 50 60 60", "50 50 60 60")]
     // Another node at the same place in the order.
     [InlineData("A 1 0 0 10 10|B 1 50 50 60 60", "A 1 0 0 10 10|C 1 50 50 60 60", "50 50 60 60")]
-    // Gone: what came after it moved up the order, and is drawn again over the gap.
-    [InlineData("A 1 0 0 10 10|B 1 500 0 510 10|C 1 900 500 910 510", "A 1 0 0 10 10|C 1 900 500 910 510",
-        "500 0 510 10|900 500 910 510")]
+    // Gone, or come into view between others, such as a bird that flies in: its own pixels only, not those of all that
+    // follows it in the order.
+    [InlineData("A 1 0 0 10 10|B 1 500 0 510 10|C 1 900 500 910 510", "A 1 0 0 10 10|C 1 900 500 910 510", "500 0 510 10")]
+    [InlineData("A 1 0 0 10 10|C 1 900 500 910 510", "A 1 0 0 10 10|B 1 500 0 510 10|C 1 900 500 910 510", "500 0 510 10")]
+    [InlineData("A 1 0 0 10 10|B 1 500 0 510 10|C 1 900 500 910 510|D 1 0 500 10 510",
+        "A 1 0 0 10 10|E 1 0 300 10 310|C 1 900 500 910 510|D 1 0 500 10 510", "0 300 10 310|500 0 510 10")]
+    // Put under another: where it is, so that the two overlap in the new order.
+    [InlineData("A 1 0 0 10 10|B 1 500 0 520 20|C 1 510 10 530 30", "A 1 0 0 10 10|C 1 510 10 530 30|B 1 500 0 520 20",
+        "510 10 530 30")]
+    [InlineData("A 1 0 0 10 10|B 1 500 0 510 10|C 1 900 500 910 510", "C 1 900 500 910 510|A 1 0 0 10 10|B 1 500 0 510 10",
+        "900 500 910 510")]
     // New at the end; off the surface it is cut to the surface.
     [InlineData("A 1 0 0 10 10", "A 1 0 0 10 10|B 1 990 590 1020 620", "990 590 1000 600")]
     // Far apart they stay apart; overlapping ones are one.
@@ -45,8 +53,8 @@ public class DamageTests
     {
         // Boxes of 40 pixels every 200 along rows far apart, and one more below the last.
         string Boxes(int signature) => string.Join("|", Enumerable.Range(0, Damage.MostAreas + 1).Select(i => i < Damage.MostAreas
-            ? $"A {signature} {i % 5 * 200} {i / 5 * 150} {i % 5 * 200 + 40} {i / 5 * 150 + 40}"
-            : $"A {signature} 800 500 840 540"));
+            ? $"N{i} {signature} {i % 5 * 200} {i / 5 * 150} {i % 5 * 200 + 40} {i / 5 * 150 + 40}"
+            : $"N{i} {signature} 800 500 840 540"));
         var damage = new Damage();
         Frame(damage, Boxes(1));
         damage.Compare(Surface);
@@ -77,7 +85,7 @@ public class DamageTests
         foreach (string entry in list.Split('|'))
         {
             string[] parts = entry.Split(' ');
-            Node node = new[] { A, B, C, D, E }.Single(node => node.Name == parts[0]);
+            if (!Nodes.TryGetValue(parts[0], out Node? node)) Nodes[parts[0]] = node = new Node(parts[0]);
             int[] edges = parts[2..].Select(int.Parse).ToArray();
             SKRectI[] pieces = edges.Chunk(4).Select(edge => new SKRectI(edge[0], edge[1], edge[2], edge[3])).ToArray();
             damage.Add(index++, node, ulong.Parse(parts[1]), pieces);

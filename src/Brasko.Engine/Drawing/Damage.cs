@@ -24,6 +24,10 @@ public sealed class Damage
     List<Drawn> last = [], now = [];
     List<SKRectI> lastPieces = [], nowPieces = [];
     readonly Areas areas = new(MostAreas);
+    readonly Dictionary<Node, int> placeBefore = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<Node> shownAfter = new(ReferenceEqualityComparer.Instance);
+    bool[] moved = [];
+    SKRectI surface;
     bool isWhole = true;
 
     /// <summary>What this frame draws, in order, as added since <see cref="Begin"/>.</summary>
@@ -51,6 +55,7 @@ public sealed class Damage
     /// <summary>The areas to draw again, none when nothing changed; all of them lie within the surface.</summary>
     public ReadOnlySpan<SKRectI> Compare(SKRectI surface)
     {
+        this.surface = surface;
         areas.Clear();
         if (isWhole)
         {
@@ -58,18 +63,7 @@ public sealed class Damage
             areas.Add(surface);
             return areas.All;
         }
-        ReadOnlySpan<Drawn> before = CollectionsMarshal.AsSpan(last), after = Current;
-        ReadOnlySpan<SKRectI> piecesBefore = CollectionsMarshal.AsSpan(lastPieces), piecesAfter = CollectionsMarshal.AsSpan(nowPieces);
-        for (int i = 0; i < Math.Max(before.Length, after.Length); i++)
-        {
-            ReadOnlySpan<SKRectI> was = i < before.Length ? piecesBefore.Slice(before[i].First, before[i].Count) : [];
-            ReadOnlySpan<SKRectI> @is = i < after.Length ? piecesAfter.Slice(after[i].First, after[i].Count) : [];
-            if (i < before.Length && i < after.Length && ReferenceEquals(before[i].Node, after[i].Node)
-                && before[i].Signature == after[i].Signature && was.SequenceEqual(@is))
-                continue;
-            foreach (SKRectI piece in was) areas.Add(SKRectI.Intersect(piece, surface));
-            foreach (SKRectI piece in @is) areas.Add(SKRectI.Intersect(piece, surface));
-        }
+        Match();
         // Drawn as one, the list is walked once and each graphic drawn whole rather than in clipped pieces.
         if (areas.Pixels > WholeFrom * Size(surface))
         {
@@ -77,6 +71,60 @@ public sealed class Damage
             areas.Add(surface);
         }
         return areas.All;
+    }
+
+    /// <summary>
+    /// Goes through both frames by node rather than by place in the order, so that a graphic that comes into view or
+    /// leaves it costs its own pixels only, not those of all that follows it. A graphic that kept its place among the others
+    /// and drew the same needs nothing; one that came, went or changed places is drawn again where it was and where it is.
+    /// </summary>
+    void Match()
+    {
+        ReadOnlySpan<Drawn> before = CollectionsMarshal.AsSpan(last), after = Current;
+        placeBefore.Clear();
+        shownAfter.Clear();
+        if (moved.Length < before.Length) moved = new bool[before.Length * 2];
+        Array.Clear(moved, 0, before.Length);
+        for (int i = 0; i < before.Length; i++) placeBefore[before[i].Node] = i;
+        foreach (ref readonly Drawn drawn in after) shownAfter.Add(drawn.Node);
+
+        int next = 0;
+        foreach (ref readonly Drawn now in after)
+        {
+            // What left the picture, or was drawn again already as having changed places.
+            for (; next < before.Length && (moved[next] || !shownAfter.Contains(before[next].Node)); next++)
+                if (!moved[next]) AddPieces(lastPieces, before[next]);
+            if (!placeBefore.TryGetValue(now.Node, out int was))
+            {
+                AddPieces(nowPieces, now);
+            }
+            else if (was == next)
+            {
+                next++;
+                if (now.Signature != before[was].Signature || !PiecesOf(lastPieces, before[was]).SequenceEqual(PiecesOf(nowPieces, now)))
+                {
+                    AddPieces(lastPieces, before[was]);
+                    AddPieces(nowPieces, now);
+                }
+            }
+            else
+            {
+                AddPieces(nowPieces, now);
+                if (moved[was]) continue;
+                moved[was] = true;
+                AddPieces(lastPieces, before[was]);
+            }
+        }
+        for (; next < before.Length; next++)
+            if (!moved[next]) AddPieces(lastPieces, before[next]);
+    }
+
+    static ReadOnlySpan<SKRectI> PiecesOf(List<SKRectI> pieces, in Drawn drawn) =>
+        CollectionsMarshal.AsSpan(pieces).Slice(drawn.First, drawn.Count);
+
+    void AddPieces(List<SKRectI> pieces, in Drawn drawn)
+    {
+        foreach (SKRectI piece in PiecesOf(pieces, drawn)) areas.Add(SKRectI.Intersect(piece, surface));
     }
 
     static long Size(SKRectI area) => (long)area.Width * area.Height;
