@@ -88,6 +88,34 @@ public class DrawingTests : EngineTest
         Assert.Equal(0, seeThrough);
     }
 
+    [Fact]
+    public void A_slow_drift_is_drawn_anew_each_half_unit_and_where_it_really_is_once_it_stops()
+    {
+        Box box = Scenes.Canvas.Add(new Box(Color.Rgb(0x3060c0)).Sized(80, 40).At(Anchors.Center, 0.3f, 0.2f));
+        using var pixels = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(pixels);
+        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
+        bool Redrawn() => renderer.DrawChanges(canvas, viewport).Length > 0;
+        Redrawn();
+
+        // 8 units a second, as a cloud goes, stopping between two redraws.
+        int redrawn = 0;
+        for (int frame = 0; frame < 122; frame++)
+        {
+            box.Position += new Vector2(8f / 60, 0);
+            Step();
+            redrawn += Redrawn() ? 1 : 0;
+        }
+        Assert.InRange(redrawn, 25, 35);
+
+        Step();
+        Assert.True(Redrawn());
+        Step();
+        Assert.False(Redrawn());
+        using SKBitmap exact = Draw();
+        Assert.True(Same(exact, pixels));
+    }
+
     static SKBitmap Draw()
     {
         var pixels = new SKBitmap(Width, Height);

@@ -13,6 +13,10 @@ public sealed class Renderer : IDisposable
     readonly Damage damage = new();
     SKCanvas? kept;
     Viewport keptViewport;
+    // Where each graphic is drawn this frame, by its place in the list, and where each was drawn and really stood last frame.
+    Matrix3x2[] placed = [];
+    Dictionary<Node, (Matrix3x2 Drawn, Matrix3x2 Real)> placedBefore = new(ReferenceEqualityComparer.Instance),
+        placedNow = new(ReferenceEqualityComparer.Instance);
     // This frame's cover, found once for all the areas drawn again.
     int coverAt;
     Rect covered;
@@ -92,17 +96,18 @@ public sealed class Renderer : IDisposable
     void Survey()
     {
         using var nowhere = new SKNoDrawCanvas((int)Screen.Width, (int)Screen.Height);
-        DrawTree(nowhere, new Viewport(Screen.Width, Screen.Height), skipsCovered: false);
+        DrawTree(nowhere, new Viewport(Screen.Width, Screen.Height), skipsCovered: false, isFrame: false);
     }
 
     /// <param name="skipsCovered">
     /// Leaves out what the largest opaque rectangle, such as a popup's panel, hides. A software renderer spends most of a
     /// popup's frame on the scene behind it.
     /// </param>
-    void DrawTree(SKCanvas canvas, Viewport viewport, bool skipsCovered)
+    /// <param name="isFrame">False for a pass outside the frames, which leaves where the graphics were drawn as it was.</param>
+    void DrawTree(SKCanvas canvas, Viewport viewport, bool skipsCovered, bool isFrame = true)
     {
         canvas.Clear(Letterbox);
-        Prepare(viewport, skipsCovered);
+        Prepare(viewport, skipsCovered, isFrame);
         Rect? clip = null;
         int unclipped = canvas.Save();
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
@@ -113,18 +118,47 @@ public sealed class Renderer : IDisposable
         canvas.RestoreToCount(unclipped);
     }
 
-    void Prepare(Viewport viewport, bool skipsCovered)
+    void Prepare(Viewport viewport, bool skipsCovered, bool isFrame = true)
     {
         painter.Zoom = viewport.Zoom;
         list.Collect(Scenes.Root);
+        Place(isFrame);
         (coverAt, covered) = skipsCovered ? Cover() : (-1, default);
         hidden = coverAt < 0 ? SKRect.Empty : WholePixelsIn(covered.Transform(viewport.ToSurface));
     }
 
+    /// <summary>
+    /// A graphic that only slides, and by less than <see cref="Figure.Stillness"/> since it was last drawn, is drawn where it
+    /// was, so that a slow drift, such as a cloud's, changes the picture a few times a second rather than every frame. Once
+    /// it stands still it is drawn where it really is.
+    /// </summary>
+    void Place(bool isFrame)
+    {
+        ReadOnlySpan<DrawList.Entry> entries = list.Entries;
+        if (placed.Length < entries.Length) placed = new Matrix3x2[entries.Length * 2];
+        if (isFrame)
+        {
+            (placedBefore, placedNow) = (placedNow, placedBefore);
+            placedNow.Clear();
+        }
+        for (int i = 0; i < entries.Length; i++)
+        {
+            Matrix3x2 real = entries[i].Matrix;
+            placed[i] = real;
+            if (entries[i].Node is not Graphic graphic) continue;
+            if (placedBefore.TryGetValue(graphic, out var was) && real != was.Real && Slides(was.Drawn, real)) placed[i] = was.Drawn;
+            if (isFrame) placedNow[graphic] = (placed[i], real);
+        }
+    }
+
+    static bool Slides(Matrix3x2 from, Matrix3x2 to) =>
+        from.M11 == to.M11 && from.M12 == to.M12 && from.M21 == to.M21 && from.M22 == to.M22
+        && Vector2.DistanceSquared(from.Translation, to.Translation) < Figure.Stillness * Figure.Stillness;
+
     bool IsDrawn(in DrawList.Entry entry, int index)
     {
         if (entry.Node is not Graphic graphic || entry.Alpha <= 0) return false;
-        Rect shown = graphic.Extent.Transform(entry.Matrix).Intersect(entry.Clip);
+        Rect shown = graphic.Extent.Transform(placed[index]).Intersect(entry.Clip);
         return !shown.IsEmpty && !(index < coverAt && covered.Intersect(shown) == shown);
     }
 
@@ -137,7 +171,7 @@ public sealed class Renderer : IDisposable
             canvas.Save();
             canvas.ClipRect(OnSurface(entry.Clip, viewport));
         }
-        painter.Begin(canvas, entry.Matrix * viewport.ToSurface, entry.Alpha, index < coverAt ? hidden : SKRect.Empty);
+        painter.Begin(canvas, placed[index] * viewport.ToSurface, entry.Alpha, index < coverAt ? hidden : SKRect.Empty);
         ((Graphic)entry.Node).Draw(painter);
     }
 
@@ -150,7 +184,7 @@ public sealed class Renderer : IDisposable
         {
             ref readonly DrawList.Entry entry = ref entries[i];
             if (!IsDrawn(entry, i)) continue;
-            painter.BeginTrace(entry.Matrix * viewport.ToSurface, entry.Alpha, i < coverAt ? hidden : SKRect.Empty,
+            painter.BeginTrace(placed[i] * viewport.ToSurface, entry.Alpha, i < coverAt ? hidden : SKRect.Empty,
                 OnSurface(entry.Clip, viewport));
             ((Graphic)entry.Node).Draw(painter);
             Trace trace = painter.EndTrace();
@@ -180,11 +214,12 @@ public sealed class Renderer : IDisposable
         for (int i = 1; i < entries.Length; i++)
         {
             ref readonly DrawList.Entry entry = ref entries[i];
-            if (entry.Alpha < 1 || entry.Matrix.M12 != 0 || entry.Matrix.M21 != 0 || entry.Node is not Graphic graphic) continue;
+            Matrix3x2 matrix = placed[i];
+            if (entry.Alpha < 1 || matrix.M12 != 0 || matrix.M21 != 0 || entry.Node is not Graphic graphic) continue;
             // Asking one out of view would fetch its page.
-            if (graphic.Extent.Transform(entry.Matrix).Intersect(entry.Clip).IsEmpty) continue;
+            if (graphic.Extent.Transform(matrix).Intersect(entry.Clip).IsEmpty) continue;
             if (graphic.OpaqueIn(painter) is not { } opaque) continue;
-            Rect area = opaque.Transform(entry.Matrix).Intersect(entry.Clip);
+            Rect area = opaque.Transform(matrix).Intersect(entry.Clip);
             float size = area.IsEmpty ? 0 : area.Size.X * area.Size.Y;
             if (size > largest) (cover, largest) = ((i, area), size);
         }
