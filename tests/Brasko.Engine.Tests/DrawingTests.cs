@@ -89,6 +89,26 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_counter_over_the_room_hides_what_stands_behind_it_though_the_room_is_larger()
+    {
+        MountFixture();
+        Scenes.Canvas.Add(new Box(Color.Rgb(0xe0c090)).Sized(Screen.Size));
+        Image customer = Scenes.Canvas.Add(new Image("fixture/Busy").Sized(200, 300).At(Anchors.Center, 0, 0));
+        Box counter = Scenes.Canvas.Add(new Box(Color.Rgb(0x804020)).Sized(Screen.Width, 300).At(Anchors.Bottom, 0, 150));
+        using var pixels = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(pixels);
+        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
+        renderer.DrawChanges(canvas, viewport);
+
+        customer.Position += new Vector2(20, 0);
+        SKRectI[] areas = renderer.DrawChanges(canvas, viewport).ToArray();
+        Assert.NotEmpty(areas);
+        Assert.All(areas, area => Assert.True(area.Bottom <= Surface(counter).Min.Y + 1, $"{area} under the counter"));
+        using SKBitmap whole = Draw();
+        Assert.True(Same(whole, pixels));
+    }
+
+    [Fact]
     public void A_slow_drift_is_drawn_anew_each_half_unit_and_where_it_really_is_once_it_stops()
     {
         Box box = Scenes.Canvas.Add(new Box(Color.Rgb(0x3060c0)).Sized(80, 40).At(Anchors.Center, 0.3f, 0.2f));

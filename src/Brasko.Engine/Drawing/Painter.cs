@@ -37,8 +37,7 @@ public sealed class Painter(TextureCache? textures = null)
     internal void BeginTrace(in Matrix3x2 toSurface, float alpha, SKRect hidden, SKRect clip)
     {
         (nodeToSurface, opacity, this.hidden, traceClip, traces) = (toSurface, alpha, hidden, clip, true);
-        trace.Start();
-        trace.Fold(hidden);
+        trace.Start(hidden);
         trace.Fold(clip);
         Place(Matrix3x2.Identity);
     }

@@ -17,6 +17,10 @@ public sealed class Renderer : IDisposable
     Matrix3x2[] placed = [];
     Dictionary<Node, (Matrix3x2 Drawn, Matrix3x2 Real)> placedBefore = new(ReferenceEqualityComparer.Instance),
         placedNow = new(ReferenceEqualityComparer.Instance);
+    // A twentieth of the screen: smaller ones would cost more to look at than they hide.
+    const float LeastCover = Screen.Width * Screen.Height / 20;
+    // What each entry covers on the screen, for the choice of the cover.
+    Rect[] shown = [];
     // This frame's cover, found once for all the areas drawn again.
     int coverAt;
     Rect covered;
@@ -100,8 +104,8 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="skipsCovered">
-    /// Leaves out what the largest opaque rectangle, such as a popup's panel, hides. A software renderer spends most of a
-    /// popup's frame on the scene behind it.
+    /// Leaves out what one opaque rectangle, such as a popup's panel, hides. A software renderer spends most of a popup's
+    /// frame on the scene behind it.
     /// </param>
     /// <param name="isFrame">False for a pass outside the frames, which leaves where the graphics were drawn as it was.</param>
     void DrawTree(SKCanvas canvas, Viewport viewport, bool skipsCovered, bool isFrame = true)
@@ -205,26 +209,34 @@ public sealed class Renderer : IDisposable
         return new SKRect(shown.Min.X, shown.Min.Y, shown.Max.X, shown.Max.Y);
     }
 
-    /// <summary>Where the largest upright opaque rectangle comes in the order, and what it covers on the screen.</summary>
+    /// <summary>
+    /// Where the upright opaque rectangle that hides the most of what is drawn before it comes in the order, and what it
+    /// covers on the screen: a popup's panel over the scene, or a kitchen's counter over the room and the customers' legs.
+    /// </summary>
     (int At, Rect Area) Cover()
     {
         (int At, Rect Area) cover = (-1, default);
-        float largest = 0;
+        float most = 0;
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
-        for (int i = 1; i < entries.Length; i++)
+        if (shown.Length < entries.Length) shown = new Rect[entries.Length * 2];
+        for (int i = 0; i < entries.Length; i++)
         {
             ref readonly DrawList.Entry entry = ref entries[i];
             Matrix3x2 matrix = placed[i];
-            if (entry.Alpha < 1 || matrix.M12 != 0 || matrix.M21 != 0 || entry.Node is not Graphic graphic) continue;
+            shown[i] = entry.Node is Graphic drawn && entry.Alpha > 0 ? drawn.Extent.Transform(matrix).Intersect(entry.Clip) : default;
+            if (i == 0 || entry.Alpha < 1 || matrix.M12 != 0 || matrix.M21 != 0 || entry.Node is not Graphic graphic) continue;
             // Asking one out of view would fetch its page.
-            if (graphic.Extent.Transform(matrix).Intersect(entry.Clip).IsEmpty) continue;
-            if (graphic.OpaqueIn(painter) is not { } opaque) continue;
+            if (shown[i].IsEmpty || graphic.OpaqueIn(painter) is not { } opaque) continue;
             Rect area = opaque.Transform(matrix).Intersect(entry.Clip);
-            float size = area.IsEmpty ? 0 : area.Size.X * area.Size.Y;
-            if (size > largest) (cover, largest) = ((i, area), size);
+            if (Size(area) < LeastCover) continue;
+            float hides = 0;
+            for (int before = 0; before < i; before++) hides += Size(shown[before].Intersect(area));
+            if (hides > most) (cover, most) = ((i, area), hides);
         }
         return cover;
     }
+
+    static float Size(Rect area) => area.IsEmpty ? 0 : area.Size.X * area.Size.Y;
 
     static SKRect WholePixelsIn(Rect area) => new(MathF.Ceiling(area.Min.X), MathF.Ceiling(area.Min.Y),
         MathF.Floor(area.Max.X), MathF.Floor(area.Max.Y));

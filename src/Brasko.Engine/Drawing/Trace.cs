@@ -16,16 +16,20 @@ sealed class Trace
 
     readonly Areas pieces = new(MostPieces);
     ulong signature;
+    SKRectI hidden;
 
     public ulong Signature => signature;
 
     /// <summary>Whole pixels that hold everything drawn; none when nothing is.</summary>
     public ReadOnlySpan<SKRectI> Pieces => pieces.All;
 
-    public void Start()
+    /// <param name="hidden">Whole pixels that an opaque cover, drawn later in the frame, hides.</param>
+    public void Start(SKRect hidden)
     {
         signature = 0xcbf29ce484222325;
         pieces.Clear();
+        this.hidden = hidden.IsEmpty ? SKRectI.Empty : SKRectI.Round(hidden);
+        Fold(hidden);
     }
 
     public void Fold(ulong value) => signature = (signature ^ value) * 0x100000001b3 ^ (signature >> 29);
@@ -73,7 +77,23 @@ sealed class Trace
     {
         SKRect shown = SKRect.Intersect(matrix.MapRect(area), clip);
         if (shown.IsEmpty) return;
-        pieces.Add(new SKRectI((int)MathF.Floor(shown.Left - Margin), (int)MathF.Floor(shown.Top - Margin),
-            (int)MathF.Ceiling(shown.Right + Margin), (int)MathF.Ceiling(shown.Bottom + Margin)));
+        var piece = new SKRectI((int)MathF.Floor(shown.Left - Margin), (int)MathF.Floor(shown.Top - Margin),
+            (int)MathF.Ceiling(shown.Right + Margin), (int)MathF.Ceiling(shown.Bottom + Margin));
+        if (!piece.IntersectsWith(hidden))
+        {
+            pieces.Add(piece);
+            return;
+        }
+        // What the cover hides changes no pixel: only the bands round it count.
+        SKRectI covered = SKRectI.Intersect(piece, hidden);
+        AddBand(piece.Left, piece.Top, piece.Right, covered.Top);
+        AddBand(piece.Left, covered.Bottom, piece.Right, piece.Bottom);
+        AddBand(piece.Left, covered.Top, covered.Left, covered.Bottom);
+        AddBand(covered.Right, covered.Top, piece.Right, covered.Bottom);
+    }
+
+    void AddBand(int left, int top, int right, int bottom)
+    {
+        if (right > left && bottom > top) pieces.Add(new SKRectI(left, top, right, bottom));
     }
 }
