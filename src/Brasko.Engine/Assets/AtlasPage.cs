@@ -40,20 +40,14 @@ sealed class AtlasPage(string source, string file, Func<SKData> read)
         }
     }
 
-    /// <summary>
-    /// A new copy of the pixels, in the machine's own order of colours unless told otherwise. Any thread may call it.
-    /// </summary>
-    public SKImage? Decode() => Decode(SKImageInfo.PlatformColorType);
-
-    /// <inheritdoc cref="Decode()"/>
-    public SKImage? Decode(SKColorType colorType)
+    /// <summary>A new copy of the pixels. Any thread may call it.</summary>
+    public SKImage? Decode()
     {
         try
         {
             using SKData encoded = read();
             using SKCodec codec = SKCodec.Create(encoded) ?? throw new InvalidDataException("not a picture");
-            var size = new SKImageInfo(codec.Info.Width, codec.Info.Height, colorType, SKAlphaType.Premul);
-            using SKBitmap pixels = SKBitmap.Decode(codec, size)
+            using SKBitmap pixels = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height))
                 ?? throw new InvalidDataException("a damaged picture");
             pixels.SetImmutable();
             return SKImage.FromBitmap(pixels);

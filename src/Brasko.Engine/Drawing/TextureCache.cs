@@ -69,9 +69,7 @@ public sealed class TextureCache(GRContext? gpu, string residentBank) : IDisposa
     Texture Request(AtlasPage page)
     {
         if (textures.TryGetValue(page, out Texture? texture)) return texture;
-        // In the order that the GPU keeps them, which spares the driver reordering every pixel as it takes them.
-        SKColorType order = gpu is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
-        arriving.Enqueue(texture = new Texture(Task.Run(() => page.Decode(order))));
+        arriving.Enqueue(texture = new Texture(Task.Run(page.Decode)));
         return textures[page] = texture;
     }
 
