@@ -136,6 +136,47 @@ public class DrawingTests : EngineTest
         Assert.True(Same(exact, pixels));
     }
 
+    [Fact]
+    public void Many_small_things_far_apart_in_one_graphic_are_drawn_again_each_in_its_own_place()
+    {
+        // Snowflakes all over the screen, as the map's weather draws them, at one pixel a unit.
+        var flakes = Scenes.Canvas.Add(new Flakes());
+        var viewport = new Viewport(Screen.Width, Screen.Height);
+        using var pixels = new SKBitmap((int)Screen.Width, (int)Screen.Height);
+        using var canvas = new SKCanvas(pixels);
+        var renderer = new Renderer();
+        renderer.DrawChanges(canvas, viewport);
+
+        flakes.Fall();
+        SKRectI[] areas = renderer.DrawChanges(canvas, viewport).ToArray();
+        // Where each flake was and is, with a margin for antialiasing: not the screen between them.
+        long drawn = areas.Sum(area => (long)area.Width * area.Height);
+        Assert.InRange(drawn, 1, Flakes.Count * 20 * 24);
+        using var whole = new SKBitmap((int)Screen.Width, (int)Screen.Height);
+        using (var wholeCanvas = new SKCanvas(whole)) new Renderer().Draw(wholeCanvas, viewport);
+        Assert.True(Same(whole, pixels));
+    }
+
+    /// <summary>Far enough apart that no two would be cheaper drawn as one.</summary>
+    sealed class Flakes() : Graphic("Flakes")
+    {
+        public const int Count = 12;
+
+        readonly Vector2[] places = [.. Enumerable.Range(0, Count).Select(i => new Vector2(i * 110 - 600, i * 5 % Count * 60 - 330))];
+
+        public void Fall()
+        {
+            for (int i = 0; i < places.Length; i++) places[i] -= new Vector2(0, 4);
+        }
+
+        protected override Rect Extent => Screen.Bounds;
+
+        protected override void Draw(Painter painter)
+        {
+            foreach (Vector2 place in places) painter.Fill(Rect.Around(place, new Vector2(12)), Color.Rgb(0xffffff), 6);
+        }
+    }
+
     static SKBitmap Draw()
     {
         var pixels = new SKBitmap(Width, Height);

@@ -11,8 +11,9 @@ sealed class Trace
 {
     // Antialiased edges, a round cap and the letters' overhang reach a little beyond the shapes that they are asked for.
     const float Margin = 3;
-    // A graphic of many small parts far apart, such as sparkles, stays in pieces.
-    const int MostPieces = 8;
+    // A graphic of many small parts far apart, such as sparkles or the falling petals and snow over the map, stays in
+    // pieces: joined into a few, they would take in most of the screen between them.
+    const int MostPieces = 64;
 
     readonly Areas pieces = new(MostPieces);
     ulong signature;
