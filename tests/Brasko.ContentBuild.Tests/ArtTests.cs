@@ -31,6 +31,21 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_tells_where_it_is_mostly_opaque_and_where_anything_shows_at_all()
+    {
+        // A patch in a corner of an empty canvas, with a faint shadow to its right, as a figure's part lies on its canvas.
+        shop.With("art/ui/parts.svg", Sheet("""
+            <symbol id="Arm" viewBox="0 0 50 40">
+              <rect x="5" y="5" width="10" height="8" fill="red"/><rect x="15" y="5" width="6" height="8" fill="black" opacity="0.2"/>
+            </symbol>
+            """ + Square("Full"))).Build();
+
+        var (arm, _, _) = Load("Arm");
+        Assert.Equal(("[10,10,30,26]", "[10,10,42,26]"), (arm["ink"]!.ToJsonString(), arm["shown"]!.ToJsonString()));
+        Assert.Null(Load("Full").Sprite["shown"]);
+    }
+
+    [Fact]
     public void Sprites_spill_onto_further_pages_without_touching()
     {
         (string Colour, int Size)[] squares = [("#ff0000", 1100), ("#00ff00", 1050), ("#0000ff", 90), ("#ffff00", 7)];

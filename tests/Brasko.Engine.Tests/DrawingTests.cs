@@ -157,6 +157,47 @@ public class DrawingTests : EngineTest
         Assert.True(Same(whole, pixels));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0.37f, 0)]
+    [InlineData(-2.6f, 33)]
+    [InlineData(7.3f, -71)]
+    public void A_sprite_with_clear_margins_is_drawn_only_where_it_shows_and_looks_the_same(float scale, float degrees)
+    {
+        MountFixture();
+        // The same pixels, told and not told where they show; mirrored, turned, shrunk and grown, at a fractional place.
+        Image told = Scenes.Canvas.Add(new Image("fixture/Spot").Sized(64, 64));
+        Image untold = Scenes.Canvas.Add(new Image("fixture/SpotWhole").Sized(64, 64));
+        foreach (Image image in (Image[])[told, untold])
+        {
+            image.At(Anchors.Center, 13.37f, -4.21f).Scaled(scale, Math.Abs(scale)).Rotated(degrees);
+        }
+        untold.Hide();
+        using SKBitmap trimmed = Draw();
+        told.Hide();
+        untold.Show();
+        using SKBitmap whole = Draw();
+        Assert.True(Same(trimmed, whole));
+
+        // Moved, it is drawn again round the spot and not over all of its clear square.
+        Assert.True(Redrawn(told) * 3 < Redrawn(untold));
+        Assert.InRange(Redrawn(told), 1, 2 * MathF.Pow(24 * Math.Abs(scale) + 6, 2));
+
+        static long Redrawn(Image image)
+        {
+            foreach (Image other in Scenes.Canvas.Children.OfType<Image>()) other.Hide();
+            image.Show();
+            using var pixels = new SKBitmap((int)Screen.Width, (int)Screen.Height);
+            using var canvas = new SKCanvas(pixels);
+            var (renderer, viewport) = (new Renderer(), new Viewport(Screen.Width, Screen.Height));
+            renderer.DrawChanges(canvas, viewport);
+            image.Position += new Vector2(3, 2);
+            long drawn = renderer.DrawChanges(canvas, viewport).ToArray().Sum(area => (long)area.Width * area.Height);
+            image.Position -= new Vector2(3, 2);
+            return drawn;
+        }
+    }
+
     /// <summary>Far enough apart that no two would be cheaper drawn as one.</summary>
     sealed class Flakes() : Graphic("Flakes")
     {
@@ -202,12 +243,12 @@ public class DrawingTests : EngineTest
     static bool Same(SKBitmap a, SKBitmap b) => a.GetPixelSpan().SequenceEqual(b.GetPixelSpan());
 
     /// <summary>
-    /// A busy picture that shows where each part of it is drawn from, an opaque square, and a framed panel whose rounded
-    /// corners are clear and whose middle is opaque.
+    /// A busy picture that shows where each part of it is drawn from, an opaque square, a framed panel whose rounded
+    /// corners are clear and whose middle is opaque, and a soft spot in a clear square, apart from the others.
     /// </summary>
     void MountFixture()
     {
-        using var page = new SKBitmap(128, 64);
+        using var page = new SKBitmap(200, 64);
         using (var canvas = new SKCanvas(page))
         {
             canvas.Clear(SKColors.Transparent);
@@ -221,7 +262,12 @@ public class DrawingTests : EngineTest
             paint.Color = SKColors.Goldenrod;
             paint.IsAntialias = true;
             canvas.DrawRoundRect(new SKRect(96, 0, 128, 32), 7, 7, paint);
+            // A soft spot off the middle of a clear square, as a figure's part lies on its canvas.
+            paint.Color = SKColors.Crimson;
+            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f);
+            canvas.DrawCircle(136 + 40, 26, 6, paint);
         }
+        string spotShown = string.Join(", ", Around(page, new SKRectI(136, 0, 200, 64)));
         string zip = Path.Combine(DataDir, "fixture.zip");
         using (ZipArchive archive = ZipFile.Open(zip, ZipArchiveMode.Create))
         {
@@ -230,12 +276,29 @@ public class DrawingTests : EngineTest
                     "Busy": { "page": "page-0.png", "rect": [0, 0, 64, 64], "size": [64, 64] },
                     "Solid": { "page": "page-0.png", "rect": [64, 0, 32, 32], "size": [32, 32], "solid": true },
                     "Framed": { "page": "page-0.png", "rect": [96, 0, 32, 32], "size": [32, 32], "slice": [10, 10, 10, 10],
-                        "solid": true } } }
-                """));
+                        "solid": true },
+                    "Spot": { "page": "page-0.png", "rect": [136, 0, 64, 64], "size": [64, 64], "shown": [SHOWN] },
+                    "SpotWhole": { "page": "page-0.png", "rect": [136, 0, 64, 64], "size": [64, 64] } } }
+                """.Replace("SHOWN", spotShown)));
             using SKData png = page.Encode(SKEncodedImageFormat.Png, 100);
             Write(archive, "page-0.png", png.ToArray());
         }
         Assert.True(Assets.Mount("fixture", zip));
+    }
+
+    /// <summary>The left, top, right and bottom edge of the pixels in a part of a page that are not wholly clear.</summary>
+    static int[] Around(SKBitmap page, SKRectI part)
+    {
+        int left = part.Right, top = part.Bottom, right = part.Left, bottom = part.Top;
+        for (int y = part.Top; y < part.Bottom; y++)
+        {
+            for (int x = part.Left; x < part.Right; x++)
+            {
+                if (page.GetPixel(x, y).Alpha == 0) continue;
+                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+            }
+        }
+        return [left - part.Left, top - part.Top, right - part.Left, bottom - part.Top];
     }
 
     static void Write(ZipArchive archive, string name, byte[] content)

@@ -64,6 +64,9 @@ sealed class Bank
             Ink = new Rect(FromCenter(ink[0], ink[3]), FromCenter(ink[2], ink[1])),
             Page = pages.TryGetValue(file, out AtlasPage? page) ? page : pages[file] = new AtlasPage(this, file),
             Source = SKRect.Create(rect[0], rect[1], rect[2], rect[3]),
+            Shown = json.Member("shown")?.Floats() is [var left, var top, var right, var bottom]
+                ? new SKRect(rect[0] + left, rect[1] + top, rect[0] + right, rect[1] + bottom)
+                : SKRect.Empty,
             Slice = json.Member("slice") is { } slice ? new Vector4(slice.Floats()) : Vector4.Zero,
             IsSolid = json.Member("solid")?.GetBoolean() ?? false,
         };

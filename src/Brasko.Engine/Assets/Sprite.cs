@@ -19,6 +19,12 @@ public sealed class Sprite
     internal AtlasPage? Page { get; init; }
     internal SKRect Source { get; init; }
 
+    /// <summary>
+    /// The part of <see cref="Source"/> round every pixel that is not wholly clear, for a sprite with empty margins: the
+    /// rest, drawn, would change no pixel.
+    /// </summary>
+    internal SKRect Shown { get => field.IsEmpty ? Source : field; init; }
+
     /// <summary>The left, top, right and bottom borders that do not stretch.</summary>
     internal Vector4 Slice { get; init; }
 

@@ -132,13 +132,32 @@ public sealed class Painter(TextureCache? textures = null)
             trace.Fold(sprite.Slice.Z);
             trace.Fold(sprite.Slice.W);
             if (image is null) return;
-            trace.Grow(Flip(area), matrix, traceClip);
+            trace.Grow(sprite.Slice == Vector4.Zero ? Shown(sprite, Flip(area)).To : Flip(area), matrix, traceClip);
             return;
         }
         if (image is null) return;
         Tint(tint);
-        if (sprite.Slice == Vector4.Zero) Blit(image, sprite.Source, Flip(area));
+        if (sprite.Slice == Vector4.Zero)
+        {
+            (SKRect from, SKRect to) = Shown(sprite, Flip(area));
+            Blit(image, from, to);
+        }
         else DrawSliced(image, sprite, Flip(area));
+    }
+
+    /// <summary>
+    /// The part of a stretched sprite that shows, with a texel of its clear margin round it, which smooth filtering reads
+    /// along with the edge; and where that part lies in the area. A rasteriser shades every pixel of what it is given,
+    /// clear or not, and a figure's parts are mostly clear.
+    /// </summary>
+    static (SKRect From, SKRect To) Shown(Sprite sprite, SKRect area)
+    {
+        SKRect source = sprite.Source, shown = sprite.Shown;
+        if (shown == source) return (source, area);
+        shown = SKRect.Intersect(SKRect.Inflate(shown, 1, 1), source);
+        float across = area.Width / source.Width, down = area.Height / source.Height;
+        return (shown, new SKRect(area.Left + (shown.Left - source.Left) * across, area.Top + (shown.Top - source.Top) * down,
+            area.Left + (shown.Right - source.Left) * across, area.Top + (shown.Bottom - source.Top) * down));
     }
 
     /// <summary>Whether the sprite's page is at hand, rather than on its way.</summary>

@@ -60,7 +60,9 @@ sealed class Bank(string file) : IDisposable
     /// <param name="Size">Width and height in logical units, as is <paramref name="Slice"/>.</param>
     /// <param name="Ink">The left, top, right and bottom edge of what is drawn, in pixels from the sprite's corner.</param>
     /// <param name="Solid">Set when what stretches is wholly opaque.</param>
-    public sealed record Sprite(string Page, int[] Rect, float[] Size, float[]? Slice, int[] Ink, bool? Solid = null);
+    /// <param name="Shown">As <paramref name="Ink"/>, round every pixel that is not wholly clear; absent when that is all of it.</param>
+    public sealed record Sprite(string Page, int[] Rect, float[] Size, float[]? Slice, int[] Ink, bool? Solid = null,
+        int[]? Shown = null);
 
     sealed record Index(Dictionary<string, Sprite> Sprites);
 }

@@ -7,7 +7,7 @@ namespace Brasko.ContentBuild;
 static class SheetStep
 {
     /// <summary>Raise this when a change to the code alters the pages. Other changes then need not redraw all art.</summary>
-    const int Revision = 5;
+    const int Revision = 6;
 
     const int PageSize = 4096;
 
@@ -57,7 +57,7 @@ static class SheetStep
                 DrawExtruded(surface.Canvas, sprite, box);
                 bank.Sprites[symbol.Id] = new Bank.Sprite(
                     name, [box.Left, box.Top, box.Width, box.Height], [symbol.Size.Width, symbol.Size.Height],
-                        symbol.Slice, Ink(alpha), IsSolid(alpha, symbol) ? true : null);
+                        symbol.Slice, Ink(alpha), IsSolid(alpha, symbol) ? true : null, Shown(alpha));
             }
             bank.Add(name, Png.Encode(surface));
         }
@@ -71,19 +71,31 @@ static class SheetStep
     }
 
     /// <summary>The box round all that is mostly opaque, which leaves out margins and soft shadows.</summary>
-    static int[] Ink(SKBitmap alpha)
+    static int[] Ink(SKBitmap alpha) => Around(alpha, 128) ?? [0, 0, alpha.Width, alpha.Height];
+
+    /// <summary>
+    /// The box round every pixel that shows at all, soft shadows included; null when that is the whole sprite. The parts of
+    /// a figure share one canvas, so that their pivots line up, and most of each part's canvas is empty.
+    /// </summary>
+    static int[]? Shown(SKBitmap alpha)
     {
-        const byte MostlyOpaque = 128;
+        int[]? shown = Around(alpha, 1);
+        return shown is null || shown.SequenceEqual([0, 0, alpha.Width, alpha.Height]) ? null : shown;
+    }
+
+    /// <returns>The left, top, right and bottom edge of the pixels of at least that alpha; null when there are none.</returns>
+    static int[]? Around(SKBitmap alpha, byte least)
+    {
         int left = alpha.Width, top = alpha.Height, right = 0, bottom = 0;
         for (int y = 0; y < alpha.Height; y++)
         {
             var row = alpha.GetPixelSpan().Slice(y * alpha.RowBytes, alpha.Width);
-            if (row.IndexOfAnyInRange(MostlyOpaque, byte.MaxValue) is not (>= 0 and var first))
+            if (row.IndexOfAnyInRange(least, byte.MaxValue) is not (>= 0 and var first))
                 continue;
-            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyInRange(MostlyOpaque, byte.MaxValue) + 1));
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyInRange(least, byte.MaxValue) + 1));
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
-        return bottom == 0 ? [0, 0, alpha.Width, alpha.Height] : [left, top, right, bottom];
+        return bottom == 0 ? null : [left, top, right, bottom];
     }
 
     /// <summary>
