@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 using SkiaSharp;
 
 namespace Brasko.Engine.Tests;
@@ -48,6 +49,70 @@ public class AtlasPageTests : EngineTest
             Assert.Equal(SKColors.Red, drawn.GetPixel(4, 4));
         }
         Assert.Equal(new Vector2(8), Pictures.Decode(picture.Encode())!.Size);
+    }
+
+    [Theory]
+    [InlineData(2, 1, 0.25f, false)]
+    [InlineData(2, 2, 0, true)]
+    [InlineData(1, 1, 0, true)]
+    public void A_page_is_kept_at_half_its_size_where_it_is_drawn_at_half_or_less(int texelsAUnit, float zoom,
+        float offset, bool sharp)
+    {
+        // A checker of single texels: shrunk to half it should average out to grey, and not break into a moire.
+        using var checker = new SKBitmap(64, 64);
+        for (int y = 0; y < 64; y++)
+        {
+            for (int x = 0; x < 64; x++) checker.SetPixel(x, y, (x + y) % 2 == 0 ? SKColors.Black : SKColors.White);
+        }
+        using SKData png = checker.Encode(SKEncodedImageFormat.Png, 100);
+        string zip = Path.Combine(DataDir, "checker.zip");
+        using (ZipArchive archive = ZipFile.Open(zip, ZipArchiveMode.Create))
+        {
+            int units = 64 / texelsAUnit;
+            Write(archive, "index.json", Encoding.UTF8.GetBytes(
+                $$"""{ "sprites": { "Checker": { "page": "checker-0.png", "rect": [0, 0, 64, 64], "size": [{{units}}, {{units}}] } } }"""));
+            Write(archive, "checker-0.png", png.AsSpan());
+        }
+        Assert.True(Assets.Mount("checker", zip));
+        Image image = Scenes.Canvas.Add(new Image("checker/Checker").At(Anchors.Center, offset, offset));
+        image.Sized(image.Sprite!.Size);
+
+        // Drawn small first, so that a page that must grow has to come back whole.
+        using var textures = new TextureCache(null, residentBank: "checker");
+        var renderer = new Renderer(textures);
+        using SKBitmap small = Draw(renderer, 1);
+        SKBitmap drawn = Draw(renderer, zoom);
+        for (int frame = 0; frame < 200 && sharp && !IsSharp(drawn); frame++)
+        {
+            Thread.Sleep(5);
+            drawn.Dispose();
+            drawn = Draw(renderer, zoom);
+        }
+        using (drawn) Assert.Equal(sharp, IsSharp(drawn));
+
+        bool IsSharp(SKBitmap pixels)
+        {
+            // The middle half of the checker, on the surface.
+            float side = 64f / texelsAUnit * zoom;
+            var centre = new Vector2(pixels.Width / 2f + offset * zoom, pixels.Height / 2f - offset * zoom);
+            int sharpPixels = 0, all = 0;
+            for (int y = (int)(centre.Y - side / 4); y < centre.Y + side / 4; y++)
+            {
+                for (int x = (int)(centre.X - side / 4); x < centre.X + side / 4; x++, all++)
+                {
+                    if (Math.Abs(pixels.GetPixel(x, y).Red - 128) > 60) sharpPixels++;
+                }
+            }
+            return sharpPixels > all * 0.9;
+        }
+    }
+
+    static SKBitmap Draw(Renderer renderer, float zoom)
+    {
+        var pixels = new SKBitmap((int)(Screen.Width * zoom), (int)(Screen.Height * zoom));
+        using var canvas = new SKCanvas(pixels);
+        renderer.Draw(canvas, new Viewport(pixels.Width, pixels.Height));
+        return pixels;
     }
 
     static void Write(ZipArchive archive, string name, ReadOnlySpan<byte> content)

@@ -50,7 +50,10 @@ sealed unsafe class GameWindow : IDisposable
             "0" => false,
             _ => surface.DrawsInSoftware && surface.KeepsPicture,
         };
-        textures = new TextureCache(surface.Gpu, residentBank: "ui");
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        // The pages that the title asks for while the window opens come at the size that its first frame draws them.
+        textures = new TextureCache(surface.Gpu, residentBank: "ui") { Zoom = new Viewport(width, height).Zoom };
         textures.SceneEntered += NativeHeap.ReturnFreePages;
     }
 

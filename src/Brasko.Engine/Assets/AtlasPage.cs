@@ -40,8 +40,23 @@ sealed class AtlasPage(string source, string file, Func<SKData> read)
         }
     }
 
-    /// <summary>A new copy of the pixels. Any thread may call it.</summary>
-    public SKImage? Decode()
+    /// <summary>
+    /// The fewest texels a logical unit among the page's sprites: art is drawn at twice the logical size, a backdrop's
+    /// stretched gradient at less. 0 until a sprite has been counted.
+    /// </summary>
+    public float Density { get; private set; }
+
+    /// <summary>Counts a sprite that lies on the page, of that many pixels across and logical units wide.</summary>
+    public void Count(float pixels, float units)
+    {
+        if (units > 0) Density = Density > 0 ? Math.Min(Density, pixels / units) : pixels / units;
+    }
+
+    /// <summary>The page's size in pixels, once it has been decoded.</summary>
+    public SKSizeI Size { get; private set; }
+
+    /// <summary>A new copy of the pixels, at half their size when told. Any thread may call it.</summary>
+    public SKImage? Decode(bool halved = false)
     {
         try
         {
@@ -50,7 +65,8 @@ sealed class AtlasPage(string source, string file, Func<SKData> read)
             using SKBitmap pixels = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height))
                 ?? throw new InvalidDataException("a damaged picture");
             pixels.SetImmutable();
-            return SKImage.FromBitmap(pixels);
+            Size = codec.Info.Size;
+            return halved ? Halve(pixels) : SKImage.FromBitmap(pixels);
         }
         catch (Exception exception) when (Bank.IsReadFailure(exception))
         {
@@ -58,5 +74,16 @@ sealed class AtlasPage(string source, string file, Func<SKData> read)
             isUnreadable = true;
             return null;
         }
+    }
+
+    /// <summary>Each pixel the average of the four that it stands for, as smooth filtering would read them at half the size.</summary>
+    static SKImage Halve(SKBitmap pixels)
+    {
+        var half = new SKBitmap(new SKImageInfo((pixels.Width + 1) / 2, (pixels.Height + 1) / 2, pixels.ColorType, pixels.AlphaType));
+        using (SKPixmap to = half.PeekPixels()) pixels.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear));
+        half.SetImmutable();
+        SKImage image = SKImage.FromBitmap(half);
+        half.Dispose();
+        return image;
     }
 }

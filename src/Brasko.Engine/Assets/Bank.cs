@@ -59,10 +59,13 @@ sealed class Bank
         float[] ink = json.Member("ink")?.Floats() ?? [0, 0, rect[2], rect[3]];
         Vector2 size = json.GetProperty("size").Pair();
         Vector2 FromCenter(float x, float y) => new Vector2(x / rect[2] - 0.5f, 0.5f - y / rect[3]) * size;
+        if (!pages.TryGetValue(file, out AtlasPage? page)) pages[file] = page = new AtlasPage(this, file);
+        page.Count(rect[2], size.X);
+        page.Count(rect[3], size.Y);
         return new Sprite($"{Name}/{name}", size)
         {
             Ink = new Rect(FromCenter(ink[0], ink[3]), FromCenter(ink[2], ink[1])),
-            Page = pages.TryGetValue(file, out AtlasPage? page) ? page : pages[file] = new AtlasPage(this, file),
+            Page = page,
             Source = SKRect.Create(rect[0], rect[1], rect[2], rect[3]),
             Shown = json.Member("shown")?.Floats() is [var left, var top, var right, var bottom]
                 ? new SKRect(rect[0] + left, rect[1] + top, rect[0] + right, rect[1] + bottom)

@@ -119,7 +119,7 @@ public sealed class Painter(TextureCache? textures = null)
     /// <summary>A sprite with slices keeps its corners; any other is stretched.</summary>
     public void Draw(Sprite sprite, Rect area, Color tint)
     {
-        SKImage? image = ImageOf(sprite);
+        SKImage? image = ImageOf(sprite, out Vector2 scale);
         if (traces)
         {
             // A page that arrives changes what is drawn.
@@ -140,9 +140,9 @@ public sealed class Painter(TextureCache? textures = null)
         if (sprite.Slice == Vector4.Zero)
         {
             (SKRect from, SKRect to) = Shown(sprite, Flip(area));
-            Blit(image, from, to);
+            Blit(image, scale, from, to);
         }
-        else DrawSliced(image, sprite, Flip(area));
+        else DrawSliced(image, scale, sprite, Flip(area));
     }
 
     /// <summary>
@@ -161,10 +161,14 @@ public sealed class Painter(TextureCache? textures = null)
     }
 
     /// <summary>Whether the sprite's page is at hand, rather than on its way.</summary>
-    internal bool Holds(Sprite sprite) => ImageOf(sprite) is not null;
+    internal bool Holds(Sprite sprite) => ImageOf(sprite, out _) is not null;
 
-    SKImage? ImageOf(Sprite sprite) =>
-        sprite.Page is not { } page ? null : textures is null ? page.Image : textures.ImageOf(page);
+    /// <param name="scale">What the page's pixels have been scaled by, across and down, from those that sprites count in.</param>
+    SKImage? ImageOf(Sprite sprite, out Vector2 scale)
+    {
+        scale = Vector2.One;
+        return sprite.Page is not { } page ? null : textures is null ? page.Image : textures.ImageOf(page, out scale);
+    }
 
     /// <summary>The part of a sprite drawn over an area that it stretches over: all of it, or the middle of a sliced one.</summary>
     internal static Rect Middle(Sprite sprite, Rect area)
@@ -274,7 +278,7 @@ public sealed class Painter(TextureCache? textures = null)
         picture.ColorFilter = filter;
     }
 
-    void DrawSliced(SKImage image, Sprite sprite, SKRect to)
+    void DrawSliced(SKImage image, Vector2 scale, Sprite sprite, SKRect to)
     {
         SKRect from = sprite.Source;
         Vector4 cut = sprite.Slice * (from.Width / sprite.Size.X);
@@ -291,7 +295,7 @@ public sealed class Painter(TextureCache? textures = null)
                 if (toX[x + 1] <= toX[x] || toY[y + 1] <= toY[y]) continue;
                 var source = new SKRect(fromX[x], fromY[y], Math.Max(fromX[x + 1], fromX[x] + 1),
                     Math.Max(fromY[y + 1], fromY[y] + 1));
-                Blit(image, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]));
+                Blit(image, scale, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]));
             }
         }
     }
@@ -300,14 +304,14 @@ public sealed class Painter(TextureCache? textures = null)
     static float SliceFit(Sprite sprite, float width, float height) =>
         Math.Min(1, Math.Min(width / (sprite.Slice.X + sprite.Slice.Z), height / (sprite.Slice.Y + sprite.Slice.W)));
 
-    void Blit(SKImage image, SKRect source, SKRect to)
+    void Blit(SKImage image, Vector2 scale, SKRect source, SKRect to)
     {
         foreach (SKRect piece in Visible(to, stackalloc SKRect[4]))
         {
-            var from = new SKRect(Across(piece.Left, to.Left, to.Width, source.Left, source.Width),
-                Across(piece.Top, to.Top, to.Height, source.Top, source.Height),
-                Across(piece.Right, to.Left, to.Width, source.Left, source.Width),
-                Across(piece.Bottom, to.Top, to.Height, source.Top, source.Height));
+            var from = new SKRect(Across(piece.Left, to.Left, to.Width, source.Left, source.Width) * scale.X,
+                Across(piece.Top, to.Top, to.Height, source.Top, source.Height) * scale.Y,
+                Across(piece.Right, to.Left, to.Width, source.Left, source.Width) * scale.X,
+                Across(piece.Bottom, to.Top, to.Height, source.Top, source.Height) * scale.Y);
             canvas.DrawImage(image, from, piece, Smooth, picture);
         }
 

@@ -43,7 +43,7 @@ public sealed class Renderer : IDisposable
 
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
-        TakeTextures();
+        TakeTextures(viewport);
         DrawTree(canvas, viewport, skipsCovered: true);
     }
 
@@ -56,7 +56,7 @@ public sealed class Renderer : IDisposable
     {
         if (textures is { IsNewScene: true } || canvas != kept || viewport != keptViewport) damage.Forget();
         (kept, keptViewport) = (canvas, viewport);
-        TakeTextures();
+        TakeTextures(viewport);
         Prepare(viewport, skipsCovered: true);
         TraceAll(viewport);
         var surface = new SKRectI(0, 0, (int)viewport.Width, (int)viewport.Height);
@@ -83,8 +83,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The next picture that <see cref="DrawChanges"/> brings up to date is drawn whole, as something else drew on it.</summary>
     public void ForgetPicture() => damage.Forget();
 
-    void TakeTextures()
+    void TakeTextures(Viewport viewport)
     {
+        if (textures is not null) textures.Zoom = viewport.Zoom;
         if (textures is { IsNewScene: true })
         {
             Survey();

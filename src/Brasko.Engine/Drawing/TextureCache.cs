@@ -9,9 +9,10 @@ namespace Brasko.Engine;
 /// <param name="residentBank">A bank that every scene's popups use. It is loaded ahead and never dropped.</param>
 public sealed class TextureCache(GRContext? gpu, string residentBank) : IDisposable
 {
-    sealed class Texture(Task<SKImage?> decoding)
+    sealed class Texture
     {
-        public Task<SKImage?>? Decoding = decoding;
+        public Task<SKImage?>? Decoding;
+        public bool DecodesHalved, IsHalved;
         public SKImage? Image;
         public Node? DrawnIn;
     }
@@ -32,12 +33,27 @@ public sealed class TextureCache(GRContext? gpu, string residentBank) : IDisposa
         foreach (Texture texture in textures.Values) texture.Image?.Dispose();
     }
 
-    internal SKImage? ImageOf(AtlasPage page)
+    /// <summary>
+    /// Surface pixels to a logical unit. Where a page's art has at least twice as many texels, the page is kept at half its
+    /// size: a quarter of the memory and the upload, and a rasteriser then reads neighbouring texels for neighbouring pixels
+    /// rather than one in two. The full page comes back when the window grows.
+    /// </summary>
+    public float Zoom { get; set; } = 1;
+
+    /// <param name="scale">What the page's pixels have been scaled by across and down: 1, or about a half.</param>
+    internal SKImage? ImageOf(AtlasPage page, out Vector2 scale)
     {
         Texture texture = Request(page);
         texture.DrawnIn = Scenes.Canvas;
+        // Until the page at its new size arrives, it is drawn at its old one.
+        if (texture.Decoding is null && texture.IsHalved != IsHalved(page)) Decode(texture, page);
+        scale = texture.IsHalved && texture.Image is { } image
+            ? new Vector2(image.Width, image.Height) / new Vector2(page.Size.Width, page.Size.Height)
+            : Vector2.One;
         return texture.Image;
     }
+
+    bool IsHalved(AtlasPage page) => page.Density / 2 >= Zoom;
 
     /// <summary>One upload a frame keeps each frame short.</summary>
     internal void TakeOneArrival()
@@ -69,8 +85,15 @@ public sealed class TextureCache(GRContext? gpu, string residentBank) : IDisposa
     Texture Request(AtlasPage page)
     {
         if (textures.TryGetValue(page, out Texture? texture)) return texture;
-        arriving.Enqueue(texture = new Texture(Task.Run(page.Decode)));
+        Decode(texture = new Texture(), page);
         return textures[page] = texture;
+    }
+
+    void Decode(Texture texture, AtlasPage page)
+    {
+        bool halved = texture.DecodesHalved = IsHalved(page);
+        texture.Decoding = Task.Run(() => page.Decode(halved));
+        arriving.Enqueue(texture);
     }
 
     void AwaitAll()
@@ -82,7 +105,9 @@ public sealed class TextureCache(GRContext? gpu, string residentBank) : IDisposa
     {
         SKImage? pixels = texture.Decoding!.GetAwaiter().GetResult();
         texture.Decoding = null;
+        texture.Image?.Dispose();
         texture.Image = (gpu is null ? null : pixels?.ToTextureImage(gpu, mipmapped: false, budgeted: false)) ?? pixels;
+        texture.IsHalved = texture.DecodesHalved;
         if (texture.Image != pixels) pixels!.Dispose();
     }
 }
