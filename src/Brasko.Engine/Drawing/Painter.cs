@@ -146,15 +146,17 @@ public sealed class Painter(TextureCache? textures = null)
     }
 
     /// <summary>
-    /// The part of a stretched sprite that shows, with a texel of its clear margin round it, which smooth filtering reads
-    /// along with the edge; and where that part lies in the area. A rasteriser shades every pixel of what it is given,
-    /// clear or not, and a figure's parts are mostly clear.
+    /// The part of a stretched sprite that shows, with a rim of its clear margin, which smooth filtering reads along with
+    /// the edge; and where that part lies in the area. A rasteriser shades every pixel of what it is given, clear or not,
+    /// and a figure's parts are mostly clear.
     /// </summary>
     static (SKRect From, SKRect To) Shown(Sprite sprite, SKRect area)
     {
+        // Two texels, which are one on a page kept at half its size.
+        const float Rim = 2;
         SKRect source = sprite.Source, shown = sprite.Shown;
         if (shown == source) return (source, area);
-        shown = SKRect.Intersect(SKRect.Inflate(shown, 1, 1), source);
+        shown = SKRect.Intersect(SKRect.Inflate(shown, Rim, Rim), source);
         float across = area.Width / source.Width, down = area.Height / source.Height;
         return (shown, new SKRect(area.Left + (shown.Left - source.Left) * across, area.Top + (shown.Top - source.Top) * down,
             area.Left + (shown.Right - source.Left) * across, area.Top + (shown.Bottom - source.Top) * down));
