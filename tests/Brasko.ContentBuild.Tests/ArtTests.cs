@@ -75,12 +75,17 @@ public sealed class ArtTests : IDisposable
     {
         shop.With("art/ui/strip.svg", Sheet(
             Square("Sky", "blue", 300) + Square("Hill", "green", 40) +
-            Square("Shop", "red", 40).Replace("id='Shop'", "id='Shop' data-page='card'")))
+            Square("Shop", "red", 40).Replace("id='Shop'", "id='Shop' data-page='card'") +
+            Square("Haze", "white", 40).Replace("id='Haze'", "id='Haze' data-scale='1'") +
+            Square("Sign", "red", 40).Replace("id='Sign'", "id='Sign' data-page='card' data-scale='1.5'")))
             .Build();
 
         var (sky, hill, shopPage) = (Load("Sky").Sprite, Load("Hill").Sprite, Load("Shop"));
         Assert.Equal((string?)sky["page"], (string?)hill["page"]);
         Assert.Equal("strip-card-0.png", (string?)shopPage.Sprite["page"]);
+        // Art of fewer pixels a unit lies apart, so that the rest can be shrunk to half for a small window.
+        Assert.Equal(("strip-x1-0.png", "strip-card-x1.5-0.png"),
+            ((string?)Load("Haze").Sprite["page"], (string?)Load("Sign").Sprite["page"]));
         Assert.InRange(Math.Max(shopPage.Page.Width, shopPage.Page.Height), 1, 100);
     }
 

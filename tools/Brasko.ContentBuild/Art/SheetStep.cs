@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -7,7 +8,7 @@ namespace Brasko.ContentBuild;
 static class SheetStep
 {
     /// <summary>Raise this when a change to the code alters the pages. Other changes then need not redraw all art.</summary>
-    const int Revision = 6;
+    const int Revision = 7;
 
     const int PageSize = 4096;
 
@@ -34,8 +35,13 @@ static class SheetStep
         if (sheet.Symbols.Count == 0)
             return;
 
-        foreach (var group in sheet.Symbols.GroupBy(symbol => symbol.Group))
-            Pack(sheet, group.Key, [.. group], bank);
+        // A page of one scale only: a window that draws the art at half its size or less keeps such a page at half, which
+        // would blur a sprite of fewer pixels that shared it.
+        foreach (var group in sheet.Symbols.GroupBy(symbol => (symbol.Group, symbol.Scale)))
+        {
+            string scale = group.Key.Scale == Symbol.DefaultScale ? "" : $"x{group.Key.Scale.ToString(CultureInfo.InvariantCulture)}";
+            Pack(sheet, string.Join('-', new[] { group.Key.Group, scale }.Where(part => part != "")), [.. group], bank);
+        }
     }
 
     static void Pack(SvgSheet sheet, string group, List<Symbol> symbols, Bank bank)

@@ -16,7 +16,7 @@ sealed record Symbol(string Id, XElement Element, SourceLine At, SKSize Size, fl
     /// </summary>
     public string Group { get; init; } = "";
 
-    const float DefaultScale = 2;
+    public const float DefaultScale = 2;
 
     public SKSizeI PixelsAt(float scale) => new(WholePixels(Size.Width * scale), WholePixels(Size.Height * scale));
 
