@@ -108,6 +108,31 @@ public class DrawingTests : EngineTest
         Assert.True(Same(whole, pixels));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_that_leaves_an_opaque_backdrop_for_the_bare_screen_is_cleared_there(bool isPicture)
+    {
+        MountFixture();
+        // A backdrop short of the screen, at a fractional place and size; a card goes from over it to past its edge.
+        var (size, place) = (new Vector2(900.3f, 500.6f), new Vector2(-40.2f, 10.7f));
+        Scenes.Canvas.Add(isPicture ? new Image("fixture/Solid").Sized(size) : (Node)new Box(Color.Rgb(0xe0c090)).Sized(size))
+            .At(Anchors.Center, place.X, place.Y);
+        Box card = Scenes.Canvas.Add(new Box(Color.Rgb(0x3060c0)).Sized(60, 40).At(Anchors.Center, 0, 0));
+        using var pixels = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(pixels);
+        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
+        renderer.DrawChanges(canvas, viewport);
+
+        for (int frame = 0; frame < 24; frame++)
+        {
+            card.Position += new Vector2(25.3f, 3.1f);
+            renderer.DrawChanges(canvas, viewport);
+            using SKBitmap whole = Draw();
+            Assert.True(Same(whole, pixels), $"frame {frame}");
+        }
+    }
+
     [Fact]
     public void A_slow_drift_is_drawn_anew_each_half_unit_and_where_it_really_is_once_it_stops()
     {

@@ -67,7 +67,7 @@ public sealed class Renderer : IDisposable
             canvas.Save();
             // Unclipped, the clear lets a rasteriser start from nothing rather than load what the surface held.
             if (area != surface) canvas.ClipRect(area);
-            canvas.Clear(Letterbox);
+            if (area == surface || !IsPaintedOverAtOnce(area, viewport)) canvas.Clear(Letterbox);
             Rect? clip = null;
             int unclipped = canvas.Save();
             foreach (ref readonly Damage.Drawn drawn in damage.Current)
@@ -78,6 +78,27 @@ public sealed class Renderer : IDisposable
             canvas.Restore();
         }
         return areas;
+    }
+
+    /// <summary>
+    /// Whether the first graphic drawn in an area is an opaque backdrop over all of it, such as a kitchen's room: clearing
+    /// the area first would cost a software rasteriser as much again as a pass of its own.
+    /// </summary>
+    bool IsPaintedOverAtOnce(SKRectI area, Viewport viewport)
+    {
+        foreach (ref readonly Damage.Drawn drawn in damage.Current)
+        {
+            if (!Meets(damage.Pieces(drawn), area)) continue;
+            ref readonly DrawList.Entry entry = ref list.Entries[drawn.Index];
+            Matrix3x2 matrix = placed[drawn.Index];
+            if (entry.Alpha < 1 || matrix.M12 != 0 || matrix.M21 != 0 || ((Graphic)entry.Node).OpaqueIn(painter) is not { } opaque)
+                return false;
+            // A pixel short of the edge, where smoothing may read past it.
+            SKRect solid = WholePixelsIn(opaque.Transform(matrix).Intersect(entry.Clip).Transform(viewport.ToSurface));
+            solid.Inflate(-1, -1);
+            return solid.Contains(area);
+        }
+        return false;
     }
 
     /// <summary>The next picture that <see cref="DrawChanges"/> brings up to date is drawn whole, as something else drew on it.</summary>
