@@ -4,9 +4,11 @@ namespace Brasko.Game.Map;
 public sealed class Road : Graphic
 {
     const int Samples = 400;
-    const float PieceGap = 26;
+    // Each piece reaches a cap's length past the next, so that the road bends smoothly with each point of it under two or
+    // three pieces.
+    const float PieceGap = 48, CapRoom = 4;
     const float BeforeFirstLevel = 120, AfterLastLevel = 130, LowBend = -150, LowBendShare = 0.75f;
-    static readonly Vector2 SurfaceSize = new(92, 62), KerbSize = new(104, 74), KerbDrop = new(0, -3);
+    static readonly Vector2 SurfaceSize = Piece(62), KerbSize = Piece(74), KerbDrop = new(0, -3);
 
     readonly StripTheme theme;
     readonly Vector2[] points = new Vector2[Samples + 1];
@@ -26,6 +28,8 @@ public sealed class Road : Graphic
         }
         (pieces, paving) = (Lay(PieceGap), Lay(theme.PavingGap));
     }
+
+    static Vector2 Piece(float thickness) => new(PieceGap + thickness + CapRoom, thickness);
 
     public Vector2 End => points[^1];
 
@@ -66,13 +70,19 @@ public sealed class Road : Graphic
         return Vector2.Lerp(points[next - 1], points[next], share);
     }
 
-    Matrix3x2[] Lay(float gap) =>
-    [
-        .. Enumerable.Range(1, (int)(Length / gap) - 1).Select(index =>
-        {
-            Vector2 from = PointAt((index - 0.6f) * gap), to = PointAt((index + 0.6f) * gap);
-            return Matrix3x2.CreateRotation(MathF.Atan2(to.Y - from.Y, to.X - from.X))
-                * Matrix3x2.CreateTranslation((from + to) / 2);
-        }),
-    ];
+    /// <summary>Pieces about a gap apart, spread evenly so that the road reaches as far at both ends.</summary>
+    Matrix3x2[] Lay(float roughGap)
+    {
+        int gaps = Math.Max(2, (int)MathF.Round(Length / roughGap));
+        float gap = Length / gaps;
+        return
+        [
+            .. Enumerable.Range(1, gaps - 1).Select(index =>
+            {
+                Vector2 from = PointAt((index - 0.6f) * gap), to = PointAt((index + 0.6f) * gap);
+                return Matrix3x2.CreateRotation(MathF.Atan2(to.Y - from.Y, to.X - from.X))
+                    * Matrix3x2.CreateTranslation((from + to) / 2);
+            }),
+        ];
+    }
 }
