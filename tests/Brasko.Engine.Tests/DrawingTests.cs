@@ -223,6 +223,39 @@ public class DrawingTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A patience bar and a cooking clock fill by a small share each frame, as they do over a customer's wait: the
+    /// picture changes only as often as their edges cross a pixel, and a bar's as though it were drawn whole.
+    /// </summary>
+    [Theory]
+    [InlineData(FillMode.FromBottom, 0)]
+    [InlineData(FillMode.FromLeft, 0)]
+    [InlineData(FillMode.Clockwise, 0)]
+    [InlineData(FillMode.FromBottom, 20)]
+    public void A_bar_or_clock_that_fills_slowly_is_drawn_again_as_its_edge_crosses_a_pixel(FillMode mode, float degrees)
+    {
+        MountFixture();
+        Image bar = Scenes.Canvas.Add(new Image("fixture/Busy") { FillMode = mode, Fill = 0.1f }.Sized(52.3f, 90.7f))
+            .At(Anchors.Center, 17.3f, -8.6f).Rotated(degrees);
+        using var pixels = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(pixels);
+        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
+        renderer.DrawChanges(canvas, viewport);
+
+        // From a tenth to nine tenths in 240 frames: some 40 pixels of the bar's height on this surface.
+        int redrawn = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            bar.Fill += 0.8f / 240;
+            redrawn += renderer.DrawChanges(canvas, viewport).Length > 0 ? 1 : 0;
+            using SKBitmap whole = Draw();
+            // Near its point, a wedge's soft edges come out some levels apart where the redrawn area clips them.
+            if (mode != FillMode.Clockwise) Assert.True(Same(whole, pixels), $"frame {frame}");
+        }
+        if (degrees == 0) Assert.InRange(redrawn, 10, 120);
+        else Assert.Equal(240, redrawn);
+    }
+
     /// <summary>Far enough apart that no two would be cheaper drawn as one.</summary>
     sealed class Flakes() : Graphic("Flakes")
     {

@@ -182,14 +182,20 @@ public sealed class Painter(TextureCache? textures = null)
 
     public void DrawPart(Sprite sprite, Rect area, Color tint, Rect visible)
     {
+        // Upright, the share is cut at whole pixels, so that a bar that fills slowly changes the picture only as its edge
+        // crosses one, not each frame by a fraction of a pixel that no one sees.
+        bool isUpright = matrix.SkewX == 0 && matrix.SkewY == 0;
+        SKRect shown = isUpright ? SKRectI.Round(matrix.MapRect(Flip(visible))) : Flip(visible);
         if (traces)
         {
-            Fold(Call.Part, 0, Flip(visible), Color.Clear);
+            Fold(Call.Part, isUpright ? 1 : 0, shown, Color.Clear);
             Draw(sprite, area, tint);
             return;
         }
         canvas.Save();
-        canvas.ClipRect(Flip(visible));
+        if (isUpright) canvas.ResetMatrix();
+        canvas.ClipRect(shown);
+        canvas.SetMatrix(matrix);
         Draw(sprite, area, tint);
         canvas.Restore();
     }
@@ -197,6 +203,7 @@ public sealed class Painter(TextureCache? textures = null)
     /// <summary>Draws the share of a sprite that a clock's hand has swept from twelve.</summary>
     public void DrawSweep(Sprite sprite, Rect area, Color tint, float degreesClockwise)
     {
+        degreesClockwise = SweepStep(area, degreesClockwise);
         if (traces)
         {
             Fold(Call.Sweep, degreesClockwise, SKRect.Empty, Color.Clear);
@@ -211,6 +218,19 @@ public sealed class Painter(TextureCache? textures = null)
         canvas.ClipPath(path, antialias: true);
         Draw(sprite, area, tint);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// The sweep in steps that move its edge by about a pixel at the rim, so that a clock that runs for seconds changes the
+    /// picture a few times a second rather than each frame.
+    /// </summary>
+    float SweepStep(Rect area, float degrees)
+    {
+        SKRect onSurface = matrix.MapRect(Flip(area));
+        float rim = MathF.Max(onSurface.Width, onSurface.Height) / 2;
+        if (!(rim > 1) || MathF.Abs(degrees) >= 360) return degrees;
+        float step = 180 / MathF.PI / rim;
+        return Math.Clamp(MathF.Round(degrees / step) * step, -360, 360);
     }
 
     /// <summary>Surface pixels to a logical unit, which text at rest is drawn at exactly.</summary>
