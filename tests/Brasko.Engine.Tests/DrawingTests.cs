@@ -256,6 +256,48 @@ public class DrawingTests : EngineTest
         else Assert.Equal(240, redrawn);
     }
 
+    /// <summary>A round clock's sweep shows its sprite from twelve o'clock round to the hand, and nothing beyond.</summary>
+    [Theory]
+    [InlineData(0.25f, 0)]
+    [InlineData(0.6f, 0)]
+    [InlineData(0.25f, 30)]
+    public void A_round_clock_shows_what_its_hand_has_swept_and_nothing_more(float fill, float degrees)
+    {
+        MountFixture();
+        Image clock = Scenes.Canvas.Add(new Image("fixture/Busy") { FillMode = FillMode.Clockwise }.Sized(160, 160))
+            .At(Anchors.Center, 21.3f, -7.6f).Rotated(degrees);
+        clock.Fill = 1;
+        using SKBitmap full = Draw();
+        clock.Fill = fill;
+        using SKBitmap swept = Draw();
+        clock.Hide();
+        using SKBitmap none = Draw();
+
+        Rect place = Surface(clock);
+        Vector2 centre = place.Center;
+        // The sprite's side, from the upright rectangle round it.
+        float turn = degrees * MathF.PI / 180, radius = place.Size.X / (MathF.Cos(turn) + MathF.Sin(turn)) / 2 - 4;
+        int shown = 0, hidden = 0;
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                Vector2 offset = new Vector2(x + 0.5f, y + 0.5f) - centre;
+                // Away from the rim and the point, where the soft edges meet.
+                if (offset.Length() > radius || offset.Length() < 8) continue;
+                // Clockwise from the top of the sprite, which the node turns anticlockwise.
+                float angle = (MathF.Atan2(offset.X, -offset.Y) * 180 / MathF.PI + degrees + 720) % 360, hand = 360 * fill;
+                if (MathF.Min(MathF.Abs(angle - hand), MathF.Min(angle, 360 - angle)) < 3) continue;
+                bool isSwept = angle < hand;
+                SKColor expected = (isSwept ? full : none).GetPixel(x, y);
+                Assert.True(Near(swept.GetPixel(x, y), expected, 3), $"{(isSwept ? "swept" : "ahead")} at {x},{y}");
+                if (isSwept) shown++;
+                else hidden++;
+            }
+        }
+        Assert.True(shown > 200 && hidden > 200, $"{shown} shown, {hidden} hidden");
+    }
+
     /// <summary>Far enough apart that no two would be cheaper drawn as one.</summary>
     sealed class Flakes() : Graphic("Flakes")
     {

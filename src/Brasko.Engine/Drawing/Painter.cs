@@ -210,6 +210,7 @@ public sealed class Painter(TextureCache? textures = null)
             Draw(sprite, area, tint);
             return;
         }
+        if (TryDrawWedge(sprite, area, tint, degreesClockwise)) return;
         SKRect around = Flip(area.Inflate(area.Size.Length()));
         wedge.MoveTo(around.MidX, around.MidY);
         wedge.ArcTo(around, -90, degreesClockwise, forceMoveTo: false);
@@ -218,6 +219,37 @@ public sealed class Painter(TextureCache? textures = null)
         canvas.ClipPath(path, antialias: true);
         Draw(sprite, area, tint);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// A round sprite's sweep, drawn as a wedge of the circle that the sprite fills, with the sprite as its paint. Clipped
+    /// to a wedge instead, the sprite would have the wedge drawn into a mask first, a pass of its own that a software
+    /// rasteriser must finish before the frame goes on.
+    /// </summary>
+    /// <returns>False, having drawn nothing, for a sliced sprite or one that is not round on the screen.</returns>
+    bool TryDrawWedge(Sprite sprite, Rect area, Color tint, float degrees)
+    {
+        SKRect to = Flip(area);
+        if (sprite.Slice != Vector4.Zero || to.Width != to.Height || !IsSimilarity(matrix)) return false;
+        if (ImageOf(sprite, out Vector2 scale) is not { } image) return true;
+        SKRect from = sprite.Source;
+        float across = to.Width / (from.Width * scale.X), down = to.Height / (from.Height * scale.Y);
+        var toArea = SKMatrix.CreateScaleTranslation(across, down, to.Left - from.Left * scale.X * across,
+            to.Top - from.Top * scale.Y * down);
+        Tint(tint);
+        using SKShader shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toArea);
+        (picture.Shader, picture.IsAntialias) = (shader, true);
+        canvas.DrawArc(to, -90, degrees, useCenter: true, picture);
+        (picture.Shader, picture.IsAntialias) = (null, false);
+        return true;
+    }
+
+    /// <summary>Turns and scales alike across and down, so that a circle stays one.</summary>
+    static bool IsSimilarity(in SKMatrix m)
+    {
+        float across = m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, down = m.SkewX * m.SkewX + m.ScaleY * m.ScaleY;
+        float slant = m.ScaleX * m.SkewX + m.SkewY * m.ScaleY, tolerance = 1e-4f * (across + down);
+        return across > 0 && MathF.Abs(across - down) <= tolerance && MathF.Abs(slant) <= tolerance;
     }
 
     /// <summary>
