@@ -29,6 +29,8 @@ public class DamageTests
         "900 500 910 510")]
     // New at the end; off the surface it is cut to the surface.
     [InlineData("A 1 0 0 10 10", "A 1 0 0 10 10|B 1 990 590 1020 620", "990 590 1000 600")]
+    // Wholly off it, only touching its edge, as a bird waiting beyond the window's side: nothing.
+    [InlineData("A 1 0 0 10 10|B 1 1000 50 1030 80", "A 1 0 0 10 10|B 2 1000 50 1030 80", "")]
     // Far apart they stay apart; overlapping ones are one.
     [InlineData("A 1 0 0 10 10|B 1 500 0 510 10|C 1 500 5 520 20", "A 2 0 0 10 10|B 2 500 0 510 10|C 2 500 5 520 20",
         "0 0 10 10|500 0 520 20")]

@@ -32,7 +32,9 @@ sealed class Areas(int most)
 
     public void Add(SKRectI area)
     {
-        if (area.IsEmpty) return;
+        // Only a rectangle of no size at all counts as empty to Skia; one cut to a line, as where a piece only touches the
+        // surface's edge, holds no pixel either.
+        if (area.Width <= 0 || area.Height <= 0) return;
         for (int i = 0; i < Count; i++)
         {
             if (!Joins(areas[i], area)) continue;
