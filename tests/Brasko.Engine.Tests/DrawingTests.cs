@@ -224,6 +224,38 @@ public class DrawingTests : EngineTest
     }
 
     /// <summary>
+    /// A sprite has no soft edge of its own. Moved by a fraction of a pixel, upright, turned, mirrored or sliced, it is drawn
+    /// again within a pixel of where it was and where it is, and the picture is the one drawn whole.
+    /// </summary>
+    [Theory]
+    [InlineData("Busy", 1, 0)]
+    [InlineData("Busy", 1, 33)]
+    [InlineData("Busy", -0.63f, -71)]
+    [InlineData("Framed", 1.9f, 0)]
+    public void A_moved_sprite_is_drawn_again_within_a_pixel_of_where_it_was_and_where_it_is(string sprite, float scale,
+        float degrees)
+    {
+        MountFixture();
+        Image image = Scenes.Canvas.Add(new Image($"fixture/{sprite}").Sized(40.3f, 30.7f))
+            .At(Anchors.Center, 13.37f, -4.21f).Scaled(scale, Math.Abs(scale)).Rotated(degrees);
+        using var pixels = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(pixels);
+        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
+        renderer.DrawChanges(canvas, viewport);
+
+        Rect was = Surface(image);
+        image.Position += new Vector2(3.3f, 2.1f);
+        Rect both = was.Union(Surface(image));
+        var within = new SKRectI((int)MathF.Floor(both.Min.X) - 1, (int)MathF.Floor(both.Min.Y) - 1,
+            (int)MathF.Ceiling(both.Max.X) + 1, (int)MathF.Ceiling(both.Max.Y) + 1);
+        SKRectI[] areas = renderer.DrawChanges(canvas, viewport).ToArray();
+        Assert.NotEmpty(areas);
+        Assert.All(areas, area => Assert.True(within.Contains(area), $"{area} reaches out of {within}"));
+        using SKBitmap whole = Draw();
+        Assert.True(Same(whole, pixels));
+    }
+
+    /// <summary>
     /// A patience bar and a cooking clock fill by a small share each frame, as they do over a customer's wait: the
     /// picture changes only as often as their edges cross a pixel, and a bar's as though it were drawn whole.
     /// </summary>

@@ -132,7 +132,8 @@ public sealed class Painter(TextureCache? textures = null)
             trace.Fold(sprite.Slice.Z);
             trace.Fold(sprite.Slice.W);
             if (image is null) return;
-            trace.Grow(sprite.Slice == Vector4.Zero ? Shown(sprite, Flip(area)).To : Flip(area), matrix, traceClip);
+            trace.Grow(sprite.Slice == Vector4.Zero ? Shown(sprite, Flip(area)).To : Flip(area), matrix, traceClip,
+                Trace.SpriteMargin);
             return;
         }
         if (image is null) return;

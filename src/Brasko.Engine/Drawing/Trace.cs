@@ -11,6 +11,9 @@ sealed class Trace
 {
     // Antialiased edges, a round cap and the letters' overhang reach a little beyond the shapes that they are asked for.
     const float Margin = 3;
+    // A sprite has no soft edge of its own: it covers the pixels whose centres lie within it, and its own clear rim fades
+    // it out. A pixel more covers a wedge's edge, the one sprite that is drawn antialiased.
+    public const float SpriteMargin = 1;
     // A graphic of many small parts far apart, such as sparkles or the falling petals and snow over the map, stays in
     // pieces: joined into a few, they would take in most of the screen between them.
     const int MostPieces = 64;
@@ -74,12 +77,13 @@ sealed class Trace
     }
 
     /// <summary>Takes in an area in the space of the matrix, as far as the clip lets it show.</summary>
-    public void Grow(SKRect area, in SKMatrix matrix, SKRect clip)
+    /// <param name="margin">Surface pixels round the area that drawing it may touch.</param>
+    public void Grow(SKRect area, in SKMatrix matrix, SKRect clip, float margin = Margin)
     {
         SKRect shown = SKRect.Intersect(matrix.MapRect(area), clip);
         if (shown.IsEmpty) return;
-        var piece = new SKRectI((int)MathF.Floor(shown.Left - Margin), (int)MathF.Floor(shown.Top - Margin),
-            (int)MathF.Ceiling(shown.Right + Margin), (int)MathF.Ceiling(shown.Bottom + Margin));
+        var piece = new SKRectI((int)MathF.Floor(shown.Left - margin), (int)MathF.Floor(shown.Top - margin),
+            (int)MathF.Ceiling(shown.Right + margin), (int)MathF.Ceiling(shown.Bottom + margin));
         if (!piece.IntersectsWith(hidden))
         {
             pieces.Add(piece);
