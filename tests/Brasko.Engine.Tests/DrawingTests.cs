@@ -330,6 +330,60 @@ public class DrawingTests : EngineTest
         Assert.True(shown > 200 && hidden > 200, $"{shown} shown, {hidden} hidden");
     }
 
+    /// <summary>
+    /// Under a popup's backdrop the scene keeps a picture of its own: rays turning over all of the screen copy it where they
+    /// change rather than draw the scene's graphics there again, and what changes under the backdrop still shows.
+    /// </summary>
+    [Fact]
+    public void Rays_turning_over_a_backdrop_copy_the_scene_under_it_and_a_change_there_still_shows()
+    {
+        MountFixture();
+        Node scene = Scenes.Canvas.Add(new Node("Scene").Stretched());
+        Counted ground = scene.Add(new Counted());
+        Box[] things = [.. Enumerable.Range(0, 20).Select(i =>
+            scene.Add(new Box(Color.Rgb((uint)(0x3060c0 + i * 0x0a0500))).Sized(40.3f, 30.7f).At(Anchors.Center, i * 43.1f - 420, i % 5 * 70.3f - 150)))];
+        Box backdrop = Scenes.Canvas.Add(new Box(new Color(0, 0, 0, 0.6f)).Sized(Screen.Size * 3));
+        Image rays = Scenes.Canvas.Add(new Image("fixture/Busy").Sized(1500, 1500).At(Anchors.Center, 12.3f, -5.1f).Rotated(3));
+        Scenes.Canvas.Add(new Image("fixture/Framed").Sized(500.3f, 300.7f).At(Anchors.Center, 31.4f, -7.7f));
+        using var pixels = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(pixels);
+        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
+        // The first frame draws all at once, and the next the scene's own picture.
+        renderer.DrawChanges(canvas, viewport);
+        renderer.DrawChanges(canvas, viewport);
+
+        int[] awayFromThePanel = [0, 4, 19];
+        for (int frame = 0; frame < 12; frame++)
+        {
+            rays.Rotation += 7.3f;
+            bool movesBelow = frame % 4 == 3, fades = frame == 5;
+            // One at a time, away from the panel, which hides what moves behind it.
+            if (movesBelow) things[awayFromThePanel[frame / 4]].Position += new Vector2(17.3f, -9.1f);
+            // The backdrop darkens all that lies under it: that frame is drawn whole, and the next draws the scene's picture.
+            if (fades) backdrop.Alpha = 0.8f;
+            int draws = ground.Draws;
+            renderer.DrawChanges(canvas, viewport);
+            // It is traced each frame, and drawn only where something under the backdrop changed.
+            Assert.Equal(movesBelow || fades || frame == 6 ? 2 : 1, ground.Draws - draws);
+            using SKBitmap whole = Draw();
+            Assert.True(Same(whole, pixels), $"frame {frame}");
+        }
+    }
+
+    /// <summary>The ground under a scene, which counts how often it is drawn or traced.</summary>
+    sealed class Counted() : Graphic("Counted")
+    {
+        public int Draws { get; private set; }
+
+        protected override Rect Extent => Screen.Bounds;
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.Fill(Screen.Bounds, Color.Rgb(0xe0c090));
+        }
+    }
+
     /// <summary>Far enough apart that no two would be cheaper drawn as one.</summary>
     sealed class Flakes() : Graphic("Flakes")
     {

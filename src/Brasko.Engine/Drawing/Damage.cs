@@ -53,7 +53,8 @@ public sealed class Damage
     }
 
     /// <summary>The areas to draw again, none when nothing changed; all of them lie within the surface.</summary>
-    public ReadOnlySpan<SKRectI> Compare(SKRectI surface)
+    /// <param name="alsoChanged">Where something that this frame does not trace changed, such as a picture drawn under.</param>
+    public ReadOnlySpan<SKRectI> Compare(SKRectI surface, ReadOnlySpan<SKRectI> alsoChanged = default)
     {
         this.surface = surface;
         areas.Clear();
@@ -64,6 +65,7 @@ public sealed class Damage
             return areas.All;
         }
         Match();
+        foreach (SKRectI area in alsoChanged) areas.Add(SKRectI.Intersect(area, surface));
         // Drawn as one, the list is walked once and each graphic drawn whole rather than in clipped pieces.
         if (areas.Pixels > WholeFrom * Size(surface))
         {

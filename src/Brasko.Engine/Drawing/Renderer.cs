@@ -25,6 +25,16 @@ public sealed class Renderer : IDisposable
     int coverAt;
     Rect covered;
     SKRect hidden;
+    // Under a popup's backdrop the scene keeps a picture of its own, brought up to date as the window's is: a popup that
+    // changes all over, as one with turning rays does, then copies the scene where it changed rather than drawing all of
+    // the scene's graphics there again.
+    readonly Damage beneath = new();
+    SKSurface? below;
+    Node? belowEndsAt;
+    bool belowIsCurrent;
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    // Fewer graphics cost less to draw than a copy of their picture.
+    const int LeastBeneath = 16;
 
     /// <param name="textures">Without one, each atlas page is decoded in the frame that first draws it, and kept.</param>
     public Renderer(TextureCache? textures = null)
@@ -39,6 +49,8 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         if (textures is not null) Scenes.Loaded -= Survey;
+        below?.Dispose();
+        copy.Dispose();
     }
 
     public void Draw(SKCanvas canvas, Viewport viewport)
@@ -54,20 +66,52 @@ public sealed class Renderer : IDisposable
     /// <returns>The areas drawn again, of whole pixels; none when nothing changed.</returns>
     public ReadOnlySpan<SKRectI> DrawChanges(SKCanvas canvas, Viewport viewport)
     {
-        if (textures is { IsNewScene: true } || canvas != kept || viewport != keptViewport) damage.Forget();
+        if (textures is { IsNewScene: true } || canvas != kept || viewport != keptViewport) ForgetPicture();
         (kept, keptViewport) = (canvas, viewport);
         TakeTextures(viewport);
         Prepare(viewport, skipsCovered: true);
-        TraceAll(viewport);
         var surface = new SKRectI(0, 0, (int)viewport.Width, (int)viewport.Height);
-        ReadOnlySpan<SKRectI> areas = damage.Compare(surface);
+        int split = Backdrop();
+        Node? endsAt = split > 0 ? list.Entries[split].Node : null;
+        // A backdrop that came, went or changed has all drawn whole again.
+        if (endsAt != belowEndsAt)
+        {
+            belowEndsAt = endsAt;
+            ForgetPicture();
+        }
+        if (split > 0 && !HasBelow(canvas, surface)) split = 0;
+        TraceAll(viewport, split);
+        ReadOnlySpan<SKRectI> changedBelow = split > 0 ? beneath.Compare(surface) : default;
+        ReadOnlySpan<SKRectI> areas = damage.Compare(surface, changedBelow);
+        if (split == 0) DrawAreas(canvas, viewport, damage, areas, surface, under: null);
+        else if (changedBelow.Length == 1 && changedBelow[0] == surface)
+        {
+            // What lies under the backdrop changed all over, as while the backdrop fades in or under a second popup: drawn
+            // as though it had no picture of its own, which is drawn whole once it settles.
+            belowIsCurrent = false;
+            DrawWhole(canvas, viewport);
+        }
+        else
+        {
+            DrawAreas(below!.Canvas, viewport, beneath, belowIsCurrent ? changedBelow : [surface], surface, under: null);
+            belowIsCurrent = true;
+            DrawAreas(canvas, viewport, damage, areas, surface, below);
+        }
+        return areas;
+    }
+
+    /// <param name="under">A picture of what lies under the graphics that the damage follows, copied first.</param>
+    void DrawAreas(SKCanvas canvas, Viewport viewport, Damage damage, ReadOnlySpan<SKRectI> areas, SKRectI surface,
+        SKSurface? under)
+    {
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
         foreach (SKRectI area in areas)
         {
             canvas.Save();
             // Unclipped, the clear lets a rasteriser start from nothing rather than load what the surface held.
             if (area != surface) canvas.ClipRect(area);
-            if (area == surface || !IsPaintedOverAtOnce(area, viewport)) canvas.Clear(Letterbox);
+            if (under is not null) canvas.DrawSurface(under, 0, 0, copy);
+            else if (area == surface || !IsPaintedOverAtOnce(damage, area, viewport)) canvas.Clear(Letterbox);
             Rect? clip = null;
             int unclipped = canvas.Save();
             foreach (ref readonly Damage.Drawn drawn in damage.Current)
@@ -77,14 +121,44 @@ public sealed class Renderer : IDisposable
             canvas.RestoreToCount(unclipped);
             canvas.Restore();
         }
-        return areas;
+    }
+
+    /// <summary>
+    /// Where in the order the topmost upright graphic lies that spans the whole screen, such as a popup's backdrop, with
+    /// enough drawn before it to be worth a picture of their own; 0 for none.
+    /// </summary>
+    int Backdrop()
+    {
+        ReadOnlySpan<DrawList.Entry> entries = list.Entries;
+        for (int i = entries.Length - 1; i >= LeastBeneath; i--)
+        {
+            Matrix3x2 matrix = placed[i];
+            if (matrix.M12 != 0 || matrix.M21 != 0 || entries[i].Node is not Graphic || shown[i].IsEmpty) continue;
+            Rect spans = shown[i].Intersect(Screen.Bounds);
+            if (spans == Screen.Bounds) return i;
+        }
+        return 0;
+    }
+
+    /// <summary>Whether the picture under the backdrop is there, made anew at the surface's size.</summary>
+    bool HasBelow(SKCanvas canvas, SKRectI surface)
+    {
+        if (below is not null && below.Canvas.DeviceClipBounds == surface) return true;
+        below?.Dispose();
+        // Of the window's own kind, whose blending rounds as the window's does: the processor's pixels are laid out as the
+        // platform's, OpenGL's as RGBA.
+        var size = new SKImageInfo(surface.Width, surface.Height,
+            canvas.Context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, SKAlphaType.Premul);
+        below = canvas.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, size) : SKSurface.Create(size);
+        belowIsCurrent = false;
+        return below is not null;
     }
 
     /// <summary>
     /// Whether the first graphic drawn in an area is an opaque backdrop over all of it, such as a kitchen's room: clearing
     /// the area first would cost a software rasteriser as much again as a pass of its own.
     /// </summary>
-    bool IsPaintedOverAtOnce(SKRectI area, Viewport viewport)
+    bool IsPaintedOverAtOnce(Damage damage, SKRectI area, Viewport viewport)
     {
         foreach (ref readonly Damage.Drawn drawn in damage.Current)
         {
@@ -102,7 +176,11 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>The next picture that <see cref="DrawChanges"/> brings up to date is drawn whole, as something else drew on it.</summary>
-    public void ForgetPicture() => damage.Forget();
+    public void ForgetPicture()
+    {
+        damage.Forget();
+        beneath.Forget();
+    }
 
     void TakeTextures(Viewport viewport)
     {
@@ -132,8 +210,13 @@ public sealed class Renderer : IDisposable
     /// <param name="isFrame">False for a pass outside the frames, which leaves where the graphics were drawn as it was.</param>
     void DrawTree(SKCanvas canvas, Viewport viewport, bool skipsCovered, bool isFrame = true)
     {
-        canvas.Clear(Letterbox);
         Prepare(viewport, skipsCovered, isFrame);
+        DrawWhole(canvas, viewport);
+    }
+
+    void DrawWhole(SKCanvas canvas, Viewport viewport)
+    {
+        canvas.Clear(Letterbox);
         Rect? clip = null;
         int unclipped = canvas.Save();
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
@@ -201,10 +284,11 @@ public sealed class Renderer : IDisposable
         ((Graphic)entry.Node).Draw(painter);
     }
 
-    /// <summary>Records what each graphic that is drawn would draw, in order.</summary>
-    void TraceAll(Viewport viewport)
+    /// <summary>Records what each graphic that is drawn would draw, in order: the backdrop and all before it apart.</summary>
+    void TraceAll(Viewport viewport, int split)
     {
         damage.Begin();
+        if (split > 0) beneath.Begin();
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
         for (int i = 0; i < entries.Length; i++)
         {
@@ -214,7 +298,7 @@ public sealed class Renderer : IDisposable
                 OnSurface(entry.Clip, viewport));
             ((Graphic)entry.Node).Draw(painter);
             Trace trace = painter.EndTrace();
-            damage.Add(i, entry.Node, trace.Signature, trace.Pieces);
+            (split > 0 && i <= split ? beneath : damage).Add(i, entry.Node, trace.Signature, trace.Pieces);
         }
     }
 
