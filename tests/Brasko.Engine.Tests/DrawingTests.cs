@@ -370,6 +370,30 @@ public class DrawingTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Snowflakes or a clear blocker may span the screen, but leave most of it as it was: what moves over them draws the
+    /// scene under it again, rather than keep a picture of it to copy.
+    /// </summary>
+    [Fact]
+    public void What_spans_the_screen_without_filling_it_keeps_no_picture_of_the_scene_under_it()
+    {
+        Counted ground = Scenes.Canvas.Add(new Counted());
+        for (int i = 0; i < 20; i++) Scenes.Canvas.Add(new Box(Color.Rgb(0x3060c0)).Sized(20, 20).At(Anchors.Center, i * 30 - 300, 0));
+        Scenes.Canvas.Add(new Flakes());
+        Scenes.Canvas.Add(new Box(Color.Clear).Sized(Screen.Size));
+        Box card = Scenes.Canvas.Add(new Box(Color.Rgb(0xc03060)).Sized(60, 40).At(Anchors.Center, 0, 100));
+        using var pixels = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(pixels);
+        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
+        renderer.DrawChanges(canvas, viewport);
+        renderer.DrawChanges(canvas, viewport);
+
+        card.Position += new Vector2(20, 0);
+        int draws = ground.Draws;
+        renderer.DrawChanges(canvas, viewport);
+        Assert.Equal(2, ground.Draws - draws);
+    }
+
     /// <summary>The ground under a scene, which counts how often it is drawn or traced.</summary>
     sealed class Counted() : Graphic("Counted")
     {

@@ -124,8 +124,9 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Where in the order the topmost upright graphic lies that spans the whole screen, such as a popup's backdrop, with
-    /// enough drawn before it to be worth a picture of their own; 0 for none.
+    /// Where in the order the topmost box lies that fills the whole screen, upright, such as a popup's backdrop, with enough
+    /// drawn before it to be worth a picture of their own; 0 for none. Particles or a clear blocker may span the screen
+    /// too, but leave most of it as it was.
     /// </summary>
     int Backdrop()
     {
@@ -133,7 +134,7 @@ public sealed class Renderer : IDisposable
         for (int i = entries.Length - 1; i >= LeastBeneath; i--)
         {
             Matrix3x2 matrix = placed[i];
-            if (matrix.M12 != 0 || matrix.M21 != 0 || entries[i].Node is not Graphic || shown[i].IsEmpty) continue;
+            if (matrix.M12 != 0 || matrix.M21 != 0 || entries[i].Node is not Box { Color.A: > 0 } || shown[i].IsEmpty) continue;
             Rect spans = shown[i].Intersect(Screen.Bounds);
             if (spans == Screen.Bounds) return i;
         }
