@@ -332,10 +332,13 @@ public class DrawingTests : EngineTest
 
     /// <summary>
     /// Under a popup's backdrop the scene keeps a picture of its own: rays turning over all of the screen copy it where they
-    /// change rather than draw the scene's graphics there again, and what changes under the backdrop still shows.
+    /// change rather than draw the scene's graphics there again, and what changes under the backdrop still shows. In memory,
+    /// such changes are drawn on several threads, a band of rows each.
     /// </summary>
-    [Fact]
-    public void Rays_turning_over_a_backdrop_copy_the_scene_under_it_and_a_change_there_still_shows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Rays_turning_over_a_backdrop_copy_the_scene_under_it_and_a_change_there_still_shows(bool inBands)
     {
         MountFixture();
         Node scene = Scenes.Canvas.Add(new Node("Scene").Stretched());
@@ -347,10 +350,11 @@ public class DrawingTests : EngineTest
         Scenes.Canvas.Add(new Image("fixture/Framed").Sized(500.3f, 300.7f).At(Anchors.Center, 31.4f, -7.7f));
         using var pixels = new SKBitmap(Width, Height);
         using var canvas = new SKCanvas(pixels);
+        using SKPixmap? inMemory = inBands ? pixels.PeekPixels() : null;
         var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
         // The first frame draws all at once, and the next the scene's own picture.
-        renderer.DrawChanges(canvas, viewport);
-        renderer.DrawChanges(canvas, viewport);
+        renderer.DrawChanges(canvas, viewport, inMemory);
+        renderer.DrawChanges(canvas, viewport, inMemory);
 
         int[] awayFromThePanel = [0, 4, 19];
         for (int frame = 0; frame < 12; frame++)
@@ -362,11 +366,12 @@ public class DrawingTests : EngineTest
             // The backdrop darkens all that lies under it: that frame is drawn whole, and the next draws the scene's picture.
             if (fades) backdrop.Alpha = 0.8f;
             int draws = ground.Draws;
-            renderer.DrawChanges(canvas, viewport);
+            renderer.DrawChanges(canvas, viewport, inMemory);
             // It is traced each frame, and drawn only where something under the backdrop changed.
             Assert.Equal(movesBelow || fades || frame == 6 ? 2 : 1, ground.Draws - draws);
             using SKBitmap whole = Draw();
-            Assert.True(Same(whole, pixels), $"frame {frame}");
+            // A band moves the picture by whole rows, which may round a turned picture's filtering once the other way.
+            Assert.True(inBands ? Near(whole, pixels, by: 1) : Same(whole, pixels), $"frame {frame}");
         }
     }
 
@@ -449,6 +454,16 @@ public class DrawingTests : EngineTest
 
     static bool Near(SKColor a, SKColor b, int by = 2) =>
         Math.Abs(a.Red - b.Red) <= by && Math.Abs(a.Green - b.Green) <= by && Math.Abs(a.Blue - b.Blue) <= by;
+
+    static bool Near(SKBitmap a, SKBitmap b, int by)
+    {
+        for (int y = 0; y < a.Height; y++)
+        {
+            for (int x = 0; x < a.Width; x++)
+                if (!Near(a.GetPixel(x, y), b.GetPixel(x, y), by)) return false;
+        }
+        return true;
+    }
 
     static bool Same(SKBitmap a, SKBitmap b) => a.GetPixelSpan().SequenceEqual(b.GetPixelSpan());
 

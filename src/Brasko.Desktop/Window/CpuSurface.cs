@@ -12,6 +12,7 @@ public sealed unsafe class CpuSurface : IWindowSurface
 {
     readonly SDL_Window* window;
     SKSurface? drawn;
+    SKPixmap? drawnPixels;
     SDL_Surface* shown;
     nint pixels;
     // In the window's own pixels, rather than in a picture of ours that is copied there.
@@ -31,13 +32,16 @@ public sealed unsafe class CpuSurface : IWindowSurface
     public GRContext? Gpu => null;
     public bool DrawsInSoftware => true;
     public bool KeepsPicture => isDirect;
+    public SKPixmap? Pixels => drawnPixels;
 
     public SKCanvas? Begin(int width, int height)
     {
         // The window hands out new pixels after it changed size.
         SDL_Surface* target = SDL_GetWindowSurface(window);
         if (target is null) return null;
-        if (drawn is not null && target == shown && target->pixels == pixels && (target->w, target->h) == (width, height))
+        // A window squeezed to a sliver may hand out its new, smaller pixels where the old ones lay.
+        if (drawn is not null && target == shown && target->pixels == pixels && (target->w, target->h) == (width, height)
+            && (drawnPixels!.Width, drawnPixels.Height) == (width, height))
             return drawn.Canvas;
         Dispose();
         shown = target;
@@ -45,6 +49,7 @@ public sealed unsafe class CpuSurface : IWindowSurface
         isDirect = (target->w, target->h) == (width, height) && IsBgra(target->format);
         var size = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         drawn = isDirect ? SKSurface.Create(size, target->pixels, target->pitch) : SKSurface.Create(size);
+        drawnPixels = drawn?.PeekPixels();
         return drawn?.Canvas;
     }
 
@@ -52,7 +57,7 @@ public sealed unsafe class CpuSurface : IWindowSurface
     {
         if (!isDirect)
         {
-            using SKPixmap pixels = drawn!.PeekPixels();
+            SKPixmap pixels = drawnPixels!;
             SDL_Surface* frame = SDL_CreateSurfaceFrom(
                 pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
             SDL_BlitSurface(frame, null, shown, null);
@@ -81,5 +86,7 @@ public sealed unsafe class CpuSurface : IWindowSurface
     {
         drawn?.Dispose();
         drawn = null;
+        drawnPixels?.Dispose();
+        drawnPixels = null;
     }
 }

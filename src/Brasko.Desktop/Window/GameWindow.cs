@@ -34,11 +34,20 @@ sealed unsafe class GameWindow : IDisposable
         SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && GlSurface.TryCreate(window) is { } gl) surface = gl;
+        // Hidden until it is known to be the one kept.
+        window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        GlSurface? gl = window is not null ? GlSurface.TryCreate(window) : null;
+        if (gl is { DrawsInSoftware: false })
+        {
+            surface = gl;
+            SDL_ShowWindow(window);
+        }
         else
         {
-            Log.Warning($"No OpenGL, drawing on the CPU: {SDL_GetError()}");
+            // A software OpenGL emulates a GPU on the processor, at about twice the cost of Skia's own drawing there.
+            if (gl is null) Log.Warning($"No OpenGL, drawing on the CPU: {SDL_GetError()}");
+            else Log.Info("OpenGL draws in software here, so the game draws on the CPU itself, which costs it less");
+            gl?.Dispose();
             if (window is not null) SDL_DestroyWindow(window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             window = Open(Flags);
@@ -48,7 +57,7 @@ sealed unsafe class GameWindow : IDisposable
         {
             "1" => true,
             "0" => false,
-            _ => surface.DrawsInSoftware && surface.KeepsPicture,
+            _ => surface.KeepsPicture,
         };
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
@@ -73,6 +82,16 @@ sealed unsafe class GameWindow : IDisposable
     public bool DrawsChangesOnly { get; set; }
 
     public bool UsesGpu => surface.Gpu is not null;
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
 
     /// <summary>Readies the GPU for the first frame; for a wait that would otherwise be idle.</summary>
     public void WarmUp() => (surface as GlSurface)?.WarmUp();
@@ -135,7 +154,7 @@ sealed unsafe class GameWindow : IDisposable
         var viewport = new Viewport(width, height);
         if (surface.KeepsPicture)
         {
-            ReadOnlySpan<SKRectI> areas = Renderer.DrawChanges(canvas, viewport);
+            ReadOnlySpan<SKRectI> areas = Renderer.DrawChanges(canvas, viewport, surface.Pixels);
             if (mustPresent) surface.Present();
             else if (areas.Length > 0) surface.Present(areas);
             mustPresent = false;

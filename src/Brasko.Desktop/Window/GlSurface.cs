@@ -25,22 +25,16 @@ sealed unsafe class GlSurface : IWindowSurface
         this.gpu = gpu;
         string renderer = RendererName();
         DrawsInSoftware = IsSoftware(renderer);
-        KeepsPicture = DrawsInSoftware && IsMesaOnX11(renderer);
-        Log.Info($"OpenGL: {renderer}{(KeepsPicture ? ", which keeps its picture between frames" : "")}");
+        Log.Info($"OpenGL: {renderer}");
     }
 
     public GRContext Gpu => gpu;
     public bool DrawsInSoftware { get; }
 
-    /// <summary>
-    /// A swapped back buffer may hold anything afterwards, but Mesa's software rasterisers under GLX copy it to the window
-    /// and keep it, until the window changes size; the window then has the renderer draw whole again.
-    /// </summary>
-    public bool KeepsPicture { get; }
+    /// <summary>A swapped back buffer may hold anything afterwards.</summary>
+    public bool KeepsPicture => false;
 
-    static bool IsMesaOnX11(string renderer) =>
-        (renderer.Contains("llvmpipe") || renderer.Contains("softpipe"))
-        && SDL_GetCurrentVideoDriver() == "x11" && SDL_EGL_GetCurrentDisplay() == 0;
+    public SKPixmap? Pixels => null;
 
     /// <summary>Mesa's software rasterisers, and Windows' own.</summary>
     internal static bool IsSoftware(string renderer) =>

@@ -16,6 +16,9 @@ public interface IWindowSurface : IDisposable
     /// </summary>
     bool KeepsPicture { get; }
 
+    /// <summary>The pixels that the canvas of <see cref="Begin"/> draws into, where they lie in memory.</summary>
+    SKPixmap? Pixels { get; }
+
     /// <summary>Null when there is nothing to draw on just now.</summary>
     SKCanvas? Begin(int width, int height);
 

@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
     readonly DrawList list = new();
     readonly Painter painter;
     readonly Damage damage = new();
+    readonly Bands bands = new();
     SKCanvas? kept;
     Viewport keptViewport;
     // Where each graphic is drawn this frame, by its place in the list, and where each was drawn and really stood last frame.
@@ -30,6 +31,9 @@ public sealed class Renderer : IDisposable
     // the scene's graphics there again.
     readonly Damage beneath = new();
     SKSurface? below;
+    // In memory, the picture is read where it lies: drawn as a surface, it would be copied whole first each time.
+    SKPixmap? belowPixels;
+    SKImage? belowImage;
     Node? belowEndsAt;
     bool belowIsCurrent;
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
@@ -49,7 +53,8 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         if (textures is not null) Scenes.Loaded -= Survey;
-        below?.Dispose();
+        DisposeBelow();
+        bands.Dispose();
         copy.Dispose();
     }
 
@@ -63,8 +68,9 @@ public sealed class Renderer : IDisposable
     /// Brings a picture that this renderer drew before, and that nothing else has drawn on since, up to date: only the pixels
     /// of what changed are drawn again. A new canvas or viewport is drawn whole.
     /// </summary>
+    /// <param name="pixels">Where the canvas draws, where that lies in memory: a large change is then drawn on several threads.</param>
     /// <returns>The areas drawn again, of whole pixels; none when nothing changed.</returns>
-    public ReadOnlySpan<SKRectI> DrawChanges(SKCanvas canvas, Viewport viewport)
+    public ReadOnlySpan<SKRectI> DrawChanges(SKCanvas canvas, Viewport viewport, SKPixmap? pixels = null)
     {
         if (textures is { IsNewScene: true } || canvas != kept || viewport != keptViewport) ForgetPicture();
         (kept, keptViewport) = (canvas, viewport);
@@ -83,34 +89,39 @@ public sealed class Renderer : IDisposable
         TraceAll(viewport, split);
         ReadOnlySpan<SKRectI> changedBelow = split > 0 ? beneath.Compare(surface) : default;
         ReadOnlySpan<SKRectI> areas = damage.Compare(surface, changedBelow);
-        if (split == 0) DrawAreas(canvas, viewport, damage, areas, surface, under: null);
+        if (split == 0) DrawAreas(canvas, pixels, viewport, damage, areas, surface, under: null);
         else if (changedBelow.Length == 1 && changedBelow[0] == surface)
         {
             // What lies under the backdrop changed all over, as while the backdrop fades in or under a second popup: drawn
             // as though it had no picture of its own, which is drawn whole once it settles.
             belowIsCurrent = false;
-            DrawWhole(canvas, viewport);
+            DrawWhole(canvas, pixels, viewport);
         }
         else
         {
-            DrawAreas(below!.Canvas, viewport, beneath, belowIsCurrent ? changedBelow : [surface], surface, under: null);
+            DrawAreas(below!.Canvas, belowPixels, viewport, beneath, belowIsCurrent ? changedBelow : [surface], surface,
+                under: null);
             belowIsCurrent = true;
-            DrawAreas(canvas, viewport, damage, areas, surface, below);
+            DrawAreas(canvas, pixels, viewport, damage, areas, surface, below);
         }
         return areas;
     }
 
     /// <param name="under">A picture of what lies under the graphics that the damage follows, copied first.</param>
-    void DrawAreas(SKCanvas canvas, Viewport viewport, Damage damage, ReadOnlySpan<SKRectI> areas, SKRectI surface,
-        SKSurface? under)
+    void DrawAreas(SKCanvas target, SKPixmap? pixels, Viewport viewport, Damage damage, ReadOnlySpan<SKRectI> areas,
+        SKRectI surface, SKSurface? under)
     {
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
+        long pixelsDrawn = 0;
+        foreach (SKRectI area in areas) pixelsDrawn += (long)area.Width * area.Height;
+        SKCanvas canvas = bands.Begin(target, pixels, pixelsDrawn);
         foreach (SKRectI area in areas)
         {
             canvas.Save();
             // Unclipped, the clear lets a rasteriser start from nothing rather than load what the surface held.
             if (area != surface) canvas.ClipRect(area);
-            if (under is not null) canvas.DrawSurface(under, 0, 0, copy);
+            if (under is not null && belowImage is not null) canvas.DrawImage(belowImage, 0, 0, SKSamplingOptions.Default, copy);
+            else if (under is not null) canvas.DrawSurface(under, 0, 0, copy);
             else if (area == surface || !IsPaintedOverAtOnce(damage, area, viewport)) canvas.Clear(Letterbox);
             Rect? clip = null;
             int unclipped = canvas.Save();
@@ -121,6 +132,7 @@ public sealed class Renderer : IDisposable
             canvas.RestoreToCount(unclipped);
             canvas.Restore();
         }
+        bands.End();
     }
 
     /// <summary>
@@ -145,14 +157,24 @@ public sealed class Renderer : IDisposable
     bool HasBelow(SKCanvas canvas, SKRectI surface)
     {
         if (below is not null && below.Canvas.DeviceClipBounds == surface) return true;
-        below?.Dispose();
+        DisposeBelow();
         // Of the window's own kind, whose blending rounds as the window's does: the processor's pixels are laid out as the
         // platform's, OpenGL's as RGBA.
         var size = new SKImageInfo(surface.Width, surface.Height,
             canvas.Context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, SKAlphaType.Premul);
         below = canvas.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, size) : SKSurface.Create(size);
+        belowPixels = canvas.Context is null ? below?.PeekPixels() : null;
+        belowImage = belowPixels is null ? null : SKImage.FromPixels(belowPixels);
         belowIsCurrent = false;
         return below is not null;
+    }
+
+    void DisposeBelow()
+    {
+        belowImage?.Dispose();
+        belowPixels?.Dispose();
+        below?.Dispose();
+        (belowImage, belowPixels, below) = (null, null, null);
     }
 
     /// <summary>
@@ -212,11 +234,12 @@ public sealed class Renderer : IDisposable
     void DrawTree(SKCanvas canvas, Viewport viewport, bool skipsCovered, bool isFrame = true)
     {
         Prepare(viewport, skipsCovered, isFrame);
-        DrawWhole(canvas, viewport);
+        DrawWhole(canvas, pixels: null, viewport);
     }
 
-    void DrawWhole(SKCanvas canvas, Viewport viewport)
+    void DrawWhole(SKCanvas target, SKPixmap? pixels, Viewport viewport)
     {
+        SKCanvas canvas = bands.Begin(target, pixels, (long)viewport.Width * (long)viewport.Height);
         canvas.Clear(Letterbox);
         Rect? clip = null;
         int unclipped = canvas.Save();
@@ -226,6 +249,7 @@ public sealed class Renderer : IDisposable
             if (IsDrawn(entries[i], i)) DrawEntry(canvas, viewport, entries[i], i, unclipped, ref clip);
         }
         canvas.RestoreToCount(unclipped);
+        bands.End();
     }
 
     void Prepare(Viewport viewport, bool skipsCovered, bool isFrame = true)

@@ -33,7 +33,8 @@ public sealed unsafe class CpuSurfaceTests
 
     /// <summary>
     /// The window hands out new pixels each time it changes size, and may keep their description where the old one was; a
-    /// surface that went on drawing into the old ones wrote into freed memory and showed nothing of the frame.
+    /// surface that went on drawing into the old ones wrote into freed memory and showed nothing of the frame. Squeezed to
+    /// a sliver, the new pixels may lie where the old ones did, and a canvas kept for the old size wrote far past them.
     /// </summary>
     [Fact]
     public void A_window_without_OpenGL_that_changes_size_shows_what_is_drawn_into_its_new_pixels()
@@ -44,14 +45,17 @@ public sealed unsafe class CpuSurfaceTests
         try
         {
             using var surface = new CpuSurface(window);
-            (int Width, int Height)[] sizes = [(200, 100), (240, 120), (200, 100), (240, 120), (320, 160), (320, 160)];
+            (int Width, int Height)[] sizes =
+                [(200, 100), (240, 120), (200, 100), (240, 120), (320, 160), (320, 160), (200, 100), (200, 8), (200, 100)];
             for (int i = 0; i < sizes.Length; i++)
             {
                 var (width, height) = sizes[i];
                 SDL_SetWindowSize(window, width, height);
                 SDL_SyncWindow(window);
                 SKColor color = new((byte)(40 * i), 200, (byte)(255 - 40 * i));
-                surface.Begin(width, height)!.Clear(color);
+                SKCanvas canvas = surface.Begin(width, height)!;
+                Assert.Equal((width, height), (surface.Pixels!.Width, surface.Pixels.Height));
+                canvas.Clear(color);
                 surface.Present([new SKRectI(0, 0, width, height)]);
 
                 SDL_Surface* shown = SDL_GetWindowSurface(window);

@@ -27,6 +27,27 @@ sealed class CpuMeter(GameDriver game, GameWindow window, Figures figures)
                 Paced();
             }
         });
+        string yardstick = "bare loop";
+        // Where OpenGL draws in software the window draws on the CPU, and the loop that shows empty frames through that
+        // OpenGL is the yardstick; the empty frames of the window's own surface are reported beside it.
+        string ownSurface = "";
+        if (!window.UsesGpu && BareOpenGlLoop.TryOpen(window.PixelSize.Width, window.PixelSize.Height) is { } gl)
+        {
+            using (gl)
+            {
+                ownSurface = $"; {bare.Cpu:0} % with the window's own surface";
+                bare = Measure(until =>
+                {
+                    while (!until())
+                    {
+                        gl.Present();
+                        Paced();
+                    }
+                });
+                yardstick = "bare OpenGL loop";
+            }
+            window.Invalidate();
+        }
         game.Frame = seconds =>
         {
             App.Step(seconds);
@@ -36,8 +57,8 @@ sealed class CpuMeter(GameDriver game, GameWindow window, Figures figures)
         (double Cpu, double Rate) real = Measure(play);
         game.Frame = App.Step;
 
-        figures.AtMost($"{scene}: process CPU / bare loop", real.Cpu / bare.Cpu, Limit,
-            $"{real.Cpu:0} % / {bare.Cpu:0} % of a core, {real.Rate:0.0} / {bare.Rate:0.0} frames a second");
+        figures.AtMost($"{scene}: process CPU / {yardstick}", real.Cpu / bare.Cpu, Limit,
+            $"{real.Cpu:0} % / {bare.Cpu:0} % of a core, {real.Rate:0.0} / {bare.Rate:0.0} frames a second{ownSurface}");
     }
 
     void Paced()
