@@ -68,7 +68,7 @@ public sealed class Renderer : IDisposable
     /// Brings a picture that this renderer drew before, and that nothing else has drawn on since, up to date: only the pixels
     /// of what changed are drawn again. A new canvas or viewport is drawn whole.
     /// </summary>
-    /// <param name="pixels">Where the canvas draws, where that lies in memory: a large change is then drawn on several threads.</param>
+    /// <param name="pixels">Where the canvas draws, if in memory: a large change is then drawn on several threads.</param>
     /// <returns>The areas drawn again, of whole pixels; none when nothing changed.</returns>
     public ReadOnlySpan<SKRectI> DrawChanges(SKCanvas canvas, Viewport viewport, SKPixmap? pixels = null)
     {
@@ -120,8 +120,7 @@ public sealed class Renderer : IDisposable
             canvas.Save();
             // Unclipped, the clear lets a rasteriser start from nothing rather than load what the surface held.
             if (area != surface) canvas.ClipRect(area);
-            if (under is not null && belowImage is not null) canvas.DrawImage(belowImage, 0, 0, SKSamplingOptions.Default, copy);
-            else if (under is not null) canvas.DrawSurface(under, 0, 0, copy);
+            if (under is not null) Copy(under, canvas);
             else if (area == surface || !IsPaintedOverAtOnce(damage, area, viewport)) canvas.Clear(Letterbox);
             Rect? clip = null;
             int unclipped = canvas.Save();
@@ -167,6 +166,13 @@ public sealed class Renderer : IDisposable
         belowImage = belowPixels is null ? null : SKImage.FromPixels(belowPixels);
         belowIsCurrent = false;
         return below is not null;
+    }
+
+    /// <summary>The scene's own picture, read where it lies in memory: drawn as a surface, it is copied whole first.</summary>
+    void Copy(SKSurface under, SKCanvas canvas)
+    {
+        if (under == below && belowImage is not null) canvas.DrawImage(belowImage, 0, 0, SKSamplingOptions.Default, copy);
+        else canvas.DrawSurface(under, 0, 0, copy);
     }
 
     void DisposeBelow()
