@@ -37,7 +37,8 @@ sealed unsafe class GameWindow : IDisposable
         // Hidden until it is known to be the one kept.
         window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         GlSurface? gl = window is not null ? GlSurface.TryCreate(window) : null;
-        if (gl is { DrawsInSoftware: false })
+        // BRASKO_OPENGL=1 keeps even an OpenGL that draws in software, which lets a machine without a GPU try that path.
+        if (gl is { DrawsInSoftware: false } || (gl is not null && Environment.GetEnvironmentVariable("BRASKO_OPENGL") == "1"))
         {
             surface = gl;
             SDL_ShowWindow(window);
