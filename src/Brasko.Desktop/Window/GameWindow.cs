@@ -58,7 +58,7 @@ sealed unsafe class GameWindow : IDisposable
         {
             "1" => true,
             "0" => false,
-            _ => surface.KeepsPicture,
+            _ => surface.DrawsInSoftware && surface.KeepsPicture,
         };
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);

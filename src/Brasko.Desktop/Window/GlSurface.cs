@@ -25,14 +25,23 @@ sealed unsafe class GlSurface : IWindowSurface
         this.gpu = gpu;
         string renderer = RendererName();
         DrawsInSoftware = IsSoftware(renderer);
-        Log.Info($"OpenGL: {renderer}");
+        KeepsPicture = DrawsInSoftware && IsMesaOnX11(renderer);
+        Log.Info($"OpenGL: {renderer}{(KeepsPicture ? ", which keeps its picture between frames" : "")}");
     }
 
     public GRContext Gpu => gpu;
     public bool DrawsInSoftware { get; }
 
-    /// <summary>A swapped back buffer may hold anything afterwards.</summary>
-    public bool KeepsPicture => false;
+    /// <summary>
+    /// A swapped back buffer may hold anything afterwards, but Mesa's software rasterisers under GLX copy it to the window
+    /// and keep it, until the window changes size; the window then has the renderer draw whole again. Such an OpenGL is
+    /// only kept when BRASKO_OPENGL=1 asks for it.
+    /// </summary>
+    public bool KeepsPicture { get; }
+
+    static bool IsMesaOnX11(string renderer) =>
+        (renderer.Contains("llvmpipe") || renderer.Contains("softpipe"))
+        && SDL_GetCurrentVideoDriver() == "x11" && SDL_EGL_GetCurrentDisplay() == 0;
 
     public SKPixmap? Pixels => null;
 
