@@ -43,6 +43,24 @@ public class MapStartTests
         Assert.Equal(claimedAfter, Prefs.GetInt("DailyBonus"));
     });
 
+    // What earlier versions left in "TimeLogin": a claim's moment, or a first start's text in the player's own culture,
+    // which in some cultures reads as a moment of that day although nothing was claimed.
+    [Theory]
+    [InlineData("3/4/2026 9:30:00 AM", 0, 1)]
+    [InlineData("04.03.2026 09:30:00", 7, 1)]
+    [InlineData("2026/03/04 10:00:00", 0, 1)]
+    [InlineData("2026/03/03 10:00:00", 0, 1)]
+    [InlineData("2026/03/04 09:30:00", 1, null)]
+    [InlineData("2026/03/03 09:30:00", 1, 2)]
+    public void A_stored_first_day_of_an_earlier_version_is_read_as_before_and_an_unclaimed_one_offers_day_1(
+        string stored, int claimed, int? day) => Game.Run(_ =>
+    {
+        Prefs.SetString(LoginStreak.FirstDayKey, stored);
+        Prefs.SetInt(LoginStreak.DaysClaimedKey, claimed);
+
+        Assert.Equal(day, LoginStreak.DayToShow());
+    });
+
     [Fact]
     public void Winning_the_last_level_is_congratulated_once() => Game.Run(game =>
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasko.Game.Tests;
 
 /// <summary>Everything that turns with the calendar, over several launches.</summary>
@@ -53,6 +55,43 @@ public class DaysInARowTests
             Assert.Equal((0, 0),
                 (GameData.totalDaysCompleteDailyGoal, AchievementControl.GetScoreAchiment(AchievementController.HappyDays)));
         });
+    }
+
+    // From ten in the morning the dates of ja-JP and zh-CN are written as the stored form of a moment is.
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    [InlineData("zh-CN")]
+    [InlineData("ko-KR")]
+    [InlineData("hu-HU")]
+    public void Day_1_stays_on_offer_until_it_is_claimed_in_every_culture(string culture)
+    {
+        CultureInfo before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            using var player = new Playthrough { Now = new DateTimeOffset(2026, 12, 30, 10, 0, 0, TimeSpan.Zero) };
+            player.Run(game =>
+            {
+                game.Preset(11);
+                Prefs.DeleteKey(LoginStreak.FirstDayKey);
+                Assert.True(game.StartOnMap().Wait(1).Shows("Day1/Today"));
+            });
+            player.Now += TimeSpan.FromHours(2);
+            player.Run(game =>
+            {
+                Assert.True(game.StartOnMap().Wait(1).Shows("Day1/Today"));
+                int coins = GameConstan.GetCoin();
+                game.Tap("DailyBonus/Close").Wait(2);
+                Assert.Equal(coins + 250, GameConstan.GetCoin());
+            });
+            player.Now += TimeSpan.FromHours(1);
+            player.Run(game => Assert.False(game.StartOnMap().Wait(1).Shows("DailyBonus")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]
