@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Brasko.Game.Tests;
 
 /// <summary>Whatever is wrong with the saved data, the game plays. The driver fails a run on any logged error.</summary>
@@ -278,5 +280,34 @@ public class DamagedDataTests
             game.Tap("ProfileNotice/OK").WaitUntil(() => DownloadAsset.IsDownloaded(Restaurant.Mexican));
             Assert.False(game.TapLevel(Level).Shows("ProfileNotice"));
         });
+    }
+
+    // A drawn id is 32 small hexadecimal digits; anything else in device.json counts as damage.
+    [Theory]
+    [InlineData("0123456789abcdef0123456789abcdef", true)]
+    [InlineData("0123456789ABCDEF0123456789ABCDEF", false)]
+    [InlineData("0123456789abcdef", false)]
+    [InlineData("0123456789abcdef0123456789abcdef0", false)]
+    [InlineData("../../profile.db", false)]
+    [InlineData("4 MB of digits", false)]
+    public void Only_a_device_id_of_the_form_the_game_draws_is_taken(string id, bool isTaken)
+    {
+        using var player = new Playthrough();
+        if (id.StartsWith("4 MB")) id = new string('7', 4 << 20);
+        string device = Path.Combine(player.DataDir, "services", "device.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(device)!);
+        File.WriteAllText(device, JsonSerializer.Serialize(new Dictionary<string, string> { ["id"] = id }));
+        string drawn = "";
+        player.Run(game =>
+        {
+            game.Preset(Level).StartOnMap().Wait(5);
+            drawn = Outside.Device.UniqueId;
+            Assert.Equal(isTaken, drawn == id);
+            Assert.Matches("^[0-9a-f]{32}$", drawn);
+            Assert.Equal(drawn, DataLoginUtils.GetDeviceID());
+        });
+        Assert.Contains(drawn, File.ReadAllText(device));
+        Assert.All(Directory.GetFiles(Path.GetDirectoryName(device)!), file => Assert.InRange(new FileInfo(file).Length, 0, 1 << 20));
+        player.Run(_ => Assert.Equal(drawn, Outside.Device.UniqueId));
     }
 }
