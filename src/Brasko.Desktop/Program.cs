@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using Brasko.Desktop;
 
 Option<string> dataDir = new("--data-dir")
@@ -32,4 +33,8 @@ command.SetAction(line => Launcher.Run(new AppOptions
     ServerUrl = line.GetValue(server),
     IsDev = line.GetValue(dev),
 }));
-return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+ParseResult parsed = command.Parse(args);
+
+// A value that cannot be used is told in its own line; the usage text would bury it.
+if (parsed.Action is ParseErrorAction refusal) refusal.ShowHelp = false;
+return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -166,8 +166,28 @@ public class DamagedDataTests
             game.Start().WaitFor("ProfileNotice");
             Assert.True(game.ShowsText(LocalizationText.GetText("startup.profile_notsaving")));
             Assert.Equal((30, 200_000, 300), (GameConstan.GetLevelOpen(), GameConstan.GetCoin(), GameConstan.GetGem()));
+
+            // The good copy could not take the folder's place, so the log says that nothing is saved, and only that.
+            Assert.Contains(game.Warnings, warning => warning.StartsWith("The profile cannot be saved"));
+            Assert.DoesNotContain(game.Warnings, warning => warning.Contains("restored"));
         });
         Assert.True(Directory.Exists(profile));
+        Assert.False(File.Exists(profile + ".new"));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_moved_into_its_place_leaves_no_draft_behind()
+    {
+        using var player = new Playthrough();
+        string services = Path.Combine(player.DataDir, "services");
+        string[] blocked = [Path.Combine(services, "device.json"), Path.Combine(services, "store.json")];
+        foreach (string path in blocked) Directory.CreateDirectory(path);
+        player.Run(game =>
+        {
+            game.SeedMap(20).StartOnMap().OpenShop(IAP_TAB.TAB_GEM).Tap("IAP_25_GEMS").Pay().WaitFor("StoreNotRecorded");
+            Assert.Contains(game.Warnings, warning => warning.StartsWith($"Cannot write {blocked[1]}"));
+        });
+        Assert.Empty(Directory.GetFiles(services, "*.new"));
     }
 
     [Fact]

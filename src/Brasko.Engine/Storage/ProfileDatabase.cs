@@ -40,15 +40,14 @@ sealed class ProfileDatabase : IDisposable
     /// <summary>Replaces the file, in one move, by one that holds these values.</summary>
     public static void WriteCopy(string path, Dictionary<string, object> values)
     {
-        string draft = path + ".new";
-        File.Delete(draft);
-        File.Delete(draft + "-journal");
-        using (var database = new ProfileDatabase(draft, SqliteOpenMode.ReadWriteCreate))
+        Draft.Replace(path, draft =>
         {
+            File.Delete(draft);
+            File.Delete(draft + "-journal");
+            using var database = new ProfileDatabase(draft, SqliteOpenMode.ReadWriteCreate);
             database.Scalar("PRAGMA journal_mode = OFF; CREATE TABLE prefs (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID");
             database.Write(values!);
-        }
-        File.Move(draft, path, overwrite: true);
+        });
     }
 
     /// <summary>Writes in one transaction; a null value deletes its key.</summary>

@@ -142,8 +142,8 @@ sealed class ProfileFile : IDisposable
 
         // A journal without its file would be played back into the restored one.
         if (File.Exists(path + "-journal")) File.Delete(path + "-journal");
-        Log.Warning($"The profile is missing; the good copy was restored in {path}.");
         ProfileDatabase.WriteCopy(path, copy);
+        Log.Warning($"The profile was missing; the good copy was restored in {path}.");
         health = ProfileHealth.Restored;
         return copy;
     }

@@ -12,8 +12,7 @@ static class DataFiles
         var path = Path.Combine(App.DataDir, name);
         try
         {
-            File.WriteAllBytes(path + ".new", bytes);
-            File.Move(path + ".new", path, overwrite: true);
+            Draft.Replace(path, draft => File.WriteAllBytes(draft, bytes));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -17,8 +17,11 @@ public sealed class StateFile<T>(string name) where T : class, new()
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var draft = new FileStream(path + ".new", options)) JsonSerializer.Serialize(draft, Value);
-            File.Move(path + ".new", path, overwrite: true);
+            Draft.Replace(path, draft =>
+            {
+                using var file = new FileStream(draft, options);
+                JsonSerializer.Serialize(file, Value);
+            });
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -33,9 +33,8 @@ public class CommandLineTests
         Task<string> output = game.StandardOutput.ReadToEndAsync(patience.Token);
         string errors = await game.StandardError.ReadToEndAsync(patience.Token);
         await game.WaitForExitAsync(patience.Token);
-        await output;
 
-        Assert.Equal((1, line), (game.ExitCode, errors.Trim()));
+        Assert.Equal((1, line, ""), (game.ExitCode, errors.Trim(), await output));
         Assert.False(File.Exists(Path.Combine(player.DataDir, "profile.db")));
         string log = Path.Combine(player.DataDir, "brasko.log");
         if (line == NoDisplay) Assert.Contains(NoDisplay, File.ReadAllText(log));
