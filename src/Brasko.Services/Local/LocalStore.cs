@@ -30,17 +30,18 @@ public sealed class LocalStore : StandIn, IStore
         this.listener = listener;
         Products = [.. catalogue.Select(entry => Describe(entry.Id, entry.Type))];
         listener.OnInitialized(this);
-        foreach (var (transaction, id) in ledger.Value.Unfinished.ToArray()) listener.ProcessPurchase(Find(id), transaction);
+        foreach (var (transaction, id) in ledger.Value.Unfinished.ToArray())
+            listener.ProcessPurchase(Find(id), transaction, ledger.Value.Notes.GetValueOrDefault(transaction));
     });
 
     public void Promote(string productId) => Promoted.Add(productId);
 
-    public void Buy(string productId) => Answer(_ =>
+    public void Buy(string productId, string? note = null) => Answer(_ =>
     {
         var (product, host) = (Find(productId), Outside.DialogHost);
         string offer = FormattableString.Invariant($"{product.Price:0.00} {product.Currency}");
         host.Show(new Dialog("StoreDialog", host.Text("store.title"), host.Text("store.message").Replace("{0}", offer),
-            new DialogButton("StoreBuy", host.Text("ui.buy"), () => Answer(fault => Charge(product, fault))),
+            new DialogButton("StoreBuy", host.Text("ui.buy"), () => Answer(fault => Charge(product, note, fault))),
             new DialogButton("StoreCancel", host.Text("ui.cancel"), () => Fail(product, PurchaseFailure.UserCancelled)))
         {
             Picture = "ui/Shop",
@@ -49,10 +50,13 @@ public sealed class LocalStore : StandIn, IStore
 
     public bool Finish(string transactionId)
     {
-        if (!ledger.Value.Unfinished.Remove(transactionId, out string? productId) || ledger.Save()) return true;
+        if (!ledger.Value.Unfinished.Remove(transactionId, out string? productId)) return true;
+        ledger.Value.Notes.Remove(transactionId, out string? note);
+        if (ledger.Save()) return true;
 
         // What the file still holds comes again at the next start, so this run must go on to hold it too.
         ledger.Value.Unfinished[transactionId] = productId;
+        if (note is not null) ledger.Value.Notes[transactionId] = note;
         return false;
     }
 
@@ -77,7 +81,7 @@ public sealed class LocalStore : StandIn, IStore
 
     void Fail(StoreProduct product, PurchaseFailure reason) => App.NextFrame(() => listener?.OnPurchaseFailed(product, reason));
 
-    void Charge(StoreProduct product, Fault fault)
+    void Charge(StoreProduct product, string? note, Fault fault)
     {
         if (fault != Fault.None || SubscribedSince(product.Id) is not null)
         {
@@ -87,18 +91,20 @@ public sealed class LocalStore : StandIn, IStore
 
         string transaction = NewTransactionId();
         ledger.Value.Unfinished[transaction] = product.Id;
+        if (note is not null) ledger.Value.Notes[transaction] = note;
         if (product.Type == ProductType.Subscription) ledger.Value.Subscriptions[product.Id] = Clock.UtcNow;
         if (!ledger.Save())
         {
             // A payment without a record would be lost to a kill, so none is taken.
             ledger.Value.Unfinished.Remove(transaction);
+            ledger.Value.Notes.Remove(transaction);
             ledger.Value.Subscriptions.Remove(product.Id);
             TellNotRecorded(product);
             return;
         }
 
         if (DefersPurchases) listener?.OnDeferred(product);
-        else Answer(_ => listener?.ProcessPurchase(product, transaction));
+        else Answer(_ => listener?.ProcessPurchase(product, transaction, note));
     }
 
     void TellNotRecorded(StoreProduct product)
@@ -122,6 +128,9 @@ public sealed class LocalStore : StandIn, IStore
     {
         /// <summary>Product ids by transaction.</summary>
         public Dictionary<string, string> Unfinished { get; init; } = [];
+
+        /// <summary>The game's notes of unfinished transactions that were bought with one. Older files have none.</summary>
+        public Dictionary<string, string> Notes { get; init; } = [];
         public Dictionary<string, DateTime> Subscriptions { get; init; } = [];
     }
 }

@@ -12,7 +12,11 @@ public interface IStore
     /// <summary>Lists the product on the store's own page of the game.</summary>
     void Promote(string productId);
 
-    void Buy(string productId);
+    /// <param name="note">
+    /// Kept with the transaction and handed back with it, also when it is delivered at a later start: where the game sold it,
+    /// for example, when that decides what it brings.
+    /// </param>
+    void Buy(string productId, string? note = null);
 
     /// <summary>
     /// The goods are safe with the player; the store may forget the transaction. False when it could not, and the

@@ -143,6 +143,35 @@ public class StoreTests
     });
 
     [Fact]
+    public void A_daily_pack_that_the_store_delivers_again_after_a_kill_keeps_its_coins_and_the_next_pack_follows()
+    {
+        using var player = new Playthrough();
+        string journal = Path.Combine(player.DataDir, "profile.db-journal");
+        player.Run(game =>
+        {
+            game.SeedMap(4);
+            Prefs.DeleteKey(LoginStreak.FirstDayKey);
+            game.StartOnMap().WaitFor("Pack1").Wait(1);
+
+            // Where the profile's journal goes stands a folder, so from here on the profile keeps nothing.
+            Directory.CreateDirectory(journal);
+            GameConstan.AddCoin(10, refresh: true);
+            game.WaitFor("ProfileNotice").Tap("ProfileNotice/OK").Wait(1);
+            Assert.Equal("1000 coins, 250 gems, 1 pan, 1 lolly",
+                Holdings.GainedBy(() => game.Tap("Pack1/IAP_BUNDLES_1").Pay().ClaimGiftBox()));
+            game.Kill();
+        });
+        Directory.Delete(journal);
+        player.Run(game =>
+        {
+            Assert.Equal("1000 coins, 250 gems, 1 pan, 1 lolly", Holdings.GainedBy(() =>
+                game.StartOnMap().WaitFor("RewardPromote").Wait(1).Tap("RewardPromote/Claim").ClaimGiftBox()));
+            Assert.True(game.WaitFor("DailyBonus").Wait(1).Shows("Pack2"));
+        });
+        player.Run(game => Assert.False(game.StartOnMap().Wait(2).Shows("RewardPromote")));
+    }
+
+    [Fact]
     public void A_transaction_delivered_twice_pays_once() => Game.Run(game =>
     {
         game.SeedMap(20).StartOnMap();

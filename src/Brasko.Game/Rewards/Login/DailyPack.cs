@@ -9,6 +9,23 @@ public static class DailyPack
     /// <summary>What the store adds to each of the four bundles when it is bought here.</summary>
     public static readonly int[] BonusCoins = [1000, 2000, 5000, 8000];
 
+    /// <summary>
+    /// Goes with a bundle bought here to the store, which keeps it with the transaction: a purchase that is only
+    /// delivered at a later start, when this popup may long be closed, still brings its coins.
+    /// </summary>
+    public const string StoreNote = "daily-bonus";
+
+    /// <summary>The note for a purchase of the product now: a bundle is a daily pack while this popup is open.</summary>
+    public static string? NoteFor(Product product) =>
+        product.Kind == ProductKind.Bundle && DailyBonus.intance is { IsRunning: true } ? StoreNote : null;
+
+    /// <summary>Adds the coins of a daily pack to its goods, and offers the next pack from here on.</summary>
+    public static void AddBonus(Product pack, ModelReward goods)
+    {
+        goods.coin += BonusCoins[pack.Number - 1];
+        Prefs.SetInt(BoughtKey, pack.Number);
+    }
+
     public static Node Card()
     {
         int pack = Math.Clamp(Prefs.GetInt(BoughtKey), 0, BonusCoins.Length - 1);

@@ -16,12 +16,12 @@ public sealed partial class IAPControler
         AchievementControl.AddScoreAchiment(AchievementType.Type20, 1, refresh: true);
     }
 
-    public void ProcessPurchase(StoreProduct product, string transactionId)
+    public void ProcessPurchase(StoreProduct product, string transactionId, string? note = null)
     {
         string credited = CreditedKeyPrefix + transactionId;
         try
         {
-            if (!Prefs.HasKey(credited)) Deliver(product, transactionId);
+            if (!Prefs.HasKey(credited)) Deliver(product, transactionId, note);
         }
         catch (Exception e)
         {
@@ -37,16 +37,17 @@ public sealed partial class IAPControler
         });
     }
 
-    public void addCoinGem(string productId)
+    /// <param name="note">What the store kept with the transaction.</param>
+    public void addCoinGem(string productId, string? note = null)
     {
         PurchaseGrant.Safely(() => SoundManager.instance.Sound_CollectGem());
-        if (Catalogue.Find(productId) is { } product) new PurchaseGrant(product).Run();
+        if (Catalogue.Find(productId) is { } product) new PurchaseGrant(product, isDailyPack: note == DailyPack.StoreNote).Run();
         DataSyncUtils.SetInt(GameConstan.keyBuyedIAP, 1);
         DataSyncUtils.SetInt(BoughtAnythingKey, 1);
         (IAPInfo.isBuyIAP, GameSetting._isIap) = (true, false);
     }
 
-    void Deliver(StoreProduct product, string transactionId)
+    void Deliver(StoreProduct product, string transactionId, string? note)
     {
         if (product.Id == Membership.Master.Id && IsMembershipOnOffer)
         {
@@ -58,12 +59,14 @@ public sealed partial class IAPControler
         {
             isIAPClicked = false;
             PurchaseStatus.Showing?.loadingObject.Hide();
-            addCoinGem(product.Id);
+            addCoinGem(product.Id, note);
             PurchaseGrant.Safely(() => Report(product, transactionId));
         }
         else if (Catalogue.Find(product.Id) is { Kind: not ProductKind.Membership } unasked)
         {
-            PendingPurchases.Add(unasked.Promotion());
+            ModelReward goods = unasked.Promotion();
+            if (note == DailyPack.StoreNote && unasked.Kind == ProductKind.Bundle) DailyPack.AddBonus(unasked, goods);
+            PendingPurchases.Add(goods);
             DataSyncUtils.SetInt(GameConstan.keyBuyedIAP, 1);
         }
     }

@@ -56,7 +56,7 @@ public sealed partial class IAPControler : SingletonPersistent<IAPControler>, IS
         if (m_StoreController?.Products.Any(product => product.Id == productId && product.IsAvailable) == true)
         {
             isIAPClicked = true;
-            m_StoreController.Buy(productId);
+            m_StoreController.Buy(productId, Catalogue.Find(productId) is { } product ? DailyPack.NoteFor(product) : null);
             return;
         }
         DebugHelper.Log(isInitDone

@@ -4,10 +4,11 @@ namespace Brasko.Game.Shop;
 /// Hands out one paid product. The goods are credited first; what follows shows and reports them, and no step's failure
 /// stops the next.
 /// </summary>
-sealed class PurchaseGrant(Product product)
+/// <param name="isDailyPack">The bundle was bought from the login-bonus popup, which adds coins to it.</param>
+sealed class PurchaseGrant(Product product, bool isDailyPack = false)
 {
     readonly ModelReward reward = product.Goods();
-    readonly bool isDailyPack = product.Kind == ProductKind.Bundle && DailyBonus.intance is { IsRunning: true };
+    readonly bool isDailyPack = isDailyPack && product.Kind == ProductKind.Bundle;
 
     Action[] Steps => product.Kind switch
     {
@@ -56,7 +57,7 @@ sealed class PurchaseGrant(Product product)
     public void Run()
     {
         if (product.Kind == ProductKind.StarterPack && StarterOffer.IsBought) return;
-        if (isDailyPack) reward.coin = DailyPack.BonusCoins[product.Number - 1];
+        if (isDailyPack) DailyPack.AddBonus(product, reward);
 
         // Each grant writes its balance before it redraws or reports anything.
         foreach (Action grant in Goods.Grants(reward)) Safely(grant);
@@ -92,7 +93,6 @@ sealed class PurchaseGrant(Product product)
 
     void ShowDailyPack()
     {
-        Prefs.SetInt(DailyPack.BoughtKey, product.Number);
         DailyBonus.isBuyDailyPack = true;
         Show(DailyBonus.intance, popup => popup.OnShowEffect(reward));
     }
