@@ -7,7 +7,7 @@ public sealed class LocalLinkOpener(Func<string, bool>? launch = null) : ILinkOp
 
     public void Open(string? address, Action? onNoticeClosed = null)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && IsAllowed(uri) && launch?.Invoke(uri.AbsoluteUri) != false)
+        if (Allowed(address) is { } uri && launch?.Invoke(uri.AbsoluteUri) != false)
         {
             LastOpened = uri;
             return;
@@ -21,6 +21,11 @@ public sealed class LocalLinkOpener(Func<string, bool>? launch = null) : ILinkOp
         });
     }
 
+    public bool Leads(string? address) => Allowed(address) is not null;
+
     // A mail address without a recipient has no host.
-    static bool IsAllowed(Uri uri) => uri.Scheme is "http" or "https" or "mailto" && uri.Host.Length > 0;
+    static Uri? Allowed(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto" && uri.Host.Length > 0
+            ? uri
+            : null;
 }

@@ -63,5 +63,46 @@ public class ConsentTests
         }
 
         Assert.Equal(allowed, launched);
+        Assert.Equal(allowed, allowed.Concat(["", "file:///etc/passwd", "/bin/sh", "mailto:?subject=Hi"]).Where(links.Leads));
     });
+
+    // This copy of the game names none of these pages; a copy that names them shows every link.
+    [Theory]
+    [InlineData("settings privacy", "Policy0 Policy1")]
+    [InlineData("settings terms", "AlertNo")]
+    [InlineData("first start", "TermsOfService PrivacyPolicy")]
+    [InlineData("club", "Privacy")]
+    public void A_policy_link_is_offered_only_where_its_page_is_named(string place, string links)
+    {
+        foreach (bool isNamed in new[] { false, true })
+        {
+            Game.Run(game =>
+            {
+                if (isNamed) Outside.Links = new EveryPageNamed();
+                Action open = place switch
+                {
+                    "settings privacy" => () => Settings(game).Tap("Privacy").WaitFor("ConsentDialog"),
+                    "settings terms" => () => Settings(game).Tap("Terms").WaitFor("AlertYes"),
+                    "first start" => () => Scenes.Canvas.Add(new TermsAndPolicyController()),
+                    _ => () => Scenes.Canvas.Spawn(new BuyIAPVip()),
+                };
+                open();
+                game.Wait(1);
+                Assert.All(links.Split(' '), link => Assert.Equal(isNamed, game.Shows(link)));
+                Assert.False(game.Shows("LinkNotice"));
+            });
+        }
+    }
+
+    static GameDriver Settings(GameDriver game)
+    {
+        Scenes.Canvas.Spawn(new SettingControler());
+        return game.Wait(1);
+    }
+
+    sealed class EveryPageNamed : ILinkOpener
+    {
+        public void Open(string? address, Action? onNoticeClosed = null) { }
+        public bool Leads(string? address) => true;
+    }
 }

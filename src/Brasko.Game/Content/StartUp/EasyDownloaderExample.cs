@@ -96,7 +96,10 @@ public sealed class EasyDownloaderExample(TitleScreen title) : Component
     /// <summary>Asks the player to accept the terms of use; reading the policy brings the question back.</summary>
     public void OnShowTermOfUse()
     {
-        Outside.Alerts.Show(Text("ui_189"), Text("ui_190"), Text("ui_192"), Accept, Text("ui_191"), ReadPolicy);
+        // With no page to read, accepting is the only answer.
+        bool hasPolicy = Outside.Links.Leads(TelemetrySettings.Current.PrivacyPolicyPage);
+        Outside.Alerts.Show(Text("ui_189"), Text("ui_190"), Text("ui_192"), Accept, hasPolicy ? Text("ui_191") : null,
+            hasPolicy ? ReadPolicy : null);
 
         static string Text(string key) => LocalizationText.GetText(key);
 

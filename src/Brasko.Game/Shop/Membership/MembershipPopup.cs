@@ -17,7 +17,9 @@ public abstract class MembershipPopup : Popup
     protected static Node Medal(float size) =>
         OfferLayout.Showcase("shop/Membership", size, PackCards.Saving(SavingPercent, 190).At(0, -size * 0.36f));
 
-    protected static Node PrivacyButton() => Buttons.Blue("vip.privacy", PrivacyPolicy, 280, 64).Named("Privacy");
+    /// <summary>Left out where this copy of the game names no privacy page.</summary>
+    protected static Node PrivacyButton() => Buttons.Blue("vip.privacy", PrivacyPolicy, 280, 64).Named("Privacy")
+        .Shown(Outside.Links.Leads(TelemetrySettings.Current.PrivacyPolicyPage));
     protected static void BuyMembership() => IAPControler.instance.BuyProductID(Membership.Master.Id);
 
     protected override void OnCreate() => Node.Spawn(new PurchaseStatus());

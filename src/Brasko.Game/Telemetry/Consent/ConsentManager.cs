@@ -34,13 +34,15 @@ public sealed class ConsentManager : SingletonPersistent<ConsentManager>
     static IEnumerable<Wait> ShowGDPRConsentDialogAndWait()
     {
         var (settings, text) = (TelemetrySettings.Current, Outside.DialogHost);
+        (string Label, string Address)[] policies =
+        [
+            (text.Text("consent.ad_partner"), settings.AdPartnerPolicyPage),
+            (text.Text("consent.analytics_partner"), settings.AnalyticsPartnerPolicyPage),
+        ];
         Outside.Consent.ShowDialog(
             new ConsentSection(ADS_PERSONALIZATION_CONSENT, text.Text("consent.ads"), text.Text("consent.ads_about"),
                 InitiallyOn: true),
-            [
-                (text.Text("consent.ad_partner"), settings.AdPartnerPolicyPage),
-                (text.Text("consent.analytics_partner"), settings.AnalyticsPartnerPolicyPage),
-            ]);
+            [.. policies.Where(policy => Outside.Links.Leads(policy.Address))]);
         yield return Wait.Until(() => !Outside.Consent.IsDialogVisible);
         PassAnswerOn();
     }

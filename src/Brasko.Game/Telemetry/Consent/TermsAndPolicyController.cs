@@ -8,16 +8,19 @@ public sealed class TermsAndPolicyController : Component
     protected override void OnFirstFrame()
     {
         if (Prefs.GetInt(AcceptedKey) == 1) return;
-        var host = Outside.DialogHost;
+        var (host, settings) = (Outside.DialogHost, TelemetrySettings.Current);
+        (DialogButton Button, string Page)[] links =
+        [
+            (new("TermsOfService", host.Text("terms.terms_of_service"), TermOfServiceButton), settings.TermsOfServicePage),
+            (new("PrivacyPolicy", host.Text("terms.privacy_policy"), PrivacyPolicyButton), settings.PrivacyPolicyPage),
+        ];
         host.Show(new Dialog("TermsAndPolicy", host.Text("ui_189"), host.Text("ui_190"),
             new DialogButton("AcceptTerms", host.Text("ui_192"), AcceptTermAndPolicyButton))
         {
             Picture = "online/Terms",
-            Links =
-            [
-                new("TermsOfService", host.Text("terms.terms_of_service"), TermOfServiceButton),
-                new("PrivacyPolicy", host.Text("terms.privacy_policy"), PrivacyPolicyButton),
-            ],
+
+            // A page that this copy of the game does not name gets no link.
+            Links = [.. links.Where(link => Outside.Links.Leads(link.Page)).Select(link => link.Button)],
         });
     }
 

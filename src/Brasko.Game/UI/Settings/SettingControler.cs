@@ -56,7 +56,14 @@ public sealed partial class SettingControler : Popup
 
     protected override void OnClosed() => ShowInterstitialScript.Offer(LocationAds.ClosedSetting);
 
-    static void ShowTerms((string Key, Action Action) yes, (string Key, Action Action) no) => Outside.Alerts.Show(
-        LocalizationText.GetText("ui_189"), LocalizationText.GetText("ui_190"),
-        LocalizationText.GetText(yes.Key), yes.Action, LocalizationText.GetText(no.Key), no.Action);
+    static void ShowTerms((string Key, Action Action) yes, (string Key, Action Action) no)
+    {
+        static string Text(string key) => LocalizationText.GetText(key);
+        var (title, message) = (Text("ui_189"), Text("ui_190"));
+
+        // With no page to read, accepting is the only answer.
+        if (Outside.Links.Leads(TelemetrySettings.Current.PrivacyPolicyPage))
+            Outside.Alerts.Show(title, message, Text(yes.Key), yes.Action, Text(no.Key), no.Action);
+        else Outside.Alerts.Show(title, message, Text(AcceptTerms.Key), AcceptTerms.Action);
+    }
 }
