@@ -327,7 +327,8 @@ public class DamagedDataTests
             Assert.Equal(drawn, DataLoginUtils.GetDeviceID());
         });
         Assert.Contains(drawn, File.ReadAllText(device));
-        Assert.All(Directory.GetFiles(Path.GetDirectoryName(device)!), file => Assert.InRange(new FileInfo(file).Length, 0, 1 << 20));
+        Assert.All(Directory.GetFiles(Path.GetDirectoryName(device)!),
+            file => Assert.InRange(new FileInfo(file).Length, 0, 1 << 20));
         player.Run(_ => Assert.Equal(drawn, Outside.Device.UniqueId));
     }
 }

@@ -28,7 +28,7 @@ public sealed class LocalDevice : IDevice
         string? id = file.Value.GetValueOrDefault("id");
         if (!IsDrawn(id))
         {
-            if (!string.IsNullOrEmpty(id)) Log.Warning("The device id in device.json is not one that the game draws; drew another.");
+            if (!string.IsNullOrEmpty(id)) Log.Warning("The device id in device.json is not one that the game draws; drew one.");
             file.Value["id"] = Guid.NewGuid().ToString("N");
             file.Save();
         }

@@ -25,7 +25,6 @@ public sealed class LocalLinkOpener(Func<string, bool>? launch = null) : ILinkOp
 
     // A mail address without a recipient has no host.
     static Uri? Allowed(string? address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto" && uri.Host.Length > 0
-            ? uri
-            : null;
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto"
+            && uri.Host.Length > 0 ? uri : null;
 }
