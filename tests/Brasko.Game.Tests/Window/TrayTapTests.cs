@@ -28,7 +28,8 @@ public class TrayTapTests
             foreach (Station tray in Trays())
             {
                 // Two more than it can take, so that quick taps reach a triple click on every tray.
-                for (int tap = Ready(tray) + 2; tap > 0 && tray.Node.ActiveInTree; tap--) Tap(game, mouse, tray, tapsPerSecond, lost);
+                for (int tap = Ready(tray) + 2; tap > 0 && tray.Node.ActiveInTree; tap--)
+                    Tap(game, mouse, tray, tapsPerSecond, lost);
                 game.Wait(1);
             }
             Assert.Empty(lost);

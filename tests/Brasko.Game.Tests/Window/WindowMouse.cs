@@ -30,7 +30,10 @@ sealed class WindowMouse(GameDriver game)
         (lastAt, lastPressAt) = (at, Time.UnscaledNow);
         Clicks.Add(clicks);
 
-        Feed(new SDL_Event { motion = new SDL_MouseMotionEvent { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = at.X, y = at.Y } });
+        Feed(new SDL_Event
+        {
+            motion = new SDL_MouseMotionEvent { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = at.X, y = at.Y },
+        });
         Feed(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, at, clicks));
         Feed(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, at, clicks));
         game.Step();
