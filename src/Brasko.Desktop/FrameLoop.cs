@@ -10,7 +10,7 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
 
     // Vsync sets the pace where it works; the pacer keeps the loop to the display's rate where it does not.
     readonly FramePacer pacer = new(SDL_GetTicksNS, SDL_DelayNS);
-    bool hasFocus = true;
+    readonly PointerEvents pointer = new(window.ToLogical);
     // A paused window is drawn again only when it is uncovered or resized, not for each event that wakes it.
     bool isStale = true;
 
@@ -23,7 +23,7 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
             SDL_Event e;
             while (SDL_PollEvent(&e)) Handle(e);
             bool wasPaused = App.IsPaused;
-            App.SetPaused(!hasFocus || window.IsMinimised);
+            App.SetPaused(!pointer.HasFocus || window.IsMinimised);
             if (App.IsPaused)
             {
                 // What pausing did shows once.
@@ -65,28 +65,11 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
 
     void Handle(in SDL_Event e)
     {
+        if (pointer.Handle(e)) return;
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 App.Quit();
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                hasFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when hasFocus:
-                Input.ReportMove(window.ToLogical(e.motion.x, e.motion.y));
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                // Not every window manager gives the focus back on a click.
-                hasFocus = true;
-                Input.ReportMove(window.ToLogical(e.button.x, e.button.y));
-                Input.ReportDown();
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.ReportUp();
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when hasFocus:
-                Input.ReportWheel(e.wheel.y - e.wheel.x);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
                 or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:

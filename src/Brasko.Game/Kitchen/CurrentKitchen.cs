@@ -11,7 +11,7 @@ public static class CurrentKitchen
     static KitchenSetup Kitchen => KitchenSetup.Current!;
 
     public static bool HoldsSpawning(int customersSent) => KitchenTutorial.Running?.HoldsSpawning(customersSent) ?? false;
-    public static void ResumeTutorial() => KitchenTutorial.Running?.Resume();
+    public static void ResumeTutorial() => KitchenSetup.Current?.Tutorial?.GoalAnnounced();
 
     /// <summary>Decides the customer's order, and answers a picture for each item.</summary>
     public static IReadOnlyList<Node> CreateOrder(PlayerController customer)

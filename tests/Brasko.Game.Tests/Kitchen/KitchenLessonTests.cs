@@ -52,8 +52,8 @@ public class KitchenLessonTests
     [InlineData(238, "CreamSprinkes")]
     public void Each_lesson_ends_by_taps_and_saves_its_key(int level, string key) => Game.Run(game =>
     {
-        game.OpenLesson(level, key);
-        Assert.True(GameSetting.isTutorial());
+        // A lesson on something new begins once the goal has been announced.
+        game.OpenLesson(level, key).WaitUntil(GameSetting.isTutorial, limit: 8);
         game.FollowTutorial();
         Assert.Equal((false, true), (GameSetting.isTutorial(), Prefs.HasKey(key)));
     });

@@ -155,8 +155,7 @@ public class SushiTests
     [InlineData(150, "TutorialSeaweed")]
     public void Each_lesson_ends_by_taps_and_leaves_a_level_that_can_be_won(int level, string key) => Game.Run(game =>
     {
-        game.Upgrade(Restaurant.Sushi, 2).OpenLesson(level, key);
-        Assert.True(isTutorial());
+        game.Upgrade(Restaurant.Sushi, 2).OpenLesson(level, key).WaitUntil(isTutorial, limit: 8);
         game.FollowTutorial();
         Assert.Equal((true, Fillings.None), (Prefs.HasKey(key), Mat.state));
         Assert.True(game.Autoplay().Won);

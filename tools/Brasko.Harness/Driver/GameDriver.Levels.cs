@@ -61,6 +61,7 @@ public sealed partial class GameDriver
     /// <summary>Follows the kitchen's tutorial to its end, or to a step.</summary>
     public GameDriver FollowTutorial(int? toStep = null)
     {
+        WaitUntil(() => KitchenSetup.Current?.Tutorial is not { IsWaiting: true }, limit: 10);
         for (int taps = 0; KitchenTutorial.Running is { } tutorial && tutorial.CurrentStep != toStep; taps++)
         {
             if (taps > 200) throw Failure($"The tutorial is stuck at step {tutorial.CurrentStep}");

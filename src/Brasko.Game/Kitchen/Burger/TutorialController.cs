@@ -15,7 +15,8 @@ public sealed class TutorialController : KitchenTutorial<TutorialController>
 
     public override IEnumerable<Lesson> Lessons =>
         [new(Level == 1, Day1, 10),
-         .. LevelLessons.Select(lesson => new Lesson(Level == lesson.Level, lesson.Key, lesson.Step))];
+         .. LevelLessons.Select(lesson =>
+             new Lesson(Level == lesson.Level, lesson.Key, lesson.Step) { SetsUpKitchen = lesson.Key == Combo })];
 
     public override bool KeepsCustomersWaiting => true;
     public override bool HoldsCoinPiles => CurrentStep <= CoinStep;

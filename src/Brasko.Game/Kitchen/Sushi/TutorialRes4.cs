@@ -14,7 +14,7 @@ public sealed class TutorialRes4 : KitchenTutorial<TutorialRes4>
     public override IEnumerable<Lesson> Lessons =>
     [
         new(Level == Restaurant.Sushi.FirstLevel, Day1, 0),
-        new(Level == Restaurant.Sushi.FirstLevel + 1, Day2, BinStep),
+        new(Level == Restaurant.Sushi.FirstLevel + 1, Day2, BinStep) { SetsUpKitchen = true },
         new(FoodID1 == 3, Salmon, 12),
         new(FoodID1 == 4, Avocado, 14),
         new(FoodID1 == 5, Seaweed, 15),

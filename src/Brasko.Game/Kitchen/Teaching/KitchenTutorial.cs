@@ -10,6 +10,9 @@ public abstract class KitchenTutorial : Component
     readonly Box curtain = new Box(Color.Clear).Stretched().Hidden();
     bool isRunning, isFirstDay, hasShownDrinks;
 
+    // Due, but waiting for the goal popup to leave, with the kitchen and the level left to the player meanwhile.
+    bool isWaiting;
+
     /// <summary>The first day's last word, on the drinks; while it shows, the kitchen's steps wait.</summary>
     LessonStep? drinks;
 
@@ -19,6 +22,9 @@ public abstract class KitchenTutorial : Component
     public static KitchenTutorial? Running => KitchenSetup.Current?.Tutorial is { isRunning: true } tutorial ? tutorial : null;
 
     public int CurrentStep { get; private set; }
+
+    /// <summary>Due, and waiting for the goal popup to leave before it begins.</summary>
+    public bool IsWaiting => isWaiting;
 
     /// <summary>The first that is due starts.</summary>
     public abstract IEnumerable<Lesson> Lessons { get; }
@@ -59,6 +65,17 @@ public abstract class KitchenTutorial : Component
     public void Resume()
     {
         if ((drinks ?? Panel(CurrentStep)) is { } panel) ActiveTutorial(panel);
+    }
+
+    /// <summary>The goal popup has left: a lesson that waited behind it begins.</summary>
+    public void GoalAnnounced()
+    {
+        if (isWaiting)
+        {
+            (isWaiting, isRunning) = (false, true);
+            SetStep(CurrentStep);
+        }
+        else if (isRunning) Resume();
     }
 
     public void FinishTutorial(params string[] keys)
@@ -102,16 +119,28 @@ public abstract class KitchenTutorial : Component
     {
         if (Lessons.FirstOrDefault(lesson => lesson.IsDue) is not { } lesson) return;
         // Every kitchen lists its first day first.
-        (isRunning, isFirstDay) = (true, lesson.Key == Lessons.First().Key);
+        isFirstDay = lesson.Key == Lessons.First().Key;
+
+        // A lesson that lays out the kitchen for its steps holds it from the start. One that only shows something new
+        // waits behind the goal popup as if it were not there: the player cooks for the first customer, as the loading
+        // tips say, and taps on the kitchen would otherwise be lost on a lesson that is not yet to be seen.
+        if (GoalShows && !isFirstDay && !lesson.SetsUpKitchen)
+        {
+            (isWaiting, CurrentStep) = (true, lesson.Step);
+            return;
+        }
+        isRunning = true;
         SetStep(lesson.Step);
     }
+
+    static bool GoalShows => Scenes.Find<GoalPopup>() is not null;
 
     static ServingPlate? UnshownDrink() => Kitchen.Plates(Line.Drink).FirstOrDefault(plate => plate.Node.ActiveInTree);
 
     void ActiveTutorial(LessonStep panel)
     {
         // The goal is announced first; when that popup leaves, it calls for the step again.
-        curtain.SetActive(Scenes.Find<GoalPopup>() is not null);
+        curtain.SetActive(GoalShows);
         if (curtain.Active) return;
         Node? target = panel.Target();
         hasShownDrinks |= target?.Get<ServingPlate>() is { Rule.Line: Line.Drink };

@@ -4,4 +4,10 @@ namespace Brasko.Game.Kitchen;
 public sealed record Lesson(bool Applies, string Key, int Step)
 {
     public bool IsDue => Applies && !Prefs.HasKey(Key);
+
+    /// <summary>
+    /// Its steps stage dishes or orders of their own, so the kitchen waits for it even while the goal is announced, as for
+    /// a first day.
+    /// </summary>
+    public bool SetsUpKitchen { get; init; }
 }

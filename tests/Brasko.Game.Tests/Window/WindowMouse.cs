@@ -1,0 +1,52 @@
+using Brasko.Desktop;
+using SDL;
+
+namespace Brasko.Game.Tests;
+
+/// <summary>
+/// A mouse on a window as large as the screen, clicking as a player does: its events go through the window's own handling,
+/// as SDL hands them over, with the click count that SDL gives a press soon after the last one on the same spot.
+/// </summary>
+sealed class WindowMouse(GameDriver game)
+{
+    // What SDL counts as one more click of a double or triple click.
+    const double ClickSeconds = 0.5;
+    const float ClickRadius = 32;
+
+    static readonly Viewport window = new(Screen.Width, Screen.Height);
+    readonly PointerEvents events = new(window.ToLogical);
+    Vector2 lastAt;
+    double lastPressAt = double.NegativeInfinity;
+
+    /// <summary>The click counts of the presses so far.</summary>
+    public List<int> Clicks { get; } = [];
+
+    /// <summary>Moves to the node's middle, presses and lets go within the frame, as a quick click does.</summary>
+    public void Click(Node node)
+    {
+        Vector2 logical = node.WorldBounds.Center, at = new(logical.X + Screen.Width / 2, Screen.Height / 2 - logical.Y);
+        bool again = Time.UnscaledNow - lastPressAt < ClickSeconds && Vector2.Distance(at, lastAt) <= ClickRadius;
+        byte clicks = (byte)(again ? Math.Min(Clicks[^1] + 1, byte.MaxValue) : 1);
+        (lastAt, lastPressAt) = (at, Time.UnscaledNow);
+        Clicks.Add(clicks);
+
+        Feed(new SDL_Event
+        {
+            motion = new SDL_MouseMotionEvent { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = at.X, y = at.Y },
+        });
+        Feed(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, at, clicks));
+        Feed(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, at, clicks));
+        game.Step();
+    }
+
+    void Feed(SDL_Event e) => Assert.True(events.Handle(e));
+
+    static SDL_Event Button(SDL_EventType type, Vector2 at, byte clicks) => new()
+    {
+        button = new SDL_MouseButtonEvent
+        {
+            type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, down = type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN,
+            clicks = clicks, x = at.X, y = at.Y,
+        },
+    };
+}
