@@ -18,7 +18,7 @@ public class PresetTests
     });
 
     [Fact]
-    public void A_preset_has_seen_the_lessons_of_the_levels_before_its_own_and_none_of_a_later_one() => Game.Run(game =>
+    public void Each_preset_is_at_its_level_and_has_seen_the_lessons_of_those_before_but_none_of_a_later_one() => Game.Run(game =>
     {
         // The lessons that the game itself counts as behind a player whose next level is this one.
         static HashSet<string> Behind(int levelOpen)
@@ -35,6 +35,7 @@ public class PresetTests
             Prefs.DeleteAll();
             game.PresetAsCampaign(level);
 
+            Assert.Equal(level, GameConstan.GetLevelOpen());
             Assert.Equal((level, []), (level, before.Where(key => !Prefs.HasKey(key)).ToArray()));
             Assert.Equal((level, []), (level, everyLesson.Where(key => Prefs.HasKey(key) && !byNow.Contains(key)).ToArray()));
         }

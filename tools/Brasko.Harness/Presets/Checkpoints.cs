@@ -39,10 +39,10 @@ public sealed class Checkpoints
     /// <summary>Writes the profile of the checkpoint at this level, over whatever the profile held under those keys.</summary>
     public void Apply(int level)
     {
-        if (level > LastLevel)
+        if (level < 1 || level > LastLevel)
         {
-            throw new InvalidOperationException(
-                $"The campaign's checkpoints end at level {LastLevel}: see docs/levels.md to take them again.");
+            throw new PlayFailure($"The campaign's checkpoints go from level 1 to {LastLevel}, not to {level}: "
+                + "docs/levels.md says how to take them again.");
         }
         foreach (string key in ProfileKeys.All) Prefs.DeleteKey(key);
         foreach ((_, string key, object? value) in changes.TakeWhile(change => change.Level <= level))
