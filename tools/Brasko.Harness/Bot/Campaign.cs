@@ -22,7 +22,7 @@ public sealed class Campaign(GameDriver game, Skill skill, Action<string> report
     public int Losses { get; private set; }
     public CampaignKitchens Kitchens { get; } = new();
 
-    /// <summary>The profile at each level reached, taken as the first scene after the win loads, before the map shows it.</summary>
+    /// <summary>The profile at each level reached, as the first scene after the win loads and before the map acts.</summary>
     public Checkpoints Checkpoints { get; } = new();
 
     bool IsMapFree => game.CanTap("Hud/Restaurants") && !TutorialMap.isTutorialMap;

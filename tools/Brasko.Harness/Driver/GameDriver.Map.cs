@@ -11,7 +11,7 @@ public sealed partial class GameDriver
     {
         GameUtils.SetLevel(new GiftData { set_levels = level, set_tier = 1 });
         GameConstan.SetStar(Math.Min(level - 1, Restaurant.Burger.LastLevel));
-        Prefs.SetInt("idRestaurant", GameSetting.idRestaurant = Restaurant.OfLevel(level).Id);
+        Prefs.SetInt(ProfileKeys.ShownRestaurant, GameSetting.idRestaurant = Restaurant.OfLevel(level).Id);
         Prefs.SetInt(GameConstan.rewardChangeRestaurant, 1);
         return SeedQuietDay();
     }

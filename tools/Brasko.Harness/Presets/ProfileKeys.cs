@@ -7,7 +7,7 @@ namespace Brasko.Harness;
 /// </summary>
 public static class ProfileKeys
 {
-    /// <summary>Where the map opens.</summary>
+    /// <summary>The restaurant whose strip the map opens on; the game keeps it under the same name.</summary>
     public const string ShownRestaurant = "idRestaurant";
 
     public static IReadOnlyList<string> All => field ??= [.. Enumerate().Distinct()];
