@@ -7,6 +7,9 @@ public sealed class Campaign(GameDriver game, Skill skill, Action<string> report
     /// <summary>The wallet is read as the level ends, before its coins and its star are paid.</summary>
     public const string Header = "level,class,ending,earned,coins,whisks,stars,hearts,pans,plates";
 
+    /// <summary>Half the game's own rate: the same game in half the frames. The presets were taken at this rate.</summary>
+    public const int FramesPerSecond = 30;
+
     const float GlanceSeconds = 0.5f, PatienceSeconds = 240, MapSettlesSeconds = 1.5f;
     const int LossesBeforeDetour = 2, MostLossesInARow = 40;
 
@@ -19,10 +22,15 @@ public sealed class Campaign(GameDriver game, Skill skill, Action<string> report
     public int Losses { get; private set; }
     public CampaignKitchens Kitchens { get; } = new();
 
+    /// <summary>The profile at each level reached, as the first scene after the win loads and before the map acts.</summary>
+    public Checkpoints Checkpoints { get; } = new();
+
     bool IsMapFree => game.CanTap("Hud/Restaurants") && !TutorialMap.isTutorialMap;
 
     public void PlayTo(int level)
     {
+        Scenes.Loaded -= TakeCheckpoint;
+        Scenes.Loaded += TakeCheckpoint;
         while (GameConstan.GetLevelOpen() <= level)
         {
             if (Time.UnscaledNow - lastLevelEnded > PatienceSeconds)
@@ -34,6 +42,11 @@ public sealed class Campaign(GameDriver game, Skill skill, Action<string> report
             game.Wait(GlanceSeconds);
         }
         NoticeKitchens();
+    }
+
+    void TakeCheckpoint()
+    {
+        if (GameConstan.GetLevelOpen() > Math.Max(Checkpoints.LastLevel, 1)) Checkpoints.Take();
     }
 
     void NoticeKitchens()

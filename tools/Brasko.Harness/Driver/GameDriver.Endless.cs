@@ -7,7 +7,7 @@ public sealed partial class GameDriver
     {
         Preset(Math.Min(restaurant.LastLevel + 1, GameConstan.totalLevel));
         GameConstan.SetLevelOpen(restaurant.LastLevel + 1);
-        Prefs.SetInt("idRestaurant", GameSetting.idRestaurant = restaurant.Id);
+        Prefs.SetInt(ProfileKeys.ShownRestaurant, GameSetting.idRestaurant = restaurant.Id);
         Prefs.SetInt(MapKeys.Endless, 1);
         Prefs.SetInt(EndlessKeys.Unlocked(restaurant), isUnlocked ? 1 : 0);
         SupportEndless.SetTicketEndless(tickets);

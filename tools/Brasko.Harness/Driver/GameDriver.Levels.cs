@@ -3,7 +3,9 @@ namespace Brasko.Harness;
 public sealed partial class GameDriver
 {
     /// <summary>
-    /// Writes the profile of a player who has won class 1 of every level before this one and knows every lesson.
+    /// Writes the bare profile of a player who has won class 1 of every level before this one and knows every lesson, with
+    /// nothing bought and nothing in the wallet, so that a story shows one thing. <see cref="PresetAsCampaign"/> writes
+    /// what a player has by then.
     /// </summary>
     public GameDriver Preset(int level)
     {

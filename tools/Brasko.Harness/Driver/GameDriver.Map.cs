@@ -11,8 +11,14 @@ public sealed partial class GameDriver
     {
         GameUtils.SetLevel(new GiftData { set_levels = level, set_tier = 1 });
         GameConstan.SetStar(Math.Min(level - 1, Restaurant.Burger.LastLevel));
-        Prefs.SetInt("idRestaurant", GameSetting.idRestaurant = Restaurant.OfLevel(level).Id);
+        Prefs.SetInt(ProfileKeys.ShownRestaurant, GameSetting.idRestaurant = Restaurant.OfLevel(level).Id);
         Prefs.SetInt(GameConstan.rewardChangeRestaurant, 1);
+        return SeedQuietDay();
+    }
+
+    /// <summary>Saves today as a day whose offers have been seen, and the toasts of what the profile has reached.</summary>
+    GameDriver SeedQuietDay()
+    {
         Prefs.SetInt(LoadData.SpecialOfferShownKey, 1);
         Prefs.SetInt(LoadData.StarterPackOfferedKey, 1);
         Prefs.SetInt(TutorialIAP.DoneKey, 1);

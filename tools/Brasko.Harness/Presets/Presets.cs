@@ -25,7 +25,7 @@ public static class Presets
     }
 
     // The burger's closing key is never saved in play.
-    static IEnumerable<string> LessonKeys() => SyncKeyWatch.Shipped.listModelItemConfigByKey.Keys
+    internal static IEnumerable<string> LessonKeys() => SyncKeyWatch.Shipped.listModelItemConfigByKey.Keys
         .Where(key => key.StartsWith("Tutorial", StringComparison.OrdinalIgnoreCase) && key != "TutorialBacon")
         .Concat(OtherLessons);
 }
