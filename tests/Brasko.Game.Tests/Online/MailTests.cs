@@ -38,11 +38,11 @@ public class MailTests
 
     // Some calendars hold only a span of years: the Hijri one from 1900 to 2077, the Persian one from 622.
     [Theory]
-    [InlineData("ar-SA", "2099-01-01 00:00:00")]
-    [InlineData("ar-SA", "soon")]
-    [InlineData("fa-IR", "")]
-    public void A_mail_whose_date_the_calendar_cannot_hold_still_shows(string culture, string sent) => Game.Run(game =>
-        Cultures.As(culture, () =>
+    [InlineData("ar-SA", "2099-01-01 00:00:00", "2099")]
+    [InlineData("ar-SA", "soon", "0001")]
+    [InlineData("fa-IR", "", "0001")]
+    public void A_date_beyond_the_calendar_of_the_culture_shows_in_the_gregorian_one(string culture, string sent, string year) =>
+        Game.Run(game => Cultures.As(culture, () =>
         {
             var wire = new Wire();
             game.StartAccountOnly().WaitForLogin();
@@ -50,7 +50,7 @@ public class MailTests
             {
                 new { id = 1, title = "Hello", content = "For you", time_send = sent, email_type = 0, is_read = 0, gift = "" },
             });
-            Assert.True(OpenMailbox(game).Shows("Mail1"));
+            Assert.True(OpenMailbox(game).ShowsText(year));
         }));
 
     [Fact]
