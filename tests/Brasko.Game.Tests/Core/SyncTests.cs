@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Brasko.Game.Tests;
@@ -156,5 +157,26 @@ public sealed class SyncTests
 
         Assert.Equal((coins, gems, level, "Laptop"), (summary.Coins, summary.Whisks, summary.Level, summary.deviceName));
         Assert.Equal(new DateTime(2024, 3, 7, 12, 0, 0), DateTime.Parse(summary.LastTimeSync));
+    });
+
+    // The server writes universal time in one form, whatever language the device reading it is set to.
+    [Theory]
+    [MemberData(nameof(Cultures.All), MemberType = typeof(Cultures))]
+    public void The_server_summary_reads_the_servers_time_whatever_the_culture(string culture) => Game.Run(game =>
+        Cultures.As(culture, () =>
+        {
+            UseRows();
+            var answer = JsonNode.Parse("""{"last_time_sync":"2026-03-04 09:30:00"}""");
+            var summary = DataSyncUtils.GetServerBasicData(ServerData("""{"c":300}"""), answer);
+            Assert.Equal(new DateTime(2026, 3, 4, 9, 30, 0).ToString(CultureInfo.CurrentCulture), summary.LastTimeSync);
+        }));
+
+    [Theory]
+    [MemberData(nameof(Cultures.All), MemberType = typeof(Cultures))]
+    public void A_member_reads_as_the_same_whole_number_whatever_the_culture(string culture) => Cultures.As(culture, () =>
+    {
+        var members = JsonNode.Parse("""{"number":-5,"text":"-12","fraction":"1,5"}""");
+        Assert.Equal((-5, -12, 0, 3), (JsonHelper.ParseAsInt(members, "number", 3), JsonHelper.ParseAsInt(members, "text", 3),
+            JsonHelper.ParseAsInt(members, "fraction", 3), JsonHelper.ParseAsInt(members, "absent", 3)));
     });
 }

@@ -27,6 +27,32 @@ public class MailTests
         Assert.True(OpenMailbox(game).ShowsText("No Email"));
     });
 
+    [Theory]
+    [MemberData(nameof(Cultures.All), MemberType = typeof(Cultures))]
+    public void A_mail_is_dated_when_the_server_sent_it_whatever_the_culture(string culture) => Game.Run(game =>
+        Cultures.As(culture, () =>
+        {
+            var row = (EmailItem)OpenMailbox(game.StartAccountOnly().PostMail(new Letter(0, "Hello", "For you"))).Find("Mail1");
+            Assert.Equal(Clock.Now, row.Mail.SentAt, TimeSpan.FromSeconds(5));
+        }));
+
+    // Some calendars hold only a span of years: the Hijri one from 1900 to 2077, the Persian one from 622.
+    [Theory]
+    [InlineData("ar-SA", "2099-01-01 00:00:00", "2099")]
+    [InlineData("ar-SA", "soon", "0001")]
+    [InlineData("fa-IR", "", "0001")]
+    public void A_date_beyond_the_calendar_of_the_culture_shows_in_the_gregorian_one(string culture, string sent, string year) =>
+        Game.Run(game => Cultures.As(culture, () =>
+        {
+            var wire = new Wire();
+            game.StartAccountOnly().WaitForLogin();
+            wire.Canned["email_user_get"] = Wire.Envelope(0, new[]
+            {
+                new { id = 1, title = "Hello", content = "For you", time_send = sent, email_type = 0, is_read = 0, gift = "" },
+            });
+            Assert.True(OpenMailbox(game).ShowsText(year));
+        }));
+
     [Fact]
     public void A_failed_request_is_not_mistaken_for_an_expired_gift_or_an_empty_box() => Game.Run(game =>
     {

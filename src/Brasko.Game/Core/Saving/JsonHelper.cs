@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -46,7 +47,7 @@ public static class JsonHelper
     public static int ParseAsInt(JsonNode? jsonNode, string key, int defaultValue)
     {
         if ((jsonNode as JsonObject)?[key] is not { } member) return defaultValue;
-        return int.TryParse(member.ToString(), out int number) ? number : 0;
+        return int.TryParse(member.ToString(), CultureInfo.InvariantCulture, out int number) ? number : 0;
     }
 
     public sealed class WrapperArray<T>

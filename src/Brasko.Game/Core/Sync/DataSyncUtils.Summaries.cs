@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Brasko.Game.Core;
@@ -52,7 +51,7 @@ public static partial class DataSyncUtils
         {
             DebugHelper.LogError("GetServerBasicData : " + error.Message);
         }
-        summary.LastTimeSync = LocalMoment(lastSync).ToString(CultureInfo.CurrentCulture);
+        summary.LastTimeSync = LocalMoment(lastSync).Shown();
         return summary;
     }
 
@@ -62,8 +61,5 @@ public static partial class DataSyncUtils
         return categories.Select(category => category[row.code]).FirstOrDefault(value => value is not null);
     }
 
-    static DateTime LocalMoment(string? serverTime) =>
-        DateTimeOffset.TryParse(serverTime, CultureInfo.CurrentCulture, DateTimeStyles.AssumeUniversal, out var moment)
-            ? TimeZoneInfo.ConvertTime(moment, Clock.Provider.LocalTimeZone).DateTime
-            : Clock.Now;
+    static DateTime LocalMoment(string? serverTime) => ServerTime.TryReadLocal(serverTime, out var moment) ? moment : Clock.Now;
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -15,12 +14,9 @@ public sealed class EmailData
     [JsonIgnore]
     public GiftData? giftData { get; private set; }
 
-    /// <summary>Local time. The server's is universal unless it states an offset.</summary>
+    /// <summary>Local time, or the minimum date when the server's text is no moment.</summary>
     [JsonIgnore]
-    public DateTime SentAt =>
-        DateTimeOffset.TryParse(time_send, CultureInfo.CurrentCulture, DateTimeStyles.AssumeUniversal, out var sent)
-            ? TimeZoneInfo.ConvertTime(sent, Clock.Provider.LocalTimeZone).DateTime
-            : DateTime.MinValue;
+    public DateTime SentAt => ServerTime.TryReadLocal(time_send, out var sent) ? sent : DateTime.MinValue;
 
     public void ParseGiftData()
     {

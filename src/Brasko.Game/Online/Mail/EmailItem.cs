@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brasko.Game.Online;
 
 /// <summary>One row of the mailbox.</summary>
@@ -23,7 +21,7 @@ public sealed class EmailItem : Button
             title = Labels.Title(Phrase.Plain((mail.title ?? "").Shortened(24)), 23, TextWidth).Aligned(TextAlign.Left)
                 .At(TextX, 27),
             sender = Detail((mail.sent_by ?? "").Shortened(24)).At(TextX, 1),
-            date = Detail(mail.SentAt.ToString("g", CultureInfo.CurrentCulture)).At(TextX, -22),
+            date = Detail(mail.SentAt.Shown("g")).At(TextX, -22),
             readMark = new Image(mail.is_read == 1 ? "online/Read" : "online/Unread").At(172, 3));
     }
 
