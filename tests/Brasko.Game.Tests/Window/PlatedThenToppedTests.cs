@@ -67,8 +67,8 @@ public class PlatedThenToppedTests
         Assert.Empty(lost);
     });
 
-    /// <summary>One way food comes onto a plate: what is tapped, and how the kitchen is made ready for that tap.</summary>
-    sealed record Plating(Node Tapped, Line Line, int From, int Plated, Func<GameDriver, ServingPlate> Prepare);
+    /// <summary>One way food comes onto a plate: what is tapped, what the plate then holds, and how to make ready.</summary>
+    sealed record Plating(Node Tapped, Line Line, int Plated, Func<GameDriver, ServingPlate> Prepare);
 
     static KitchenSetup Kitchen => KitchenSetup.Current!;
 
@@ -80,7 +80,7 @@ public class PlatedThenToppedTests
             if (station is { Action: Take take, Pan: { } pan })
             {
                 int from = Enumerable.Range(0, 4096).First(state => take.Step.Next(state) is not null);
-                yield return new(station.Node, take.Line, from, take.Step.Next(from)!.Value, game =>
+                yield return new(station.Node, take.Line, take.Step.Next(from)!.Value, game =>
                 {
                     ServingPlate plate = Ready(take.Line, from);
                     pan.Start();
@@ -90,7 +90,7 @@ public class PlatedThenToppedTests
             }
 
         if (ItemFood.intance is { Node.ActiveInTree: true } mat)
-            yield return new(mat.Node, Line.First, SushiMenu.Dish, SushiMenu.AddRoll(1).Next(SushiMenu.Dish)!.Value, game =>
+            yield return new(mat.Node, Line.First, SushiMenu.AddRoll(1).Next(SushiMenu.Dish)!.Value, game =>
             {
                 ServingPlate plate = Ready(Line.First, SushiMenu.Dish);
                 mat.ResetTableSushi();
