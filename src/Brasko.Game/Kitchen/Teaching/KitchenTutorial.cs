@@ -10,7 +10,7 @@ public abstract class KitchenTutorial : Component
     readonly Box curtain = new Box(Color.Clear).Stretched().Hidden();
     bool isRunning, isFirstDay, hasShownDrinks;
 
-    /// <summary>The first day's last word, on the drinks; while it shows, the kitchen's steps wait.</summary>
+    /// <summary>The first day's last word, on the drinks, after the day is saved; while it shows, the steps wait.</summary>
     LessonStep? drinks;
 
     /// <summary>
@@ -40,6 +40,9 @@ public abstract class KitchenTutorial : Component
     /// <summary>The recipe that the lesson needs this customer to order; null leaves it to chance.</summary>
     public virtual int? RecipeFor(int customersSent) => null;
 
+    /// <summary>What the first day saves; for most kitchens only its own key.</summary>
+    protected virtual IReadOnlyList<string> FirstDayKeys => [Lessons.First().Key];
+
     public virtual bool AllowsBinning(ServingPlate plate) => false;
     public virtual bool AllowsClearing(Pan burnt) => true;
     public virtual void OnServed(ServingPlate plate) { }
@@ -61,19 +64,27 @@ public abstract class KitchenTutorial : Component
         if ((drinks ?? Panel(CurrentStep)) is { } panel) ActiveTutorial(panel);
     }
 
+    /// <summary>
+    /// A dish has gone out. The first day counts as played from its first dish on, so that a player who closes the game
+    /// on whatever the day still shows after it does not have to play the whole day again.
+    /// </summary>
+    public void DishServed(Line line)
+    {
+        if (isFirstDay && line != Line.Drink) Save(FirstDayKeys);
+    }
+
     public void FinishTutorial(params string[] keys)
     {
+        Save(keys);
         if (isFirstDay && !hasShownDrinks && UnshownDrink() is { } drink)
         {
-            // The first orders after the first day ask for drinks too, so the day does not end before it has shown them.
-            drinks = new(LessonStep.Kind.Try, () => drink.Node, "kitchen.refill") { Then = () => FinishTutorial(keys) };
+            // The first orders after the first day ask for drinks too, so the day shows them before it ends; its keys are
+            // saved already, so that a player who closes the game on this does not play the day again.
+            drinks = new(LessonStep.Kind.Try, () => drink.Node, "kitchen.refill") { Then = End };
             ActiveTutorial(drinks);
             return;
         }
-        (isRunning, drinks) = (false, null);
-        curtain.Hide();
-        overlay.Hide();
-        foreach (string key in keys) DataSyncUtils.SetInt(key, 1);
+        End();
     }
 
     protected abstract LessonStep? Panel(int step);
@@ -106,7 +117,19 @@ public abstract class KitchenTutorial : Component
         SetStep(lesson.Step);
     }
 
+    static void Save(IEnumerable<string> keys)
+    {
+        foreach (string key in keys.Where(HasTutorial)) DataSyncUtils.SetInt(key, 1);
+    }
+
     static ServingPlate? UnshownDrink() => Kitchen.Plates(Line.Drink).FirstOrDefault(plate => plate.Node.ActiveInTree);
+
+    void End()
+    {
+        (isRunning, drinks) = (false, null);
+        curtain.Hide();
+        overlay.Hide();
+    }
 
     void ActiveTutorial(LessonStep panel)
     {
