@@ -109,6 +109,7 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
         {
             armedAt = Time.Now;
             food.Wiggle();
+            if (Rule.Binning is not null) TutorialBin.TryOpen(BinLesson.Plates, Node);
         }
         else if (Rule.Binning is { } binning && (KitchenTutorial.Running?.AllowsBinning(this) ?? true))
         {
