@@ -45,6 +45,22 @@ public class BinLessonTests
         Assert.Equal(("0", null), (Holding(spot), Bot.Ending));
     });
 
+    /// <summary>The first bin of all is explained once more, with its rule; right after the lesson only the rule is new.</summary>
+    [Theory]
+    [InlineData(true, "play.lesson_trash_rule")]
+    [InlineData(false, "play.lesson_trash")]
+    public void The_first_bin_after_the_lesson_goes_straight_to_the_rule(bool isShownFirst, string sentence) =>
+        Game.AtLevel(9, Plain, game =>
+        {
+            Prefs.DeleteKey("TutorialTrash");
+            if (isShownFirst) Prefs.DeleteKey(Plates);
+            Make(game, "Bun1 Meat PanMeat0", "BurgerOrder0");
+            game.Tap("BurgerOrder0").Wait(1);
+            if (isShownFirst) game.FollowLesson();
+            game.Wait(1).Tap("BurgerOrder0", "BurgerOrder0").Wait(1);
+            Assert.Equal((true, LocalizationText.GetText(sentence)), (TutorialTrash.isTutorial, Sentence()));
+        });
+
     /// <summary>There, binning would lose the level, so the lesson waits for another.</summary>
     [Theory]
     [InlineData(9, "Bun1 Meat PanMeat0", "BurgerOrder0", Plates)]
