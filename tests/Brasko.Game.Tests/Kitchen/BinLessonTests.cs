@@ -45,6 +45,20 @@ public class BinLessonTests
         Assert.Equal(("0", null), (Holding(spot), Bot.Ending));
     });
 
+    /// <summary>The first day rolls through the table round the mat, so a tap there on what makes no roll shows it too.</summary>
+    [Fact]
+    public void A_tap_on_the_table_round_a_mat_that_makes_no_roll_shows_how_to_clear_the_mat() => Game.Run(game =>
+    {
+        game.OpenLesson(131, "TutorialDay1Res4").FollowTutorial();
+        Forget(SushiMat);
+        Node mat = Make(game, "Tuna", "Mat");
+        Rect table = game.Find("TableSushi").WorldBounds;
+        Vector2 rim = new(table.Center.X, (table.Max.Y + mat.WorldBounds.Max.Y) / 2);
+        Assert.Equal("TableSushi", Input.NodeAt(rim)?.Name);
+        game.TapAt(rim);
+        Assert.Equal((true, LocalizationText.GetText("sushi.bin")), (TutorialBin.isTutorial, Sentence()));
+    });
+
     /// <summary>The first bin of all is explained once more, with its rule; right after the lesson only the rule is new.</summary>
     [Theory]
     [InlineData(true, "play.lesson_trash_rule")]

@@ -76,7 +76,7 @@ public sealed class ItemFood : Component, IPointerHandler
     }
 
     /// <summary>What lies here makes no roll as it stands, so the player is shown how to clear it.</summary>
-    void Refuse()
+    public void Refuse()
     {
         picture.Refuse();
         TutorialBin.TryOpen(BinLesson.SushiMat, Node);
