@@ -59,7 +59,7 @@ public class BinLessonTests
         Assert.Equal((true, LocalizationText.GetText("sushi.bin")), (TutorialBin.isTutorial, Sentence()));
     });
 
-    /// <summary>The first bin of all is explained once more, with its rule; right after the lesson only the rule is new.</summary>
+    /// <summary>The first day rolls through the table round the mat, so a tap there on what makes no roll shows it.</summary>
     [Theory]
     [InlineData(true, "play.lesson_trash_rule")]
     [InlineData(false, "play.lesson_trash")]
