@@ -25,7 +25,6 @@ static class DriveScript
             case ["set", var key, "int", var value]: Prefs.SetInt(key, Whole(value)); break;
             case ["set", var key, "float", var value]: Prefs.SetFloat(key, Number(value)); break;
             case ["set", var key, "text", .. var value]: Prefs.SetString(key, string.Join(' ', value)); break;
-            case ["forget", var key]: Prefs.DeleteKey(key); break;
             case ["preset", var level]: game.Preset(Whole(level)); break;
             case ["start"]: game.Start(); break;
             case ["level", var level, var starClass]: game.OpenLevel(Whole(level), Whole(starClass)); break;
