@@ -135,4 +135,49 @@ public class KitchenLessonTests
         Assert.Equal((false, true, true), (GameSetting.isTutorial(), drinks.Length > 0, isShown));
         Assert.True(Prefs.HasKey(key));
     });
+
+    /// <summary>
+    /// A first day counts as played once its first dish has gone out, so a player who closes the game on what the lesson
+    /// shows after that does not play the whole day again.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "TutorialDay1")]
+    [InlineData(16, "CakeShopChocolateIcing")]
+    [InlineData(41, "TutorialRes2Day1")]
+    [InlineData(71, "TutorialDay1Res3")]
+    [InlineData(101, "TutorialSubwayDay1", "TutorialSalad7")]
+    [InlineData(131, "TutorialDay1Res4")]
+    [InlineData(161, "TutorialPizzaDay1", "TutorialChicken")]
+    [InlineData(191, "TutorialSeafoodDay1")]
+    [InlineData(221, "CreamDay1")]
+    public void A_first_day_is_saved_as_its_first_dish_is_served_and_a_restart_after_that_does_not_replay_it(int level,
+        params string[] keys)
+    {
+        using var player = new Playthrough();
+        player.Run(game =>
+        {
+            game.OpenLesson(level, keys[0]);
+            foreach (string key in keys) Prefs.DeleteKey(key);
+            // Every first day serves its dish before anything else, and a serve is paid for at once.
+            for (int taps = 0; GameSetting.numCoinFood == 0; taps++)
+            {
+                Assert.True(taps < 200 && GameSetting.isTutorial(), "the first dish was never served");
+                Assert.DoesNotContain(keys, Prefs.HasKey);
+                game.FollowLesson();
+                game.Wait(0.5f);
+            }
+            Assert.All(keys, key => Assert.True(Prefs.HasKey(key), key));
+
+            // Whatever the day shows after its dish, the drinks last of all, is where the player closes the game.
+            string drinks = LocalizationText.GetText("kitchen.refill");
+            for (int taps = 0; GameSetting.isTutorial() && Sentence() != drinks && taps < 200; taps++)
+                if (!game.FollowLesson()) game.Wait(0.5f);
+            game.Kill();
+        });
+        player.Run(game =>
+        {
+            game.OpenLevel(level);
+            Assert.Null(KitchenTutorial.Running);
+        });
+    }
 }

@@ -32,6 +32,7 @@ public sealed class PizzaCook : Component
         if (kitchen.FindItem(SetIdFood()) is { } item && Service.LongestWaitingFor(item.Code) is { } customer)
         {
             Service.Deliver(item, customer, from: Node.WorldPosition + new Vector2(0, HearthY));
+            KitchenTutorial.Running?.DishServed(Line.First);
             KitchenTutorial.Running?.SetStep(TutorialRes6.ServedStep);
             ComboController.CountServe(customer, showPopup: true);
             return true;

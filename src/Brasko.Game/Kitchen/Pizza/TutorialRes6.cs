@@ -22,7 +22,9 @@ public sealed class TutorialRes6 : KitchenTutorial<TutorialRes6>
 
     public override bool KeepsCustomersWaiting => true;
 
-    public void FinishTutorialDay1() => FinishTutorial("TutorialChicken", Day1);
+    protected override IReadOnlyList<string> FirstDayKeys => ["TutorialChicken", Day1];
+
+    public void FinishTutorialDay1() => FinishTutorial([.. FirstDayKeys]);
 
     public override bool HoldsSpawning(int customersSent) => customersSent == 1 || CurrentStep >= ServedStep;
 

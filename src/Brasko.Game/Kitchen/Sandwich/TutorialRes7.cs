@@ -20,7 +20,9 @@ public sealed class TutorialRes7 : KitchenTutorial<TutorialRes7>
 
     public override bool KeepsCustomersWaiting => true;
 
-    public void FinishTutorialDay1() => FinishTutorial("TutorialSalad7", Day1);
+    protected override IReadOnlyList<string> FirstDayKeys => ["TutorialSalad7", Day1];
+
+    public void FinishTutorialDay1() => FinishTutorial([.. FirstDayKeys]);
 
     public override bool HoldsSpawning(int customersSent) => customersSent == 1 || CurrentStep > ServeStep;
 

@@ -97,6 +97,7 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
             food.SetLayers(Rule.Refilling(refillFrame = 0));
         }
         Served?.Invoke();
+        KitchenTutorial.Running?.DishServed(Rule.Line);
         KitchenTutorial.Running?.OnServed(this);
         ComboController.CountServe(customer, showPopup: KitchenTutorial.Running?.ShowsCombos ?? true);
     }
@@ -108,6 +109,7 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
         {
             armedAt = Time.Now;
             food.Wiggle();
+            if (Rule.Binning is not null) TutorialBin.TryOpen(BinLesson.Plates, Node);
         }
         else if (Rule.Binning is { } binning && (KitchenTutorial.Running?.AllowsBinning(this) ?? true))
         {

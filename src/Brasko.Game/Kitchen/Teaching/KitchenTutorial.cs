@@ -13,7 +13,7 @@ public abstract class KitchenTutorial : Component
     // Due, but waiting for the goal popup to leave, with the kitchen and the level left to the player meanwhile.
     bool isWaiting;
 
-    /// <summary>The first day's last word, on the drinks; while it shows, the kitchen's steps wait.</summary>
+    /// <summary>The first day's last word, on the drinks, after the day is saved; while it shows, the steps wait.</summary>
     LessonStep? drinks;
 
     /// <summary>
@@ -45,6 +45,9 @@ public abstract class KitchenTutorial : Component
 
     /// <summary>The recipe that the lesson needs this customer to order; null leaves it to chance.</summary>
     public virtual int? RecipeFor(int customersSent) => null;
+
+    /// <summary>What the first day saves; for most kitchens only its own key.</summary>
+    protected virtual IReadOnlyList<string> FirstDayKeys => [Lessons.First().Key];
 
     public virtual bool AllowsBinning(ServingPlate plate) => false;
     public virtual bool AllowsClearing(Pan burnt) => true;
@@ -78,19 +81,27 @@ public abstract class KitchenTutorial : Component
         else if (isRunning) Resume();
     }
 
+    /// <summary>
+    /// A dish has gone out. The first day counts as played from its first dish on, so that a player who closes the game
+    /// on whatever the day still shows after it does not have to play the whole day again.
+    /// </summary>
+    public void DishServed(Line line)
+    {
+        if (isFirstDay && line != Line.Drink) Save(FirstDayKeys);
+    }
+
     public void FinishTutorial(params string[] keys)
     {
+        Save(keys);
         if (isFirstDay && !hasShownDrinks && UnshownDrink() is { } drink)
         {
-            // The first orders after the first day ask for drinks too, so the day does not end before it has shown them.
-            drinks = new(LessonStep.Kind.Try, () => drink.Node, "kitchen.refill") { Then = () => FinishTutorial(keys) };
+            // The first orders after the first day ask for drinks too, so the day shows them before it ends; its keys are
+            // saved already, so that a player who closes the game on this does not play the day again.
+            drinks = new(LessonStep.Kind.Try, () => drink.Node, "kitchen.refill") { Then = End };
             ActiveTutorial(drinks);
             return;
         }
-        (isRunning, drinks) = (false, null);
-        curtain.Hide();
-        overlay.Hide();
-        foreach (string key in keys) DataSyncUtils.SetInt(key, 1);
+        End();
     }
 
     protected abstract LessonStep? Panel(int step);
@@ -135,7 +146,19 @@ public abstract class KitchenTutorial : Component
 
     static bool GoalShows => Scenes.Find<GoalPopup>() is not null;
 
+    static void Save(IEnumerable<string> keys)
+    {
+        foreach (string key in keys.Where(HasTutorial)) DataSyncUtils.SetInt(key, 1);
+    }
+
     static ServingPlate? UnshownDrink() => Kitchen.Plates(Line.Drink).FirstOrDefault(plate => plate.Node.ActiveInTree);
+
+    void End()
+    {
+        (isRunning, drinks) = (false, null);
+        curtain.Hide();
+        overlay.Hide();
+    }
 
     void ActiveTutorial(LessonStep panel)
     {

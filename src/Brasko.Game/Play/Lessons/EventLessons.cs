@@ -4,7 +4,7 @@ public static class EventLessons
 {
     /// <summary>Each of these holds the clock, the customers' patience and the door.</summary>
     public static bool AnyIsRunning => TutorialBurn.isTutorial || TutorialTrash.isTutorial || TutorialCustomer.isTutorial
-        || TutorialNoel.isTutorial || TutorialVipEndless.isTutorial;
+        || TutorialNoel.isTutorial || TutorialVipEndless.isTutorial || TutorialBin.isTutorial;
 
     /// <summary>For results and offers, which no lesson may cover.</summary>
     public static void RemovePanels()
@@ -12,6 +12,7 @@ public static class EventLessons
         TutorialBurn.Abandon();
         TutorialCustomer.Abandon();
         TutorialTrash.Abandon();
+        TutorialBin.Abandon();
     }
 
     public static void StopAll()

@@ -14,7 +14,11 @@ public sealed class TutorialTrash : EventLesson<TutorialTrash>
         if (GameSetting.LevelNoTrash()) TopBar.instance?.CallGameLost();
     }
 
-    protected override void Teach() => Overlay.Explain(null, "play.lesson_trash", ShowSign);
+    protected override void Teach()
+    {
+        if (TutorialBin.HasJustTaught) ShowSign();
+        else Overlay.Explain(null, "play.lesson_trash", ShowSign);
+    }
 
     void ShowSign()
     {

@@ -26,6 +26,7 @@ public sealed class LevelPage : GalleryPage
         new("level-lesson-noel", game => Lesson(game, nameof(TutorialNoel), () => ShowIn(vip: false))),
         new("level-lesson-vip", game => Lesson(game, nameof(TutorialVipEndless), () => ShowIn(vip: true))),
         new("level-lesson-burn", game => Lesson(game, nameof(TutorialBurn), () => game.Tap("Meat").WaitFor("TutorialBurn", 60))),
+        new("level-lesson-bin", game => Lesson(game, BinLesson.Plates.Key, () => ShowBin(game.Plate(0)))),
     ];
 
     static GameDriver Crowd(GameDriver game) => game.StageLevel(type: 17, goal: 240, tune: () =>
@@ -61,6 +62,13 @@ public sealed class LevelPage : GalleryPage
         CustomerLayer room = Scenes.Find<CustomerLayer>()!;
         PlayerController guest = vip ? room.AddVip() : room.Pool[^1];
         guest.Enter(room.Slots[2].Position, room.Slots[2]);
+    }
+
+    /// <summary>The player taps a cheeseburger that nobody wants.</summary>
+    static void ShowBin(ServingPlate plate)
+    {
+        plate.Put(BurgerMenu.Cheese);
+        TutorialBin.TryOpen(BinLesson.Plates, plate.Node);
     }
 
     static GameDriver Lesson(GameDriver game, string key, Action open)

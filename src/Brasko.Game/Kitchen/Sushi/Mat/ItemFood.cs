@@ -71,8 +71,15 @@ public sealed class ItemFood : Component, IPointerHandler
         {
             firstTapAt = Time.Now;
             if (Roll != 0) StartRoll();
-            else picture.Refuse();
+            else Refuse();
         }
+    }
+
+    /// <summary>What lies here makes no roll as it stands, so the player is shown how to clear it.</summary>
+    public void Refuse()
+    {
+        picture.Refuse();
+        TutorialBin.TryOpen(BinLesson.SushiMat, Node);
     }
 
     void EndRoll()

@@ -7,7 +7,12 @@ public sealed record RollOnTable : StationAction
     protected override bool Do(Station station)
     {
         ItemFood mat = ItemFood.intance!;
-        if (mat.Roll is not (1 or 2)) return false;
+        if (mat.Roll is not (1 or 2))
+        {
+            // The first day rolls through the table, so a player with a mat that makes no roll taps here first.
+            if (mat.Roll == 0 && mat.state != Fillings.None) mat.Refuse();
+            return false;
+        }
         if (mat.isDone) return mat.PlateRoll(Kitchen.Plates(Line.First).Where(dish => dish.State == SushiMenu.Dish));
         mat.StartRoll();
         return false;

@@ -1,0 +1,33 @@
+namespace Brasko.Game.Play;
+
+/// <summary>
+/// How to throw away what no order can use, shown the first time the player taps such a thing. Until then a tap on it
+/// only makes it wiggle, and a player who laid the wrong thing on a plate or the sushi mat would think the kitchen stuck.
+/// </summary>
+public sealed class TutorialBin(BinLesson lesson, Node place) : EventLesson<TutorialBin>
+{
+    static GameManage? taughtIn;
+
+    /// <summary>This level has just shown the double tap, so the first bin needs no second word on it.</summary>
+    public static bool HasJustTaught => taughtIn is not null && taughtIn == GameManage.instance;
+
+    /// <summary>
+    /// Not where binning costs the level or ends the run: the lesson waits for a level in which the player may use it.
+    /// </summary>
+    public static void TryOpen(BinLesson lesson, Node place)
+    {
+        if (lesson.IsLearnt || !LevelIsOpen || Lessons.AnyRunning || GameSetting.isEndlessLv) return;
+        if (GameSetting.LevelHasRule(GameSetting.TypeError.NoTrash)) return;
+        OpenAndStopCooking(new TutorialBin(lesson, place));
+    }
+
+    protected override void Teach() => Overlay.Explain(place, lesson.Text, Finish);
+
+    void Finish()
+    {
+        DataSyncUtils.SetInt(lesson.Key, 1);
+        taughtIn = GameManage.instance;
+        Abandon();
+        GameManage.instance?.OnResumeGameState();
+    }
+}

@@ -1,0 +1,139 @@
+namespace Brasko.Game.Tests;
+
+/// <summary>
+/// The first time the player taps something that no order can use, the kitchen shows how to throw it away, or the
+/// player could be left with a plate or a sushi mat that only wiggles.
+/// </summary>
+public class BinLessonTests
+{
+    const int Plain = 1, NoTrash = 7;
+    const string Plates = "TutorialBin", SushiMat = "TutorialBinSushi", SushiDay2 = "TutorialDay2Res4";
+
+    /// <param name="firstDay">The key of the first day, which is played through first; null for a later level.</param>
+    /// <param name="make">Taps, made a second apart, that leave something on <paramref name="place"/>.</param>
+    [Theory]
+    [InlineData(9, null, "Bun1 Meat PanMeat0", "BurgerOrder0", Plates)]
+    [InlineData(1, "TutorialDay1", "Bun1 Meat PanMeat0", "BurgerOrder0", Plates)]
+    [InlineData(32, null, "Vanilla PanCake0 ChocolateIcing BlueBurry", "CakeOrder0", Plates)]
+    [InlineData(61, null, "Burrito MeatBurrito PanBurrito0", "BurritoOrder0", Plates)]
+    [InlineData(96, null, "Vanilla PanVanilla0 Sugar", "DonutOrder0", Plates)]
+    [InlineData(117, null, "Bun BunPan0 Meat", "SubwayOrder0", Plates)]
+    [InlineData(155, null, "PanSushi0 PanSushi0 Rice Tuna Dish Mat Mat", "Sushi0", Plates)]
+    [InlineData(131, "TutorialDay1Res4", "Tuna", "Mat", SushiMat)]
+    [InlineData(178, null, "BunPizza Sauce PizzaTable0 OvenPizza0 OvenPizza0", "HotdogOrder0", Plates)]
+    [InlineData(215, null, "Fish PanFish0 Lettuces", "FishOrder0", Plates)]
+    [InlineData(241, null, "Waffle PanWaffle0 CreamWaffle Sauce", "WaffleOrder0", Plates)]
+    public void The_first_tap_on_what_no_order_can_use_shows_how_to_bin_it(int level, string? firstDay, string make,
+        string place, string key) => Game.Run(game =>
+    {
+        if (firstDay is null) game.Preset(level).OpenLevel(level, adjust: () => GameSetting.isFinish = Plain);
+        else game.OpenLesson(level, firstDay).FollowTutorial();
+        Forget(key);
+        Node spot = Make(game, make, place);
+        string before = Holding(spot);
+
+        game.Tap(place);
+        Assert.Equal((true, LocalizationText.GetText(key == Plates ? "play.lesson_trash" : "sushi.bin")),
+            (TutorialBin.isTutorial, Sentence()));
+        Assert.True(LitSpot()?.Contains(spot.WorldBounds.Center), "the lesson lights what is to be binned");
+        Assert.Equal((before, GameSetting.GameState.isPause), (Holding(spot), GameSetting._gameState));
+
+        game.Wait(1).FollowLesson();
+        Assert.Equal((false, true, GameSetting.GameState.isPlaying),
+            (TutorialBin.isTutorial, Prefs.HasKey(key), GameSetting._gameState));
+        game.Wait(1).Tap(place, place).Wait(1);
+        Assert.Equal(("0", null), (Holding(spot), Bot.Ending));
+    });
+
+    /// <summary>The first day rolls through the table round the mat, so a tap there on what makes no roll shows it too.</summary>
+    [Fact]
+    public void A_tap_on_the_table_round_a_mat_that_makes_no_roll_shows_how_to_clear_the_mat() => Game.Run(game =>
+    {
+        game.OpenLesson(131, "TutorialDay1Res4").FollowTutorial();
+        Forget(SushiMat);
+        Node mat = Make(game, "Tuna", "Mat");
+        Rect table = game.Find("TableSushi").WorldBounds;
+        Vector2 rim = new(table.Center.X, (table.Max.Y + mat.WorldBounds.Max.Y) / 2);
+        Assert.Equal("TableSushi", Input.NodeAt(rim)?.Name);
+        game.TapAt(rim);
+        Assert.Equal((true, LocalizationText.GetText("sushi.bin")), (TutorialBin.isTutorial, Sentence()));
+    });
+
+    /// <summary>The first day rolls through the table round the mat, so a tap there on what makes no roll shows it.</summary>
+    [Theory]
+    [InlineData(true, "play.lesson_trash_rule")]
+    [InlineData(false, "play.lesson_trash")]
+    public void The_first_bin_after_the_lesson_goes_straight_to_the_rule(bool isShownFirst, string sentence) =>
+        Game.AtLevel(9, Plain, game =>
+        {
+            Prefs.DeleteKey("TutorialTrash");
+            if (isShownFirst) Prefs.DeleteKey(Plates);
+            Make(game, "Bun1 Meat PanMeat0", "BurgerOrder0");
+            game.Tap("BurgerOrder0").Wait(1);
+            if (isShownFirst) game.FollowLesson();
+            game.Wait(1).Tap("BurgerOrder0", "BurgerOrder0").Wait(1);
+            Assert.Equal((true, LocalizationText.GetText(sentence)), (TutorialTrash.isTutorial, Sentence()));
+        });
+
+    /// <summary>There, binning would lose the level, so the lesson waits for another.</summary>
+    [Theory]
+    [InlineData(9, "Bun1 Meat PanMeat0", "BurgerOrder0", Plates)]
+    [InlineData(155, "Tuna", "Mat", SushiMat)]
+    public void A_no_trash_level_does_not_show_it(int level, string make, string place, string key) => Game.Run(game =>
+    {
+        game.Preset(level).OpenLevel(level, adjust: () => GameSetting.isFinish = NoTrash);
+        Forget(key);
+        Make(game, make, place);
+        game.Tap(place).Wait(1);
+        Assert.Equal((false, false), (TutorialBin.isTutorial, Prefs.HasKey(key)));
+    });
+
+    /// <summary>The sushi bar's second day teaches the mat's double tap itself.</summary>
+    [Fact]
+    public void The_mat_is_not_explained_again_after_the_second_sushi_day() => Game.AtLevel(155, Plain, game =>
+    {
+        Prefs.DeleteKey(SushiMat);
+        Make(game, "Tuna", "Mat");
+        game.Tap("Mat").Wait(1);
+        Assert.False(TutorialBin.isTutorial);
+    });
+
+    /// <summary>A player who has not yet had the sushi bar's second day has not seen its mat lesson either.</summary>
+    static void Forget(string key)
+    {
+        Prefs.DeleteKey(key);
+        if (key == SushiMat) Prefs.DeleteKey(SushiDay2);
+    }
+
+    static Node Make(GameDriver game, string taps, string place)
+    {
+        foreach (string name in taps.Split())
+        {
+            NobodyWantsFood();
+            game.Tap(name).WaitUntilCooked().Wait(1.1f);
+        }
+        NobodyWantsFood();
+        Node spot = game.Find(place);
+        Assert.NotEqual("0", Holding(spot));
+        return spot;
+    }
+
+    /// <summary>Everyone in the room asks for drinks instead, so that nobody wants what lies on the plates.</summary>
+    static void NobodyWantsFood()
+    {
+        int drink = KitchenSetup.Current!.Plates(Line.Drink).First().Rule.CodeOf(PlateRule.Full);
+        foreach (PlayerController customer in GameManage.instance!._List_Player)
+        {
+            for (int slot = 0; slot < customer.idFood.Length; slot++)
+                if (customer.idFood[slot] != 0) customer.idFood[slot] = drink;
+            customer.MenuOrder.Fill(CurrentKitchen.DrawOrder(customer));
+        }
+    }
+
+    static string Holding(Node spot) =>
+        spot.Get<ServingPlate>()?.State.ToString() ?? (spot.Get<ItemFood>()!.state == Fillings.None ? "0" : "mat");
+
+    static Rect? LitSpot() => (TutorialOverlay.Topmost?.Node.Child("Spotlight") as Spotlight)?.Window;
+
+    static string Sentence() => TutorialOverlay.Topmost is { Node.ActiveInTree: true } lesson ? lesson.Bubble.Caption.Text : "";
+}
