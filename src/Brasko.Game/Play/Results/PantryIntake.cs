@@ -15,8 +15,8 @@ public sealed class PantryIntake : Component
     readonly Image piggy = new Image("play/Pantry").At(150, 22);
 
     // Each figure says what it is: what this win puts in, and what the bank holds now.
-    readonly Caption addedNote = Labels.Body("", 280, 20).At(Source.X, -130).Named("IntakeNote");
-    readonly Caption totalNote = Labels.Body("play.bank_saved", 280, 20).At(150, -130).Named("BankTotalNote");
+    readonly Caption addedNote = Labels.Body("", 250, 20).At(Source.X, -130).Named("IntakeNote");
+    readonly Caption totalNote = Labels.Body("play.bank_saved", 250, 20).At(150, -130).Named("BankTotalNote");
 
     static bool IsFull => GameData.totalCoinPantry >= CoinBank.Capacity;
 
@@ -50,7 +50,7 @@ public sealed class PantryIntake : Component
     }
 
     protected override void Build() => Node.Add(
-        new Image("ui/Panel").Sized(680, 330).At(0, -14), Ui.Icon(Icons.ArrowRight, 64).At(-30, 6),
+        new Image("ui/Panel").Sized(680, 350).At(0, -24), Ui.Icon(Icons.ArrowRight, 64).At(-30, 6),
         imgCoin, txtCoin, addedNote, piggy, txtPantryPrize, totalNote, txtPantryisfull);
 
     void OnCreateEffectPantry()

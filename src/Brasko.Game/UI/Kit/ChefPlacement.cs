@@ -73,7 +73,10 @@ public sealed class ChefPlacement
             if (IsBetter(footprint, near, near, cost, bestCovered)) Take(ref best, (shape, near));
             for (float x = low.X; x <= high.X; x += Step)
                 for (float y = low.Y; y <= high.Y; y += Step)
-                    if (IsBetter(footprint, new Vector2(x, y), near, cost, bestCovered)) Take(ref best, (shape, new Vector2(x, y)));
+                {
+                    Vector2 at = new(x, y);
+                    if (IsBetter(footprint, at, near, cost, bestCovered)) Take(ref best, (shape, at));
+                }
         }
         if (last is { } kept)
         {
@@ -82,7 +85,8 @@ public sealed class ChefPlacement
             (Vector2 low, Vector2 high) = Room(footprint);
             float cost = lastShape == ChefBubble.Shape.Beside ? 0 : OtherShapeCost;
             bestCovered[^1] += Stickiness;
-            if (Vector2.Clamp(kept, low, high) == kept && IsBetter(footprint, kept, Vector2.Clamp(preferred, low, high), cost, bestCovered))
+            Vector2 near = Vector2.Clamp(preferred, low, high);
+            if (Vector2.Clamp(kept, low, high) == kept && IsBetter(footprint, kept, near, cost, bestCovered))
                 best = (lastShape, kept);
         }
         Forget();

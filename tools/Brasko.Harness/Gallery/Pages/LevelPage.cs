@@ -26,7 +26,8 @@ public sealed class LevelPage : GalleryPage
         new("level-lesson-noel", game => Lesson(game, nameof(TutorialNoel), () => ShowIn(vip: false))),
         new("level-lesson-vip", game => Lesson(game, nameof(TutorialVipEndless), () => ShowIn(vip: true))),
         new("level-lesson-burn", game => Lesson(game, nameof(TutorialBurn), () => game.Tap("Meat").WaitFor("TutorialBurn", 60))),
-        new("level-lesson-video", game => game.StageLevel(type: 9, goal: 3, level: 3, tune: () => Prefs.DeleteKey("TutorialWatchVideo"))
+        new("level-lesson-video", game => game
+            .StageLevel(type: 9, goal: 3, level: 3, tune: () => Prefs.DeleteKey("TutorialWatchVideo"))
             .TreatAllUntil("Spotlight").Wait(1)),
     ];
 
