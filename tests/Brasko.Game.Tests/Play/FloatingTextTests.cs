@@ -45,7 +45,7 @@ public class FloatingTextTests
     }
 
     [Fact]
-    public void The_combo_badge_never_draws_its_coins_over_its_words() => Game.Run(game =>
+    public void The_combo_badge_never_draws_its_coins_over_its_words_or_the_top_bar() => Game.Run(game =>
     {
         game.StageLevel(type: 17, goal: 240);
         PlayerController customer = game.WaitForCustomer();
@@ -59,8 +59,9 @@ public class FloatingTextTests
                 Node burst = badge.Node.Child("Burst")!, coins = badge.Node.Child("Bonus")!;
                 Node[] words = [.. burst.AllInChildren<Label>()], picture = [burst.GetInChildren<Image>()!];
                 Node[] bonus = [.. coins.AllInChildren<Label>(), coins.GetInChildren<Image>()!];
+                Node[] figures = [.. TopBar.instance!.Node.AllInChildren<Label>()];
                 var pairs = words.SelectMany((one, i) => words.Skip(i + 1).Select(other => (one, other)))
-                    .Concat(bonus.SelectMany(one => words.Concat(picture).Select(other => (one, other))));
+                    .Concat(bonus.SelectMany(one => words.Concat(picture).Concat(figures).Select(other => (one, other))));
                 foreach ((Node one, Node other) in pairs)
                     if (faults.Count < 5 && Overlaps(one.WorldBounds, other.WorldBounds))
                         faults.Add($"{Name(one)} at {one.WorldBounds} over {Name(other)} at {other.WorldBounds}");
