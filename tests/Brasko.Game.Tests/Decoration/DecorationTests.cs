@@ -105,9 +105,9 @@ public class DecorationTests
         if (owned < 3 || thirdTableEnds != "") return;
 
         game.Autoplay(until: () => Bot.Ending is not null);
-        game.WaitUntil(() => game.ShowsText(LocalizationText.GetText("ui_193")));
+        game.WaitUntil(() => game.Shows("GameWin/DecorLine"));
         Assert.True(AnimationWin.totalCoinBonus > 0);
-        Assert.True(game.ShowsText($"+{AnimationWin.totalCoinBonus}<"));
+        Assert.Contains($">{AnimationWin.totalCoinBonus}<", game.TextOf("GameWin/DecorLine"));
     });
 
     [Fact]

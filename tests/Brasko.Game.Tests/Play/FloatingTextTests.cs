@@ -3,7 +3,7 @@ namespace Brasko.Game.Tests;
 public class FloatingTextTests
 {
     [Fact]
-    public void Tips_rise_over_the_top_bar_and_faces_stop_below_it_all_on_the_screen() => Game.Run(game =>
+    public void Tips_lie_over_the_top_bar_clear_of_its_figures_and_faces_stop_below_it_all_on_the_screen() => Game.Run(game =>
     {
         // Six guests, each served as they arrive, so that every slot of the counter floats a tip and a face.
         game.StageLevel(type: 1, goal: 1, tune: () => GameSetting.CUS_NUM = 6);
@@ -30,6 +30,8 @@ public class FloatingTextTests
             Rect text = tip.Node.Child(0).WorldBounds;
             if (!Inside(text)) faults.Add($"a tip at {text} leaves the screen");
             if (Array.IndexOf(drawn, tip.Node) < barEnds) faults.Add("a tip is drawn before the top bar");
+            foreach (Label figure in bar.Node.AllInChildren<Label>().Where(figure => Overlaps(figure.WorldBounds, text)))
+                faults.Add($"a tip at {text} covers \"{figure.Text}\" on the top bar");
         }
 
         foreach (ExpressionsController face in Scenes.Root.AllInChildren<ExpressionsController>())
@@ -42,5 +44,38 @@ public class FloatingTextTests
         return faults;
     }
 
+    [Fact]
+    public void The_combo_badge_never_draws_its_coins_over_its_words_or_the_top_bar() => Game.Run(game =>
+    {
+        game.StageLevel(type: 17, goal: 240);
+        PlayerController customer = game.WaitForCustomer();
+        List<string> faults = [];
+        game.Frame = seconds =>
+        {
+            App.Step(seconds);
+            foreach (ComboController badge in Scenes.Root.AllInChildren<ComboController>())
+            {
+                // The burst and its words, and the coins that come out of it, as they are drawn now.
+                Node burst = badge.Node.Child("Burst")!, coins = badge.Node.Child("Bonus")!;
+                Node[] words = [.. burst.AllInChildren<Label>()], picture = [burst.GetInChildren<Image>()!];
+                Node[] bonus = [.. coins.AllInChildren<Label>(), coins.GetInChildren<Image>()!];
+                Node[] figures = [.. TopBar.instance!.Node.AllInChildren<Label>()];
+                var pairs = words.SelectMany((one, i) => words.Skip(i + 1).Select(other => (one, other)))
+                    .Concat(bonus.SelectMany(one => words.Concat(picture).Concat(figures).Select(other => (one, other))));
+                foreach ((Node one, Node other) in pairs)
+                    if (faults.Count < 5 && Overlaps(one.WorldBounds, other.WorldBounds))
+                        faults.Add($"{Name(one)} at {one.WorldBounds} over {Name(other)} at {other.WorldBounds}");
+            }
+        };
+        for (int i = 0; i < 3; i++) ComboController.CountServe(customer);
+        game.Wait(2.6f);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    });
+
+    static string Name(Node part) => part is Label label ? $"\"{label.Text}\"" : part.Name;
+
     static bool Inside(Rect area) => Screen.Bounds.Intersect(area) == area;
+
+    /// <summary>A touch along an edge is not a cover.</summary>
+    static bool Overlaps(Rect a, Rect b) => !a.Intersect(b).Inflate(-1).IsEmpty;
 }

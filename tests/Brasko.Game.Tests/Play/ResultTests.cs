@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Brasko.Game.Tests;
 
 public class ResultTests
@@ -78,6 +80,24 @@ public class ResultTests
         game.WaitFor("Continue").Wait(5).Tap("Continue").WaitForScene(GameScenes.Map);
         Assert.Equal(("417", "+126"), (game.TextOf("CoinBank/Label"), game.TextOf("CoinBank/Gain")));
     });
+
+    [Fact]
+    public void Every_figure_of_a_win_says_what_it_is_and_the_parts_read_as_shares_of_the_total() => Game.Run(game =>
+    {
+        game.Preset(21).StageLevel(type: 9, goal: 3, level: 20);
+        (GameData.totalCoinPantry, GameSetting.ratioPantryCoin, GameSetting.PercentTotalCoin) = (291, 3, 10);
+        game.TreatAllUntil("Intake").Wait(0.5f);
+        Assert.Equal(("42x3", "Your piggy bank gets 3 times your coins"), (game.TextOf("Intake"), game.TextOf("IntakeNote")));
+        Assert.Equal(("291", "Now in your piggy bank"), (game.TextOf("BankTotal"), game.TextOf("BankTotalNote")));
+
+        // The total holds the tips and the decoration bonus, which take turns below it: a "+9" beside "+42" reads as 51.
+        string tips = Plain(game.WaitFor("GameWin/TipLine").TextOf("GameWin/TipLine"));
+        game.WaitFor("GameWin/DecorLine").Wait(1);
+        Assert.Equal(("+42", $"incl. {GameSetting.numTip} in tips", "incl. 3 decor bonus"),
+            (game.TextOf("GameWin/Coins"), tips, Plain(game.TextOf("GameWin/DecorLine"))));
+    });
+
+    static string Plain(string marked) => Regex.Replace(marked, "<[^>]*>", "");
 
     [Fact]
     public void More_time_costs_more_each_time_and_is_refused_without_the_gems() => Game.Run(game =>

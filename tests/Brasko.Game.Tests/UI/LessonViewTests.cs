@@ -29,11 +29,21 @@ public class LessonViewTests
         if (lesson.Node.Child("Spotlight") is Spotlight { Window: { } lit }) yield return ("the lit spot", lit.Inflate(14));
         if (lesson.Node.Child("Hand") is { ActiveInTree: true } hand) yield return ("the hand", hand.Children[1].WorldBounds);
         foreach (Popup popup in Popup.Open)
+        {
             if (popup.panelObject.SelfAndDescendants().OfType<Frame>().FirstOrDefault() is { } frame)
             {
                 if (frame.Ribbon.ActiveInTree) yield return ("a popup's title", frame.Ribbon.WorldBounds);
                 if (frame.CloseButton.ActiveInTree) yield return ("a popup's close button", frame.CloseButton.WorldBounds);
             }
+
+            // What a popup says, its row names, prices and timers: the sentence is about them.
+            foreach (Label words in popup.panelObject.AllInChildren<Label>().Where(label => label.Text != ""))
+                yield return ($"\"{words.Text}\" in a popup", words.WorldBounds);
+        }
+
+        // A popup that brings its own chef: two of them, one over the other, look like a mistake.
+        foreach (Image chef in Scenes.Root.AllInChildren<Image>().Where(image => image.Name == "Chef"))
+            if (!chef.IsInside(lesson.Bubble)) yield return ("another chef", chef.WorldBounds);
         if (WheelScene.instance is { Node.ActiveInTree: true } wheel)
             yield return ("the wheel", wheel.spinWheel.Face.WorldBounds);
         if (DecorateShop.instance?.BonusLine is { ActiveInTree: true } bonus) yield return ("the bonus line", bonus.WorldBounds);

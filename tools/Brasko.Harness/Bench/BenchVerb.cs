@@ -60,7 +60,7 @@ static class BenchVerb
             $"{meter.Frames} frames");
     }
 
-    static GameWindow OpenWindow() =>
+    internal static GameWindow OpenWindow() =>
         SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL3.SDL_GetCurrentVideoDriver() != "offscreen"
         ? new GameWindow()
         : throw new PlayFailure("The benchmark needs a display; try it under xvfb-run.");

@@ -23,6 +23,7 @@ static class DriveScript
         switch (words)
         {
             case ["set", var key, "int", var value]: Prefs.SetInt(key, Whole(value)); break;
+            case ["unset", var key]: Prefs.DeleteKey(key); break;
             case ["set", var key, "float", var value]: Prefs.SetFloat(key, Number(value)); break;
             case ["set", var key, "text", .. var value]: Prefs.SetString(key, string.Join(' ', value)); break;
             case ["preset", var level]: game.PresetAsCampaign(Whole(level)); break;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brasko.Desktop;
 
 namespace Brasko.Harness;
 
@@ -10,10 +11,11 @@ static class DriveVerb
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<DateTimeOffset> now = new("--now") { DefaultValueFactory = _ => Playthrough.DefaultNow };
         Option<bool> offline = new("--offline"), dev = new("--dev");
+        Option<bool> window = new("--window") { Description = "Also draws every frame in a real window, to be looked at." };
         Option<string?> server = new("--server") { Description = "The address of a game server, as the serve verb prints it." };
         var command = new Command("drive", "Plays the commands on standard input, one a line.")
         {
-            dataDir, seed, now, offline, dev, server,
+            dataDir, seed, now, offline, dev, server, window,
         };
         command.SetAction(line =>
         {
@@ -26,7 +28,17 @@ static class DriveVerb
                 ServerUrl = line.GetValue(server),
             };
             bool restarts = false;
-            do player.Run(game => restarts = DriveScript.Follow(restarts ? game.Start() : game, Console.In));
+            do player.Run(game =>
+            {
+                // Between two commands the window keeps the last frame, for a screenshot of the real drawing.
+                using GameWindow? shown = line.GetValue(window) ? BenchVerb.OpenWindow() : null;
+                if (shown is not null) game.Frame = seconds =>
+                {
+                    App.Step(seconds);
+                    shown.Draw();
+                };
+                restarts = DriveScript.Follow(restarts ? game.Start() : game, Console.In);
+            });
             while (restarts);
             Console.WriteLine("ok");
         });

@@ -6,6 +6,9 @@ public sealed class ComboController(int numberCombo) : Component
     public const int Shortest = 3, Longest = 5;
     const float SecondsToPayment = 2.5f;
 
+    // The burst's centre, and where its coins come out: just over its top edge at its largest, clear of its words.
+    const float BurstY = -66, BonusFromY = 30, BonusToY = 128;
+
     static readonly Emitter Stars = new("play/ComboOn")
     {
         Burst = 14, Speed = (160, 320), Gravity = 420, Spin = (-240, 240), Life = (0.6f, 1), Scale = (1, 0.3f),
@@ -38,12 +41,12 @@ public sealed class ComboController(int numberCombo) : Component
     }
 
     protected override void Build() => Node.IgnoringTaps().Add(
-        new Particles(Stars).At(0, -66),
-        conbo.At(0, -66).Scaled(0).Holding(
+        new Particles(Stars).At(0, BurstY),
+        conbo.At(0, BurstY).Scaled(0).Holding(
             new Image($"play/Burst{numberCombo}").Fitted(108).Set(burst => burst.RotateTo(-60, SecondsToPayment)),
-            Labels.Title("play.combo", 20).Within(84).At(0, 20),
-            Labels.Title(Phrase.Plain($"+{numberCombo}"), 40).At(0, -10)),
-        textCoin.At(0, -66).Scaled(0).Holding(
+            Labels.Title("play.combo", 20).Within(84).At(0, 26),
+            Labels.Title(Phrase.Plain($"+{numberCombo}"), 40).At(0, -14)),
+        textCoin.At(0, BonusFromY).Scaled(0).Holding(
             new Row(4, Labels.Gold(Phrase.Plain($"+{numberCoins}"), 36), new Image("ui/Coin").Fitted(42))));
 
     protected override void OnFirstFrame()
@@ -54,7 +57,12 @@ public sealed class ComboController(int numberCombo) : Component
         Node.Attach(new AudioSource()).PlayEffect($"comboX{numberCombo}");
     }
 
-    void RaiseBonus() => textCoin.Scaled(1).MoveYTo(128, 0.5f).Eased(Ease.OutBack);
+    // The coins grow out above the burst and rise from there, so they never pass over its words.
+    void RaiseBonus()
+    {
+        textCoin.ScaleTo(1, 0.15f);
+        textCoin.MoveYTo(BonusToY, 0.5f).Eased(Ease.OutBack);
+    }
 
     void Withdraw()
     {

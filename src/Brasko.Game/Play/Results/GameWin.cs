@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasko.Game.Play;
 
 /// <summary>The win screen. It banks the level, tells where its coins came from, and then offers the way on.</summary>
@@ -8,9 +10,9 @@ public sealed class GameWin : Popup
 
     readonly StarArch stars = new(scale: 1.1f);
     readonly Caption txtNextStar = Labels.Body("", 500, 22).Named("NextStar");
-    readonly Caption txtTip = BonusLine(), txtCombo = BonusLine(), txtCoinDecorate = BonusLine();
+    readonly Caption txtTip = BonusLine("TipLine"), txtCombo = BonusLine("ComboLine"), txtCoinDecorate = BonusLine("DecorLine");
     readonly Amount gemBonus = new Amount(Icons.Gem, 0, 60).Hidden();
-    readonly Caption txtCoinPantryPack = Labels.Gold(0, 30, 150).At(0, -72);
+    readonly Caption txtCoinPantryPack = Labels.Gold(0, 30, 150).At(0, -72).Named("BankTotal");
     readonly Image smallLuckyBox = Ui.Icon(Icons.ChestClosed, 84).At(Anchors.Right, 14, -44).Rotated(-10);
     readonly Image _character = Mascot.Create(Icons.ChefHappy);
     readonly Node uiQuestWeekend = new UIQuestWeekend().Node.At(490, 0).Hidden();
@@ -43,7 +45,8 @@ public sealed class GameWin : Popup
     protected override Node Content()
     {
         btnGreat = Buttons.Green("ui.continue", () => GameManage.instance!.Great(), 270, 86).Named("Continue").Hidden();
-        btnPantry = Buttons.Of(new Image("play/Pantry").Holding(txtCoinPantryPack), BuyPantry)
+        btnPantry = Buttons.Of(new Image("play/Pantry").Holding(
+                Labels.Title("shop.coin_bank", 24, 190).At(0, 78), txtCoinPantryPack), BuyPantry)
             .Named("Pantry").At(490, -170).Hidden();
         Node.Add(Fx.Rays(1300), _character, btnPantry, uiQuestWeekend);
         return PanelWithoutClose(Phrase.From(() => LevelGoal.Title), width: 580,
@@ -73,10 +76,10 @@ public sealed class GameWin : Popup
     {
         After(0.3f, () => Mascot.JumpIn(_character));
         (GameConstan.IsGameWin, GameSetting._gameState) = (true, GameSetting.GameState.isGameover);
-        Describe(txtTip, GameSetting.numTip, "ui_105");
-        Describe(txtCombo, GameSetting.numCombo, "ui_106");
-        Describe(txtCoinDecorate, WinLedger.DecorationBonus, "ui_193");
-        gemBonus.Shown(GameSetting.WiskEarnDecorate > 0).Caption.Number = GameSetting.WiskEarnDecorate;
+        Describe(txtTip, GameSetting.numTip, "play.win_tips");
+        Describe(txtCombo, GameSetting.numCombo, "play.win_combos");
+        Describe(txtCoinDecorate, WinLedger.DecorationBonus, "play.win_decor");
+        gemBonus.Shown(GameSetting.WiskEarnDecorate > 0).Caption.Text = $"+{GameSetting.WiskEarnDecorate}";
 
         WinLedger.Pay();
         WinLedger.Count();
@@ -93,10 +96,15 @@ public sealed class GameWin : Popup
         : Progress.IsBurgerFinished ? Phrase.Of("play.next_star", won, won + 1)
         : Phrase.Of("play.next_star_later", won, won + 1, Restaurant.Burger.LastLevel);
 
-    static Caption BonusLine() => Labels.Title("", 32, 400).Hidden();
+    static Caption BonusLine(string name) => Labels.Title("", 32, 400).Named(name).Hidden();
 
-    static void Describe(Caption line, int coins, string key) =>
-        line.Phrase = Phrase.From(() => $"+{coins}<color=\"#feb242\"> {LocalizationText.GetText(key)}</color>");
+    /// <summary>
+    /// The lines say what part of the total they are ("incl. 10 in tips"), as a "+10" beside "+48" would read as more coins
+    /// on top of it. The number keeps the white of the total, the words the colour of the lines.
+    /// </summary>
+    static void Describe(Caption line, int coins, string key) => line.Phrase = Phrase.From(() =>
+        $"<color=\"#feb242\">{string.Format(CultureInfo.InvariantCulture, LocalizationText.GetText(key),
+            $"</color>{coins}<color=\"#feb242\">")}</color>");
 
     /// <summary>The lines take turns in one place.</summary>
     Tween Present(Caption line, float holdSeconds)

@@ -14,6 +14,10 @@ public sealed class PantryIntake : Component
     readonly Image imgCoin = Ui.Icon(Icons.CoinPile, 112).At(Source + new Vector2(0, 12));
     readonly Image piggy = new Image("play/Pantry").At(150, 22);
 
+    // Each figure says what it is: what this win puts in, and what the bank holds now.
+    readonly Caption addedNote = Labels.Body("", 250, 20).At(Source.X, -130).Named("IntakeNote");
+    readonly Caption totalNote = Labels.Body("play.bank_saved", 250, 20).At(150, -130).Named("BankTotalNote");
+
     static bool IsFull => GameData.totalCoinPantry >= CoinBank.Capacity;
 
     int totalBefore, added;
@@ -24,6 +28,7 @@ public sealed class PantryIntake : Component
         totalBefore = GameData.totalCoinPantry;
         txtPantryPrize.Number = totalBefore;
         txtCoin.Text = $"{coins}x{GameSetting.ratioPantryCoin}";
+        addedNote.Phrase = Phrase.Of("play.bank_added", GameSetting.ratioPantryCoin);
         if (GameConstan.GetLevelUnlock() > Restaurant.Burger.LastLevel)
             GameData.totalCoinPantry = Math.Min(totalBefore + GameSetting.ratioPantryCoin * coins, CoinBank.Capacity);
 
@@ -45,8 +50,8 @@ public sealed class PantryIntake : Component
     }
 
     protected override void Build() => Node.Add(
-        new Image("ui/Panel").Sized(680, 300), Ui.Icon(Icons.ArrowRight, 64).At(-30, 6),
-        imgCoin, txtCoin, piggy, txtPantryPrize, txtPantryisfull);
+        new Image("ui/Panel").Sized(680, 350).At(0, -24), Ui.Icon(Icons.ArrowRight, 64).At(-30, 6),
+        imgCoin, txtCoin, addedNote, piggy, txtPantryPrize, totalNote, txtPantryisfull);
 
     void OnCreateEffectPantry()
     {

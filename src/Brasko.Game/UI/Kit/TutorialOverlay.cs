@@ -134,6 +134,7 @@ public sealed class TutorialOverlay : Component
         hand.SetActive(tapped is null);
         hint.SetActive(tapped is not null);
         Bubble.Caption.Phrase = text;
+        Bubble.Remeasure();
         Bubble.Shown(Bubble.Caption.Text != "").Scaled(0.7f).ScaleTo(1, 0.3f).Eased(Ease.OutBack).Unscaled();
         Layers.Raise(Node);
         Node.Show();
@@ -165,7 +166,9 @@ public sealed class TutorialOverlay : Component
         KeepPopupsInView();
         Subjects?.Invoke(this);
         SceneSubjects?.Invoke(this);
-        Bubble.WorldPosition = placement.Choose(Bubble.Footprint, preferred);
+        (ChefBubble.Shape shape, Vector2 at) = placement.Choose(Bubble, preferred);
+        if (shape != Bubble.Current) Bubble.Arrange(shape);
+        Bubble.WorldPosition = at;
     }
 
     /// <summary>
@@ -181,6 +184,11 @@ public sealed class TutorialOverlay : Component
             Node panel = open[i].panelObject;
             if (!panel.ActiveInTree) continue;
             placement.Keep(panel.WorldBounds, ChefPlacement.Rank.Around);
+
+            // A popup that brings its own chef: a second one over it would look like a mistake.
+            Node whole = open[i].Node;
+            for (int part = 0; part < whole.Children.Count; part++)
+                if (whole.Children[part] is Image { Name: "Chef" } chef) KeepInView(chef);
             if (panel is Frame frame) KeepContentInView(frame);
             else
                 for (int part = 0; part < panel.Children.Count; part++)
@@ -200,8 +208,9 @@ public sealed class TutorialOverlay : Component
     void KeepPicturesAndWords(Node node)
     {
         if (!node.Active) return;
-        bool isDrawn = node is Label || node is Image { StretchMargin: null } and not { Floats: true, IgnoresTaps: true };
-        if (isDrawn) KeepClear(node, ChefPlacement.Rank.Content);
+        if (node is Label) KeepClear(node, ChefPlacement.Rank.Words);
+        else if (node is Image { StretchMargin: null } and not { Floats: true, IgnoresTaps: true })
+            KeepClear(node, ChefPlacement.Rank.Content);
         for (int i = 0; i < node.Children.Count; i++) KeepPicturesAndWords(node.Children[i]);
     }
 

@@ -27,6 +27,9 @@ public sealed class LevelPage : GalleryPage
         new("level-lesson-vip", game => Lesson(game, nameof(TutorialVipEndless), () => ShowIn(vip: true))),
         new("level-lesson-burn", game => Lesson(game, nameof(TutorialBurn), () => game.Tap("Meat").WaitFor("TutorialBurn", 60))),
         new("level-lesson-bin", game => Lesson(game, BinLesson.Plates.Key, () => ShowBin(game.Plate(0)))),
+        new("level-lesson-video", game => game
+            .StageLevel(type: 9, goal: 3, level: 3, tune: () => Prefs.DeleteKey("TutorialWatchVideo"))
+            .TreatAllUntil("Spotlight").Wait(1)),
     ];
 
     static GameDriver Crowd(GameDriver game) => game.StageLevel(type: 17, goal: 240, tune: () =>
