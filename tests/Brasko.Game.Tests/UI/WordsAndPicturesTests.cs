@@ -106,6 +106,18 @@ public class WordsAndPicturesTests
         Assert.True(overlaps.Count == 0, string.Join(", ", overlaps));
     });
 
+    [Fact]
+    public void The_sushi_plate_is_pictured_among_the_upgrades_as_the_kitchen_lays_it() => Game.Run(_ =>
+    {
+        UpgradeItem plate = DragProductUpgrade4.Catalogue.Items.Single(item => item.Kind == UpgradeKind.Plate);
+        for (int count = plate.Start; count <= plate.Top; count = plate.Next(count))
+        {
+            GameSetting.Dish_Bugger_Num = count;
+            string laid = SushiMenu.Plated(0).First().Sprite;
+            Assert.Equal(laid, $"{Restaurant.Sushi.Bank}/{plate.PictureAt(count)}");
+        }
+    });
+
     static string[] InOrder(Node shelf) =>
         [.. shelf.Children.Where(child => child.Name.EndsWith("Boost") || child.Name.StartsWith("Boost"))
             .OrderBy(child => child.WorldBounds.Center.X).Select(child => child.Name)];
