@@ -118,6 +118,21 @@ public class WordsAndPicturesTests
         }
     });
 
+    [Fact]
+    public void A_claimed_daily_goal_shows_what_it_gave_rising_clear_of_its_row_and_flying_to_the_counter() =>
+        Game.Run(game =>
+        {
+            game.SeedMap(4).SeedGoals(6, 13, 22).StartOnMap();
+            DailyTaskControl.OnAddScore(DailyType.Type6, 2, refresh: true);
+            game.Wait(4).Tap(game.Shows("Toast/Claim") ? "Toast/Claim" : "DailyGoals").Wait(1.5f);
+            Rect row = game.Find("Goal0").WorldBounds;
+            game.Tap("Goal0/Claim").Wait(0.9f);
+
+            Assert.Contains(Scenes.Canvas.SelfAndDescendants(includeHidden: false), node => node.Get<ClaimEffect>() is not null);
+            Label risen = ScreenReader.Labels().First(label => label.Text == "100");
+            Assert.True(risen.WorldBounds.Min.Y > row.Max.Y, "the coins won stay within their row");
+        });
+
     static string[] InOrder(Node shelf) =>
         [.. shelf.Children.Where(child => child.Name.EndsWith("Boost") || child.Name.StartsWith("Boost"))
             .OrderBy(child => child.WorldBounds.Center.X).Select(child => child.Name)];
