@@ -64,4 +64,41 @@ public class AffordabilityTests
         game.TapLevel(9).WaitFor("LevelScreen");
         Assert.Equal(marked, game.Shows("LevelScreen/Upgrade/Badge"));
     });
+
+    /// <summary>
+    /// On each screen that sells something, once the wallet is empty, no button that shows a price in coins or gems
+    /// still wears its buyable colour.
+    /// </summary>
+    [Theory]
+    [InlineData("boosts-shop")]
+    [InlineData("boosts-slot-buy")]
+    [InlineData("decoration-shop")]
+    [InlineData("decoration-building")]
+    [InlineData("hearts-buy")]
+    [InlineData("endless-no-ticket")]
+    [InlineData("level-lost")]
+    public void With_an_empty_wallet_no_price_looks_payable(string screen) => Game.Run(game =>
+    {
+        GalleryPage.AllShots().Single(shot => shot.Name == screen).Reach(game);
+        GameConstan.SetCoin(0);
+        GameConstan.SetGem(0);
+        game.Wait(0.5f);
+        string[] payable = [.. Scenes.Canvas.SelfAndDescendants(includeHidden: false).OfType<ToneButton>()
+            .Where(button => ShowsAPrice(button) && FaceOf(button) != "ui/ButtonGrey")
+            .Select(button => button.Name)];
+        Assert.True(payable.Length == 0, $"Looks payable: {string.Join(", ", payable)}");
+    });
+
+    // A currency on the button with a number to pay, or such an amount beside it on its row, as the skip has.
+    static bool ShowsAPrice(ToneButton button)
+    {
+        static bool IsPrice(Image icon, Caption number) =>
+            icon is { Active: true, Sprite.Path: Icons.Coin or Icons.Gem } && number.Number > 0;
+        static bool HoldsAButton(Node node) => node.SelfAndDescendants(includeHidden: false).OfType<ToneButton>().Any();
+        IEnumerable<Node> beside =
+            button.Parent is Row row ? row.Children.Where(other => other.Active && !HoldsAButton(other)) : [];
+        return IsPrice(button.Icon, button.Caption)
+            || beside.SelectMany(other => other.SelfAndDescendants(includeHidden: false)).OfType<Amount>()
+                .Any(amount => IsPrice(amount.Icon, amount.Caption));
+    }
 }

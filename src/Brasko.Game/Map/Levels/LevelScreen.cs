@@ -94,7 +94,8 @@ public sealed class LevelScreen : Popup
         Goals.Show(isHard);
         btnUpgrade.SetActive(reached >= GameConstan.levelTutorialUpgrade);
         // After a loss the mark sends the player to the upgrades, but only to one that can be had.
-        imgAlert.SetActive(GameData.gameState == GameState.FAIL && UpgradeCatalogue.Of(Restaurant.Current).HasUpgradeWithinReach());
+        bool isLost = GameData.gameState == GameState.FAIL;
+        imgAlert.SetActive(isLost && UpgradeCatalogue.Of(Restaurant.Current).HasUpgradeWithinReach());
         btnDecorate.SetActive(reached >= MapController.DecorationLevel);
         recomentDecorate.SetActive(IsDecorationWorthALook(level, reached));
         uiQuestWeekend.Node.Hide();

@@ -24,7 +24,7 @@ public sealed class Affordability : Component
         _ => true,
     };
 
-    /// <summary>Whether the coins, with every gem counted at the exchange rate, reach a coin price that may be converted.</summary>
+    /// <summary>Whether the coins, with every gem counted at the exchange rate, reach a price that gems may make up.</summary>
     public static bool WalletWithGems(long coins) =>
         GameConstan.GetCoin() + (long)GameConstan.GetGem() * GameConstan.exchangeRate >= coins;
 

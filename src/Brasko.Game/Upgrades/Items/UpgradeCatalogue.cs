@@ -27,8 +27,8 @@ public sealed record UpgradeCatalogue(
         foreach (UpgradeItem item in Items)
         {
             int rank = item.StoredRank(Source);
-            if (rank >= GameConstan.MaxUpgrade || UpgradeRows.Find(Restaurant.UpgradeTable, item.Product, rank + 1) is not { } row)
-                continue;
+            if (rank >= GameConstan.MaxUpgrade) continue;
+            if (UpgradeRows.Find(Restaurant.UpgradeTable, item.Product, rank + 1) is not { } row) continue;
             if (GameConstan.GetLevelOpen() >= row.levelUnlock && new UpgradeCost(PriceOf(item, row), row.PriceGem).IsWithinReach)
                 return true;
         }
