@@ -58,6 +58,8 @@ public sealed class DecorateCard : Node
             { priceGem: > 0 } => (Icons.Gem, row.priceGem),
             _ => (isFreeInGems ? Icons.Gem : Icons.Coin, (Phrase)"ui_138"),
         };
-        return Buttons.Price(currency, price, buy, 198, 66);
+        ToneButton button = Buttons.Price(currency, price, buy, 198, 66);
+        // Gems make up for missing coins here, as the shop offers when the coins fall short.
+        return row.priceCoin > 0 ? button.Affording(() => Affordability.WalletWithGems(row.priceCoin)) : button;
     }
 }

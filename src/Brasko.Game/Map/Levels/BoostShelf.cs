@@ -21,13 +21,9 @@ public sealed class BoostShelf : Node
     public BoostShelf() : base("Boosts")
     {
         Size = new Vector2(680, 190);
-        Add(new Image("ui/Inset").Stretched(),
-            heading,
-            new BoostDoubleCoin().Node.At(Slots[BOOST_RECOMENT.X2].X, SlotY),
-            new NotFireBoost().Node.At(Slots[BOOST_RECOMENT.PAN].X, SlotY),
-            new BoostFastCook().Node.At(Slots[BOOST_RECOMENT.TIME].X, SlotY),
-            chef,
-            speech);
+        Add(new Image("ui/Inset").Stretched(), heading);
+        Add(PreLevelBoosts.Slots().Select((slot, index) => slot.At((index - 1) * SlotGap, SlotY)));
+        Add(chef, speech);
     }
 
     public void Recommend(BOOST_RECOMENT? boost)

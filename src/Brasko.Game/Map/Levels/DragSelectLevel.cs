@@ -89,7 +89,7 @@ public sealed class DragSelectLevel(int level) : Component
         if (!DownloadAsset.Instance.Require(Restaurant.Current, tapAgain: ClickButton)) return;
 
         Choose();
-        if (!IsClassOpen) CanvasPopupMap.intance?.ShowComplete15level();
+        if (!IsClassOpen) ExplainClassLock();
         else if (IsFinished) MapController.instance?.popupNotJob.Node.Show();
         else
         {
@@ -137,6 +137,20 @@ public sealed class DragSelectLevel(int level) : Component
     static void SaveFirstCookTime(string key, int product, ref int seconds)
     {
         if (Prefs.GetInt(key) == 0) DataSyncUtils.SetInt(key, seconds = LoadData.TimerCook(product, 1));
+    }
+
+    // Says what really holds the class back: the last burger level, the map's lesson on it, or the stars that bring it.
+    void ExplainClassLock()
+    {
+        int starsShort = Restaurant.CakeShop.StarsToUnlock - GameConstan.GetStar();
+        (Phrase reason, bool lessonIsDue) = this switch
+        {
+            { WaitsForLastBurgerLevel: true } => ((Phrase)"map.class_locked", false),
+            { idClass: 2 } => ("map.second_star_lesson", true),
+            _ when starsShort <= 1 => ("map.third_star_lesson", true),
+            _ => (Phrase.Of("map.third_star_stars", starsShort - 1), false),
+        };
+        CanvasPopupMap.intance?.ShowComplete15level(reason, lessonIsDue);
     }
 
     void OfferHearts()

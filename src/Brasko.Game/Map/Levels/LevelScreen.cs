@@ -3,7 +3,7 @@ namespace Brasko.Game.Map;
 /// <summary>Shows the chosen level's goal and boosts, and leads on to its kitchen, upgrades or decoration.</summary>
 public sealed class LevelScreen : Popup
 {
-    const float Width = 780;
+    const float Width = 780, ButtonGap = 14;
 
     /// <summary>In map order. The names follow an older order of the restaurants, and reports rely on them.</summary>
     static readonly Action[] PlayedEvents =
@@ -76,7 +76,8 @@ public sealed class LevelScreen : Popup
                 Ui.Icon(dish, 96).At(-220, 0).Rotated(10), Stars, Ui.Icon(dish, 96).At(220, 0).Rotated(-10)),
             Goals,
             Boosts,
-            Ui.Space(Width - 80, 88, btnUpgrade.At(-240, 0), btnPlay, btnDecorate.Holding(recomentDecorate).At(240, 0)),
+            // A row, so that Upgrade and Play stay centred when Decorate is not offered yet.
+            Ui.Space(Width - 80, 88, new Row(gap: ButtonGap, btnUpgrade, btnPlay, btnDecorate.Holding(recomentDecorate))),
             uiQuestWeekend.Node.Floating().At(Anchors.Right, 145, 0));
     }
 
@@ -92,7 +93,9 @@ public sealed class LevelScreen : Popup
             areLaterClassesLocked: Progress.ClassWon(level) <= 0 && Restaurant.Burger.HasLevel(level));
         Goals.Show(isHard);
         btnUpgrade.SetActive(reached >= GameConstan.levelTutorialUpgrade);
-        imgAlert.SetActive(GameData.gameState == GameState.FAIL);
+        // After a loss the mark sends the player to the upgrades, but only to one that can be had.
+        bool isLost = GameData.gameState == GameState.FAIL;
+        imgAlert.SetActive(isLost && UpgradeCatalogue.Of(Restaurant.Current).HasUpgradeWithinReach());
         btnDecorate.SetActive(reached >= MapController.DecorationLevel);
         recomentDecorate.SetActive(IsDecorationWorthALook(level, reached));
         uiQuestWeekend.Node.Hide();

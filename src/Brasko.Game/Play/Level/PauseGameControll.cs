@@ -82,7 +82,7 @@ public sealed class PauseGameControll : Popup
 
     protected override Node Content() => Panel("play.paused", width: 640,
         GameSetting.isEndlessLv ? null : Labels.Heading(Phrase.From(() => LevelGoal.Title), 30, 500),
-        new Row(gap: 18, new NotFireBoost(), new BoostDoubleCoin(), new BoostFastCook()),
+        new Row(gap: 18, PreLevelBoosts.Slots()).Named("Boosts"),
         btnResume = Buttons.Green("play.resume", ContinusGame, 340, 88, Icons.Play).Named("Resume"),
         new Row(gap: 14,
             Buttons.Blue("play.restart", ResetGame, 246, icon: Icons.Restart).Named("Restart").Shown(!GameSetting.isEndlessLv),

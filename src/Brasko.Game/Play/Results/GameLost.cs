@@ -3,8 +3,6 @@ namespace Brasko.Game.Play;
 /// <summary>The lose screen. The level's coins are dropped and a heart is taken.</summary>
 public sealed partial class GameLost : Popup
 {
-    /// <summary>The player can have a lollipop, and a happy hour, beyond these levels.</summary>
-    const int LollipopAfterLevel = 7, HappyHourAfterLevel = 9;
     const int UpgradeLessonFromLevel = 6;
 
     public static bool isGameLost;
@@ -18,7 +16,8 @@ public sealed partial class GameLost : Popup
     readonly StarArch stars = new(scale: 0.72f);
     readonly Meter LoadBar = new(LevelGoal.Icon, "play/MeterFillGreen", 380);
     readonly Amount heartLost = new(Icons.HeartBroken, Phrase.Plain("-1"), 54);
-    readonly Image chef = Mascot.Create(Icons.ChefSad);
+    readonly Image chef = Mascot.Create(Icons.ChefSad), adviceIcon = Ui.Icon(Icons.Lollipop, 72);
+    readonly Caption advice = Labels.Body("", 260, 22, 124).Named("Advice");
     readonly AudioSource audio = new();
     Node btnAgain = null!, btnBoostShop = null!, bubbleRecoment = null!;
 
@@ -108,14 +107,8 @@ public sealed partial class GameLost : Popup
 
     protected override void Dismiss() => BackMap();
 
-    static Node Recommendation()
-    {
-        (string icon, string text) = GameSetting.LevelTimer()
-            ? (UIGamePlay.iconBoostIce, "Tutorial88")
-            : (UIGamePlay.iconBoostLollipop, "Tutorial87");
-        return Ui.Surface("ui/Bubble", 300, Ui.Icon(icon, 72), Labels.Body(text, 260, 22, 124)).Named("Recommendation")
-            .Holding(new Image("ui/BubbleTail").Floating().Rotated(90).At(Anchors.Bottom, 0, -6));
-    }
+    Node Recommendation() => Ui.Surface("ui/Bubble", 300, adviceIcon, advice).Named("Recommendation")
+        .Holding(new Image("ui/BubbleTail").Floating().Rotated(90).At(Anchors.Bottom, 0, -6));
 
     static void RecordLoss()
     {
@@ -151,7 +144,8 @@ public sealed partial class GameLost : Popup
         PopIn(btnAgain, after: GameSupportUI.timeStart);
         PopIn(btnBoostShop.Shown(Prefs.HasKey("TutorialLevel6")), after: GameSupportUI.timeStart);
         Mascot.JumpIn(chef);
-        if (GameConstan.GetLevelOpen() > (GameSetting.LevelTimer() ? HappyHourAfterLevel : LollipopAfterLevel))
-            bubbleRecoment.Shown(true).PopIn(after: 0.3f);
+        LossAdvice said = LossAdvice.ForThisLoss();
+        (adviceIcon.Sprite, advice.Phrase) = (said.Icon, said.TextKey);
+        if (said.IsDue) bubbleRecoment.Shown(true).PopIn(after: 0.3f);
     }
 }

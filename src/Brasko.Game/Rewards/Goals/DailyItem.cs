@@ -3,6 +3,8 @@ namespace Brasko.Game.Rewards;
 /// <summary>One row of the daily-goals page.</summary>
 public sealed class DailyItem : ClaimableRow
 {
+    const float RiseHeight = 120;
+
     readonly Boost? boost;
 
     /// <param name="rank">0 easy, 1 normal, 2 hard.</param>
@@ -34,7 +36,9 @@ public sealed class DailyItem : ClaimableRow
         Payout.Gems(Entry.reward.whisk, EVENT_NAME.DAILY_GOAL, dailyType.ToString());
         Payout.Tickets(Entry.reward.tickets, EVENT_TICKET.DAILY_TASK);
         boost?.Add(Entry.reward.boostCake);
-        Flights.Rise(Amounts(), Reward, height: 60, seconds: 1.2f);
+        // What was won rises clear of the row, and the coins and gems fly on to their counters.
+        Flights.Rise(Amounts(), Reward, height: RiseHeight, seconds: 1.2f);
+        foreach ((string? icon, int count) in Goods()) if (icon is not null && count > 0) Flights.ToTopBar(icon, Reward);
         DailyTaskControl.intance?.OnGoalClaimed();
         SoundManager.instance.Daily_Complete();
         return true;
@@ -42,13 +46,15 @@ public sealed class DailyItem : ClaimableRow
 
     protected override void OnClaimSettled() => DailyTaskControl.intance?.UpdateNumberClaim();
 
-    Row Amounts()
+    (string? Icon, int Count)[] Goods()
     {
         ModelReward reward = Entry.reward;
-        (string? Icon, int Count)[] goods =
+        return
         [
             (Icons.Coin, reward.coin), (Icons.Gem, reward.whisk), (boost?.Icon, reward.boostCake), (Icons.Ticket, reward.tickets),
         ];
-        return new Row(gap: 6, goods.Where(good => good.Count > 0).Select(good => new Amount(good.Icon, good.Count, 46)));
     }
+
+    Row Amounts() =>
+        new(gap: 6, Goods().Where(good => good.Count > 0).Select(good => new Amount(good.Icon, good.Count, 46)));
 }

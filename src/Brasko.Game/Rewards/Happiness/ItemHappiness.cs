@@ -11,6 +11,7 @@ public sealed class ItemHappiness : TaskRow
     readonly Amount reward;
     readonly ToneButton btnClaim;
     readonly Node doneMark = DoneMark("ui_178");
+    readonly Caption hint;
 
     /// <param name="id">From 1.</param>
     public ItemHappiness(int id, HappinessTable task, Action<ItemHappiness> start) : base($"Task{id}", height: 94)
@@ -18,7 +19,8 @@ public sealed class ItemHappiness : TaskRow
         (this.id, Task) = (id, task);
         reward = Amount(46);
         btnClaim = Buttons.Green("ui_177", () => start(this), ActionWidth, 66, IsFinal ? Icons.Lock : null).Named("Start");
-        var text = new Column(gap: 0, Sentence($"rewards.happy_{id}", 26, height: 38), Hint());
+        hint = Hint();
+        var text = new Column(gap: 0, Sentence($"rewards.happy_{id}", 26, height: 38), hint);
         Arrange(Ui.Icon(Pictures[id - 1], 78), text, reward, btnClaim, doneMark);
     }
 
@@ -38,6 +40,8 @@ public sealed class ItemHappiness : TaskRow
         btnClaim.Icon.SetActive(!isOpen);
         btnClaim.SetActive(!done);
         doneMark.SetActive(done);
+        // The last task's hint says what it waits for, which is past once it has opened.
+        if (IsFinal) hint.SetActive(!isOpen && !done);
     }
 
     public void OnCompleteTask()

@@ -95,7 +95,8 @@ public sealed class BuyHeart : Popup
             Offer(HeartsPerVideo, loadAdBlue,
                 watchVideoForHeart = Buttons.Blue("ui.watch", watchAndPlay, icon: Icons.Video).Named("Watch")),
             Offer(1, null,
-                Buttons.Price(Icons.Gem, Phrase.From(() => $"{LocalizationText.GetText("ui_119")} {Price}"), Buy1Heart, 240))));
+                Buttons.Price(Icons.Gem, Phrase.From(() => $"{LocalizationText.GetText("ui_119")} {Price}"), Buy1Heart, 240)
+                    .Affording(() => Affordability.Wallet(Icons.Gem, Price)))));
 
     protected override void OnOpen() => intance = this;
 

@@ -20,12 +20,12 @@ public static class StarterOffer
 
     public static bool IsOver(TimeSpan left) => left.TotalSeconds < 1;
 
-    /// <summary>Reads "25h 03m 09".</summary>
+    /// <summary>Reads "25h 03m 09s".</summary>
     public static string Countdown(TimeSpan left)
     {
         if (left < TimeSpan.Zero) left = TimeSpan.Zero;
         int hours = (int)left.TotalHours;
-        return $"{(hours == 0 ? "00" : hours)}h {left.Minutes:00}m {left.Seconds:00}";
+        return $"{(hours == 0 ? "00" : hours)}h {left.Minutes:00}m {left.Seconds:00}s";
     }
 
     /// <summary>The first offer's clock starts when the player first sees it.</summary>

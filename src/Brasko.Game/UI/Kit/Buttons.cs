@@ -21,9 +21,15 @@ public static class Buttons
         Phrase text, Action? onClick, float width = Width, float height = Height, Sprite? icon = null) =>
         new(Tone.Gold, text, icon, onClick, width, height);
 
-    /// <summary>A currency and an amount, which <c>Caption.Number</c> changes.</summary>
-    public static ToneButton Price(Sprite? currency, Phrase price, Action? onClick, float width = 200, float height = Height) =>
-        Green(price, onClick, width, height, currency).Named("Buy");
+    /// <summary>
+    /// A currency and an amount, which <c>Caption.Number</c> changes. It wears the look of what cannot be afforded while the
+    /// wallet holds less than the amount shown; <c>Affording</c> gives it another test.
+    /// </summary>
+    public static ToneButton Price(Sprite? currency, Phrase price, Action? onClick, float width = 200, float height = Height)
+    {
+        ToneButton button = Green(price, onClick, width, height, currency).Named("Buy");
+        return button.Affording(() => Affordability.Wallet(currency, button.Caption.Number));
+    }
 
     public static ToneButton Square(Sprite? icon, Action? onClick, Tone tone = Tone.Blue, float size = 68) =>
         new ToneButton(tone, default, icon, onClick, size, size + 6).Set(button => button.Caption.Hide());

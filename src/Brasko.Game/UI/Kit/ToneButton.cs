@@ -1,6 +1,9 @@
 namespace Brasko.Game.UI;
 
-/// <summary>The chunky button with a lip: an icon, a caption or both. It turns grey while it is not interactable.</summary>
+/// <summary>
+/// The chunky button with a lip: an icon, a caption or both. It turns grey while it is not interactable, and also while
+/// it offers what the player cannot afford (see <see cref="Affordability"/>).
+/// </summary>
 public sealed class ToneButton : KitButton
 {
     const float Lip = 4.5f, SideMargin = 17, Gap = 6;
@@ -22,6 +25,27 @@ public sealed class ToneButton : KitButton
     public Caption Caption { get; }
     public Tone Tone { get; set { field = value; OnStateChanged(); } }
 
+    /// <summary>Off while the wallet does not cover what the button offers; it still takes taps.</summary>
+    public bool CanAfford
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Caption.Color = Icon.Color = value ? Color.White : Affordability.Tint;
+            OnStateChanged();
+        }
+    } = true;
+
+    /// <summary>Keeps the button grey while <paramref name="covers"/> answers no.</summary>
+    public ToneButton Affording(Func<bool> covers)
+    {
+        if (Get<Affordability>() is { } watch) watch.Covers = covers;
+        else Attach(new Affordability(this, covers));
+        return this;
+    }
+
     protected override void OnResized()
     {
         base.OnResized();
@@ -30,7 +54,7 @@ public sealed class ToneButton : KitButton
 
     protected override void OnStateChanged()
     {
-        Tone shown = Interactable ? Tone : Tone.Grey;
+        Tone shown = Interactable && CanAfford ? Tone : Tone.Grey;
         ((Image)Face).Sprite = $"ui/Button{shown}";
         Caption.OutlineColor = Caption.ShadowColor = Palette.OutlineOf(shown);
     }

@@ -49,6 +49,14 @@ public sealed record UpgradeItem(
     public string PictureAt(int value) =>
         string.Format(CultureInfo.InvariantCulture, Picture, Math.Clamp(RankOf(value), 1, GameConstan.MaxUpgrade));
 
+    /// <summary>The rank that <see cref="Load"/> would find, without writing anything.</summary>
+    public int StoredRank(ValueSource usual)
+    {
+        ValueSource source = Source ?? usual;
+        bool isSaved = source != ValueSource.Live && (source == ValueSource.Saved || Prefs.HasKey(Key));
+        return RankOf(isSaved ? SavedUpgrades.Value(Key, Start) : Value);
+    }
+
     public void Load(ValueSource usual)
     {
         ValueSource source = Source ?? usual;

@@ -8,6 +8,7 @@ public abstract class OfferPopup : Popup
     readonly Column gains = new(gap: 4);
     readonly Amount coins = new(Icons.Coin, 0), gems = new(Icons.Gem, 0);
     Frame frame = null!;
+    UpgradeCost offered;
 
     public ToneButton btnUprgade { get; private set; } = null!;
     public Caption nameItem => frame.Ribbon.Caption;
@@ -18,9 +19,12 @@ public abstract class OfferPopup : Popup
 
     protected abstract void Buy();
 
+    /// <summary>Whether the buy button can pay, counting the gems that may stand in for coins.</summary>
+    protected virtual bool IsAffordable => offered.IsWithinReach;
+
     protected void Present(Phrase name, IEnumerable<UpgradeGain> changes, UpgradeCost cost)
     {
-        frame.Title = name;
+        (frame.Title, offered) = (name, cost);
         gains.DestroyChildren();
         gains.Add(changes.Select(gain => gain.Line(LineWidth)));
         coins.Caption.Phrase = cost == default ? "ui.free" : cost.Coins;
@@ -35,5 +39,5 @@ public abstract class OfferPopup : Popup
             Fx.Rays(250).At(140, -4), Offered.At(140, -4)),
         Ui.Inset(510, gains),
         new Row(gap: 24, coins, gems).Named("Cost"),
-        btnUprgade = Buttons.Green("ui.upgrade", Buy, width: 290).Named("Buy"));
+        btnUprgade = Buttons.Green("ui.upgrade", Buy, width: 290).Named("Buy").Affording(() => IsAffordable));
 }

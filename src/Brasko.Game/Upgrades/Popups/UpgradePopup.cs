@@ -19,6 +19,8 @@ public abstract class UpgradePopup : OfferPopup
 
     UpgradeCost Cost => new(_price, _priceGem);
 
+    protected override bool IsAffordable => IsGift || dragProduct.isBuyConvert || base.IsAffordable;
+
     public static void gemPopupShow() => GameSetting.gemPopupShow();
     public static void coinsPopupShow() => GameSetting.gemPopupShow();
 

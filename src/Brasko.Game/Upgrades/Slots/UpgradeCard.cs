@@ -36,6 +36,7 @@ public sealed class UpgradeCard : Node
     public Node iconLock { get; }
     public Node iconBest { get; }
 
+    /// <summary>The marker and the glow. Only a price that can be paid turns to the recommended look.</summary>
     public bool IsRecommended
     {
         get => recoment.Active;
@@ -43,7 +44,7 @@ public sealed class UpgradeCard : Node
         {
             recoment.SetActive(value);
             glow.SetActive(value);
-            if (value) Price.Look = UIUpgrade.Recoment;
+            if (value && Price.Look == UIUpgrade.Active) Price.Look = UIUpgrade.Recoment;
         }
     }
 

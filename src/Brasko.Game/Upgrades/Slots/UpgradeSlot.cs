@@ -75,7 +75,7 @@ public abstract class UpgradeSlot(UpgradeCatalogue catalogue, UpgradeItem item) 
         MyFirebaseTracking.WhiskChange(EVENT_NAME.UPGRADE, _nameItem, null, -paid.Gems);
     });
 
-    protected virtual int PriceOf(UpgradeTable row) => row.priceItem;
+    int PriceOf(UpgradeTable row) => catalogue.PriceOf(item, row);
 
     protected override void Build()
     {

@@ -13,6 +13,7 @@ public sealed class LevelPage : GalleryPage
         new("level-more-time", game => game.StageLevel(type: 2, goal: 100, starClass: 2).TreatAllUntil("NeedBuyTime").Wait(1.5f)),
         new("level-more-customers", game => game.StageLevel(type: 9, goal: 5).TreatAllUntil("NeedBuyCus").Wait(1.5f)),
         new("level-lost", Lose),
+        new("level-lost-binned", LoseByBinning),
         new("level-complete", game => Win(game, "AnimationWin").Wait(2.3f)),
         new("level-complete-pantry", game => Win(game, "AnimationWin", () => GameConstan.SetlevelUnlock(40)).Wait(3.3f)),
         new("level-won", game => Win(game, "Continue").Wait(1)),
@@ -52,6 +53,15 @@ public sealed class LevelPage : GalleryPage
     static void Lose(GameDriver game) => game
         .StageLevel(type: 9, goal: 5, tune: () => TimerHeart.heartInfinite = HEART_INFINITE.NONE)
         .TreatAllUntil("NeedBuyCus").Wait(1).Tap("GiveUp").Wait(1.5f);
+
+    // Food in the bin on a level that forbids it, and the second chance declined.
+    static void LoseByBinning(GameDriver game)
+    {
+        game.StageLevel(type: 12, goal: 5, tune: () => TimerHeart.heartInfinite = HEART_INFINITE.NONE).Wait(2);
+        GameSetting.LevelNoTrash();
+        TopBar.instance!.CallGameLost();
+        game.Wait(1.5f).Tap("GiveUp").Wait(3.5f);
+    }
 
     static void Riches()
     {

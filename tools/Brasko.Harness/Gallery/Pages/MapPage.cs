@@ -11,6 +11,7 @@ public sealed class MapPage : GalleryPage
         new("map-level-screen-rules", game => game.SeedMap(40).StartOnMap().TapLevel(38).Tap("Goal").Wait(1)),
         new("map-level-done", game => Opened(game, () => MapController.instance!.popupNotJob.Node.Show())),
         new("map-class-locked", game => game.SeedMap(3).StartOnMap().TapLevel(1)),
+        new("map-class-locked-stars", ThirdStarShortOfStars),
         new("map-unlock", game => game.SeedMap(40).StartOnMap().ScrollMapTo(game.Find("Gate")).Tap("Gate").Wait(1)),
         new("map-need-internet", game => Opened(game, DragSelectLevel.ShowPopupNeedIE)),
         new("map-download-failed", game => Opened(game, () => Scenes.Canvas.Spawn(new PopupDownloadFailed()))),
@@ -70,5 +71,17 @@ public sealed class MapPage : GalleryPage
         };
         show();
         game.Wait(1);
+    }
+
+    // The burger diner is finished and a level's second star won; its third waits for more stars.
+    static void ThirdStarShortOfStars(GameDriver game)
+    {
+        game.SeedMap(Restaurant.CakeShop.FirstLevel);
+        Prefs.SetInt(GameConstan.LevelClassKey(3), 2);
+        Prefs.SetInt(MapKeys.SecondStar, 1);
+        Prefs.DeleteKey(MapKeys.ThirdStar);
+        GameConstan.SetStar(Restaurant.CakeShop.StarsToUnlock - 5);
+        Prefs.SetInt("idRestaurant", GameSetting.idRestaurant = Restaurant.Burger.Id);
+        game.StartOnMap().TapLevel(3);
     }
 }

@@ -24,7 +24,7 @@ public sealed class DragProductUpgrade(UpgradeItem item) : UpgradeSlot(Catalogue
         new(Chesse, UpgradeKind.Ingredient, 7, "CheeseUp", () => ref GameSetting.CheeseUp, "655", "{0}cheese"),
         new(Lettuce, UpgradeKind.Ingredient, 8, "LettuceUp", () => ref GameSetting.LettuceUp, "670", "{0}salad"),
         new(Bacon, UpgradeKind.Ingredient, 5, "BaconUp", () => ref GameSetting.BaconUp, "item7", "{0}bacon"),
-    ]);
+    ]) { PriceOf = PriceFor };
 
     /// <summary>A tap on the pans or plates themselves. Unlike one on the card, it explains no lock.</summary>
     public void ClickItem()
@@ -34,9 +34,9 @@ public sealed class DragProductUpgrade(UpgradeItem item) : UpgradeSlot(Catalogue
     }
 
     /// <summary>The third plate always costs more than the player has, to introduce paying with gems.</summary>
-    protected override int PriceOf(UpgradeTable row)
+    static int PriceFor(UpgradeItem item, UpgradeTable row)
     {
-        if (Item.Kind != UpgradeKind.Plate || Item.Value != Item.Start) return row.priceItem;
+        if (item.Kind != UpgradeKind.Plate || item.Value != item.Start) return row.priceItem;
         return GameConstan.GetCoin() + (Prefs.HasKey(TutorialUpgrade.PanKey) ? TeaserMargin : LessonMargin);
     }
 

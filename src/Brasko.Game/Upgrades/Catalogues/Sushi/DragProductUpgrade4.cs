@@ -13,7 +13,7 @@ public sealed class DragProductUpgrade4(UpgradeItem item) : UpgradeSlot(Catalogu
             CookTime = new("TimeRice", seconds => GameSetting.TimeRice = seconds),
             Source = ValueSource.Saved, Copies = _ => 1, CountsPortions = true,
         },
-        new(DishSushi, UpgradeKind.Plate, 2, "DishSushiUp", () => ref GameSetting.Dish_Bugger_Num, "item25", "dish1")
+        new(DishSushi, UpgradeKind.Plate, 2, "DishSushiUp", () => ref GameSetting.Dish_Bugger_Num, "item25", "dish{0}")
             { Next = count => SkipThree(count + 1), Shown = SkipThree },
         new(Rice, UpgradeKind.Ingredient, 3, "RiceUp", () => ref GameSetting.RiceUp, "item26", "rice{0}"),
         new(Seaweed, UpgradeKind.Ingredient, 4, "SeaweedUp", () => ref GameSetting.SeaweedUp, "item32", "seaweed{0}"),
