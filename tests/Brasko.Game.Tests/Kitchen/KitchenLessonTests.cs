@@ -180,4 +180,26 @@ public class KitchenLessonTests
             Assert.Null(KitchenTutorial.Running);
         });
     }
+
+    [Fact]
+    public void The_coins_left_during_the_diners_first_day_are_collected_once_it_ends_and_the_level_can_end() => Game.Run(game =>
+    {
+        game.OpenLesson(1, "TutorialDay1").WaitUntil(GameSetting.isTutorial, limit: 8);
+        string drinks = LocalizationText.GetText("kitchen.refill");
+        for (int taps = 0; Sentence() != drinks; taps++)
+        {
+            Assert.True(taps < 200 && GameSetting.isTutorial(), "the day never came to its drinks");
+            if (!game.FollowLesson()) game.Wait(0.5f);
+        }
+        // The player reads the last note while the first customer pays and goes.
+        CoinsEffect[] piles = GameManage.instance!.coins;
+        game.WaitUntil(() => piles.Any(pile => pile.Node.Active), limit: 6);
+        CoinsEffect pile = piles.First(pile => pile.Node.Active);
+        game.FollowLesson();
+        Assert.False(GameSetting.isTutorial());
+        int coins = GameSetting.Current_Coins;
+        game.Wait(2);
+        Assert.False(pile.Node.Active, "the first customer's coins are still on the counter");
+        Assert.True(GameSetting.Current_Coins > coins);
+    });
 }

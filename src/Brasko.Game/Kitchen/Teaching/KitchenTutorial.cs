@@ -158,6 +158,8 @@ public abstract class KitchenTutorial : Component
         (isRunning, drinks) = (false, null);
         curtain.Hide();
         overlay.Hide();
+        if (GameManage.instance is { } level)
+            foreach (CoinsEffect pile in level.coins) pile.Release();
     }
 
     void ActiveTutorial(LessonStep panel)

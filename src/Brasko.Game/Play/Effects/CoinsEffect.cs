@@ -12,6 +12,8 @@ public sealed class CoinsEffect(int id) : Component, IPointerHandler
     public int bonus;
 
     readonly Image spineCoin = new("play/CoinPile");
+    // Left on the counter by a lesson that teaches how to collect it.
+    bool isHeld;
     readonly AudioSource audio = new();
 
     static GameManage Manage => GameManage.instance!;
@@ -21,6 +23,17 @@ public sealed class CoinsEffect(int id) : Component, IPointerHandler
     {
         Collect();
         SoundManager.instance.Sound_cash();
+    }
+
+    /// <summary>
+    /// A lesson that held the pile has ended: it goes as any other pile does. The level cannot end while a pile waits, and
+    /// the first day may end before it teaches the tap.
+    /// </summary>
+    public void Release()
+    {
+        if (!isHeld) return;
+        isHeld = false;
+        if (Node.Active) After(1, DestroyCoins);
     }
 
     public void DestroyCoins()
@@ -40,7 +53,8 @@ public sealed class CoinsEffect(int id) : Component, IPointerHandler
 
     protected override void OnEnable()
     {
-        if (!CurrentKitchen.HoldsCoinPiles) After(1, DestroyCoins);
+        isHeld = CurrentKitchen.HoldsCoinPiles;
+        if (!isHeld) After(1, DestroyCoins);
         audio.PlayEffect("coin_pile");
         spineCoin.At(0, 46).MoveYTo(0, 0.4f).Eased(Ease.OutBounce);
     }
