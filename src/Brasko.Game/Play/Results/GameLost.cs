@@ -42,12 +42,18 @@ public sealed partial class GameLost : Popup
         Leave(GameScenes.Map);
     }
 
-    /// <summary>The level is chosen again on the map. A first early loss leads past the upgrades instead.</summary>
+    /// <summary>
+    /// The level is chosen again on the map, which opens its screen, in the class just lost, once it has shown what it has
+    /// to show. A first early loss leads past the upgrades first.
+    /// </summary>
     public void Replay()
     {
         bool needsUpgradeLesson = GameConstan.GetLevelOpen() >= UpgradeLessonFromLevel
             && GameConstan.GetLevelUnlock() <= Restaurant.Burger.LastLevel && !Prefs.HasKey(TutorialUpgrade.LostKey);
         if (needsUpgradeLesson) TutorialUpgrade.hasTutorialLost = true;
+
+        // The map returns to the level as it does to the next one after a win, so that trying again is a tap on Play.
+        if (!GameSetting.isEndlessLv) (LoadData.fromUgrade, LoadData.levelScroll) = (true, GameSetting.Num_Levels);
         GameManage.LeaveFor(needsUpgradeLesson ? Restaurant.Burger.UpgradeScene : GameScenes.Map);
     }
 
