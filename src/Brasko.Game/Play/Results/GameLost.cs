@@ -28,6 +28,7 @@ public sealed partial class GameLost : Popup
 
     protected override bool KeptWhenClosed => true;
     protected override bool OpensByItself => true;
+    protected override ButtonKind DismissKind => ButtonKind.Leaves;
 
     /// <summary>The starter pack may come in between; it calls this again when it closes.</summary>
     public void BackMap()
@@ -62,7 +63,7 @@ public sealed partial class GameLost : Popup
 
     protected override Node Content()
     {
-        btnAgain = Buttons.Green("ui.retry", Replay, 290, 84, Icons.Restart).Named("Replay");
+        btnAgain = Buttons.Green("ui.retry", Replay, 290, 84, Icons.Restart).Named("Replay").Leaving();
         btnBoostShop = Buttons.Blue("play.boosts", GameSetting.BoostShopShow, 220, 84, Icons.Shop).Named("BoostShop");
         bubbleRecoment = Recommendation().At(-506, 110).Hidden();
         Node.With(audio).Add(chef, bubbleRecoment);
@@ -71,7 +72,7 @@ public sealed partial class GameLost : Popup
             stars,
             new Row(gap: 24, LoadBar, heartLost),
             new Row(gap: 16, btnBoostShop, btnAgain),
-            new Row(gap: 16, Buttons.Blue("play.map", BackMap, 170, 62, Icons.Home).Named("Map"), SkipButton()))
+            new Row(gap: 16, Buttons.Blue("play.map", BackMap, 170, 62, Icons.Home).Named("Map").Leaving(), SkipButton()))
             .Set(frame => frame.Ribbon.Sprite = "ui/RibbonBlue");
     }
 

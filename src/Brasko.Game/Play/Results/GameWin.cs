@@ -42,7 +42,8 @@ public sealed class GameWin : Popup
 
     protected override Node Content()
     {
-        btnGreat = Buttons.Green("ui.continue", () => GameManage.instance!.Great(), 270, 86).Named("Continue").Hidden();
+        btnGreat = Buttons.Green("ui.continue", () => GameManage.instance!.Great(), 270, 86).Named("Continue")
+            .Leaving().Hidden();
         btnPantry = Buttons.Of(new Image("play/Pantry").Holding(txtCoinPantryPack), BuyPantry)
             .Named("Pantry").At(490, -170).Hidden();
         Node.Add(Fx.Rays(1300), _character, btnPantry, uiQuestWeekend);
