@@ -85,9 +85,10 @@ public class MapStartTests
             Assert.False(game.Shows("LevelScreen"));
             game.WaitFor(onTheWay).Tap("Close");
         }
-        game.WaitFor("LevelScreen").Wait(1);
+        game.WaitFor("LevelScreen");
         Assert.EndsWith($" {level} - {starClass}", game.TextOf("LevelScreen/Title"));
-        Assert.True(game.CanTap("LevelScreen/Play"));
+        game.Tap("LevelScreen/Play").WaitForScene(Restaurant.OfLevel(level).KitchenScene);
+        Assert.Equal((level, starClass), (GameSetting.Num_Levels, GameSetting.Num_Class));
     });
 
     [Fact]

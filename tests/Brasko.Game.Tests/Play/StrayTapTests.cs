@@ -47,6 +47,7 @@ public class StrayTapTests
     [InlineData("run over", "Result/Continue")]
     [InlineData("window left", "Restart")]
     [InlineData("special offer", "SpecialOffer/Buy")]
+    [InlineData("try again", "LevelScreen/Play")]
     public void A_button_that_spends_or_leaves_takes_no_tap_until_it_has_been_in_full_view_for_a_second(
         string moment, string button) => Game.Run(game =>
     {
@@ -153,6 +154,13 @@ public class StrayTapTests
             case "run over":
                 game.SeedEndless(Restaurant.Burger, tickets: 0).StartOnMap().OpenRun(Restaurant.Burger).Wait(1);
                 EndlessManager.instance!.ShowPopupFinish();
+                break;
+            case "try again":
+                // The map brings the lost level's screen back by itself. The level had not been won.
+                game.Preset(14).StartOnMap();
+                Prefs.SetInt("LevelUp13", 0);
+                game.StageLevel(type: 9, goal: 4).TreatAllUntil("NeedBuyCus");
+                game.Tap("GiveUp").Tap("Replay").WaitForScene(GameScenes.Map);
                 break;
             case "special offer":
                 // The first map of a launch offers it, under a finger that may be tapping a level.
