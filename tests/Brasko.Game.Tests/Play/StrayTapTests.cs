@@ -10,6 +10,7 @@ public class StrayTapTests
     [InlineData("pause", "Resume", false)]
     [InlineData("window left", "Resume", true)]
     [InlineData("map", "DailyBonus/Claim", true)]
+    [InlineData("special offer", "SpecialOffer/Close", true)]
     public void A_popup_that_opens_by_itself_takes_no_tap_until_it_has_settled(string moment, string button, bool waits) =>
         Game.Run(game =>
         {
