@@ -23,12 +23,17 @@ public class CampaignTests
         game.FramesPerSecond = 30;
         game.SeedMap(2).StartOnMap().TapLevel(2).Tap("Play").WaitUntil(() => GameManage.instance is not null);
         game.WaitUntil(() => !game.FollowLesson() && Bot.Ending is not null, limit: 600);
-        for (int taps = 0; taps < 20 && !LoadingAnimation.loadingScene; taps++) game.Wait(1).DismissPopup();
+        // Trying again waits a moment longer than closing the lose screen, and is what this player does.
+        for (int taps = 0; taps < 20 && !LoadingAnimation.loadingScene; taps++)
+            if (game.Wait(1).Shows("GameLost/Replay")) game.Tap("GameLost/Replay");
+            else game.DismissPopup();
 
         game.WaitUntil(() => TutorialMap.isTutorialMap);
         Assert.Equal((4, (int)MapLesson.LostHeart), (GameConstan.GetHeart(), TutorialMap.currentStep));
 
-        game.Tap("Spotlight").TapLevel(2);
+        // The bot tried again, so the lost level's screen comes back by itself once the lesson is over.
+        game.Tap("Spotlight").WaitFor("LevelScreen").Wait(2);
+        Assert.EndsWith(" 2 - 1", game.TextOf("LevelScreen/Title"));
         Assert.True(game.CanTap("LevelScreen/Play"));
     });
 }

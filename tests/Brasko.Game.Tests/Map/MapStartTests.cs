@@ -85,6 +85,30 @@ public class MapStartTests
         Assert.EndsWith(" 13 - 1", game.TextOf("LevelScreen/Title"));
     });
 
+    // From level 17 on, a loss brings the starter pack on the way, and the level's screen comes once it is closed.
+    [Theory]
+    [InlineData(13, 1, 14, null)]
+    [InlineData(12, 2, 16, null)]
+    [InlineData(20, 2, 21, "StarterPack")]
+    public void Trying_a_lost_level_again_reopens_its_screen_in_the_same_class_after_the_map_has_had_its_say(
+        int level, int starClass, int reached, string? onTheWay) => Game.Run(game =>
+    {
+        game.Preset(reached).StartOnMap();
+        Prefs.SetInt($"LevelUp{level}", starClass - 1);
+        game.StageLevel(type: 9, goal: 4, level, starClass).TreatAllUntil("NeedBuyCus").Tap("GiveUp").Tap("Replay");
+        game.WaitForScene(GameScenes.Map).WaitForMap();
+
+        if (onTheWay is not null)
+        {
+            Assert.False(game.Shows("LevelScreen"));
+            game.WaitFor(onTheWay).Tap("Close");
+        }
+        game.WaitFor("LevelScreen");
+        Assert.EndsWith($" {level} - {starClass}", game.TextOf("LevelScreen/Title"));
+        game.Tap("LevelScreen/Play").WaitForScene(Restaurant.OfLevel(level).KitchenScene);
+        Assert.Equal((level, starClass), (GameSetting.Num_Levels, GameSetting.Num_Class));
+    });
+
     [Fact]
     public void Alerts_show_newest_first_and_one_that_was_announced_holds_nothing_up() => Game.Run(game =>
     {

@@ -7,13 +7,10 @@ public class StrayTapTests
     const float Settled = GameSupportUI.timeStart + GameSupportUI.timeStart2;
 
     [Theory]
-    [InlineData("more time", "NeedBuyTime/Buy", true)]
-    [InlineData("second chance", "BoostFixError/Buy", true)]
-    [InlineData("loss", "GameLost/Map", true)]
-    [InlineData("win", "GameWin/Continue", true)]
     [InlineData("pause", "Resume", false)]
     [InlineData("window left", "Resume", true)]
     [InlineData("map", "DailyBonus/Claim", true)]
+    [InlineData("special offer", "SpecialOffer/Close", true)]
     public void A_popup_that_opens_by_itself_takes_no_tap_until_it_has_settled(string moment, string button, bool waits) =>
         Game.Run(game =>
         {
@@ -35,6 +32,72 @@ public class StrayTapTests
             game.TapAt(Spot(game, button));
             Assert.Equal(1, clicks);
         });
+
+    // A player in a rush notices the popup about half a second after it appears and needs another moment to stop, so
+    // what would spend or leave waits a second once it is in full view; the rest of the popup keeps the shorter hold.
+    [Theory]
+    [InlineData("more time", "NeedBuyTime/Buy")]
+    [InlineData("more time", "NeedBuyTime/GiveUp")]
+    [InlineData("more customers", "NeedBuyCus/Buy")]
+    [InlineData("second chance", "BoostFixError/Buy")]
+    [InlineData("second chance", "BoostFixError/Close")]
+    [InlineData("loss", "GameLost/Map")]
+    [InlineData("loss", "GameLost/Replay")]
+    [InlineData("loss", "GameLost/Skip")]
+    [InlineData("win", "GameWin/Continue")]
+    [InlineData("run over", "Result/Continue")]
+    [InlineData("window left", "Restart")]
+    [InlineData("special offer", "SpecialOffer/Buy")]
+    [InlineData("try again", "LevelScreen/Play")]
+    public void A_button_that_spends_or_leaves_takes_no_tap_until_it_has_been_in_full_view_for_a_second(
+        string moment, string button) => Game.Run(game =>
+    {
+        Reach(game, moment, button);
+        Button target = ButtonOf(game, button);
+        (double opened, double shown, int clicks) = (Time.UnscaledNow, double.NaN, 0);
+        target.Clicked += () => clicks++;
+
+        foreach (double after in (double[])[0, 0.2]) TapWhen(() => Time.UnscaledNow - opened >= after, clicksThen: 0);
+        foreach (double after in (double[])[0.6, 0.9]) TapWhen(() => Time.UnscaledNow - shown >= after, clicksThen: 0);
+        TapWhen(() => Time.UnscaledNow - shown >= 1 + 2.0 / game.FramesPerSecond, clicksThen: 1);
+
+        // Notes the first frame in which the button is in full view, however early.
+        void TapWhen(Func<bool> isDue, int clicksThen)
+        {
+            game.WaitUntil(() =>
+            {
+                if (double.IsNaN(shown) && IsInFullView(target)) shown = Time.UnscaledNow;
+                return isDue();
+            });
+            game.TapAt(target.WorldBounds.Center);
+            Assert.Equal(clicksThen, clicks);
+        }
+    });
+
+    // The guests' lessons are read at a tap anywhere; the burn lesson's tap on the pan bins the patty.
+    [Theory]
+    [InlineData("TutorialCustomer")]
+    [InlineData("TutorialNoel")]
+    [InlineData("TutorialBurn")]
+    public void A_lesson_that_opens_by_itself_in_a_level_takes_no_tap_for_a_moment(string lesson) => Game.Run(game =>
+    {
+        game.StageLevel(type: 2, goal: 1, tune: () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS) = (900, 2));
+        Prefs.DeleteKey(lesson);
+        if (lesson == "TutorialBurn") game.Tap("Meat");
+        game.WaitUntil(() => TutorialOverlay.Topmost is { Node.Active: true }, limit: 60);
+        TutorialOverlay overlay = TutorialOverlay.Topmost!;
+        (double opened, string said) = (Time.UnscaledNow, overlay.Bubble.Caption.Text);
+        Vector2 spot = (overlay.Target ?? overlay.Node.Child("Spotlight")!).WorldBounds.Center;
+
+        foreach (double after in (double[])[0, 0.2])
+        {
+            game.WaitUntil(() => Time.UnscaledNow - opened >= after).TapAt(spot);
+            Assert.Equal((true, said), (IsShowing(overlay), overlay.Bubble.Caption.Text));
+        }
+
+        game.WaitUntil(() => Time.UnscaledNow - opened >= 0.4 + 2.0 / game.FramesPerSecond).TapAt(spot).Step();
+        Assert.False(IsShowing(overlay));
+    });
 
     [Fact]
     public void The_lucky_box_of_a_third_class_win_opens_only_once_it_has_popped_up() => Game.Run(game =>
@@ -59,6 +122,24 @@ public class StrayTapTests
 
     static Vector2 Spot(GameDriver game, string button) => game.Find(button).WorldBounds.Center;
 
+    static bool IsShowing(TutorialOverlay overlay) => !overlay.IsDestroyed && overlay.Node.ActiveInTree;
+
+    // A name may be that of the button's icon.
+    static Button ButtonOf(GameDriver game, string name)
+    {
+        Node node = game.Find(name);
+        while (node is not Button) node = node.Parent!;
+        return (Button)node;
+    }
+
+    /// <summary>Shown, and neither it nor anything round it is still growing in.</summary>
+    static bool IsInFullView(Node button)
+    {
+        for (Node? node = button; node is not null; node = node.Parent)
+            if (node.IsTweening) return false;
+        return button.ActiveInTree;
+    }
+
     /// <summary>Plays on until the frame in which the button's popup, or the button itself, begins to open.</summary>
     static void Reach(GameDriver game, string moment, string button)
     {
@@ -66,6 +147,27 @@ public class StrayTapTests
         {
             case "more time" or "loss":
                 game.StageLevel(type: 2, goal: 999, starClass: 2);
+                break;
+            case "more customers":
+                game.StageLevel(type: 9, goal: 4, starClass: 2, tune: () => GameSetting.CUS_NUM = 1);
+                game.TreatAllUntil("NeedBuyCus");
+                break;
+            case "run over":
+                game.SeedEndless(Restaurant.Burger, tickets: 0).StartOnMap().OpenRun(Restaurant.Burger).Wait(1);
+                EndlessManager.instance!.ShowPopupFinish();
+                break;
+            case "try again":
+                // The map brings the lost level's screen back by itself. The level had not been won.
+                game.Preset(14).StartOnMap();
+                Prefs.SetInt("LevelUp13", 0);
+                game.StageLevel(type: 9, goal: 4).TreatAllUntil("NeedBuyCus");
+                game.Tap("GiveUp").Tap("Replay").WaitForScene(GameScenes.Map);
+                break;
+            case "special offer":
+                // The first map of a launch offers it, under a finger that may be tapping a level.
+                game.SeedMap(9);
+                LoadData.checkShowSpecialed = false;
+                game.Start();
                 break;
             case "second chance":
                 game.Preset(20).StageLevel(type: 6, goal: 900, level: 20, starClass: 1, tune: () =>

@@ -6,7 +6,7 @@ namespace Brasko.Game.Kitchen;
 /// </summary>
 public abstract class KitchenTutorial : Component
 {
-    readonly TutorialOverlay overlay = new();
+    readonly TutorialOverlay overlay = new() { OpensByItself = true };
     readonly Box curtain = new Box(Color.Clear).Stretched().Hidden();
     bool isRunning, isFirstDay, hasShownDrinks;
 

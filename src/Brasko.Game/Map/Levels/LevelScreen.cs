@@ -67,9 +67,10 @@ public sealed class LevelScreen : Popup
 
     protected override Node Content()
     {
-        btnUpgrade = Buttons.Blue("ui.upgrade", UpgradeScene, 216, 72, Icons.Upgrade).Named("Upgrade").Holding(imgAlert);
-        btnPlay = Buttons.Green("ui.play", Play, 236, 88).Named("Play").Breathing();
-        btnDecorate = Buttons.Gold("map.decorate", LoadDecorateScene, 216, 72, "map/Decorate").Named("Decorate");
+        btnUpgrade = Buttons.Blue("ui.upgrade", UpgradeScene, 216, 72, Icons.Upgrade).Named("Upgrade").Leaving()
+            .Holding(imgAlert);
+        btnPlay = Buttons.Green("ui.play", Play, 236, 88).Named("Play").Leaving().Breathing();
+        btnDecorate = Buttons.Gold("map.decorate", LoadDecorateScene, 216, 72, "map/Decorate").Named("Decorate").Leaving();
         string dish = StripTheme.Of(Restaurant.ById(GameSetting.idRestaurant)).Emblem;
         return frame = Panel("551", Width,
             Ui.Space(Width - 80, 76,

@@ -62,7 +62,10 @@ public partial class LoadData
         if (!PopupOrder.Any(rule => rule(this))) CallLevelScreen();
     }
 
-    public void CallLevelScreen()
+    /// <summary>The level's screen comes back by itself, also when the player has just closed the popup before it.</summary>
+    public void CallLevelScreen() => Popup.OpenByItself(ReturnToLevel);
+
+    void ReturnToLevel()
     {
         if (levelScroll > GameConstan.GetLevelUnlock()) return;
         if (fromUgrade && GameSetting.Num_Levels is >= 1 and <= GameConstan.totalLevel)

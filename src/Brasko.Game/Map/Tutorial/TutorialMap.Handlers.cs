@@ -9,7 +9,8 @@ public sealed partial class TutorialMap
     {
         DataSyncUtils.SetInt(key, 1);
         Dismiss();
-        if (key is MapKeys.Rating or MapKeys.Truck) ReturnToLevelScreen();
+        // The heart lesson stands in for the map's popups after a first loss, so the level that is tried again comes next.
+        if (key is MapKeys.Rating or MapKeys.Truck or MapKeys.LostHeart) ReturnToLevelScreen();
     }
 
     public void onCompleteTutorial(int id) => FinishTutorial(MapKeys.Level(id));

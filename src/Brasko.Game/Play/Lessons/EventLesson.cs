@@ -11,7 +11,7 @@ public abstract class EventLesson<T> : Component where T : EventLesson<T>
 
     protected static bool LevelIsOpen => GameManage.instance is { IsDecided: false };
 
-    protected TutorialOverlay Overlay { get; } = new();
+    protected TutorialOverlay Overlay { get; } = new() { OpensByItself = true };
 
     /// <summary>Takes the lesson away unlearnt; it comes again at the next chance.</summary>
     public static void Abandon()

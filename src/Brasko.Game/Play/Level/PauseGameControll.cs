@@ -85,8 +85,9 @@ public sealed class PauseGameControll : Popup
         new Row(gap: 18, PreLevelBoosts.Slots()).Named("Boosts"),
         btnResume = Buttons.Green("play.resume", ContinusGame, 340, 88, Icons.Play).Named("Resume"),
         new Row(gap: 14,
-            Buttons.Blue("play.restart", ResetGame, 246, icon: Icons.Restart).Named("Restart").Shown(!GameSetting.isEndlessLv),
-            btnToMap = Buttons.Red("play.map", ClickBackMap, 200, icon: Icons.Home).Named("Map"),
+            Buttons.Blue("play.restart", ResetGame, 246, icon: Icons.Restart).Named("Restart").Leaving()
+                .Shown(!GameSetting.isEndlessLv),
+            btnToMap = Buttons.Red("play.map", ClickBackMap, 200, icon: Icons.Home).Named("Map").Leaving(),
             ButtonSound));
 
     protected override void OnOpen()

@@ -32,7 +32,7 @@ public sealed partial class GameLost
     }
 
     Node SkipButton() => new Row(gap: 12,
-        btnSkip = Buttons.Gold("play.skip", ButtonSkip, 250, 62, Icons.Skip).Named("Skip")
+        btnSkip = Buttons.Gold("play.skip", ButtonSkip, 250, 62, Icons.Skip).Named("Skip").Spending()
             .Affording(() => Affordability.Wallet(Icons.Gem, GameSetting.gemSkipGame)),
         Ui.Space(84, 44, skip5Gem));
 }

@@ -27,6 +27,7 @@ public sealed partial class GameLost : Popup
 
     protected override bool KeptWhenClosed => true;
     protected override bool OpensByItself => true;
+    protected override ButtonKind DismissKind => ButtonKind.Leaves;
 
     /// <summary>The starter pack may come in between; it calls this again when it closes.</summary>
     public void BackMap()
@@ -41,12 +42,18 @@ public sealed partial class GameLost : Popup
         Leave(GameScenes.Map);
     }
 
-    /// <summary>The level is chosen again on the map. A first early loss leads past the upgrades instead.</summary>
+    /// <summary>
+    /// The level is chosen again on the map, which opens its screen, in the class just lost, once it has shown what it has
+    /// to show. A first early loss leads past the upgrades first.
+    /// </summary>
     public void Replay()
     {
         bool needsUpgradeLesson = GameConstan.GetLevelOpen() >= UpgradeLessonFromLevel
             && GameConstan.GetLevelUnlock() <= Restaurant.Burger.LastLevel && !Prefs.HasKey(TutorialUpgrade.LostKey);
         if (needsUpgradeLesson) TutorialUpgrade.hasTutorialLost = true;
+
+        // The map returns to the level as it does to the next one after a win, so that trying again is a tap on Play.
+        if (!GameSetting.isEndlessLv) (LoadData.fromUgrade, LoadData.levelScroll) = (true, GameSetting.Num_Levels);
         GameManage.LeaveFor(needsUpgradeLesson ? Restaurant.Burger.UpgradeScene : GameScenes.Map);
     }
 
@@ -55,7 +62,7 @@ public sealed partial class GameLost : Popup
 
     protected override Node Content()
     {
-        btnAgain = Buttons.Green("ui.retry", Replay, 290, 84, Icons.Restart).Named("Replay");
+        btnAgain = Buttons.Green("ui.retry", Replay, 290, 84, Icons.Restart).Named("Replay").Leaving();
         btnBoostShop = Buttons.Blue("play.boosts", GameSetting.BoostShopShow, 220, 84, Icons.Shop).Named("BoostShop");
         bubbleRecoment = Recommendation().At(-506, 110).Hidden();
         Node.With(audio).Add(chef, bubbleRecoment);
@@ -64,7 +71,7 @@ public sealed partial class GameLost : Popup
             stars,
             new Row(gap: 24, LoadBar, heartLost),
             new Row(gap: 16, btnBoostShop, btnAgain),
-            new Row(gap: 16, Buttons.Blue("play.map", BackMap, 170, 62, Icons.Home).Named("Map"), SkipButton()))
+            new Row(gap: 16, Buttons.Blue("play.map", BackMap, 170, 62, Icons.Home).Named("Map").Leaving(), SkipButton()))
             .Set(frame => frame.Ribbon.Sprite = "ui/RibbonBlue");
     }
 

@@ -44,7 +44,8 @@ public sealed class GameWin : Popup
 
     protected override Node Content()
     {
-        btnGreat = Buttons.Green("ui.continue", () => GameManage.instance!.Great(), 270, 86).Named("Continue").Hidden();
+        btnGreat = Buttons.Green("ui.continue", () => GameManage.instance!.Great(), 270, 86).Named("Continue")
+            .Leaving().Hidden();
         btnPantry = Buttons.Of(new Image("play/Pantry").Holding(
                 Labels.Title("shop.coin_bank", 24, 190).At(0, 78), txtCoinPantryPack), BuyPantry)
             .Named("Pantry").At(490, -170).Hidden();

@@ -23,6 +23,7 @@ public sealed class NeedBuyCus(bool sellsTime) : Popup
 
     protected override bool KeptWhenClosed => true;
     protected override bool OpensByItself => true;
+    protected override ButtonKind DismissKind => ButtonKind.Leaves;
 
     int Price => numberCount switch
     {
@@ -60,7 +61,7 @@ public sealed class NeedBuyCus(bool sellsTime) : Popup
                 Ui.Seal(Phrase.Plain($"+{extra}"), 104).At(sellsTime ? 104 : 150, -30)),
             Labels.Body(Phrase.Of(topic + "_offer", extra), 540, 26, 76),
             new Row(gap: 44, barScore, barGem),
-            new Row(gap: 20, Buttons.Red("play.give_up", Quit, 220).Named("GiveUp"), buy));
+            new Row(gap: 20, Buttons.Red("play.give_up", Quit, 220).Named("GiveUp").Leaving(), buy));
     }
 
     protected override void OnOpen()

@@ -88,7 +88,8 @@ public sealed class AdGameWin : Component
     Node loadAdBlue => field ??= Scenes.Canvas.Add(new LoadingVideo().Node.Hidden());
 
     protected override void Build() =>
-        Node.Sized(Node.Add(Buttons.Gold(Phrase.Plain("x2"), ClickWatchAds, 180, 86, Icons.Video).Named("DoubleCoins")).Size);
+        Node.Sized(Node.Add(Buttons.Gold(Phrase.Plain("x2"), ClickWatchAds, 180, 86, Icons.Video).Named("DoubleCoins")
+            .Leaving()).Size);
 
     protected override void OnFirstFrame() => StampDay();
 

@@ -24,6 +24,7 @@ public sealed class BoostFixError : Popup
 
     protected override bool KeptWhenClosed => true;
     protected override bool OpensByItself => true;
+    protected override ButtonKind DismissKind => ButtonKind.Leaves;
 
     static int Price => NeedBuyCus.IsFree ? 0 : numberCount switch
     {
@@ -47,7 +48,7 @@ public sealed class BoostFixError : Popup
         txtTile,
         new Row(gap: 44, score, gems),
         new Row(gap: 20,
-            Buttons.Red("play.give_up", Dismiss, 220).Named("GiveUp"),
+            Buttons.Red("play.give_up", Dismiss, 220).Named("GiveUp").Leaving(),
             buy = Buttons.Price(Icons.Gem, 0, ClickUsed, 250).Breathing()));
 
     protected override void OnCreate() => numberCount = 0;

@@ -93,7 +93,14 @@ public sealed class StarterPackControler : Popup
         OfferLayout.LeaveResultScreen();
     }
 
-    protected override void OnClosed() => ShopManager.ShowHeartsIfBought();
+    /// <summary>
+    /// The pack may be the map's last word on the way back to a level's screen; the hearts of a purchase come first and
+    /// lead on to that screen themselves.
+    /// </summary>
+    protected override void OnClosed()
+    {
+        if (!ShopManager.ShowHeartsIfBought() && LoadData.fromUgrade) LoadData.instance?.CallLevelScreen();
+    }
 
     void CountDown(Action step)
     {

@@ -18,7 +18,7 @@ public static class Prices
 
     /// <summary>A price button reads "Buy" until it has a price to show.</summary>
     public static ToneButton Button(Action buy, float width = 260, float height = 78) =>
-        Buttons.Green("ui.buy", buy, width, height).Named("Buy");
+        Buttons.Green("ui.buy", buy, width, height).Named("Buy").Spending();
 
     public static void ShowPrice(this ToneButton button, string? price)
     {

@@ -27,7 +27,7 @@ public static class Buttons
     /// </summary>
     public static ToneButton Price(Sprite? currency, Phrase price, Action? onClick, float width = 200, float height = Height)
     {
-        ToneButton button = Green(price, onClick, width, height, currency).Named("Buy");
+        ToneButton button = Green(price, onClick, width, height, currency).Named("Buy").Spending();
         return button.Affording(() => Affordability.Wallet(currency, button.Caption.Number));
     }
 
@@ -40,6 +40,12 @@ public static class Buttons
 
     /// <summary>Makes a button of any sized node, such as a card.</summary>
     public static KitButton Of(Node face, Action? onClick) => new(face, onClick);
+
+    /// <summary>The button pays for something.</summary>
+    public static T Spending<T>(this T button) where T : KitButton => button.Set(b => b.Kind = ButtonKind.Spends);
+
+    /// <summary>The button takes the player off this screen, or gives the level up.</summary>
+    public static T Leaving<T>(this T button) where T : KitButton => button.Set(b => b.Kind = ButtonKind.Leaves);
 
     /// <summary>Lets the button breathe while it rests, to draw the eye.</summary>
     public static T Breathing<T>(this T button) where T : KitButton => button.Set(b => b.React(new AnimationButtonScale()));

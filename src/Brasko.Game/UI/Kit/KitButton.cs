@@ -13,6 +13,9 @@ public class KitButton : Button
 
     public Node Face { get; }
 
+    /// <summary>Set with <see cref="Buttons.Spending"/> or <see cref="Buttons.Leaving"/>.</summary>
+    public ButtonKind Kind { get; set; }
+
     /// <summary>Leaves the sound to the listeners.</summary>
     public bool Silent { get; set; }
 

@@ -11,6 +11,9 @@ public abstract class Popup : Component
     // Real seconds for a player who was tapping the scene to notice a popup that opened by itself, and stop.
     const float SettleSeconds = 0.4f;
 
+    // A player in a rush notices such a popup about half a second after it appears, and needs another moment to stop.
+    const float WeightySeconds = 1;
+
     const float OpeningSeconds = GameSupportUI.timeStart + GameSupportUI.timeStart2;
 
     static readonly List<Popup> open = [];
@@ -20,6 +23,9 @@ public abstract class Popup : Component
     bool isGuarded;
 
     readonly List<Node> arriving = [];
+
+    // The buttons that wait longer than the rest, each with the moment it came into full view (NaN while it is not).
+    readonly List<(KitButton Button, double InViewSince)> weighty = [];
 
     /// <summary>After the closing animation.</summary>
     public event Action? Closed;
@@ -102,9 +108,22 @@ public abstract class Popup : Component
     /// <summary>What the close button and the backdrop do.</summary>
     protected virtual void Dismiss() => Close();
 
+    /// <summary>What the close button commits the player to, as <see cref="Dismiss"/> decides.</summary>
+    protected virtual ButtonKind DismissKind => ButtonKind.Plain;
+
+    /// <summary>
+    /// How long a button of a popup that opened by itself still takes no tap once the popup, and any part round it that
+    /// grows in later, is in full view.
+    /// </summary>
+    static float HeldInView(ButtonKind kind) => kind switch
+    {
+        ButtonKind.Spends or ButtonKind.Leaves => WeightySeconds,
+        _ => 0,
+    };
+
     /// <summary>The frame round a column of content, with a close button. An empty title leaves out the ribbon.</summary>
     protected Frame Panel(Phrase title, float width, params IEnumerable<Node?> content) =>
-        new(title, width, Dismiss, Gap, content);
+        new Frame(title, width, Dismiss, Gap, content).Set(frame => frame.CloseButton.Kind = DismissKind);
 
     protected static Frame PanelWithoutClose(Phrase title, float width, params IEnumerable<Node?> content) =>
         new(title, width, null, Gap, content);
@@ -125,7 +144,12 @@ public abstract class Popup : Component
         imgBlack.FadeTo(BackdropAlpha, GameSupportUI.timeFade).Unscaled();
         Tween opening = GameSupportUI.AnimateOpen(panelObject, OpeningScale);
         isGuarded = OpensByItself || openingByItself > 0;
-        if (isGuarded) Run(HoldTaps(Node, Wait.Until(() => !opening.IsPlaying)));
+        if (isGuarded)
+        {
+            Run(HoldTaps(Node, Wait.Until(() => !opening.IsPlaying)));
+            FindWeighty(Node);
+            Run(HoldWeighty());
+        }
         SoundManager.instance.SoundButtonClick();
         OnOpen();
     }
@@ -134,7 +158,9 @@ public abstract class Popup : Component
     {
         open.Remove(this);
         foreach (Node part in arriving) part.Inert = false;
+        foreach ((KitButton button, _) in weighty) button.Inert = false;
         arriving.Clear();
+        weighty.Clear();
         OnHidden();
     }
 
@@ -145,7 +171,48 @@ public abstract class Popup : Component
         arriving.Add(part);
         yield return Wait.RealSeconds(SettleSeconds);
         yield return arrival;
-        part.Inert = part == Node && IsClosing;
+        part.Inert = part == Node ? IsClosing : IsWeighty(part);
         arriving.Remove(part);
+    }
+
+    void FindWeighty(Node node)
+    {
+        if (node is KitButton button && HeldInView(button.Kind) > 0) weighty.Add((button, double.NaN));
+        for (int i = 0; i < node.Children.Count; i++) FindWeighty(node.Children[i]);
+    }
+
+    bool IsWeighty(Node node)
+    {
+        for (int i = 0; i < weighty.Count; i++)
+            if (weighty[i].Button == node) return true;
+        return false;
+    }
+
+    // Shown, and neither the popup nor any part round the button is still on its way in.
+    bool IsInFullView(Node button)
+    {
+        if (!button.ActiveInTree) return false;
+        for (int i = 0; i < arriving.Count; i++)
+            if (button.IsInside(arriving[i])) return false;
+        return true;
+    }
+
+    // Each frame, since a button may be shown, or hidden again, at any moment.
+    IEnumerable<Wait> HoldWeighty()
+    {
+        while (weighty.Count > 0)
+        {
+            double now = Time.UnscaledNow;
+            for (int i = weighty.Count - 1; i >= 0; i--)
+            {
+                (KitButton button, double since) = weighty[i];
+                since = !IsInFullView(button) ? double.NaN : double.IsNaN(since) ? now : since;
+                bool isReady = now - since >= HeldInView(button.Kind);
+                button.Inert = !isReady;
+                if (isReady) weighty.RemoveAt(i);
+                else weighty[i] = (button, since);
+            }
+            yield return Wait.Frame;
+        }
     }
 }

@@ -11,9 +11,13 @@ public sealed class Spotlight() : Graphic("Spotlight")
     public Rect? Window { get; set; }
     public bool LetsTapsThrough { get; set; }
 
+    /// <summary>For a moment, not even the window lets a tap through.</summary>
+    public bool TakesEveryTap { get; set; }
+
     protected override Rect Extent => Screen.Bounds.Inflate(Screen.Width);
 
-    protected override bool TakesTapAt(Vector2 local) => !LetsTapsThrough || Window?.Contains(ToWorld(local)) != true;
+    protected override bool TakesTapAt(Vector2 local) =>
+        TakesEveryTap || !LetsTapsThrough || Window?.Contains(ToWorld(local)) != true;
 
     protected override void Draw(Painter painter)
     {

@@ -14,6 +14,9 @@ public sealed class TutorialOverlay : Component
     /// </summary>
     const double RunOfTaps = 0.4, ReadingMoment = 0.4;
 
+    /// <summary>How long a lesson that opens by itself takes no tap at all, whatever the player was doing.</summary>
+    const double SettleSeconds = 0.4;
+
     static readonly List<TutorialOverlay> showing = [];
 
     readonly Spotlight spotlight = new Spotlight().Tinted(Palette.Backdrop.WithAlpha(0.62f));
@@ -22,7 +25,7 @@ public sealed class TutorialOverlay : Component
     readonly Caption hint = Labels.Title("ui.tap_to_continue", 22, 420).At(95, -112);
     Func<Rect?> target = () => null;
     Action? onTap;
-    double shownAt, pressBeforeShown;
+    double shownAt, pressBeforeShown, settledAt = double.NegativeInfinity;
     bool targetActs, isTargetPressed;
 
     /// <summary>The lesson that the player sees now, if any.</summary>
@@ -41,6 +44,14 @@ public sealed class TutorialOverlay : Component
 
     /// <summary>The node that the player is asked to tap, while there is one.</summary>
     public Node? Target { get; private set; }
+
+    /// <summary>
+    /// The lesson comes up by itself in the middle of play, perhaps under a finger that is busy at the counter, so for a
+    /// moment after it opens no tap reaches it or its target. A lesson going on to its next sentence is not held again.
+    /// </summary>
+    public bool OpensByItself { get; init; }
+
+    bool IsSettling => Time.UnscaledNow < settledAt;
 
     /// <summary>Only the target takes taps. The light follows it as it moves. An empty text leaves out the chef.</summary>
     public void Point(Node node, Phrase text) => Present(() => AreaOf(node), text, null, node);
@@ -97,7 +108,7 @@ public sealed class TutorialOverlay : Component
     void NoteTargetPress()
     {
         bool isOnTarget = targetActs && Node.Active && spotlight.Window?.Contains(Input.Pointer) == true;
-        if (isOnTarget && !IsStrayTap()) isTargetPressed = true;
+        if (isOnTarget && !IsSettling && !IsStrayTap()) isTargetPressed = true;
     }
 
     protected override void OnEnable()
@@ -120,6 +131,7 @@ public sealed class TutorialOverlay : Component
             isTargetPressed = false;
             onTap?.Invoke();
         }
+        Settle();
         Follow();
     }
 
@@ -129,6 +141,7 @@ public sealed class TutorialOverlay : Component
     {
         (target, onTap, Target, targetActs, isTargetPressed) = (area, tapped, node, false, false);
         (shownAt, pressBeforeShown) = (Time.UnscaledNow, Input.LastPressAt);
+        if (OpensByItself && !Node.Active) settledAt = shownAt + SettleSeconds;
         spotlight.LetsTapsThrough = tapped is null;
         spotlight.Get<TapArea>()!.Enabled = tapped is not null;
         hand.SetActive(tapped is null);
@@ -138,9 +151,12 @@ public sealed class TutorialOverlay : Component
         Bubble.Shown(Bubble.Caption.Text != "").Scaled(0.7f).ScaleTo(1, 0.3f).Eased(Ease.OutBack).Unscaled();
         Layers.Raise(Node);
         Node.Show();
+        Settle();
         placement.Restart();
         Follow();
     }
+
+    void Settle() => spotlight.TakesEveryTap = Node.Inert = IsSettling;
 
     void Follow()
     {

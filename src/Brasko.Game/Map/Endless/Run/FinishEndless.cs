@@ -31,7 +31,7 @@ public sealed class FinishEndless : Popup
                 Figure(Icons.CoinPile, "endless.score", txtScore), Figure("endless/Cup", "endless.best", txtHightScore)),
             track,
             Ui.Space(540, 160, txtReward.At(0, 66), groupReward.At(0, -20), txtNoReward),
-            Ui.Space(280, 78, btnGreat = Buttons.Green("ui.continue", ClickGreat, 280).Named("Continue").Hidden()))
+            Ui.Space(280, 78, btnGreat = Buttons.Green("ui.continue", ClickGreat, 280).Named("Continue").Leaving().Hidden()))
             .Set(frame => frame.Ribbon.Sprite = "ui/RibbonPurple").At(130, -14),
         _character);
 

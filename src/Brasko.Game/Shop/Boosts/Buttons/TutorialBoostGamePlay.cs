@@ -30,7 +30,7 @@ public sealed class TutorialBoostGamePlay : Component
         new("boosts.lesson_angry", () => DragButtonCupcake.instance) { Finishes = AngryCustomerKey },
     ];
 
-    readonly TutorialOverlay overlay = new();
+    readonly TutorialOverlay overlay = new() { OpensByItself = true };
 
     /// <summary>The stretch of the counter at which a lesson's customers stand.</summary>
     readonly Node crowd = new("Crowd");
