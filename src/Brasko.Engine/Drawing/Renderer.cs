@@ -57,14 +57,17 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// How many times the last frame drew a graphic straight onto the window, in all its areas; what it copied from the
+    /// How many graphics the last frame drew straight onto the window, in one area or more; what it copied from the
     /// pictures kept under and over them is not counted.
     /// </summary>
     public int GraphicsDrawn { get; private set; }
+    // The frame in which each graphic, by its place in the order, was last counted.
+    int[] countedIn = [];
+    int frame;
 
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
-        GraphicsDrawn = 0;
+        (GraphicsDrawn, frame) = (0, frame + 1);
         TakeTextures(viewport);
         DrawTree(canvas, viewport, skipsCovered: true);
     }
@@ -77,7 +80,7 @@ public sealed class Renderer : IDisposable
     /// <returns>The areas drawn again, of whole pixels; none when nothing changed.</returns>
     public ReadOnlySpan<SKRectI> DrawChanges(SKCanvas canvas, Viewport viewport, SKPixmap? pixels = null)
     {
-        GraphicsDrawn = 0;
+        (GraphicsDrawn, frame) = (0, frame + 1);
         if (textures is { IsNewScene: true } || canvas != kept || viewport != keptViewport) ForgetPicture();
         (kept, keptViewport) = (canvas, viewport);
         TakeTextures(viewport);
@@ -156,7 +159,7 @@ public sealed class Renderer : IDisposable
             {
                 if (!Meets(damage.Pieces(drawn), area)) continue;
                 DrawEntry(canvas, viewport, entries[drawn.Index], drawn.Index, unclipped, ref clip);
-                if (target == kept) GraphicsDrawn++;
+                if (target == kept) Count(drawn.Index);
             }
             canvas.RestoreToCount(unclipped);
             over?.DrawOn(canvas);
@@ -269,7 +272,7 @@ public sealed class Renderer : IDisposable
         {
             if (!IsDrawn(entries[i], i)) continue;
             DrawEntry(canvas, viewport, entries[i], i, unclipped, ref clip);
-            GraphicsDrawn++;
+            Count(i);
         }
         canvas.RestoreToCount(unclipped);
         bands.End();
@@ -317,6 +320,14 @@ public sealed class Renderer : IDisposable
         if (entry.Node is not Graphic graphic || entry.Alpha <= 0) return false;
         Rect shown = graphic.Extent.Transform(placed[index]).Intersect(entry.Clip);
         return !shown.IsEmpty && !(index < coverAt && covered.Intersect(shown) == shown);
+    }
+
+    void Count(int index)
+    {
+        if (countedIn.Length <= index) Array.Resize(ref countedIn, Math.Max(index + 1, countedIn.Length * 2));
+        if (countedIn[index] == frame) return;
+        countedIn[index] = frame;
+        GraphicsDrawn++;
     }
 
     void DrawEntry(SKCanvas canvas, Viewport viewport, in DrawList.Entry entry, int index, int unclipped, ref Rect? clip)
