@@ -31,12 +31,14 @@ public sealed class Renderer : IDisposable
     // the scene's graphics there again.
     readonly KeptLayer below = new(SKBlendMode.Src);
     // Over a graphic that changes much of the picture in every frame, such as those rays, what lies above it keeps a picture
-    // of its own in the same way, laid over the rays where they changed.
-    readonly KeptLayer above = new(SKBlendMode.SrcOver);
+    // of its own in the same way, laid over the rays where they changed; over a backdrop, the rays and what lies between
+    // keep a third. Where only one of them changed, the window copies the three rather than drawing any graphic again:
+    // a software rasteriser copies a pixel many times faster than it turns a picture to draw it.
+    readonly KeptLayer above = new(SKBlendMode.SrcOver), middle = new(SKBlendMode.SrcOver);
     // Fewer graphics cost less to draw than a copy of their picture.
     const int LeastBeneath = 16, LeastAbove = 16;
-    // The areas that changed under and over the window's own graphics, in the pictures of the two layers.
-    readonly SKRectI[] changedElsewhere = new SKRectI[2 * Damage.MostAreas];
+    // The areas that changed in the pictures of the layers, which the window copies again.
+    readonly SKRectI[] changedElsewhere = new SKRectI[3 * Damage.MostAreas];
 
     /// <param name="textures">Without one, each atlas page is decoded in the frame that first draws it, and kept.</param>
     public Renderer(TextureCache? textures = null)
@@ -52,6 +54,7 @@ public sealed class Renderer : IDisposable
     {
         if (textures is not null) Scenes.Loaded -= Survey;
         below.Dispose();
+        middle.Dispose();
         above.Dispose();
         bands.Dispose();
     }
@@ -97,10 +100,12 @@ public sealed class Renderer : IDisposable
         }
         if (split > 0 && !below.Fits(canvas, surface)) split = 0;
         if (restless > 0 && !above.Fits(canvas, surface)) restless = 0;
-        TraceAll(viewport, split, restless);
+        bool isLayered = split > 0 && restless > 0 && middle.Fits(canvas, surface);
+        TraceAll(viewport, split, restless, isLayered);
         ReadOnlySpan<SKRectI> changedBelow = split > 0 ? below.Damage.Compare(surface) : default;
+        ReadOnlySpan<SKRectI> changedMiddle = isLayered ? middle.Damage.Compare(surface) : default;
         ReadOnlySpan<SKRectI> changedAbove = restless > 0 ? above.Damage.Compare(surface) : default;
-        ReadOnlySpan<SKRectI> areas = damage.Compare(surface, Join(changedBelow, changedAbove));
+        ReadOnlySpan<SKRectI> areas = damage.Compare(surface, Join(changedBelow, changedMiddle, changedAbove));
         if (split == 0 && restless == 0)
         {
             DrawAreas(canvas, pixels, bands, viewport, damage, areas, surface);
@@ -109,15 +114,16 @@ public sealed class Renderer : IDisposable
         {
             // What lies under the backdrop changed all over, as while the backdrop fades in or under a second popup: drawn
             // as though it had no pictures of its own, which are drawn whole once it settles.
-            (below.IsCurrent, above.IsCurrent) = (false, false);
+            (below.IsCurrent, middle.IsCurrent, above.IsCurrent) = (false, false, false);
             DrawWhole(canvas, pixels, viewport);
         }
         else
         {
             if (split > 0) BringUpToDate(below, viewport, changedBelow, surface, Letterbox);
+            if (isLayered) BringUpToDate(middle, viewport, changedMiddle, surface, SKColors.Transparent);
             if (restless > 0) BringUpToDate(above, viewport, changedAbove, surface, SKColors.Transparent);
             DrawAreas(canvas, pixels, bands, viewport, damage, areas, surface, split > 0 ? below : null,
-                restless > 0 ? above : null);
+                isLayered ? middle : null, restless > 0 ? above : null);
         }
         return areas;
     }
@@ -129,18 +135,20 @@ public sealed class Renderer : IDisposable
         layer.IsCurrent = true;
     }
 
-    ReadOnlySpan<SKRectI> Join(ReadOnlySpan<SKRectI> first, ReadOnlySpan<SKRectI> second)
+    ReadOnlySpan<SKRectI> Join(ReadOnlySpan<SKRectI> first, ReadOnlySpan<SKRectI> second, ReadOnlySpan<SKRectI> third)
     {
         first.CopyTo(changedElsewhere);
         second.CopyTo(changedElsewhere.AsSpan(first.Length));
-        return changedElsewhere.AsSpan(0, first.Length + second.Length);
+        third.CopyTo(changedElsewhere.AsSpan(first.Length + second.Length));
+        return changedElsewhere.AsSpan(0, first.Length + second.Length + third.Length);
     }
 
     /// <param name="under">A picture of what lies under the graphics that the damage follows, copied first.</param>
-    /// <param name="over">A picture of what lies over them, laid on last.</param>
+    /// <param name="over">Pictures of what lies over them, laid on last, in order.</param>
     /// <param name="clear">What an area starts from where nothing is copied under it.</param>
     void DrawAreas(SKCanvas target, SKPixmap? pixels, Bands bands, Viewport viewport, Damage damage,
-        ReadOnlySpan<SKRectI> areas, SKRectI surface, KeptLayer? under = null, KeptLayer? over = null, SKColor? clear = null)
+        ReadOnlySpan<SKRectI> areas, SKRectI surface, KeptLayer? under = null, KeptLayer? over = null, KeptLayer? overAll = null,
+        SKColor? clear = null)
     {
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
         long pixelsDrawn = 0;
@@ -163,6 +171,7 @@ public sealed class Renderer : IDisposable
             }
             canvas.RestoreToCount(unclipped);
             over?.DrawOn(canvas);
+            overAll?.DrawOn(canvas);
             canvas.Restore();
         }
         bands.End();
@@ -226,6 +235,7 @@ public sealed class Renderer : IDisposable
     {
         damage.Forget();
         below.Damage.Forget();
+        middle.Damage.Forget();
         above.Damage.Forget();
     }
 
@@ -344,13 +354,14 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Records what each graphic that is drawn would draw, in order: the backdrop and all before it apart, and all after the
-    /// restless graphic apart.
+    /// Records what each graphic that is drawn would draw, in order: the backdrop and all before it apart, all after the
+    /// restless graphic apart, and, laid out in layers, all between them apart too.
     /// </summary>
-    void TraceAll(Viewport viewport, int split, int restless)
+    void TraceAll(Viewport viewport, int split, int restless, bool isLayered)
     {
         damage.Begin();
         if (split > 0) below.Damage.Begin();
+        if (isLayered) middle.Damage.Begin();
         if (restless > 0) above.Damage.Begin();
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
         for (int i = 0; i < entries.Length; i++)
@@ -361,7 +372,10 @@ public sealed class Renderer : IDisposable
                 OnSurface(entry.Clip, viewport));
             ((Graphic)entry.Node).Draw(painter);
             Trace trace = painter.EndTrace();
-            Damage into = split > 0 && i <= split ? below.Damage : restless > 0 && i > restless ? above.Damage : damage;
+            Damage into = split > 0 && i <= split ? below.Damage
+                : restless > 0 && i > restless ? above.Damage
+                : isLayered ? middle.Damage
+                : damage;
             into.Add(i, entry.Node, trace.Signature, trace.Pieces);
         }
     }

@@ -68,7 +68,8 @@ public class RedrawTests
     /// <remarks>
     /// A few pixels of a frame may differ by <see cref="Rounding"/> in a channel: the software renderer smooths the edges of a
     /// shape that the clip cuts with another scan converter, so the whole frame drawn again under a mere clip already differs
-    /// by up to 13 at such edges. A picture kept of what lies over turning rays, laid on them, rounds each soft edge by up to
+    /// by up to 13 at such edges. The pictures kept of turning rays and of what lies over them, laid in turn on the one under
+    /// them, round each soft edge by up to
     /// <see cref="Blending"/> anywhere. A stale or missing drawing differs in more pixels, or by more.
     /// </remarks>
     sealed class BothWays(int width, int height) : IDisposable
@@ -78,7 +79,7 @@ public class RedrawTests
         readonly Renderer full = new(), changes = new();
         readonly Viewport viewport = new(width, height);
 
-        const int Rounding = 16, MostRoundedInAFrame = 64, Blending = 1;
+        const int Rounding = 16, MostRoundedInAFrame = 64, Blending = 2;
 
         public int Frames { get; private set; }
         public int GraphicsDrawn => changes.GraphicsDrawn;
