@@ -122,4 +122,26 @@ public class TimeTests : EngineTest
         Pass(3 / 60f);
         Assert.Equal(-2, sway.Rotation, 0.001f);
     }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Endless_turning_rays_change_the_picture_at_most_thirty_times_a_second_at_any_frame_rate(int framesASecond)
+    {
+        // As the wheel's rays: a large picture that turns a full circle in 24 seconds, and a plain one beside it.
+        Image rays = Scenes.Canvas.Add(new Image().Sized(1100, 1100).Restless()), plain = Scenes.Canvas.Add(new Image().Sized(1100, 1100));
+        foreach (Image turning in (Image[])[rays, plain]) turning.RotateTo(-360, 24).Eased(Ease.Linear).Loop();
+        (int Rays, int Plain) changes = default;
+        for (int frame = 0; frame < 2 * framesASecond; frame++)
+        {
+            (float before, float plainBefore) = (rays.Rotation, plain.Rotation);
+            App.Step(1f / framesASecond);
+            changes.Rays += rays.Rotation != before ? 1 : 0;
+            changes.Plain += plain.Rotation != plainBefore ? 1 : 0;
+        }
+        Assert.InRange(changes.Rays, Math.Min(2 * framesASecond, 58) - 2, 61);
+        Assert.Equal(2 * framesASecond, changes.Plain);
+        Assert.InRange(rays.Rotation, plain.Rotation - 1, plain.Rotation + 1);
+    }
 }

@@ -29,16 +29,16 @@ public sealed class Renderer : IDisposable
     // Under a popup's backdrop the scene keeps a picture of its own, brought up to date as the window's is: a popup that
     // changes all over, as one with turning rays does, then copies the scene where it changed rather than drawing all of
     // the scene's graphics there again.
-    readonly Damage beneath = new();
-    SKSurface? below;
-    // In memory, the picture is read where it lies: drawn as a surface, it would be copied whole first each time.
-    SKPixmap? belowPixels;
-    SKImage? belowImage;
-    Node? belowEndsAt;
-    bool belowIsCurrent;
-    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    readonly KeptLayer below = new(SKBlendMode.Src);
+    // Over a graphic that changes much of the picture in every frame, such as those rays, what lies above it keeps a picture
+    // of its own in the same way, laid over the rays where they changed; over a backdrop, the rays and what lies between
+    // keep a third. Where only one of them changed, the window copies the three rather than drawing any graphic again:
+    // a software rasteriser copies a pixel many times faster than it turns a picture to draw it.
+    readonly KeptLayer above = new(SKBlendMode.SrcOver), middle = new(SKBlendMode.SrcOver);
     // Fewer graphics cost less to draw than a copy of their picture.
-    const int LeastBeneath = 16;
+    const int LeastBeneath = 16, LeastAbove = 16;
+    // The areas that changed in the pictures of the layers, which the window copies again.
+    readonly SKRectI[] changedElsewhere = new SKRectI[3 * Damage.MostAreas];
 
     /// <param name="textures">Without one, each atlas page is decoded in the frame that first draws it, and kept.</param>
     public Renderer(TextureCache? textures = null)
@@ -53,13 +53,24 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         if (textures is not null) Scenes.Loaded -= Survey;
-        DisposeBelow();
+        below.Dispose();
+        middle.Dispose();
+        above.Dispose();
         bands.Dispose();
-        copy.Dispose();
     }
+
+    /// <summary>
+    /// How many graphics the last frame drew straight onto the window, in one area or more; what it copied from the
+    /// pictures kept under and over them is not counted.
+    /// </summary>
+    public int GraphicsDrawn { get; private set; }
+    // The frame in which each graphic, by its place in the order, was last counted.
+    int[] countedIn = [];
+    int frame;
 
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
+        (GraphicsDrawn, frame) = (0, frame + 1);
         TakeTextures(viewport);
         DrawTree(canvas, viewport, skipsCovered: true);
     }
@@ -72,44 +83,72 @@ public sealed class Renderer : IDisposable
     /// <returns>The areas drawn again, of whole pixels; none when nothing changed.</returns>
     public ReadOnlySpan<SKRectI> DrawChanges(SKCanvas canvas, Viewport viewport, SKPixmap? pixels = null)
     {
+        (GraphicsDrawn, frame) = (0, frame + 1);
         if (textures is { IsNewScene: true } || canvas != kept || viewport != keptViewport) ForgetPicture();
         (kept, keptViewport) = (canvas, viewport);
         TakeTextures(viewport);
         Prepare(viewport, skipsCovered: true);
         var surface = new SKRectI(0, 0, (int)viewport.Width, (int)viewport.Height);
-        int split = Backdrop();
-        Node? endsAt = split > 0 ? list.Entries[split].Node : null;
-        // A backdrop that came, went or changed has all drawn whole again.
-        if (endsAt != belowEndsAt)
+        int split = Backdrop(), restless = Restless(split);
+        ReadOnlySpan<DrawList.Entry> entries = list.Entries;
+        Node? endsAt = split > 0 ? entries[split].Node : null, startsAfter = restless > 0 ? entries[restless].Node : null;
+        // A backdrop or rays that came, went or changed have all drawn whole again.
+        if (endsAt != below.Edge || startsAfter != above.Edge)
         {
-            belowEndsAt = endsAt;
+            (below.Edge, above.Edge) = (endsAt, startsAfter);
             ForgetPicture();
         }
-        if (split > 0 && !HasBelow(canvas, surface)) split = 0;
-        TraceAll(viewport, split);
-        ReadOnlySpan<SKRectI> changedBelow = split > 0 ? beneath.Compare(surface) : default;
-        ReadOnlySpan<SKRectI> areas = damage.Compare(surface, changedBelow);
-        if (split == 0) DrawAreas(canvas, pixels, viewport, damage, areas, surface, under: null);
-        else if (changedBelow.Length == 1 && changedBelow[0] == surface)
+        if (split > 0 && !below.Fits(canvas, surface)) split = 0;
+        if (restless > 0 && !above.Fits(canvas, surface)) restless = 0;
+        bool isLayered = split > 0 && restless > 0 && middle.Fits(canvas, surface);
+        TraceAll(viewport, split, restless, isLayered);
+        ReadOnlySpan<SKRectI> changedBelow = split > 0 ? below.Damage.Compare(surface) : default;
+        ReadOnlySpan<SKRectI> changedMiddle = isLayered ? middle.Damage.Compare(surface) : default;
+        ReadOnlySpan<SKRectI> changedAbove = restless > 0 ? above.Damage.Compare(surface) : default;
+        ReadOnlySpan<SKRectI> areas = damage.Compare(surface, Join(changedBelow, changedMiddle, changedAbove));
+        if (split == 0 && restless == 0)
+        {
+            DrawAreas(canvas, pixels, bands, viewport, damage, areas, surface);
+        }
+        else if (split > 0 && changedBelow.Length == 1 && changedBelow[0] == surface)
         {
             // What lies under the backdrop changed all over, as while the backdrop fades in or under a second popup: drawn
-            // as though it had no picture of its own, which is drawn whole once it settles.
-            belowIsCurrent = false;
+            // as though it had no pictures of its own, which are drawn whole once it settles.
+            (below.IsCurrent, middle.IsCurrent, above.IsCurrent) = (false, false, false);
             DrawWhole(canvas, pixels, viewport);
         }
         else
         {
-            DrawAreas(below!.Canvas, belowPixels, viewport, beneath, belowIsCurrent ? changedBelow : [surface], surface,
-                under: null);
-            belowIsCurrent = true;
-            DrawAreas(canvas, pixels, viewport, damage, areas, surface, below);
+            if (split > 0) BringUpToDate(below, viewport, changedBelow, surface, Letterbox);
+            if (isLayered) BringUpToDate(middle, viewport, changedMiddle, surface, SKColors.Transparent);
+            if (restless > 0) BringUpToDate(above, viewport, changedAbove, surface, SKColors.Transparent);
+            DrawAreas(canvas, pixels, bands, viewport, damage, areas, surface, split > 0 ? below : null,
+                isLayered ? middle : null, restless > 0 ? above : null);
         }
         return areas;
     }
 
+    void BringUpToDate(KeptLayer layer, Viewport viewport, ReadOnlySpan<SKRectI> changed, SKRectI surface, SKColor clear)
+    {
+        DrawAreas(layer.Canvas, layer.Pixels, layer.Bands, viewport, layer.Damage, layer.IsCurrent ? changed : [surface],
+            surface, clear: clear);
+        layer.IsCurrent = true;
+    }
+
+    ReadOnlySpan<SKRectI> Join(ReadOnlySpan<SKRectI> first, ReadOnlySpan<SKRectI> second, ReadOnlySpan<SKRectI> third)
+    {
+        first.CopyTo(changedElsewhere);
+        second.CopyTo(changedElsewhere.AsSpan(first.Length));
+        third.CopyTo(changedElsewhere.AsSpan(first.Length + second.Length));
+        return changedElsewhere.AsSpan(0, first.Length + second.Length + third.Length);
+    }
+
     /// <param name="under">A picture of what lies under the graphics that the damage follows, copied first.</param>
-    void DrawAreas(SKCanvas target, SKPixmap? pixels, Viewport viewport, Damage damage, ReadOnlySpan<SKRectI> areas,
-        SKRectI surface, SKSurface? under)
+    /// <param name="over">Pictures of what lies over them, laid on last, in order.</param>
+    /// <param name="clear">What an area starts from where nothing is copied under it.</param>
+    void DrawAreas(SKCanvas target, SKPixmap? pixels, Bands bands, Viewport viewport, Damage damage,
+        ReadOnlySpan<SKRectI> areas, SKRectI surface, KeptLayer? under = null, KeptLayer? over = null, KeptLayer? overAll = null,
+        SKColor? clear = null)
     {
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
         long pixelsDrawn = 0;
@@ -120,15 +159,19 @@ public sealed class Renderer : IDisposable
             canvas.Save();
             // Unclipped, the clear lets a rasteriser start from nothing rather than load what the surface held.
             if (area != surface) canvas.ClipRect(area);
-            if (under is not null) Copy(under, canvas);
-            else if (area == surface || !IsPaintedOverAtOnce(damage, area, viewport)) canvas.Clear(Letterbox);
+            if (under is not null) under.DrawOn(canvas);
+            else if (area == surface || !IsPaintedOverAtOnce(damage, area, viewport)) canvas.Clear(clear ?? Letterbox);
             Rect? clip = null;
             int unclipped = canvas.Save();
             foreach (ref readonly Damage.Drawn drawn in damage.Current)
             {
-                if (Meets(damage.Pieces(drawn), area)) DrawEntry(canvas, viewport, entries[drawn.Index], drawn.Index, unclipped, ref clip);
+                if (!Meets(damage.Pieces(drawn), area)) continue;
+                DrawEntry(canvas, viewport, entries[drawn.Index], drawn.Index, unclipped, ref clip);
+                if (target == kept) Count(drawn.Index);
             }
             canvas.RestoreToCount(unclipped);
+            over?.DrawOn(canvas);
+            overAll?.DrawOn(canvas);
             canvas.Restore();
         }
         bands.End();
@@ -152,35 +195,18 @@ public sealed class Renderer : IDisposable
         return 0;
     }
 
-    /// <summary>Whether the picture under the backdrop is there, made anew at the surface's size.</summary>
-    bool HasBelow(SKCanvas canvas, SKRectI surface)
+    /// <summary>
+    /// Where in the order, after the backdrop, the topmost graphic in view lies that changes much of the picture in every
+    /// frame, with enough drawn after it to be worth a picture of their own; 0 for none.
+    /// </summary>
+    int Restless(int after)
     {
-        if (below is not null && below.Canvas.DeviceClipBounds == surface) return true;
-        DisposeBelow();
-        // Of the window's own kind, whose blending rounds as the window's does: the processor's pixels are laid out as the
-        // platform's, OpenGL's as RGBA.
-        var size = new SKImageInfo(surface.Width, surface.Height,
-            canvas.Context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, SKAlphaType.Premul);
-        below = canvas.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, size) : SKSurface.Create(size);
-        belowPixels = canvas.Context is null ? below?.PeekPixels() : null;
-        belowImage = belowPixels is null ? null : SKImage.FromPixels(belowPixels);
-        belowIsCurrent = false;
-        return below is not null;
-    }
-
-    /// <summary>The scene's own picture, read where it lies in memory: drawn as a surface, it is copied whole first.</summary>
-    void Copy(SKSurface under, SKCanvas canvas)
-    {
-        if (under == below && belowImage is not null) canvas.DrawImage(belowImage, 0, 0, SKSamplingOptions.Default, copy);
-        else canvas.DrawSurface(under, 0, 0, copy);
-    }
-
-    void DisposeBelow()
-    {
-        belowImage?.Dispose();
-        belowPixels?.Dispose();
-        below?.Dispose();
-        (belowImage, belowPixels, below) = (null, null, null);
+        ReadOnlySpan<DrawList.Entry> entries = list.Entries;
+        for (int i = entries.Length - 1 - LeastAbove; i > after; i--)
+        {
+            if (entries[i].Node is Graphic { Restless: true } && entries[i].Alpha > 0 && !shown[i].IsEmpty) return i;
+        }
+        return 0;
     }
 
     /// <summary>
@@ -208,7 +234,9 @@ public sealed class Renderer : IDisposable
     public void ForgetPicture()
     {
         damage.Forget();
-        beneath.Forget();
+        below.Damage.Forget();
+        middle.Damage.Forget();
+        above.Damage.Forget();
     }
 
     void TakeTextures(Viewport viewport)
@@ -252,7 +280,9 @@ public sealed class Renderer : IDisposable
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
         for (int i = 0; i < entries.Length; i++)
         {
-            if (IsDrawn(entries[i], i)) DrawEntry(canvas, viewport, entries[i], i, unclipped, ref clip);
+            if (!IsDrawn(entries[i], i)) continue;
+            DrawEntry(canvas, viewport, entries[i], i, unclipped, ref clip);
+            Count(i);
         }
         canvas.RestoreToCount(unclipped);
         bands.End();
@@ -302,6 +332,14 @@ public sealed class Renderer : IDisposable
         return !shown.IsEmpty && !(index < coverAt && covered.Intersect(shown) == shown);
     }
 
+    void Count(int index)
+    {
+        if (countedIn.Length <= index) Array.Resize(ref countedIn, Math.Max(index + 1, countedIn.Length * 2));
+        if (countedIn[index] == frame) return;
+        countedIn[index] = frame;
+        GraphicsDrawn++;
+    }
+
     void DrawEntry(SKCanvas canvas, Viewport viewport, in DrawList.Entry entry, int index, int unclipped, ref Rect? clip)
     {
         if (clip != entry.Clip)
@@ -315,11 +353,16 @@ public sealed class Renderer : IDisposable
         ((Graphic)entry.Node).Draw(painter);
     }
 
-    /// <summary>Records what each graphic that is drawn would draw, in order: the backdrop and all before it apart.</summary>
-    void TraceAll(Viewport viewport, int split)
+    /// <summary>
+    /// Records what each graphic that is drawn would draw, in order: the backdrop and all before it apart, all after the
+    /// restless graphic apart, and, laid out in layers, all between them apart too.
+    /// </summary>
+    void TraceAll(Viewport viewport, int split, int restless, bool isLayered)
     {
         damage.Begin();
-        if (split > 0) beneath.Begin();
+        if (split > 0) below.Damage.Begin();
+        if (isLayered) middle.Damage.Begin();
+        if (restless > 0) above.Damage.Begin();
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
         for (int i = 0; i < entries.Length; i++)
         {
@@ -329,7 +372,11 @@ public sealed class Renderer : IDisposable
                 OnSurface(entry.Clip, viewport));
             ((Graphic)entry.Node).Draw(painter);
             Trace trace = painter.EndTrace();
-            (split > 0 && i <= split ? beneath : damage).Add(i, entry.Node, trace.Signature, trace.Pieces);
+            Damage into = split > 0 && i <= split ? below.Damage
+                : restless > 0 && i > restless ? above.Damage
+                : isLayered ? middle.Damage
+                : damage;
+            into.Add(i, entry.Node, trace.Signature, trace.Pieces);
         }
     }
 

@@ -17,6 +17,14 @@ public sealed class Tween
     float? shownAt;
     Matrix3x2 shownMatrix;
     Rect reach;
+    float sinceShown;
+
+    /// <summary>
+    /// How long an endless motion of a restless graphic holds each step back at least: a quarter turn of the wheel's rays
+    /// is then drawn thirty times a second rather than at every frame, and each of those costs a software rasteriser a
+    /// whole screen of pixels. Their soft light looks the same.
+    /// </summary>
+    public const float RestlessStep = 1 / 30f;
 
     internal Tween(Node node, TweenStep first) => (Node, steps) = (node, [first]);
 
@@ -57,6 +65,7 @@ public sealed class Tween
     void Advance(float seconds)
     {
         elapsed += seconds;
+        sinceShown += seconds;
         try
         {
             while (IsPlaying && PlayLeg(steps[current])) { }
@@ -105,17 +114,19 @@ public sealed class Tween
     /// <summary>
     /// An endless motion is decoration. A step of it that moves no part of the node's tree on the screen by
     /// <see cref="Figure.Stillness"/> is held back, so that a slow sway changes the picture a few times a second rather
-    /// than every frame; the end of each leg is always shown.
+    /// than every frame; the end of each leg is always shown. A restless graphic holds its steps back for
+    /// <see cref="RestlessStep"/> at least.
     /// </summary>
     void HoldSmallStep(float eased, bool isEnd)
     {
         Matrix3x2 now = Node.LocalMatrix;
-        if (!isEnd && shownAt is { } shown && Farthest(shownMatrix, now) <= Figure.Stillness)
+        if (!isEnd && shownAt is { } shown
+            && (Node is Graphic { Restless: true } && sinceShown < RestlessStep || Farthest(shownMatrix, now) <= Figure.Stillness))
         {
             apply!(shown);
             return;
         }
-        (shownAt, shownMatrix, reach) = (eased, now, Reach(Node));
+        (shownAt, shownMatrix, reach, sinceShown) = (eased, now, Reach(Node), 0);
     }
 
     /// <summary>How far the corners of the tree's reach lie apart on the screen under the one matrix and the other.</summary>

@@ -5,6 +5,12 @@ public abstract class Graphic(string name) : Node(name)
 {
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// Changes much of the picture in every frame, as turning rays do. What is drawn over it then keeps a picture of its
+    /// own, laid over it where it changed, rather than being drawn there again each frame.
+    /// </summary>
+    public bool Restless { get; set; }
+
     /// <summary>All that the node may draw on; it is skipped while none of that is in view.</summary>
     protected internal virtual Rect Extent => Bounds;
 
@@ -19,4 +25,6 @@ public abstract class Graphic(string name) : Node(name)
 public static class GraphicBuilding
 {
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic => graphic.Set(g => g.Color = color);
+
+    public static T Restless<T>(this T graphic) where T : Graphic => graphic.Set(g => g.Restless = true);
 }

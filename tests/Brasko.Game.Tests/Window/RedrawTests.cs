@@ -40,11 +40,37 @@ public class RedrawTests
         Assert.True(check.Mismatched == 0, $"{check.Report} ({check.Rounded} pixels rounded otherwise in {check.Frames} frames)");
     });
 
+    [Fact]
+    public void Turning_rays_leave_all_that_lies_over_them_as_it_was_drawn() => Game.Run(game =>
+    {
+        using var check = new BothWays(Width, Height);
+        game.Preset(4);
+        game.Frame = check.Step;
+        game.StartOnMap();
+        while (game.DismissPopup()) game.Wait(1);
+        game.Tap("Hud/Wheel").Wait(2);
+
+        // The rays turn under the wheel and its panel, which stand still.
+        int most = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            most = Math.Max(most, check.GraphicsDrawn);
+        }
+        Assert.True(most <= 3, $"{most} graphics drawn in a frame where only the rays turned");
+
+        // The wheel turns over the rays, and the prize comes over both.
+        game.Tap("WheelScene/Spin").WaitForPrize().Tap("SpinResult/Claim").Wait(2);
+        Assert.True(check.Mismatched == 0, $"{check.Report} ({check.Rounded} pixels rounded otherwise in {check.Frames} frames)");
+    });
+
     /// <summary>Draws each frame whole and as changes on a kept picture, and counts the frames where they differ.</summary>
     /// <remarks>
     /// A few pixels of a frame may differ by <see cref="Rounding"/> in a channel: the software renderer smooths the edges of a
     /// shape that the clip cuts with another scan converter, so the whole frame drawn again under a mere clip already differs
-    /// by up to 13 at such edges. A stale or missing drawing differs in more pixels, or by more.
+    /// by up to 13 at such edges. The pictures kept of turning rays and of what lies over them, laid in turn on the one under
+    /// them, round each soft edge by up to
+    /// <see cref="Blending"/> anywhere. A stale or missing drawing differs in more pixels, or by more.
     /// </remarks>
     sealed class BothWays(int width, int height) : IDisposable
     {
@@ -53,9 +79,10 @@ public class RedrawTests
         readonly Renderer full = new(), changes = new();
         readonly Viewport viewport = new(width, height);
 
-        const int Rounding = 16, MostRoundedInAFrame = 64;
+        const int Rounding = 16, MostRoundedInAFrame = 64, Blending = 2;
 
         public int Frames { get; private set; }
+        public int GraphicsDrawn => changes.GraphicsDrawn;
         public int Rounded { get; private set; }
         public int Mismatched { get; private set; }
         public string Report { get; private set; } = "";
@@ -73,8 +100,8 @@ public class RedrawTests
             var around = SKRectI.Empty;
             for (int i = 0; i < expected.Length; i++)
             {
-                if (expected[i] == actual[i]) continue;
-                if (Near(expected[i], actual[i]) && ++rounded <= MostRoundedInAFrame) continue;
+                if (expected[i] == actual[i] || Near(expected[i], actual[i], Blending)) continue;
+                if (Near(expected[i], actual[i], Rounding) && ++rounded <= MostRoundedInAFrame) continue;
                 differing++;
                 var pixel = new SKRectI(i % width, i / width, i % width + 1, i / width + 1);
                 around = around.IsEmpty ? pixel : SKRectI.Union(around, pixel);
@@ -90,10 +117,10 @@ public class RedrawTests
             }
         }
 
-        static bool Near(uint a, uint b)
+        static bool Near(uint a, uint b, int levels)
         {
             for (int shift = 0; shift < 32; shift += 8)
-                if (Math.Abs((int)(a >> shift & 255) - (int)(b >> shift & 255)) > Rounding) return false;
+                if (Math.Abs((int)(a >> shift & 255) - (int)(b >> shift & 255)) > levels) return false;
             return true;
         }
 

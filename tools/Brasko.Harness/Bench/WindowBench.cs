@@ -23,6 +23,10 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         MeasurePopups(DrawnWhole(() => game.Wait(4)).Median);
         // After the popups, whose figure goes by the map's frames just before them.
         cpu.Compare("map", until => game.TryWaitUntil(until, limit: 60));
+        // Rays that turn behind a popup change most of the screen in every frame.
+        game.Tap("Hud/Wheel").Wait(2);
+        cpu.Compare("wheel and its turning rays", until => game.TryWaitUntil(until, limit: 60));
+        CloseEverything();
 
         // Drawn from its first frame, as the window draws it: the scene change and its collection come before the count.
         Drawn(() => game.OpenLevel(BusiestLevel, starClass: 3).Wait(8));

@@ -4,7 +4,7 @@ namespace Brasko.Game.UI;
 public static class Fx
 {
     public static Image Rays(float size = 520) =>
-        Ui.Icon("ui/Rays", size).Floating().Set(rays => rays.RotateTo(-360, 24).Eased(Ease.Linear).Unscaled().Loop());
+        Ui.Icon("ui/Rays", size).Floating().Restless().Set(rays => rays.RotateTo(-360, 24).Eased(Ease.Linear).Unscaled().Loop());
 
     public static Image Glow(float size = 260) => Ui.Icon("ui/Glow", size).Floating();
 
