@@ -69,8 +69,8 @@ public class RedrawTests
     /// A few pixels of a frame may differ by <see cref="Rounding"/> in a channel: the software renderer smooths the edges of a
     /// shape that the clip cuts with another scan converter, so the whole frame drawn again under a mere clip already differs
     /// by up to 13 at such edges. The pictures kept of turning rays and of what lies over them, laid in turn on the one under
-    /// them, round each soft edge by up to
-    /// <see cref="Blending"/> anywhere. A stale or missing drawing differs in more pixels, or by more.
+    /// them, round each soft edge by up to <see cref="Blending"/> anywhere. A stale or missing drawing differs in more pixels,
+    /// or by more.
     /// </remarks>
     sealed class BothWays(int width, int height) : IDisposable
     {
