@@ -202,4 +202,16 @@ public class KitchenLessonTests
         Assert.False(pile.Node.Active, "the first customer's coins are still on the counter");
         Assert.True(GameSetting.Current_Coins > coins);
     });
+
+    /// <summary>
+    /// The bacon waits behind the goal while the player cooks; a patty that is done while its sentence shows leaves it be,
+    /// rather than turning it into the first day's step on a pan that has nothing left on it.
+    /// </summary>
+    [Fact]
+    public void A_lesson_that_begins_while_the_player_cooks_is_not_moved_on_by_the_kitchen() => Game.Run(game =>
+    {
+        game.PresetAsCampaign(5).OpenLevel(5);
+        Assert.Equal("won", new Bot(game, Skill.Quick).Play().Ending);
+        Assert.True(Prefs.HasKey("TutorialBaconCheese"));
+    });
 }

@@ -31,7 +31,7 @@ public sealed class TablePizza : Component
         free.Bake(Plate.State);
         Plate.Put(0);
         SoundManager.instance.Sound_Meat();
-        KitchenTutorial.Running?.SetStep(BakingStep);
+        KitchenTutorial.Running?.KitchenDid(BakingStep);
     }
 
     bool ThrowAway()

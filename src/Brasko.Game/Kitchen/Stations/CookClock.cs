@@ -90,7 +90,7 @@ public abstract class CookClock : Component
         }
         rule.DoneSound?.Invoke(SoundManager.instance);
         Cooked?.Invoke();
-        if (rule.LessonWhenDone is { } step) tutorial?.SetStep(step);
+        if (rule.LessonWhenDone is { } step) tutorial?.KitchenDid(step);
     }
 
     void EndBurnPhase()

@@ -18,7 +18,7 @@ public abstract record StationAction
     {
         bool done = Do(station);
         if (done || AlwaysSounds) Sound?.Invoke(SoundManager.instance);
-        if (done && Lesson is { } step) KitchenTutorial.Running?.SetStep(step);
+        if (done && Lesson is { } step) KitchenTutorial.Running?.KitchenDid(step);
     }
 
     /// <summary>Answers whether there was anything to do.</summary>

@@ -10,6 +10,9 @@ public abstract class KitchenTutorial : Component
     readonly Box curtain = new Box(Color.Clear).Stretched().Hidden();
     bool isRunning, isFirstDay, hasShownDrinks;
 
+    // Its steps follow what the player does in the kitchen: a first day, or a lesson that sets the kitchen up.
+    bool leadsKitchen;
+
     // Due, but waiting for the goal popup to leave, with the kitchen and the level left to the player meanwhile.
     bool isWaiting;
 
@@ -62,6 +65,16 @@ public abstract class KitchenTutorial : Component
         if (Panel(step) is not { } panel) return;
         panel.Begins?.Invoke();
         ActiveTutorial(panel);
+    }
+
+    /// <summary>
+    /// A station, clock or table has done what a step of a lesson that leads the kitchen waits for. A lesson that only
+    /// shows something new is not moved on: the player may have cooked before it began, and a patty that finishes while it
+    /// shows must not turn it into a step of another lesson.
+    /// </summary>
+    public void KitchenDid(int step)
+    {
+        if (leadsKitchen) SetStep(step);
     }
 
     /// <summary>Shows the current step again, on top of whatever has covered it.</summary>
@@ -131,6 +144,7 @@ public abstract class KitchenTutorial : Component
         if (Lessons.FirstOrDefault(lesson => lesson.IsDue) is not { } lesson) return;
         // Every kitchen lists its first day first.
         isFirstDay = lesson.Key == Lessons.First().Key;
+        leadsKitchen = isFirstDay || lesson.SetsUpKitchen;
 
         // A lesson that lays out the kitchen for its steps holds it from the start. One that only shows something new
         // waits behind the goal popup as if it were not there: the player cooks for the first customer, as the loading
