@@ -160,6 +160,43 @@ public sealed class ArchiveTests
         game.TapLevel(20).WaitFor("LevelScreen");
     });
 
+    [Theory]
+    [InlineData("many entries over one stream", "download")]
+    [InlineData("many entries over one stream", "disk")]
+    [InlineData("two entries over one stream", "download")]
+    [InlineData("more in all than any art", "download")]
+    [InlineData("more in all than any art", "disk")]
+    public void An_archive_that_unpacks_beyond_any_art_is_refused_unread(string kind, string from) => Game.Run(game =>
+    {
+        const int MiB = 1 << 20;
+        byte[] hostile = kind switch
+        {
+            // 52 entries of 64 MB from 64 KB on the wire: gigabytes to unpack, and every checksum right.
+            "many entries over one stream" => CraftedZip.Bomb(52, 64 * MiB),
+            "two entries over one stream" => CraftedZip.Bomb(2, MiB),
+            _ => CraftedZip.Apart(2, ArchiveCheck.MostUnpackedBytes / 2 + 1),
+        };
+        var manager = Manager(game);
+        string path = DownloadAsset.PathOf(Restaurant.CakeShop);
+        if (from == "download")
+        {
+            Server.Replaced["cakeshop.android"] = hostile;
+            manager.CheckDownloadAsset();
+        }
+        else
+        {
+            // Kept by an earlier build, which did not look at the sizes: it is checked again when its kitchen opens.
+            Directory.CreateDirectory(DownloadAsset.Folder);
+            File.WriteAllBytes(path, hostile);
+            Prefs.SetInt(DownloadAsset.CountKey, 1);
+            Server.Replaced["cakeshop.android"] = null;
+            manager.Require(Restaurant.CakeShop, () => Assert.Fail("The tap went on with that archive."));
+        }
+        Settle(game);
+        Assert.Equal((0, false), (Count, DownloadAsset.IsLoaded(Restaurant.CakeShop)));
+        Assert.True(from == "disk" || !File.Exists(path), "The download was kept.");
+    });
+
     [Fact]
     public void A_picture_is_looked_up_in_the_archive_asked_for_and_is_none_when_absent() => Game.Run(_ =>
     {
