@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using static Brasko.Game.Tests.TestFiles;
 
 namespace Brasko.Game.Tests;
@@ -195,6 +196,18 @@ public sealed class ArchiveTests
         Settle(game);
         Assert.Equal((0, false), (Count, DownloadAsset.IsLoaded(Restaurant.CakeShop)));
         Assert.True(from == "disk" || !File.Exists(path), "The download was kept.");
+    });
+
+    [Fact]
+    public void Every_archive_we_build_passes_the_check_with_room_for_the_art_to_grow() => Game.Run(_ =>
+    {
+        foreach (var restaurant in Restaurant.All)
+        {
+            string path = DownloadAsset.ShippedPathOf(restaurant);
+            using (var zip = ZipFile.OpenRead(path))
+                Assert.InRange(zip.Entries.Sum(entry => entry.Length), 1, ArchiveCheck.MostUnpackedBytes / 2);
+            Assert.True(ArchiveCheck.IsSound(path), restaurant.ArchiveFile);
+        }
     });
 
     [Fact]
