@@ -21,20 +21,46 @@ public class AtlasPageTests : EngineTest
             "not a picture" => "not a picture"u8.ToArray(),
             _ => [],
         };
-        string zip = Path.Combine(DataDir, "test.zip");
+        Mount("test", (8, 8), stored);
+        Scenes.Canvas.Add(new Image("test/Red").Sized(200, 200));
+        Assert.Equal(draws, DrawsRed());
+    }
+
+    /// <summary>A bank whose one sprite, "Red", is the whole of a page that is stored as given.</summary>
+    void Mount(string bank, (int Width, int Height) size, byte[] page)
+    {
+        string zip = Path.Combine(DataDir, $"{bank}.zip");
         using (ZipArchive archive = ZipFile.Open(zip, ZipArchiveMode.Create))
         {
-            Write(archive, "index.json", """{ "sprites": { "Red": { "page": "red-0.png", "rect": [0, 0, 8, 8], "size": [8, 8] } } }"""u8);
-            Write(archive, "red-0.png", stored);
+            Write(archive, "index.json", Encoding.UTF8.GetBytes($$"""
+                { "sprites": { "Red": { "page": "red-0.png", "rect": [0, 0, {{size.Width}}, {{size.Height}}], "size": [8, 8] } } }
+                """));
+            Write(archive, "red-0.png", page);
         }
-        Assert.True(Assets.Mount("test", zip));
-        Scenes.Canvas.Add(new Image("test/Red").Sized(200, 200));
+        Assert.True(Assets.Mount(bank, zip));
+    }
 
+    static bool DrawsRed()
+    {
         (int width, int height) = ((int)Screen.Width / 4, (int)Screen.Height / 4);
         using SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
         new Renderer().Draw(surface.Canvas, new Viewport(width, height));
         using SKPixmap pixels = surface.PeekPixels();
-        Assert.Equal(draws, pixels.GetPixelColor(width / 2, height / 2) == SKColors.Red);
+        return pixels.GetPixelColor(width / 2, height / 2) == SKColors.Red;
+    }
+
+    [Theory]
+    [InlineData(4096, 8, true)]
+    [InlineData(4097, 8, false)]
+    [InlineData(8, 4097, false)]
+    public void A_page_larger_than_any_page_of_ours_is_refused(int width, int height, bool draws)
+    {
+        using var page = new SKBitmap(width, height);
+        page.Erase(SKColors.Red);
+        using SKData png = page.Encode(SKEncodedImageFormat.Png, 100);
+        Mount("large", (width, height), png.ToArray());
+        Scenes.Canvas.Add(new Image("large/Red").Sized(200, 200));
+        Assert.Equal(draws, DrawsRed());
     }
 
     [Fact]

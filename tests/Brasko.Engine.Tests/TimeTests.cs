@@ -20,6 +20,28 @@ public class TimeTests : EngineTest
         Expect("nested");
     }
 
+    [Fact]
+    public void Work_beside_the_frames_lets_them_go_on_and_answers_on_the_main_thread_in_a_later_frame()
+    {
+        using var release = new ManualResetEventSlim();
+        int mainThread = Environment.CurrentManagedThreadId, answeredOn = 0;
+        Background.Run(() => release.Wait(TimeSpan.FromSeconds(10)), finished =>
+        {
+            Calls.Add(finished ? "finished" : "timed out");
+            answeredOn = Environment.CurrentManagedThreadId;
+        });
+        owner.After(0, Call("frame"));
+        Pass(0.5f);
+        Expect("frame");
+
+        release.Set();
+        Background.AwaitIdle();
+        Expect("");
+        Step();
+        Expect("finished");
+        Assert.Equal(mainThread, answeredOn);
+    }
+
     [Theory]
     [InlineData(false, "tween call")]
     [InlineData(true, "")]

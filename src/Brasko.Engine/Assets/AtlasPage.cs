@@ -5,6 +5,15 @@ namespace Brasko.Engine;
 
 sealed class AtlasPage(string source, string file, Func<SKData> read)
 {
+    /// <summary>The content build packs no page wider or taller, and a sprite that would not fit fails the build.</summary>
+    public const int LargestSide = 4096;
+
+    /// <summary>
+    /// The most that the file of a page of the largest side can take: four bytes a pixel, as if nothing compressed, with a
+    /// filter byte a row and room for the chunks around them.
+    /// </summary>
+    const long MostEncodedBytes = (long)LargestSide * (LargestSide * 4 + 1) + (1 << 20);
+
     SKImage? image;
     bool isUnreadable;
 
@@ -27,6 +36,8 @@ sealed class AtlasPage(string source, string file, Func<SKData> read)
     /// </summary>
     static SKData ReadNative(Stream content, long length)
     {
+        // The length is what the archive says, and nothing is set aside for more than a page can be.
+        if (length > MostEncodedBytes) throw new InvalidDataException($"{length} bytes is larger than any page");
         SKData data = SKData.Create(length);
         try
         {
@@ -62,6 +73,9 @@ sealed class AtlasPage(string source, string file, Func<SKData> read)
         {
             using SKData encoded = read();
             using SKCodec codec = SKCodec.Create(encoded) ?? throw new InvalidDataException("not a picture");
+            // The size is what the picture's header says; the pixels are only set aside once it proves to be a page's.
+            if (codec.Info.Width > LargestSide || codec.Info.Height > LargestSide)
+                throw new InvalidDataException($"{codec.Info.Width} by {codec.Info.Height} pixels is larger than any page");
             using SKBitmap pixels = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height))
                 ?? throw new InvalidDataException("a damaged picture");
             pixels.SetImmutable();

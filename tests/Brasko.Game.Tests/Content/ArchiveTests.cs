@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using static Brasko.Game.Tests.TestFiles;
 
 namespace Brasko.Game.Tests;
@@ -158,6 +159,55 @@ public sealed class ArchiveTests
         game.Tap("PopupDownloadFailed/Retry").WaitUntil(() => Count == 6);
         Assert.False(game.Shows("PopupDownloadFailed"));
         game.TapLevel(20).WaitFor("LevelScreen");
+    });
+
+    [Theory]
+    [InlineData("many entries over one stream", "download")]
+    [InlineData("many entries over one stream", "disk")]
+    [InlineData("two entries over one stream", "download")]
+    [InlineData("more in all than any art", "download")]
+    [InlineData("more in all than any art", "disk")]
+    public void An_archive_that_unpacks_beyond_any_art_is_refused_unread(string kind, string from) => Game.Run(game =>
+    {
+        const int MiB = 1 << 20;
+        byte[] hostile = kind switch
+        {
+            // 52 entries of 64 MB from 64 KB on the wire: gigabytes to unpack, and every checksum right.
+            "many entries over one stream" => CraftedZip.Bomb(52, 64 * MiB),
+            "two entries over one stream" => CraftedZip.Bomb(2, MiB),
+            _ => CraftedZip.Apart(2, ArchiveCheck.MostUnpackedBytes / 2 + 1),
+        };
+        var manager = Manager(game);
+        string path = DownloadAsset.PathOf(Restaurant.CakeShop);
+        if (from == "download")
+        {
+            Server.Replaced["cakeshop.android"] = hostile;
+            manager.CheckDownloadAsset();
+        }
+        else
+        {
+            // Kept by an earlier build, which did not look at the sizes: it is checked again when its kitchen opens.
+            Directory.CreateDirectory(DownloadAsset.Folder);
+            File.WriteAllBytes(path, hostile);
+            Prefs.SetInt(DownloadAsset.CountKey, 1);
+            Server.Replaced["cakeshop.android"] = null;
+            manager.Require(Restaurant.CakeShop, () => Assert.Fail("The tap went on with that archive."));
+        }
+        Settle(game);
+        Assert.Equal((0, false), (Count, DownloadAsset.IsLoaded(Restaurant.CakeShop)));
+        Assert.True(from == "disk" || !File.Exists(path), "The download was kept.");
+    });
+
+    [Fact]
+    public void Every_archive_we_build_passes_the_check_with_room_for_the_art_to_grow() => Game.Run(_ =>
+    {
+        foreach (var restaurant in Restaurant.All)
+        {
+            string path = DownloadAsset.ShippedPathOf(restaurant);
+            using (var zip = ZipFile.OpenRead(path))
+                Assert.InRange(zip.Entries.Sum(entry => entry.Length), 1, ArchiveCheck.MostUnpackedBytes / 2);
+            Assert.True(ArchiveCheck.IsSound(path), restaurant.ArchiveFile);
+        }
     });
 
     [Fact]

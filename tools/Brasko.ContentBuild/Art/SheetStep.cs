@@ -10,6 +10,7 @@ static class SheetStep
     /// <summary>Raise this when a change to the code alters the pages. Other changes then need not redraw all art.</summary>
     const int Revision = 7;
 
+    // The game refuses a page with a longer side (AtlasPage.LargestSide), as no page of ours has one.
     const int PageSize = 4096;
 
     // A popup's pages are uploaded one a frame while it opens, and a page's upload takes about as long as its size: one

@@ -58,6 +58,8 @@ public sealed partial class GameDriver
             Frame(seconds);
             Audio.Skip(seconds);
             if (WaitsForDisk) Prefs.AwaitDisk();
+            // Work beside the frames, such as checking a download, ends within a frame here, as on a machine fast enough.
+            Background.AwaitIdle();
 
             // A real server answers in real time, which the stepped clock must not outrun.
             if (Outside.Web is HttpWebClient { UnderWay: > 0 }) Thread.Sleep(TimeSpan.FromSeconds(seconds));

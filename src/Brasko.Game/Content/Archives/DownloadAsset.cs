@@ -1,6 +1,3 @@
-using System.IO.Compression;
-using System.IO.Hashing;
-
 namespace Brasko.Game.Content;
 
 /// <summary>
@@ -117,10 +114,19 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
         var askedFrom = Scenes.Canvas;
         yield return Wait.EndOfFrame;
 
+        // A downloaded archive is checked again each time, as it may have been damaged on the disk since; the overlay
+        // stays up meanwhile.
+        bool? isSound = restaurant.IsPackaged ? true : null;
+        if (isSound is null)
+        {
+            Background.Run(() => ArchiveCheck.IsSound(PathOf(restaurant)), sound => isSound = sound);
+            yield return Wait.Until(() => isSound is not null);
+        }
+
         var tap = waitingTap;
         waitingTap = null;
         LoadingAssetBundle.intance?.Node.Hide();
-        if ((restaurant.IsPackaged || IsArchive(PathOf(restaurant))) && Assets.Mount(restaurant.Bank, PathOf(restaurant)))
+        if (isSound == true && Assets.Mount(restaurant.Bank, PathOf(restaurant)))
         {
             ShowIndicator(restaurant, false);
             if (!askedFrom.IsDestroyed) tap?.Invoke();
@@ -141,11 +147,21 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
             isDownloading = false;
     }
 
+    /// <summary>The download is written and checked beside the game, as reading it through can take longer than a frame.</summary>
     void Keep(Restaurant restaurant, byte[] archive)
     {
-        bool refused = false;
-        bool kept = SafeFile.Replace(PathOf(restaurant), draft => File.WriteAllBytes(draft, archive), IsArchive,
-            refused: () => refused = true);
+        string path = PathOf(restaurant);
+        Background.Run(() =>
+        {
+            bool refused = false;
+            bool kept = SafeFile.Replace(path, draft => File.WriteAllBytes(draft, archive), ArchiveCheck.IsSound,
+                refused: () => refused = true);
+            return (kept, refused);
+        }, outcome => Kept(restaurant, outcome.kept, outcome.refused));
+    }
+
+    void Kept(Restaurant restaurant, bool kept, bool refused)
+    {
         cannotKeep = refused;
         if (!kept)
         {
@@ -177,28 +193,5 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
     static void ShowIndicator(Restaurant restaurant, bool shown)
     {
         if (GameSetting.idRestaurant == restaurant.Id) GridMapControl.instance?.processABundle?.SetActive(shown);
-    }
-
-    // A zip that is damaged inside still opens, and its kitchen would be drawn without pictures.
-    static bool IsArchive(string path)
-    {
-        try
-        {
-            using var zip = ZipFile.OpenRead(path);
-            return zip.Entries.Count > 0 && zip.Entries.All(IsIntact);
-        }
-        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Cannot read {Path.GetFileName(path)}", failure);
-            return false;
-        }
-    }
-
-    static bool IsIntact(ZipArchiveEntry entry)
-    {
-        using Stream content = entry.Open();
-        var checksum = new Crc32();
-        checksum.Append(content);
-        return checksum.GetCurrentHashAsUInt32() == entry.Crc32;
     }
 }

@@ -1,0 +1,66 @@
+using System.IO.Compression;
+using System.IO.Hashing;
+
+namespace Brasko.Game.Content;
+
+/// <summary>
+/// Whether a restaurant's archive is whole and no larger inside than art can be. It reads the whole file, so it runs beside
+/// the game and never in a frame.
+/// </summary>
+public static class ArchiveCheck
+{
+    /// <summary>
+    /// The most that all of an archive's entries may unpack to. The largest archive we build, the burger's, unpacks to
+    /// 2.9 MB; eleven times that leaves the art room to grow for years, and it is read through in well under a second. An
+    /// archive built to unpack to gigabytes from a few megabytes is refused before any of it is read.
+    /// </summary>
+    public const int MostUnpackedBytes = 32 << 20;
+
+    const int ChunkBytes = 64 << 10;
+
+    // A zip that is damaged inside still opens, and its kitchen would be drawn without pictures.
+    public static bool IsSound(string path)
+    {
+        try
+        {
+            using FileStream file = File.OpenRead(path);
+            using var zip = new ZipArchive(file, ZipArchiveMode.Read, leaveOpen: true);
+            return zip.Entries.Count > 0 && FitsInLimit(zip.Entries) && ZipSpans.AreApart(file, zip.Entries)
+                && AreIntact(zip.Entries);
+        }
+        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot read {Path.GetFileName(path)}", failure);
+            return false;
+        }
+    }
+
+    static bool FitsInLimit(IReadOnlyCollection<ZipArchiveEntry> entries)
+    {
+        long total = 0;
+        foreach (ZipArchiveEntry entry in entries) total += entry.Length;
+        if (total <= MostUnpackedBytes) return true;
+        Log.Warning($"An archive that would unpack to {total} bytes is more than any art needs.");
+        return false;
+    }
+
+    /// <summary>Each entry unpacks to what it says and matches its checksum. Reading stops where an entry outgrows its size.</summary>
+    static bool AreIntact(IReadOnlyCollection<ZipArchiveEntry> entries)
+    {
+        byte[] chunk = new byte[ChunkBytes];
+        foreach (ZipArchiveEntry entry in entries)
+        {
+            using Stream content = entry.Open();
+            var checksum = new Crc32();
+            long left = entry.Length;
+            // One byte more than is left shows an entry that goes on past its size.
+            for (int read; (read = content.Read(chunk, 0, (int)Math.Min(chunk.Length, left + 1))) > 0; left -= read)
+            {
+                if (read > left) return false;
+                checksum.Append(chunk.AsSpan(0, read));
+            }
+            if (left != 0 || checksum.GetCurrentHashAsUInt32() != entry.Crc32) return false;
+        }
+        return true;
+    }
+}
