@@ -44,10 +44,11 @@ public static class StripThemes
         {
             Bends =
             [
-                // The two hairpins are wide, so that the levels on either side of a turn stay apart.
+                // The two hairpins are wide, so that the levels on either side of a turn stay apart, and the road ends short
+                // enough of the strip's end that its last level shows clear of the buttons at the screen's edge.
                 (370, 0), (330, -150), (440, -248), (720, -256), (1000, -254), (1190, -236), (1200, -128), (1030, -108),
                 (780, -110), (650, -100), (650, -12), (790, -4), (1080, 0), (1340, -30), (1480, -230), (1640, -30),
-                (1775, -248), (1905, -30), (2035, -248), (2160, -200), (2190, -30),
+                (1775, -248), (1905, -30), (2035, -248), (2100, -180), (2110, -30),
             ],
             RoadColors = (0xd98a4e, 0xffe9b4), PatchColor = 0xe0944a, TruckAt = 21,
             Skyline = ["Adobe", "Saguaro", "Bunting", "BellTower", "AdobeRose", "Saguaro"],
