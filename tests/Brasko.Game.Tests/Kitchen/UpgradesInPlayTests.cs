@@ -3,15 +3,7 @@ namespace Brasko.Game.Tests;
 public class UpgradesInPlayTests
 {
     [Theory]
-    [InlineData(15)]
-    [InlineData(40)]
-    [InlineData(70)]
-    [InlineData(100)]
-    [InlineData(130)]
-    [InlineData(160)]
-    [InlineData(190)]
-    [InlineData(220)]
-    [InlineData(250)]
+    [MemberData(nameof(Kitchens.LastLevels), MemberType = typeof(Kitchens))]
     public void Each_upgrade_alone_changes_the_kitchen_as_its_table_row_says(int level) => Game.Run(game =>
     {
         Restaurant restaurant = Restaurant.OfLevel(level);

@@ -38,14 +38,7 @@ public class PlatedThenToppedTests
     /// level of each kitchen that has such a pair.
     /// </summary>
     [Theory]
-    [InlineData(15)]
-    [InlineData(40)]
-    [InlineData(70)]
-    [InlineData(100)]
-    [InlineData(130)]
-    [InlineData(160)]
-    [InlineData(220)]
-    [InlineData(250)]
+    [MemberData(nameof(Kitchens.LastLevelsWithToppings), MemberType = typeof(Kitchens))]
     public void What_goes_on_food_just_plated_lands_on_it(int level) => Game.Run(game =>
     {
         game.Upgrade(Restaurant.OfLevel(level), 3).Preset(level).OpenLevel(level, adjust: ForAWhile);
