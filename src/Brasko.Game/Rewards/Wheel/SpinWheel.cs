@@ -9,7 +9,13 @@ public sealed class SpinWheel(Action<WheelSlice> onResult) : Component
     public static int percent_kCoins, percent_kGems, percent_kTryAgain, percent_kTeflon;
     public static int percent_kEco, percent_kInstant, percent_kHeart, percent_kFreeSpin;
 
-    readonly Image wheelTexture = new("rewards/WheelFace"), lights = new("rewards/WheelLights");
+    // Bulbs between the slices and halfway along each, which light in turn, as though chasing round the rim.
+    const int Bulbs = 2 * 8;
+    const float BulbRadius = 272;
+
+    readonly Image wheelTexture = new("rewards/WheelFace");
+    readonly Image[] bulbs = new Image[Bulbs];
+    int lit;
     readonly Image pointer = new("rewards/WheelPointer");
     readonly Dictionary<WheelSlice, Caption> txtSpinSlot = [];
     readonly Node[] slices = new Node[WheelSlice.All.Count];
@@ -54,11 +60,26 @@ public sealed class SpinWheel(Action<WheelSlice> onResult) : Component
                 txtSpinSlot[slice] = Labels.Title("", 28, 84).At(0, 112)).Rotated((index + 0.5f) * WheelSlice.Degrees));
         }
         Node.With(wheelMusic, ratchet).Add(
-            new Image("rewards/WheelStand").At(0, -250), wheelTexture, new Image("rewards/WheelRim"), lights,
+            new Image("rewards/WheelStand").At(0, -250), wheelTexture, new Image("rewards/WheelRim"), new Node("Lights", LaidBulbs()),
             new Image("rewards/WheelHub"), pointer.Pivoted(new Vector2(0.5f, 0.68f)).At(0, 286));
     }
 
-    protected override void OnCreate() => Every(0, 0.4f, () => lights.Rotation += WheelSlice.Degrees / 2);
+    Node[] LaidBulbs()
+    {
+        for (int i = 0; i < Bulbs; i++)
+        {
+            float angle = (i + 0.5f) * WheelSlice.Degrees / 2 * MathF.PI / 180;
+            bulbs[i] = new Image("rewards/WheelBulb").At(BulbRadius * MathF.Sin(angle), BulbRadius * MathF.Cos(angle)).Shown(i % 2 == 0);
+        }
+        return bulbs;
+    }
+
+    // Each bulb its own graphic, so that a change of lights draws the bulbs again rather than all of the wheel.
+    protected override void OnCreate() => Every(0, 0.4f, () =>
+    {
+        lit ^= 1;
+        for (int i = 0; i < Bulbs; i++) bulbs[i].SetActive(i % 2 == lit);
+    });
 
     /// <summary>A slice in the lower half turns its prize and its words round, so that none reads upside down.</summary>
     protected override void OnUpdate()
