@@ -375,6 +375,35 @@ public class DrawingTests : EngineTest
         }
     }
 
+    /// <summary>Four wedges, the first pointing up, light fading out towards the rim; turned, they light what lay between.</summary>
+    [Fact]
+    public void Rays_light_wedges_from_the_middle_that_fade_towards_their_rim()
+    {
+        Scenes.Canvas.Add(new Box(Color.Black).Stretched());
+        Rays rays = Scenes.Canvas.Add(new Rays(4, 20, Color.White, Color.White.WithAlpha(0)).Sized(600, 600));
+        // The circle's middle and radius on the surface, which shows the screen at about half its size.
+        float zoom = Math.Min(Width / Screen.Width, Height / Screen.Height), radius = 300 * zoom;
+        (float x, float y) = (Width / 2f, Height / 2f);
+        byte Light(SKBitmap picture, float degrees, float share)
+        {
+            float angle = degrees * MathF.PI / 180;
+            return picture.GetPixel((int)(x + share * radius * MathF.Sin(angle)), (int)(y - share * radius * MathF.Cos(angle))).Red;
+        }
+
+        using (SKBitmap upright = Draw())
+        {
+            Assert.InRange(Light(upright, 0, 0.25f), 180, 200);
+            Assert.InRange(Light(upright, 0, 0.75f), 55, 72);
+            Assert.InRange(Light(upright, 180, 0.5f), 118, 137);
+            Assert.Equal(0, Light(upright, 45, 0.5f));
+            Assert.Equal(0, Light(upright, 0, 1.05f));
+        }
+        rays.Rotation = 45;
+        using SKBitmap turned = Draw();
+        Assert.Equal(0, Light(turned, 0, 0.5f));
+        Assert.InRange(Light(turned, 135, 0.5f), 118, 137);
+    }
+
     /// <summary>
     /// Snowflakes or a clear blocker may span the screen, but leave most of it as it was: what moves over them draws the
     /// scene under it again, rather than keep a picture of it to copy.

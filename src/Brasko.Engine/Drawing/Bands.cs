@@ -10,7 +10,7 @@ namespace Brasko.Engine;
 /// </summary>
 sealed class Bands : IDisposable
 {
-    const int LeastShare = 3, LeastRows = 32;
+    const int LeastShare = 3, LeastRows = 32, LeastGraphics = 8;
     // Several for each processor, as some rows of the picture cost far more than others; a single processor takes them in
     // turn.
     const int BandsPerProcessor = 3;
@@ -27,12 +27,16 @@ sealed class Bands : IDisposable
 
     /// <summary>
     /// A canvas that records what is drawn into <paramref name="pixels"/> until <see cref="End"/>, when a third of them or
-    /// more are drawn; otherwise the target itself.
+    /// more are drawn by enough graphics; otherwise the target itself. Kept pictures copied with a few graphics over them,
+    /// such as a step of turning rays, cost one thread less than the others cost to wake and to play the recording band by
+    /// band.
     /// </summary>
     /// <param name="pixels">The pixels under the target canvas, which has no transform or clip of its own.</param>
-    public SKCanvas Begin(SKCanvas target, SKPixmap? pixels, long pixelsDrawn)
+    /// <param name="graphics">How many graphics may be drawn there, at most.</param>
+    public SKCanvas Begin(SKCanvas target, SKPixmap? pixels, long pixelsDrawn, int graphics)
     {
-        if (pixels is null || pixelsDrawn * LeastShare < (long)pixels.Width * pixels.Height || pixels.Height < 2 * LeastRows)
+        if (pixels is null || graphics < LeastGraphics || pixelsDrawn * LeastShare < (long)pixels.Width * pixels.Height
+            || pixels.Height < 2 * LeastRows)
             return target;
         LayOver(pixels);
         records = true;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brasko.Engine;
 
 /// <summary>What a graphic draws with, in its own space (y up).</summary>
-public sealed class Painter(TextureCache? textures = null)
+public sealed class Painter(TextureCache? textures = null) : IDisposable
 {
     const int MostCachedTints = 512;
     // The art is drawn at twice the logical size, so in a window of the usual sizes a sprite is shrunk by about half,
@@ -15,11 +15,17 @@ public sealed class Painter(TextureCache? textures = null)
     readonly SKPaint group = new();
     readonly SKPaint ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SKPathBuilder wedge = new();
+    readonly SKPaint light = new() { IsAntialias = true };
+    readonly Fades fades = new();
+    // The shader that lays the last fade where it was laid, kept while rays only turn.
+    (SKImage? Fade, SKPointI Where, SKShader? Shader) laid;
     readonly Dictionary<uint, SKColorFilter> tints = [];
     SKCanvas canvas = null!;
     Matrix3x2 nodeToSurface;
     SKMatrix matrix;
     SKRect hidden;
+    // What the canvas lets through for the graphic being drawn, in surface pixels.
+    SKRectI drawnIn;
     float opacity, groupOpacity;
     // While tracing, the calls are folded into the trace and nothing reaches a canvas.
     bool traces;
@@ -30,6 +36,7 @@ public sealed class Painter(TextureCache? textures = null)
     internal void Begin(SKCanvas target, in Matrix3x2 toSurface, float alpha, SKRect hidden = default)
     {
         (canvas, nodeToSurface, opacity, this.hidden, traces) = (target, toSurface, alpha, hidden, false);
+        drawnIn = target.DeviceClipBounds;
         Place(Matrix3x2.Identity);
     }
 
@@ -136,7 +143,7 @@ public sealed class Painter(TextureCache? textures = null)
                 Trace.SpriteMargin);
             return;
         }
-        if (image is null) return;
+        if (image is null || IsOutside(Flip(area))) return;
         Tint(tint);
         if (sprite.Slice == Vector4.Zero)
         {
@@ -161,6 +168,27 @@ public sealed class Painter(TextureCache? textures = null)
         float across = area.Width / source.Width, down = area.Height / source.Height;
         return (shown, new SKRect(area.Left + (shown.Left - source.Left) * across, area.Top + (shown.Top - source.Top) * down,
             area.Left + (shown.Right - source.Left) * across, area.Top + (shown.Bottom - source.Top) * down));
+    }
+
+    /// <summary>
+    /// Whether an area in the current space lies wholly outside what the canvas lets through: a shape far from the area
+    /// being drawn again, such as most pieces of a long road, then costs no call into the rasteriser.
+    /// </summary>
+    bool IsOutside(SKRect area)
+    {
+        SKRect onSurface = Bounds(matrix, area);
+        return onSurface.Right + 1 < drawnIn.Left || onSurface.Left - 1 > drawnIn.Right
+            || onSurface.Bottom + 1 < drawnIn.Top || onSurface.Top - 1 > drawnIn.Bottom;
+    }
+
+    /// <summary>The upright bounds of an area under a matrix with no perspective, worked out here rather than natively.</summary>
+    static SKRect Bounds(in SKMatrix m, SKRect area)
+    {
+        float x0 = m.ScaleX * area.Left + m.TransX, x1 = m.ScaleX * area.Right + m.TransX;
+        float y0 = m.SkewY * area.Left + m.TransY, y1 = m.SkewY * area.Right + m.TransY;
+        float dx0 = m.SkewX * area.Top, dx1 = m.SkewX * area.Bottom, dy0 = m.ScaleY * area.Top, dy1 = m.ScaleY * area.Bottom;
+        return new SKRect(MathF.Min(x0, x1) + MathF.Min(dx0, dx1), MathF.Min(y0, y1) + MathF.Min(dy0, dy1),
+            MathF.Max(x0, x1) + MathF.Max(dx0, dx1), MathF.Max(y0, y1) + MathF.Max(dy0, dy1));
     }
 
     /// <summary>Whether the sprite's page is at hand, rather than on its way.</summary>
@@ -266,6 +294,62 @@ public sealed class Painter(TextureCache? textures = null)
         return Math.Clamp(MathF.Round(degrees / step) * step, -360, 360);
     }
 
+    /// <summary>
+    /// Wedges from the middle of an area out to the rim of its circle, the first pointing up, filled with a fade from one
+    /// colour in the middle to another at the rim. The fade lies in a picture of its own, upright whichever way the wedges
+    /// turn, and the wedges are cut out of it: a software rasteriser turns a picture of rays or shades a gradient several
+    /// times slower than it copies pixels.
+    /// </summary>
+    public void DrawRays(Rect area, int count, float spreadDegrees, Color inner, Color outer)
+    {
+        // The circle, on the surface; a turned one stays a circle.
+        SKRect square = Flip(area);
+        SKPoint middle = new(square.MidX, square.MidY), onSurface = Map(matrix, middle);
+        float radius = square.Width / 2 * MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
+        var disc = new SKRect(onSurface.X - radius, onSurface.Y - radius, onSurface.X + radius, onSurface.Y + radius);
+        if (traces)
+        {
+            Fold(Call.Rays, spreadDegrees, square, inner);
+            trace.Fold((ulong)count);
+            trace.Fold(outer);
+            trace.Grow(disc, SKMatrix.Identity, traceClip);
+            return;
+        }
+        if (!(radius > 0) || count <= 0 || disc.Right < drawnIn.Left || disc.Left > drawnIn.Right
+            || disc.Bottom < drawnIn.Top || disc.Top > drawnIn.Bottom) return;
+
+        float half = spreadDegrees / 2 * MathF.PI / 180, reach = square.Width / 2;
+        for (int i = 0; i < count; i++)
+        {
+            float angle = i * 2 * MathF.PI / count;
+            SKPoint from = new(middle.X + reach * MathF.Sin(angle - half), middle.Y - reach * MathF.Cos(angle - half)),
+                to = new(middle.X + reach * MathF.Sin(angle + half), middle.Y - reach * MathF.Cos(angle + half));
+            wedge.MoveTo(onSurface);
+            wedge.LineTo(Map(matrix, from));
+            wedge.LineTo(Map(matrix, to));
+            wedge.Close();
+        }
+        using SKPath wedges = wedge.Detach();
+        // Laid pixel for pixel: the fade's middle lies at most half a pixel from the wedges' point.
+        int side = (int)MathF.Round(2 * radius);
+        SKImage fade = fades.Of(side, inner, outer);
+        var corner = new SKPointI((int)MathF.Round(onSurface.X - side / 2f), (int)MathF.Round(onSurface.Y - side / 2f));
+        if (laid.Fade != fade || laid.Where != corner)
+        {
+            laid.Shader?.Dispose();
+            laid = (fade, corner, fade.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default,
+                SKMatrix.CreateTranslation(corner.X, corner.Y)));
+        }
+        (light.Shader, light.Color) = (laid.Shader, SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255)));
+        canvas.ResetMatrix();
+        canvas.DrawPath(wedges, light);
+        canvas.SetMatrix(matrix);
+        light.Shader = null;
+    }
+
+    static SKPoint Map(in SKMatrix m, SKPoint point) =>
+        new(m.ScaleX * point.X + m.SkewX * point.Y + m.TransX, m.SkewY * point.X + m.ScaleY * point.Y + m.TransY);
+
     /// <summary>Surface pixels to a logical unit, which text at rest is drawn at exactly.</summary>
     internal float Zoom { get; set; } = 1;
 
@@ -297,7 +381,7 @@ public sealed class Painter(TextureCache? textures = null)
         canvas.DrawText(glyphs, origin.X, -origin.Y, Ink(color, strokeWidth));
     }
 
-    enum Call : ulong { Fill = 1, Line, Sprite, Part, Sweep, Glyphs, Group, EndGroup }
+    enum Call : ulong { Fill = 1, Line, Sprite, Part, Sweep, Glyphs, Group, EndGroup, Rays }
 
     /// <summary>Folds a call with what every call has; a fill's area is also what it draws.</summary>
     void Fold(Call call, float size, SKRect area, Color color)
@@ -396,5 +480,12 @@ public sealed class Painter(TextureCache? textures = null)
             if (band.Width > 0 && band.Height > 0) bands[count++] = band;
         }
         return bands[..count];
+    }
+
+    public void Dispose()
+    {
+        laid.Shader?.Dispose();
+        fades.Dispose();
+        light.Dispose();
     }
 }

@@ -53,6 +53,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         if (textures is not null) Scenes.Loaded -= Survey;
+        painter.Dispose();
         below.Dispose();
         middle.Dispose();
         above.Dispose();
@@ -153,7 +154,7 @@ public sealed class Renderer : IDisposable
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
         long pixelsDrawn = 0;
         foreach (SKRectI area in areas) pixelsDrawn += (long)area.Width * area.Height;
-        SKCanvas canvas = bands.Begin(target, pixels, pixelsDrawn);
+        SKCanvas canvas = bands.Begin(target, pixels, pixelsDrawn, damage.Current.Length);
         foreach (SKRectI area in areas)
         {
             canvas.Save();
@@ -273,7 +274,7 @@ public sealed class Renderer : IDisposable
 
     void DrawWhole(SKCanvas target, SKPixmap? pixels, Viewport viewport)
     {
-        SKCanvas canvas = bands.Begin(target, pixels, (long)viewport.Width * (long)viewport.Height);
+        SKCanvas canvas = bands.Begin(target, pixels, (long)viewport.Width * (long)viewport.Height, list.Entries.Length);
         canvas.Clear(Letterbox);
         Rect? clip = null;
         int unclipped = canvas.Save();
@@ -431,7 +432,7 @@ public sealed class Renderer : IDisposable
         var pixels = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(pixels);
         canvas.Clear();
-        var painter = new Painter();
+        using var painter = new Painter();
         painter.Begin(canvas, new Matrix3x2(1, 0, 0, -1, 0, side), alpha: 1);
         painter.Draw(sprite, new Rect(Vector2.Zero, new Vector2(side)), Color.White);
         sprite.Page?.Release();

@@ -37,7 +37,7 @@ public class RedrawTests
         }
 
         Assert.True(check.Frames > 1000, $"{check.Frames} frames");
-        Assert.True(check.Mismatched == 0, $"{check.Report} ({check.Rounded} pixels rounded otherwise in {check.Frames} frames)");
+        Assert.True(check.Mismatched == 0, $"{check.Mismatched} frames: {check.Report} ({check.Rounded} pixels rounded otherwise in {check.Frames} frames)");
     });
 
     [Fact]
@@ -61,16 +61,16 @@ public class RedrawTests
 
         // The wheel turns over the rays, and the prize comes over both.
         game.Tap("WheelScene/Spin").WaitForPrize().Tap("SpinResult/Claim").Wait(2);
-        Assert.True(check.Mismatched == 0, $"{check.Report} ({check.Rounded} pixels rounded otherwise in {check.Frames} frames)");
+        Assert.True(check.Mismatched == 0, $"{check.Mismatched} frames: {check.Report} ({check.Rounded} pixels rounded otherwise in {check.Frames} frames)");
     });
 
     /// <summary>Draws each frame whole and as changes on a kept picture, and counts the frames where they differ.</summary>
     /// <remarks>
-    /// A few pixels of a frame may differ by <see cref="Rounding"/> in a channel: the software renderer smooths the edges of a
-    /// shape that the clip cuts with another scan converter, so the whole frame drawn again under a mere clip already differs
-    /// by up to 13 at such edges. The pictures kept of turning rays and of what lies over them, laid in turn on the one under
-    /// them, round each soft edge by up to <see cref="Blending"/> anywhere. A stale or missing drawing differs in more pixels,
-    /// or by more.
+    /// A few pixels of a frame may differ by <see cref="Rounding"/> in a channel: the software renderer smooths the edges
+    /// of a shape that the clip cuts with another scan converter, so the whole frame drawn again under a mere clip already
+    /// differs by up to 13 at such edges, and the long edges of turning rays make hundreds of such pixels. The pictures
+    /// kept of turning rays and of what lies over them, laid in turn on the one under them, round each soft edge by up to
+    /// <see cref="Blending"/> anywhere. A stale or missing drawing differs in more pixels, or by more.
     /// </remarks>
     sealed class BothWays(int width, int height) : IDisposable
     {
@@ -79,7 +79,7 @@ public class RedrawTests
         readonly Renderer full = new(), changes = new();
         readonly Viewport viewport = new(width, height);
 
-        const int Rounding = 16, MostRoundedInAFrame = 64, Blending = 2;
+        const int Rounding = 16, MostRoundedInAFrame = 512, Blending = 2;
 
         public int Frames { get; private set; }
         public int GraphicsDrawn => changes.GraphicsDrawn;

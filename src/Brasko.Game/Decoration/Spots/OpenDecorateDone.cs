@@ -5,7 +5,8 @@ public sealed class OpenDecorateDone(ClickDecorate spot) : Component
 {
     readonly Box imgFadeIn = new Box(Palette.Backdrop).Faded(0).Stretched();
     readonly Box imgFadeOut = new Box(Color.White).Stretched().IgnoringTaps().Hidden();
-    readonly Image lightPoin = Fx.Rays(760), box = Ui.Icon(Icons.GiftClosed, 280).Hidden();
+    readonly Rays lightPoin = Fx.Rays(760);
+    readonly Image box = Ui.Icon(Icons.GiftClosed, 280).Hidden();
 
     protected override void Build() => Node.Stretched().Add(imgFadeIn, lightPoin, box, imgFadeOut);
 

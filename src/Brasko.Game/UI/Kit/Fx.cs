@@ -3,8 +3,10 @@ namespace Brasko.Game.UI;
 /// <summary>Light and particles. None takes taps or room in a layout, and all go on while the game is paused.</summary>
 public static class Fx
 {
-    public static Image Rays(float size = 520) =>
-        Ui.Icon("ui/Rays", size).Floating().Restless().Set(rays => rays.RotateTo(-360, 24).Eased(Ease.Linear).Unscaled().Loop());
+    // Twelve wedges of warm light, each a little under half of its share of the turn.
+    public static Rays Rays(float size = 520) =>
+        new Rays(12, 14, Color.Rgb(0xfff2b0).WithAlpha(0.9f), Color.Rgb(0xffe38a).WithAlpha(0)).Sized(size, size).IgnoringTaps()
+            .Floating().Restless().Set(rays => rays.RotateTo(-360, 24).Eased(Ease.Linear).Unscaled().Loop());
 
     public static Image Glow(float size = 260) => Ui.Icon("ui/Glow", size).Floating();
 
