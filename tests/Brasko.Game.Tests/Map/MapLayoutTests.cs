@@ -32,6 +32,19 @@ public class MapLayoutTests
         Assert.True(faults.Count == 0, string.Join(", ", faults));
     });
 
+    /// <summary>Opened on a strip's last level, the map shows the whole gate, and the stars still wanted on its sign.</summary>
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void The_gates_words_are_read_whole_when_the_map_opens_on_the_last_level(int id) => Game.Run(game =>
+    {
+        game.SeedMap(Restaurant.ById(id).LastLevel).StartOnMap().Wait(1);
+        Rect seen = LoadData.instance!.scrollrectMap.WorldBounds;
+        Label[] words = [.. GridMapControl.instance!.iconUnlockRes.SelfAndDescendants(includeHidden: false).OfType<Label>()];
+
+        Assert.NotEmpty(words);
+        Assert.All(words, label => Assert.Equal(label.WorldBounds, label.WorldBounds.Intersect(seen)));
+    });
+
     [Theory]
     [InlineData(MapLesson.Truck)]
     [InlineData(MapLesson.Lollipops)]

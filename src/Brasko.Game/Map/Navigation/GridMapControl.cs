@@ -13,6 +13,9 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     static readonly (int Low, int High)[] CenteredLevels =
         [(5, 11), (22, 36), (45, 63), (77, 99), (105, 125), (136, 157), (165, 185), (196, 216), (228, 247)];
 
+    /// <summary>Kept between a gate brought into view and the edge of the view.</summary>
+    const float GateRoom = 24;
+
     /// <summary>The mexican road doubles back onto the first screen.</summary>
     static readonly (int Low, int High) Switchback = (52, 56);
 
@@ -132,5 +135,15 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
         (int low, int high) = CenteredLevels[idRes - 1];
         bool isOnSwitchback = restaurant == Restaurant.Mexican && level >= Switchback.Low && level <= Switchback.High;
         if (level >= low && !isOnSwitchback) CenterOn(ButtonOf(Math.Min(level, high)));
+        ShowGateWhole();
+    }
+
+    /// <summary>Rather than leave the gate and its sign cut by the edge of the view, scroll on until they show whole.</summary>
+    void ShowGateWhole()
+    {
+        float[] edges = [.. iconUnlockRes.SelfAndDescendants(includeHidden: false)
+            .SelectMany(part => new[] { part.WorldBounds.Min, part.WorldBounds.Max }).Select(corner => Node.ToLocal(corner).X)];
+        if (View.Offset + View.Size.X <= edges.Min()) return;
+        View.Offset = Math.Clamp(edges.Max() + GateRoom - View.Size.X, View.Offset, View.MaxOffset);
     }
 }
