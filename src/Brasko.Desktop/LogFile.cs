@@ -18,7 +18,8 @@ sealed class LogFile : IDisposable
     {
         // A fatal error names the log, so it must be where it is said to be, also when the data folder refuses it.
         Path = System.IO.Path.Combine(dataDir, FileName);
-        if (!CanAppend(Path)) Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), FileName);
+        string? refused = null;
+        if (!CanAppend(Path)) Path = Fallback(out refused) ?? Path;
         // Setting the logger up and opening its file take a while at launch, so they are done beside the window's opening,
         // and only a line that is written meanwhile waits for them.
         string path = Path;
@@ -28,6 +29,8 @@ sealed class LogFile : IDisposable
                 .WriteTo.File(path, fileSizeLimitBytes: MostBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2, shared: true)
                 .CreateLogger();
             logger.Information("{Message:l}", firstLine);
+            if (refused is not null)
+                logger.Warning("{Message:l}", $"{refused} is not a folder of the player's own, so the log is in {path}.");
             return logger;
         });
         Log.Written += Write;
@@ -39,6 +42,34 @@ sealed class LogFile : IDisposable
     {
         Log.Written -= Write;
         logger.GetAwaiter().GetResult().Dispose();
+    }
+
+    /// <summary>
+    /// The log in the player's own folder under the temporary folder, for when the data folder refuses it; null when there
+    /// is no such folder either, and the log then goes nowhere.
+    /// </summary>
+    static string? Fallback(out string? refused)
+    {
+        if (PrivateFolder.Make("Brasko", out refused) is not { } folder) return null;
+        string path = System.IO.Path.Combine(folder, FileName);
+        try
+        {
+            // Nobody else can put anything into the folder, but the log is never opened through a link all the same: a
+            // link there is removed, and a new log is made where none was, which never follows one.
+            if (!PrivateFolder.IsPlain(path)) File.Delete(path);
+            if (!File.Exists(path)) new FileStream(path, Private(FileMode.CreateNew)).Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
+        return path;
+    }
+
+    static FileStreamOptions Private(FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.ReadWrite };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return options;
     }
 
     static bool CanAppend(string path)

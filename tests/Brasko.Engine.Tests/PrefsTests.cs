@@ -105,6 +105,60 @@ public class PrefsTests : EngineTest
         Assert.Equal((3, 1), (Prefs.GetInt("coins"), told));
     }
 
+    [Fact]
+    public void A_copy_that_a_full_disk_refuses_is_logged_with_the_disks_own_words()
+    {
+        // A disk of its own, small enough to fill: the copy kept at closing then finds no room.
+        string disk = Directory.CreateTempSubdirectory("brasko-disk-").FullName;
+        Assert.True(Run("mount", $"-t tmpfs -o size=256k tmpfs {disk}"), "A small disk needs root to be mounted");
+        List<string> warnings = [];
+        Action<LogLevel, string> record = (level, message) =>
+        {
+            if (level == LogLevel.Warning) warnings.Add(message);
+        };
+        try
+        {
+            App.Stop();
+            App.Start(new AppOptions { DataDir = disk });
+            Prefs.SetString("goods", new string('g', 20_000));
+            Step();
+            Prefs.AwaitDisk();
+            using (var filler = new FileStream(Path.Combine(disk, "filler"), FileMode.Create))
+            {
+                try
+                {
+                    while (true) filler.Write(new byte[4096]);
+                }
+                catch (IOException)
+                {
+                }
+            }
+
+            Log.Written += record;
+            App.Stop();
+        }
+        finally
+        {
+            Log.Written -= record;
+            App.Abort();
+            Run("umount", disk);
+            Directory.Delete(disk);
+            Start();
+        }
+        Assert.Equal("Cannot keep a copy of the profile: SQLite Error 13: 'database or disk is full'.",
+            Assert.Single(warnings, warning => warning.StartsWith("Cannot keep a copy")));
+    }
+
+    static bool Run(string command, string arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(command, arguments)
+        {
+            RedirectStandardError = true,
+        })!;
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+
     object? OnDisk(string key)
     {
         // Immutable, so that the folder in the journal's place does not stop the read.

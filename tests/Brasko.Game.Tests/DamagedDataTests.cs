@@ -7,6 +7,8 @@ public class DamagedDataTests
 {
     const int Level = 45;
 
+    static LocalStore Store => (LocalStore)Outside.Store;
+
     [Theory]
     [InlineData("{[not a number")]
     [InlineData(-7)]
@@ -277,6 +279,90 @@ public class DamagedDataTests
             Assert.DoesNotContain("gempack1", File.ReadAllText(ledger));
         });
         player.Run(game => Assert.Equal(gems + 30, game.StartOnMap().Wait(2).Shows("RewardPromote") ? -1 : GameConstan.GetGem()));
+    }
+
+    // The store's record of a paid purchase that the game has not credited yet, and of a membership.
+    const string SoundLedger = """
+        {"Unfinished":{"paid":"com.qel.brasko.gempack1"},"Notes":{},"Subscriptions":{"com.qel.brasko.vip3new":"2026-11-02T10:00:00Z"}}
+        """;
+
+    [Theory]
+    [InlineData("torn at the end", true, true)]
+    [InlineData("torn in the membership's date", true, false)]
+    [InlineData("empty", false, false)]
+    [InlineData("of the wrong types", false, false)]
+    [InlineData("a sound entry beside a damaged one", true, true)]
+    public void A_damaged_store_ledger_is_set_aside_and_what_can_be_read_of_it_is_paid_once(string damage,
+        bool keepsPurchase, bool keepsMembership)
+    {
+        using var player = new Playthrough();
+        string services = Path.Combine(player.DataDir, "services"), ledger = Path.Combine(services, "store.json");
+        string text = damage switch
+        {
+            "torn at the end" => SoundLedger[..^1],
+            "torn in the membership's date" => SoundLedger[..(SoundLedger.IndexOf("2026") + 4)],
+            "empty" => "",
+            "of the wrong types" => """
+                {"Unfinished":["com.qel.brasko.gempack1"],"Notes":7,"Subscriptions":{"com.qel.brasko.vip3new":true}}
+                """,
+            _ => """
+                {"Unfinished":{"paid":"com.qel.brasko.gempack1","lost":12},"Notes":[],
+                "Subscriptions":{"com.qel.brasko.vip1new":"soon","com.qel.brasko.vip3new":"2026-11-02T10:00:00Z"}}
+                """,
+        };
+        Directory.CreateDirectory(services);
+        File.WriteAllText(ledger, text);
+        DateTime? member = keepsMembership ? new DateTime(2026, 11, 2, 10, 0, 0, DateTimeKind.Utc) : null;
+
+        player.Run(game =>
+        {
+            game.SeedMap(20).StartOnMap().Wait(2);
+            Assert.Equal(keepsPurchase, game.Shows("RewardPromote"));
+            if (keepsPurchase)
+                Assert.Equal("30 gems", Holdings.GainedBy(() => game.Tap("RewardPromote/Claim").ClaimGiftBox()));
+            Assert.Equal("180 gems", Holdings.GainedBy(() =>
+                game.OpenShop(IAP_TAB.TAB_GEM).Tap("IAP_45_GEMS").Pay().ClaimGiftBox()));
+
+            Assert.Equal(member, Store.SubscribedSince(Membership.Master.Id)?.ToUniversalTime());
+            Assert.Contains(game.Warnings, warning => warning.Contains("store.damaged-1.json") &&
+                warning.Contains("nothing in it could be read") == (!keepsPurchase && !keepsMembership));
+        });
+        Assert.Equal(text, File.ReadAllText(Path.Combine(services, "store.damaged-1.json")));
+        Assert.Single(Directory.GetFiles(services, "store.damaged-*"));
+
+        // Paid once: the purchase read from the damaged ledger does not come again, and the membership stays.
+        player.Run(game =>
+        {
+            Assert.False(game.SeedMap(20).StartOnMap().Wait(2).Shows("RewardPromote"));
+            Assert.Equal(member, Store.SubscribedSince(Membership.Master.Id)?.ToUniversalTime());
+            Assert.DoesNotContain(game.Warnings, warning => warning.Contains("store.json"));
+        });
+    }
+
+    // Each file that a stand-in keeps, with a sound entry beside a damaged one, or torn.
+    [Theory]
+    [InlineData("consent", """{"ads":2,"analytics":"yes"}""")]
+    [InlineData("saved-games", """{"slot":"c2F2ZWQ=","other":"not base64"}""")]
+    [InlineData("secure", """{"token":"abc","other":""")]
+    public void Every_file_that_a_stand_in_keeps_is_set_aside_when_damaged_and_its_sound_entries_kept(string file, string text)
+    {
+        using var player = new Playthrough();
+        string services = Path.Combine(player.DataDir, "services");
+        Directory.CreateDirectory(services);
+        File.WriteAllText(Path.Combine(services, file + ".json"), text);
+        player.Run(game =>
+        {
+            string? kept = null;
+            if (file == "consent") kept = $"{Outside.Consent.StateOf("ads")} {Outside.Consent.StateOf("analytics")}";
+            if (file == "secure") kept = Outside.SecureStore["token"];
+            if (file == "saved-games")
+            {
+                Outside.SavedGames.Read("slot", (_, data) => kept = data is null ? null : System.Text.Encoding.UTF8.GetString(data));
+                game.Wait(1);
+            }
+            Assert.Equal(file switch { "consent" => "Yes NotAnswered", "secure" => "abc", _ => "saved" }, kept);
+        });
+        Assert.Equal(text, File.ReadAllText(Path.Combine(services, file + ".damaged-1.json")));
     }
 
     [Fact]

@@ -45,7 +45,10 @@ sealed class ProfileDatabase : IDisposable
             File.Delete(draft);
             File.Delete(draft + "-journal");
             using var database = new ProfileDatabase(draft, SqliteOpenMode.ReadWriteCreate);
-            database.Scalar("PRAGMA journal_mode = OFF; CREATE TABLE prefs (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID");
+            // Apart, as a failure of a statement after the first one of a command goes unseen, and a full disk would then
+            // be told as a missing table.
+            database.Scalar("PRAGMA journal_mode = OFF");
+            database.Scalar("CREATE TABLE prefs (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID");
             database.Write(values!);
         });
     }

@@ -41,6 +41,76 @@ public class CommandLineTests
         else Assert.False(File.Exists(log));
     }
 
+    // With the data folder refused, the log goes to the player's own folder under a temporary folder that every user of the
+    // machine shares, where another may have put anything first.
+    [Theory]
+    [InlineData("a link where the log once went")]
+    [InlineData("a link in the player's folder's place")]
+    [InlineData("a link in the log's place")]
+    [InlineData("a folder of another owner")]
+    [InlineData("a folder that anyone can write in")]
+    public async Task The_log_of_a_refused_data_folder_keeps_to_a_folder_of_the_players_own_and_follows_no_link(string planted)
+    {
+        using var player = new Playthrough();
+        string shared = Path.Combine(player.DataDir, "tmp"), victim = Path.Combine(player.DataDir, "victim");
+        string own = Path.Combine(shared, $"brasko-{Shell("id", "-u")}");
+        Directory.CreateDirectory(shared);
+        Directory.CreateDirectory(victim, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        File.WriteAllText(Path.Combine(victim, "notes"), "the victim's own");
+        switch (planted)
+        {
+            case "a link where the log once went":
+                File.CreateSymbolicLink(Path.Combine(shared, "brasko.log"), Path.Combine(victim, "notes"));
+                break;
+            case "a link in the player's folder's place":
+                Directory.CreateSymbolicLink(own, victim);
+                break;
+            case "a link in the log's place":
+                Directory.CreateDirectory(own, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                File.CreateSymbolicLink(Path.Combine(own, "brasko.log"), Path.Combine(victim, "notes"));
+                break;
+            case "a folder of another owner":
+                Directory.CreateDirectory(own, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                Shell("chown", $"4242:4242 {own}");
+                break;
+            default:
+                Directory.CreateDirectory(own);
+                File.SetUnixFileMode(own, (UnixFileMode)0b111_111_111);
+                break;
+        }
+
+        var start = new ProcessStartInfo(Executable())
+        {
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "dummy", ["TMPDIR"] = shared },
+            ArgumentList = { $"--data-dir={Path.Combine(victim, "notes", "inside a file")}" },
+        };
+        using Process game = Process.Start(start)!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        Assert.Equal(NoDisplay, (await game.StandardError.ReadToEndAsync(patience.Token)).Trim());
+        await game.WaitForExitAsync(patience.Token);
+
+        Assert.Equal(["notes"], Directory.GetFileSystemEntries(victim).Select(Path.GetFileName));
+        Assert.Equal("the victim's own", File.ReadAllText(Path.Combine(victim, "notes")));
+        // Made anew elsewhere when the player's own place is taken.
+        string log = Assert.Single(Directory.GetFiles(shared, "brasko.log", SearchOption.AllDirectories),
+            path => new FileInfo(path).LinkTarget is null);
+        string folder = Path.GetDirectoryName(log)!;
+        Assert.Equal((shared, $"{Shell("id", "-u")} 700 directory"),
+            (Path.GetDirectoryName(folder), Shell("stat", $"-c \"%u %a %F\" {folder}")));
+        Assert.Equal(planted is "a link where the log once went" or "a link in the log's place", folder == own);
+        Assert.Contains(NoDisplay, File.ReadAllText(log));
+    }
+
+    static string Shell(string command, string arguments)
+    {
+        using Process process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true })!;
+        string output = process.StandardOutput.ReadToEnd().Trim();
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+        return output;
+    }
+
     static string Executable()
     {
         // Beside this test's own build: tests/Brasko.Game.Tests/bin/CONFIGURATION/FRAMEWORK/.
