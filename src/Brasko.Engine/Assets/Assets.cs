@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Brasko.Engine;
 
 /// <summary>
@@ -25,6 +27,16 @@ public static class Assets
             return false;
         }
     }
+
+    /// <summary>
+    /// The pixels that an archive's pages decode to, as their headers say, without decoding any; pages that no sprite
+    /// lies on are not counted, as they are never read.
+    /// </summary>
+    /// <exception cref="InvalidDataException">
+    /// When the archive would not mount: its index is missing or says anything amiss, or a page that it names is not
+    /// there, not a picture or larger than any page.
+    /// </exception>
+    public static long DecodedPixels(ZipArchive archive) => Bank.PixelsOf(archive);
 
     public static void Unmount(string bank)
     {
