@@ -201,29 +201,13 @@ public sealed class ArchiveTests
             _ => CraftedZip.Apart(2, ArchiveCheck.MostUnpackedBytes / 2 + 1),
         };
         var manager = Manager(game);
-        string path = DownloadAsset.PathOf(Restaurant.CakeShop);
-        if (from == "download")
-        {
-            Server.Replaced["cakeshop.android"] = hostile;
-            manager.CheckDownloadAsset();
-        }
-        else
-        {
-            // Kept by an earlier build, which did not look at the sizes: it is checked again when its kitchen opens.
-            Directory.CreateDirectory(DownloadAsset.Folder);
-            File.WriteAllBytes(path, hostile);
-            Prefs.SetInt(DownloadAsset.CountKey, 1);
-            Server.Replaced["cakeshop.android"] = null;
-            manager.Require(Restaurant.CakeShop, () => Assert.Fail("The tap went on with that archive."));
-        }
-        Settle(game);
-        Assert.Equal((0, false), (Count, DownloadAsset.IsLoaded(Restaurant.CakeShop)));
-        Assert.True(from == "disk" || !File.Exists(path), "The download was kept.");
+        Offer(game, manager, hostile, from);
+        AssertRefused(game, manager, hostile, from);
     });
 
     /// <summary>
-    /// Puts the archive where the game fetches it or where it keeps it, asks for its kitchen, and answers whether it was
-    /// kept; a sound archive is served from then on.
+    /// Serves the archive as the cake shop's, or puts it where the game keeps the cake shop's and asks for that kitchen,
+    /// with a sound archive served from then on.
     /// </summary>
     static void Offer(GameDriver game, DownloadAsset manager, byte[] archive, string from)
     {
@@ -235,7 +219,7 @@ public sealed class ArchiveTests
         }
         else
         {
-            // Kept by an earlier build, which did not look so closely: it is checked again when its kitchen opens.
+            // Kept by an earlier build, which looked less closely: it is checked again when its kitchen opens.
             Directory.CreateDirectory(DownloadAsset.Folder);
             File.WriteAllBytes(path, archive);
             Prefs.SetInt(DownloadAsset.CountKey, 1);
