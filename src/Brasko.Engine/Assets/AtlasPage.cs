@@ -74,11 +74,11 @@ sealed class AtlasPage(string source, string file, Func<SKData> read)
             using SKData encoded = read();
             using SKCodec codec = SKCodec.Create(encoded) ?? throw new InvalidDataException("not a picture");
             // The size is what the picture's header says; the pixels are only set aside once it proves to be a page's.
-            SizeOf(codec);
-            using SKBitmap pixels = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height))
+            SKSizeI size = SizeOf(codec);
+            using SKBitmap pixels = SKBitmap.Decode(codec, new SKImageInfo(size.Width, size.Height))
                 ?? throw new InvalidDataException("a damaged picture");
             pixels.SetImmutable();
-            Size = codec.Info.Size;
+            Size = size;
             return halved ? Halve(pixels) : SKImage.FromBitmap(pixels);
         }
         catch (Exception exception) when (Bank.IsReadFailure(exception))
