@@ -42,7 +42,8 @@ public static class ArchiveCheck
             return zip.Entries.Count > 0 && FitsInLimit(zip.Entries) && ZipSpans.AreApart(file, zip.Entries)
                 && AreIntact(zip.Entries) && IsArt(zip);
         }
-        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
+        // The file may say anything, and whatever way its reading fails, the archive is damaged: the check always answers.
+        catch (Exception failure)
         {
             Log.Warning($"Cannot read {Path.GetFileName(path)}", failure);
             return false;

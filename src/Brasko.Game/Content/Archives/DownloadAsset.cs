@@ -129,7 +129,7 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
         var tap = waitingTap;
         waitingTap = null;
         LoadingAssetBundle.intance?.Node.Hide();
-        if (isSound == true && Assets.Mount(restaurant.Bank, PathOf(restaurant)))
+        if (isSound == true && Mounts(restaurant))
         {
             ShowIndicator(restaurant, false);
             if (!askedFrom.IsDestroyed) tap?.Invoke();
@@ -142,6 +142,20 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
             ShowIndicator(restaurant, true);
             if (SkeletonIRVExample.HasInternet()) CheckDownloadAsset();
             else ShowPopupNeedIE();
+        }
+    }
+
+    /// <summary>A downloaded archive that fails to mount in any way is damaged, and the routine goes on to fetch it again.</summary>
+    static bool Mounts(Restaurant restaurant)
+    {
+        try
+        {
+            return Assets.Mount(restaurant.Bank, PathOf(restaurant));
+        }
+        catch (Exception failure) when (!restaurant.IsPackaged)
+        {
+            Log.Warning($"Cannot mount {restaurant.ArchiveFile}", failure);
+            return false;
         }
     }
 
