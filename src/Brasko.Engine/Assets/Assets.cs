@@ -29,12 +29,19 @@ public static class Assets
     }
 
     /// <summary>
+    /// The most that a bank's index may hold. The largest we build, the map's, is 25 KB for 201 sprites, and a
+    /// restaurant's at most 14 KB; forty times the map's leaves room for years of art. A downloaded index of tens of
+    /// megabytes, which packs to a few, would take a gigabyte once read into sprites.
+    /// </summary>
+    public const int MostIndexBytes = 1 << 20;
+
+    /// <summary>
     /// The pixels that an archive's pages decode to, as their headers say, without decoding any; pages that no sprite
     /// lies on are not counted, as they are never read.
     /// </summary>
     /// <exception cref="InvalidDataException">
-    /// When the archive would not mount: its index is missing or says anything amiss, or a page that it names is not
-    /// there, not a picture or larger than any page.
+    /// When the archive would not mount: its index is missing, larger than <see cref="MostIndexBytes"/> or says anything
+    /// amiss, or a page that it names is not there, not a picture or larger than any page.
     /// </exception>
     public static long DecodedPixels(ZipArchive archive) => Bank.PixelsOf(archive);
 

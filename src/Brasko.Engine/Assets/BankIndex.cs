@@ -23,10 +23,15 @@ sealed class BankIndex
 
     public IEnumerable<string> Pages => Sprites.Select(sprite => sprite.Page).Distinct();
 
-    /// <exception cref="InvalidDataException">When the index is missing, is not JSON, or says anything amiss.</exception>
+    /// <exception cref="InvalidDataException">
+    /// When the index is missing, larger than <see cref="Assets.MostIndexBytes"/>, is not JSON, or says anything amiss.
+    /// </exception>
     public static BankIndex Read(ZipArchive zip)
     {
         ZipArchiveEntry file = zip.GetEntry(FileName) ?? throw new InvalidDataException($"There is no {FileName}.");
+        // The length is what the archive says; a downloaded one has been checked to unpack to no more than that.
+        if (file.Length > Assets.MostIndexBytes)
+            throw new InvalidDataException($"{FileName} is {file.Length} bytes, more than any art's.");
         try
         {
             using Stream content = file.Open();

@@ -268,13 +268,23 @@ public sealed class ArchiveTests
     [InlineData("a page it does not hold", "disk")]
     [InlineData("a rect of words", "download")]
     [InlineData("a rect of words", "disk")]
+    [InlineData("more sprites than any art", "download")]
+    [InlineData("more sprites than any art", "disk")]
     public void An_archive_whose_index_does_not_read_as_art_is_refused_and_fetched_anew(string fault, string from) =>
         Game.Run(game =>
         {
             byte[] hostile = ArtArchive.Edited(ArtArchive.CakeShop, index =>
             {
                 // Every checksum stays right: only what the index says is wrong, and only of one sprite of a hundred.
-                var sprite = index["sprites"]!.AsObject().Last().Value!.AsObject();
+                var sprites = index["sprites"]!.AsObject();
+                var sprite = sprites.Last().Value!.AsObject();
+                if (fault == "more sprites than any art")
+                {
+                    // Each one sound, and a few megabytes that pack to little would take a gigabyte as sprites.
+                    int copies = Assets.MostIndexBytes / sprite.ToJsonString().Length + 1;
+                    for (int i = 0; i < copies; i++) sprites[$"Copy{i}"] = sprite.DeepClone();
+                    return;
+                }
                 (string member, JsonNode? value) = fault switch
                 {
                     "a short rect" => ("rect", new JsonArray(0, 0, 8)),
@@ -347,6 +357,7 @@ public sealed class ArchiveTests
             {
                 Assert.InRange(zip.Entries.Sum(entry => entry.Length), 1, ArchiveCheck.MostUnpackedBytes / 2);
                 Assert.InRange(Assets.DecodedPixels(zip), 1, ArchiveCheck.MostDecodedPixels / 2);
+                Assert.InRange(zip.GetEntry("index.json")!.Length, 1, Assets.MostIndexBytes / 2);
             }
             Assert.InRange(new FileInfo(path).Length, 1, ArchiveCheck.MostDownloadBytes / 2);
             Assert.True(ArchiveCheck.IsSound(path), restaurant.ArchiveFile);
