@@ -348,6 +348,32 @@ public sealed class ArchiveTests
     });
 
     [Fact]
+    public void A_file_larger_than_asked_for_is_broken_off_unread() => Game.Run(game =>
+    {
+        // Served from the disk, four times the bound: at first only its length is known, as of a host's answer.
+        const long Length = 4L * ArchiveCheck.MostDownloadBytes;
+        string name = $"oversized-{Guid.NewGuid():N}.android";
+        string path = Assets.PathOf($"remote/archives/{name}");
+        using (FileStream file = File.Create(path)) file.SetLength(Length);
+        try
+        {
+            (bool arrived, string? failure, float share) = (false, null, 0);
+            long allocated = GC.GetTotalAllocatedBytes(precise: true);
+            Server.Download($"{GameConstan.FileHost}/{name}", _ => arrived = true, error => failure = error,
+                progress => share = progress, ArchiveCheck.MostDownloadBytes);
+            game.WaitUntil(() => arrived || failure is not null);
+            Assert.Equal((false, true), (arrived, failure?.Contains("larger than") == true));
+            // Broken off as soon as the bound was passed, and nothing of it held meanwhile.
+            Assert.InRange(share, 0.2f, (float)ArchiveCheck.MostDownloadBytes / Length);
+            Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, ArchiveCheck.MostDownloadBytes / 4);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    });
+
+    [Fact]
     public void Every_archive_we_build_passes_the_check_with_room_for_the_art_to_grow() => Game.Run(_ =>
     {
         foreach (var restaurant in Restaurant.All)
