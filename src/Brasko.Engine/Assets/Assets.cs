@@ -29,9 +29,9 @@ public static class Assets
     }
 
     /// <summary>
-    /// The most that a bank's index may hold. The largest we build, the map's, is 25 KB for 201 sprites, and a
-    /// restaurant's at most 14 KB; forty times the map's leaves room for years of art. A downloaded index of tens of
-    /// megabytes, which packs to a few, would take a gigabyte once read into sprites.
+    /// The most that a bank's index may hold. The largest we build, the map's, is 24,963 bytes for 201 sprites, and a
+    /// restaurant's at most 13,940 (the mexican's); 1 MiB is forty times the map's. Within the bound on what an archive
+    /// unpacks to, an index of tens of megabytes, which packs to little, would be read into hundreds of thousands of sprites.
     /// </summary>
     public const int MostIndexBytes = 1 << 20;
 

@@ -17,16 +17,19 @@ public static class ArchiveCheck
     public const int MostUnpackedBytes = 32 << 20;
 
     /// <summary>
-    /// The most pixels that the pages of one archive may decode to. The largest bank we ship, the map's, decodes to 27.8
-    /// million pixels, and the largest restaurant's, the burger's, to 14.2 million; this is 33.5 million (128 MB at four bytes
-    /// a pixel), over twice any restaurant's art. A few kilobytes of plain pages of the largest side would otherwise hold
-    /// gigabytes once drawn.
+    /// The most pixels that the pages of one archive may decode to, as their headers give their sizes. The largest bank we
+    /// ship, the map's, decodes to 27.8 million pixels (38 pages), the largest restaurant's, the burger's, to 14.2 million and
+    /// the largest downloaded one, the mexican's, to 13.2 million. This is 33.5 million, 128 MB at four bytes a pixel: 1.2
+    /// times the map's and 2.4 times the burger's, so that a restaurant could grow to the map's size before it met the bound.
+    /// An archive of a few tens of kilobytes that puts each sprite on a plain page of the largest side would otherwise hold
+    /// gigabytes once its kitchen is drawn. A test keeps every archive we build under half of it.
     /// </summary>
     public const long MostDecodedPixels = 1 << 25;
 
     /// <summary>
-    /// The most that an archive may come to on the wire. The largest we serve, the mexican restaurant's, is 2.9 MB; this
-    /// is over five times that. A download is broken off once more has come, so that a host cannot fill the memory.
+    /// The most that an archive may come to on the wire. The largest we serve, the mexican restaurant's, is 2,869,505 bytes,
+    /// and the largest we build, the burger's, 2,926,929; this is 16 MiB, 5.8 times the mexican's. A download is broken
+    /// off as soon as more has come, and nothing of it is held until all of it has, so that a host cannot fill the memory.
     /// </summary>
     public const int MostDownloadBytes = 16 << 20;
 
