@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Brasko.Engine;
 
 /// <summary>
@@ -25,6 +27,23 @@ public static class Assets
             return false;
         }
     }
+
+    /// <summary>
+    /// The most that a bank's index may hold. The largest we build, the map's, is 24,963 bytes for 201 sprites, and a
+    /// restaurant's at most 13,940 (the mexican's); 1 MiB is forty times the map's. Within the bound on what an archive
+    /// unpacks to, an index of tens of megabytes, which packs to little, would be read into hundreds of thousands of sprites.
+    /// </summary>
+    public const int MostIndexBytes = 1 << 20;
+
+    /// <summary>
+    /// The pixels that an archive's pages decode to, as their headers say, without decoding any; pages that no sprite
+    /// lies on are not counted, as they are never read.
+    /// </summary>
+    /// <exception cref="InvalidDataException">
+    /// When the archive would not mount: its index is missing, larger than <see cref="MostIndexBytes"/> or says anything
+    /// amiss, or a page that it names is not there, not a picture or larger than any page.
+    /// </exception>
+    public static long DecodedPixels(ZipArchive archive) => Bank.PixelsOf(archive);
 
     public static void Unmount(string bank)
     {

@@ -74,12 +74,11 @@ sealed class AtlasPage(string source, string file, Func<SKData> read)
             using SKData encoded = read();
             using SKCodec codec = SKCodec.Create(encoded) ?? throw new InvalidDataException("not a picture");
             // The size is what the picture's header says; the pixels are only set aside once it proves to be a page's.
-            if (codec.Info.Width > LargestSide || codec.Info.Height > LargestSide)
-                throw new InvalidDataException($"{codec.Info.Width} by {codec.Info.Height} pixels is larger than any page");
-            using SKBitmap pixels = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height))
+            SKSizeI size = SizeOf(codec);
+            using SKBitmap pixels = SKBitmap.Decode(codec, new SKImageInfo(size.Width, size.Height))
                 ?? throw new InvalidDataException("a damaged picture");
             pixels.SetImmutable();
-            Size = codec.Info.Size;
+            Size = size;
             return halved ? Halve(pixels) : SKImage.FromBitmap(pixels);
         }
         catch (Exception exception) when (Bank.IsReadFailure(exception))
@@ -89,6 +88,18 @@ sealed class AtlasPage(string source, string file, Func<SKData> read)
             return null;
         }
     }
+
+    /// <summary>The size of a page from its header alone, which is all of it that is read.</summary>
+    /// <exception cref="InvalidDataException">When it is not a picture, or larger than any page of ours.</exception>
+    public static SKSizeI SizeOf(Stream encoded)
+    {
+        using SKCodec codec = SKCodec.Create(encoded) ?? throw new InvalidDataException("not a picture");
+        return SizeOf(codec);
+    }
+
+    static SKSizeI SizeOf(SKCodec codec) => codec.Info.Width <= LargestSide && codec.Info.Height <= LargestSide
+        ? codec.Info.Size
+        : throw new InvalidDataException($"{codec.Info.Width} by {codec.Info.Height} pixels is larger than any page");
 
     /// <summary>Each pixel the average of the four that it stands for, as smooth filtering would read them at half the size.</summary>
     static SKImage Halve(SKBitmap pixels)

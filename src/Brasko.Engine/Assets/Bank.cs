@@ -17,10 +17,9 @@ sealed class Bank
     public Bank(string name, string zipPath)
     {
         (Name, this.zipPath) = (name, zipPath);
-        using (ZipArchive zip = ZipFile.OpenRead(zipPath)) entries = [.. zip.Entries.Select(entry => entry.FullName)];
-        using JsonDocument index = Read("index.json", (json, _) => JsonDocument.Parse(json));
-        foreach (JsonProperty sprite in index.RootElement.GetProperty("sprites").EnumerateObject())
-            Sprites[sprite.Name] = ReadSprite(sprite.Name, sprite.Value);
+        using ZipArchive zip = ZipFile.OpenRead(zipPath);
+        entries = [.. zip.Entries.Select(entry => entry.FullName)];
+        foreach (BankIndex.Entry sprite in BankIndex.Read(zip).Sprites) Sprites[sprite.Name] = ToSprite(sprite);
     }
 
     public string Name { get; }
@@ -52,26 +51,38 @@ sealed class Bank
         foreach (AtlasPage page in pages.Values) page.Release();
     }
 
-    Sprite ReadSprite(string name, JsonElement json)
+    /// <summary>The pixels that a bank's pages decode to, as their headers say, without decoding any.</summary>
+    /// <exception cref="InvalidDataException">When the bank would not be read: see <see cref="BankIndex"/>.</exception>
+    public static long PixelsOf(ZipArchive zip)
     {
-        string file = json.GetProperty("page").GetString()!;
-        float[] rect = json.GetProperty("rect").Floats();
-        float[] ink = json.Member("ink")?.Floats() ?? [0, 0, rect[2], rect[3]];
-        Vector2 size = json.GetProperty("size").Pair();
+        long pixels = 0;
+        foreach (string page in BankIndex.Read(zip).Pages)
+        {
+            using Stream content = zip.GetEntry(page)!.Open();
+            SKSizeI size = AtlasPage.SizeOf(content);
+            pixels += (long)size.Width * size.Height;
+        }
+        return pixels;
+    }
+
+    Sprite ToSprite(BankIndex.Entry sprite)
+    {
+        float[] rect = sprite.Rect, ink = sprite.Ink ?? [0, 0, rect[2], rect[3]];
+        Vector2 size = sprite.Size;
         Vector2 FromCenter(float x, float y) => new Vector2(x / rect[2] - 0.5f, 0.5f - y / rect[3]) * size;
-        if (!pages.TryGetValue(file, out AtlasPage? page)) pages[file] = page = new AtlasPage(this, file);
+        if (!pages.TryGetValue(sprite.Page, out AtlasPage? page)) pages[sprite.Page] = page = new AtlasPage(this, sprite.Page);
         page.Count(rect[2], size.X);
         page.Count(rect[3], size.Y);
-        return new Sprite($"{Name}/{name}", size)
+        return new Sprite($"{Name}/{sprite.Name}", size)
         {
             Ink = new Rect(FromCenter(ink[0], ink[3]), FromCenter(ink[2], ink[1])),
             Page = page,
             Source = SKRect.Create(rect[0], rect[1], rect[2], rect[3]),
-            Shown = json.Member("shown")?.Floats() is [var left, var top, var right, var bottom]
+            Shown = sprite.Shown is [var left, var top, var right, var bottom]
                 ? new SKRect(rect[0] + left, rect[1] + top, rect[0] + right, rect[1] + bottom)
                 : SKRect.Empty,
-            Slice = json.Member("slice") is { } slice ? new Vector4(slice.Floats()) : Vector4.Zero,
-            IsSolid = json.Member("solid")?.GetBoolean() ?? false,
+            Slice = sprite.Slice,
+            IsSolid = sprite.IsSolid,
         };
     }
 }

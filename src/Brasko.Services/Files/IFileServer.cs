@@ -7,7 +7,9 @@ public interface IFileServer
     void Probe(string address, Action<bool> answer);
 
     /// <param name="progress">Told the share that has arrived, 0 to 1.</param>
-    void Download(string address, Action<byte[]> arrived, Action<string> failed, Action<float>? progress = null);
+    /// <param name="mostBytes">An answer that comes to more is broken off as soon as more has come, and fails.</param>
+    void Download(string address, Action<byte[]> arrived, Action<string> failed, Action<float>? progress = null,
+        int mostBytes = int.MaxValue);
 
     void Upload(string address, byte[] file, Action<bool> done);
 }

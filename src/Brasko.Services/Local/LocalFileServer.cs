@@ -16,11 +16,12 @@ public sealed class LocalFileServer : StandIn, IFileServer
 
     public void Probe(string address, Action<bool> answer) => Answer(fault => answer(Find(address, fault) is not null));
 
-    public void Download(string address, Action<byte[]> arrived, Action<string> failed, Action<float>? progress = null)
+    public void Download(string address, Action<byte[]> arrived, Action<string> failed, Action<float>? progress = null,
+        int mostBytes = int.MaxValue)
     {
         Requests.Add(address);
         double started = Time.UnscaledNow;
-        byte[]? body = null;
+        Served? body = null;
         Answer(Transfer);
 
         void Transfer(Fault fault)
@@ -32,10 +33,18 @@ public sealed class LocalFileServer : StandIn, IFileServer
                 return;
             }
 
-            float share = (float)(Time.UnscaledNow - started) / (LatencySeconds + body.Length / BytesPerSecond);
-            progress?.Invoke(Math.Min(share, 1));
+            double share = Math.Min((Time.UnscaledNow - started) / (LatencySeconds + body.Length / BytesPerSecond), 1);
+            // Broken off once more has come than was asked for, as from any host; the rest is never read.
+            string tooLarge = $"{address} is larger than {mostBytes} bytes";
+            if (share * body.Length > mostBytes)
+            {
+                failed(tooLarge);
+                return;
+            }
+            progress?.Invoke((float)share);
             if (share < 1) Answer(Transfer);
-            else arrived(body);
+            else if (body.Read(mostBytes) is { } whole) arrived(whole);
+            else failed(tooLarge);
         }
     }
 
@@ -52,13 +61,27 @@ public sealed class LocalFileServer : StandIn, IFileServer
         fault == Fault.None && !App.IsOffline && Uri.TryCreate(address, UriKind.Absolute, out var uri)
         && !UnreachableHosts.Contains(uri.Host) ? uri.Segments[^1] : null;
 
-    byte[]? Find(string address, Fault fault)
+    Served? Find(string address, Fault fault)
     {
         if (NameIn(address, fault) is not { } name) return null;
-        if (Replaced.TryGetValue(name, out byte[]? replacement)) return replacement;
+        if (Replaced.TryGetValue(name, out byte[]? replacement))
+            return replacement is null ? null : new Served(replacement.Length, _ => replacement);
         // The name is only compared with what is shipped, so an address cannot reach any other file.
         string? file = Directory.EnumerateFiles(Assets.PathOf("remote"), "*", SearchOption.AllDirectories)
             .FirstOrDefault(path => Path.GetFileName(path) == name);
-        return file is null ? null : File.ReadAllBytes(file);
+        return file is null ? null : new Served(new FileInfo(file).Length, mostBytes => ReadAtMost(file, mostBytes));
     }
+
+    /// <summary>Null when the file has grown past the bound since its length was told.</summary>
+    static byte[]? ReadAtMost(string path, int mostBytes)
+    {
+        using FileStream file = File.OpenRead(path);
+        if (file.Length > mostBytes) return null;
+        byte[] bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>An answer, whose length is known at once and whose bytes are read only when all of them have come.</summary>
+    sealed record Served(long Length, Func<int, byte[]?> Read);
 }

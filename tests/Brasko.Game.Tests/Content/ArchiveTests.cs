@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text.Json.Nodes;
 using static Brasko.Game.Tests.TestFiles;
 
 namespace Brasko.Game.Tests;
@@ -161,6 +162,28 @@ public sealed class ArchiveTests
         game.TapLevel(20).WaitFor("LevelScreen");
     });
 
+    [Fact]
+    public void A_kept_archive_that_does_not_read_as_art_is_fetched_anew_and_the_map_offers_to_try_again() => Game.Run(game =>
+    {
+        byte[] hostile = ArtArchive.Edited(ArtArchive.CakeShop,
+            index => index["sprites"]!.AsObject().First().Value!["size"] = new JsonArray(64));
+        game.SeedMap(20).StartOnMap().WaitUntil(() => Count == 6);
+        Assert.False(game.Shows("Download/Status"));
+        // Damaged on the disk, or kept by a build that looked less closely; and the server now serves the same.
+        File.WriteAllBytes(DownloadAsset.PathOf(Restaurant.CakeShop), hostile);
+        Server.Replaced["cakeshop.android"] = hostile;
+
+        // The tap reads the archive, sets it aside and fetches it again, and the map says that that failed too.
+        game.TapLevel(20).WaitUntil(() => !DownloadAsset.isDownloading);
+        Assert.Equal((0, LocalizationText.GetText("map.download_failed")), (Count, game.TextOf("Download/Status")));
+        Assert.Equal(hostile, File.ReadAllBytes(DownloadAsset.PathOf(Restaurant.CakeShop) + DownloadAsset.DamagedSuffix));
+
+        Server.Replaced["cakeshop.android"] = ArtArchive.CakeShop;
+        game.Tap("Download/Retry").WaitUntil(() => Count == 6);
+        Assert.False(game.Shows("Download/Status"));
+        game.TapLevel(20).WaitFor("LevelScreen");
+    });
+
     [Theory]
     [InlineData("many entries over one stream", "download")]
     [InlineData("many entries over one stream", "disk")]
@@ -178,24 +201,176 @@ public sealed class ArchiveTests
             _ => CraftedZip.Apart(2, ArchiveCheck.MostUnpackedBytes / 2 + 1),
         };
         var manager = Manager(game);
+        Offer(game, manager, hostile, from);
+        AssertRefused(game, manager, hostile, from);
+    });
+
+    /// <summary>
+    /// Serves the archive as the cake shop's, or puts it where the game keeps the cake shop's and asks for that kitchen,
+    /// with a sound archive served from then on.
+    /// </summary>
+    static void Offer(GameDriver game, DownloadAsset manager, byte[] archive, string from)
+    {
         string path = DownloadAsset.PathOf(Restaurant.CakeShop);
         if (from == "download")
         {
-            Server.Replaced["cakeshop.android"] = hostile;
+            Server.Replaced["cakeshop.android"] = archive;
             manager.CheckDownloadAsset();
         }
         else
         {
-            // Kept by an earlier build, which did not look at the sizes: it is checked again when its kitchen opens.
+            // Kept by an earlier build, which looked less closely: it is checked again when its kitchen opens.
             Directory.CreateDirectory(DownloadAsset.Folder);
-            File.WriteAllBytes(path, hostile);
+            File.WriteAllBytes(path, archive);
             Prefs.SetInt(DownloadAsset.CountKey, 1);
-            Server.Replaced["cakeshop.android"] = null;
+            Server.Replaced["cakeshop.android"] = ArtArchive.CakeShop;
             manager.Require(Restaurant.CakeShop, () => Assert.Fail("The tap went on with that archive."));
         }
         Settle(game);
-        Assert.Equal((0, false), (Count, DownloadAsset.IsLoaded(Restaurant.CakeShop)));
-        Assert.True(from == "disk" || !File.Exists(path), "The download was kept.");
+    }
+
+    /// <summary>
+    /// A refused download is not kept and the player is asked to try again; a refused archive on the disk is set aside as
+    /// it was and fetched anew. Either way the kitchen then opens with a sound archive.
+    /// </summary>
+    static void AssertRefused(GameDriver game, DownloadAsset manager, byte[] archive, string from)
+    {
+        string path = DownloadAsset.PathOf(Restaurant.CakeShop);
+        Assert.False(DownloadAsset.IsLoaded(Restaurant.CakeShop));
+        if (from == "download")
+        {
+            Assert.Equal((0, false, true), (Count, File.Exists(path), DownloadAsset.hasFailed));
+            Server.Replaced["cakeshop.android"] = ArtArchive.CakeShop;
+            manager.CheckDownloadAsset();
+            Settle(game);
+        }
+        else Assert.Equal(archive, File.ReadAllBytes(path + DownloadAsset.DamagedSuffix));
+        Assert.Equal(6, Count);
+
+        bool opened = false;
+        manager.Require(Restaurant.CakeShop, () => opened = true);
+        game.Step(2);
+        Assert.True(opened && DownloadAsset.IsLoaded(Restaurant.CakeShop));
+    }
+
+    [Theory]
+    [InlineData("a short rect", "download")]
+    [InlineData("a short rect", "disk")]
+    [InlineData("a short size", "download")]
+    [InlineData("a short size", "disk")]
+    [InlineData("a short slice", "download")]
+    [InlineData("a short slice", "disk")]
+    [InlineData("a short ink box", "download")]
+    [InlineData("a short ink box", "disk")]
+    [InlineData("a null page", "download")]
+    [InlineData("a null page", "disk")]
+    [InlineData("a page it does not hold", "download")]
+    [InlineData("a page it does not hold", "disk")]
+    [InlineData("a rect of words", "download")]
+    [InlineData("a rect of words", "disk")]
+    [InlineData("more sprites than any art", "download")]
+    [InlineData("more sprites than any art", "disk")]
+    public void An_archive_whose_index_does_not_read_as_art_is_refused_and_fetched_anew(string fault, string from) =>
+        Game.Run(game =>
+        {
+            byte[] hostile = ArtArchive.Edited(ArtArchive.CakeShop, index =>
+            {
+                // Every checksum stays right: only what the index says is wrong, and only of one sprite of a hundred.
+                var sprites = index["sprites"]!.AsObject();
+                var sprite = sprites.Last().Value!.AsObject();
+                if (fault == "more sprites than any art")
+                {
+                    // Each one sound, and a few megabytes that pack to little would take a gigabyte as sprites.
+                    int copies = Assets.MostIndexBytes / sprite.ToJsonString().Length + 1;
+                    for (int i = 0; i < copies; i++) sprites[$"Copy{i}"] = sprite.DeepClone();
+                    return;
+                }
+                (string member, JsonNode? value) = fault switch
+                {
+                    "a short rect" => ("rect", new JsonArray(0, 0, 8)),
+                    "a short size" => ("size", new JsonArray(8)),
+                    "a short slice" => ("slice", new JsonArray(4, 4, 4)),
+                    "a short ink box" => ("ink", new JsonArray(0, 0, 8)),
+                    "a null page" => ("page", (JsonNode?)null),
+                    "a page it does not hold" => ("page", JsonValue.Create("nowhere-0.png")),
+                    _ => ("rect", new JsonArray("left", "top", "width", "height")),
+                };
+                sprite[member] = value;
+            });
+            var manager = Manager(game);
+            Offer(game, manager, hostile, from);
+            AssertRefused(game, manager, hostile, from);
+            // Mounted all the same, it is refused as a whole rather than breaking off halfway.
+            string copy = Path.Combine(App.DataDir, "hostile.zip");
+            File.WriteAllBytes(copy, hostile);
+            Assert.False(Assets.Mount("hostile", copy));
+        });
+
+    [Theory]
+    [InlineData("at the most", "download", true)]
+    [InlineData("a pixel more", "download", false)]
+    [InlineData("a pixel more", "disk", false)]
+    [InlineData("every sprite on a page of the largest side", "download", false)]
+    [InlineData("every sprite on a page of the largest side", "disk", false)]
+    public void An_archive_whose_pages_decode_to_more_than_any_art_is_refused(string pages, string from, bool kept) =>
+        Game.Run(game =>
+        {
+            const int Side = 4096;
+            long pagesAtMost = ArchiveCheck.MostDecodedPixels / (Side * Side);
+            byte[] archive = pages switch
+            {
+                "at the most" => ArtArchive.OfPages([.. Enumerable.Repeat((Side, Side), (int)pagesAtMost)]),
+                "a pixel more" => ArtArchive.OfPages([.. Enumerable.Repeat((Side, Side), (int)pagesAtMost), (1, 1)]),
+                // A few kilobytes on the wire that would hold a gigabyte once drawn.
+                _ => ArtArchive.OfPages([.. Enumerable.Repeat((Side, Side), 16)]),
+            };
+            Assert.InRange(archive.Length, 1, 64 << 10);
+            var manager = Manager(game);
+            Offer(game, manager, archive, from);
+            if (kept) Assert.Equal((6, true), (Count, File.Exists(DownloadAsset.PathOf(Restaurant.CakeShop))));
+            else AssertRefused(game, manager, archive, from);
+        });
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_download_larger_than_any_archive_is_broken_off(int bytesOver, bool kept) => Game.Run(game =>
+    {
+        // Sound in every other way: only its size gives it away.
+        byte[] archive = ArtArchive.Padded(ArtArchive.CakeShop, ArchiveCheck.MostDownloadBytes + bytesOver);
+        Assert.Equal(ArchiveCheck.MostDownloadBytes + bytesOver, archive.Length);
+        var manager = Manager(game);
+        Server.Replaced["cakeshop.android"] = archive;
+        manager.CheckDownloadAsset();
+        Settle(game);
+        Assert.Equal((kept ? 6 : 0, kept), (Count, File.Exists(DownloadAsset.PathOf(Restaurant.CakeShop))));
+        Assert.Equal(kept, !game.Warnings.Any(warning => warning.Contains($"larger than {ArchiveCheck.MostDownloadBytes}")));
+    });
+
+    [Fact]
+    public void A_file_larger_than_asked_for_is_broken_off_unread() => Game.Run(game =>
+    {
+        // Served from the disk, four times the bound: at first only its length is known, as of a host's answer.
+        const long Length = 4L * ArchiveCheck.MostDownloadBytes;
+        string name = $"oversized-{Guid.NewGuid():N}.android";
+        string path = Assets.PathOf($"remote/archives/{name}");
+        using (FileStream file = File.Create(path)) file.SetLength(Length);
+        try
+        {
+            (bool arrived, string? failure, float share) = (false, null, 0);
+            long allocated = GC.GetTotalAllocatedBytes(precise: true);
+            Server.Download($"{GameConstan.FileHost}/{name}", _ => arrived = true, error => failure = error,
+                progress => share = progress, ArchiveCheck.MostDownloadBytes);
+            game.WaitUntil(() => arrived || failure is not null);
+            Assert.Equal((false, true), (arrived, failure?.Contains("larger than") == true));
+            // Broken off as soon as the bound was passed, and nothing of it held meanwhile.
+            Assert.InRange(share, 0.2f, (float)ArchiveCheck.MostDownloadBytes / Length);
+            Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, ArchiveCheck.MostDownloadBytes / 4);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     });
 
     [Fact]
@@ -205,7 +380,12 @@ public sealed class ArchiveTests
         {
             string path = DownloadAsset.ShippedPathOf(restaurant);
             using (var zip = ZipFile.OpenRead(path))
+            {
                 Assert.InRange(zip.Entries.Sum(entry => entry.Length), 1, ArchiveCheck.MostUnpackedBytes / 2);
+                Assert.InRange(Assets.DecodedPixels(zip), 1, ArchiveCheck.MostDecodedPixels / 2);
+                Assert.InRange(zip.GetEntry("index.json")!.Length, 1, Assets.MostIndexBytes / 2);
+            }
+            Assert.InRange(new FileInfo(path).Length, 1, ArchiveCheck.MostDownloadBytes / 2);
             Assert.True(ArchiveCheck.IsSound(path), restaurant.ArchiveFile);
         }
     });

@@ -4,8 +4,8 @@ using System.IO.Hashing;
 namespace Brasko.Game.Content;
 
 /// <summary>
-/// Whether a restaurant's archive is whole and no larger inside than art can be. It reads the whole file, so it runs beside
-/// the game and never in a frame.
+/// Whether a restaurant's archive is whole, reads as art and is no larger inside than art can be. It reads the whole file,
+/// so it runs beside the game and never in a frame.
 /// </summary>
 public static class ArchiveCheck
 {
@@ -15,6 +15,23 @@ public static class ArchiveCheck
     /// archive built to unpack to gigabytes from a few megabytes is refused before any of it is read.
     /// </summary>
     public const int MostUnpackedBytes = 32 << 20;
+
+    /// <summary>
+    /// The most pixels that the pages of one archive may decode to, as their headers give their sizes. The largest bank we
+    /// ship, the map's, decodes to 27.8 million pixels (38 pages), the largest restaurant's, the burger's, to 14.2 million and
+    /// the largest downloaded one, the mexican's, to 13.2 million. This is 33.5 million, 128 MB at four bytes a pixel: 1.2
+    /// times the map's and 2.4 times the burger's, so that a restaurant could grow to the map's size before it met the bound.
+    /// An archive of a few tens of kilobytes that puts each sprite on a plain page of the largest side would otherwise hold
+    /// gigabytes once its kitchen is drawn. A test keeps every archive we build under half of it.
+    /// </summary>
+    public const long MostDecodedPixels = 1 << 25;
+
+    /// <summary>
+    /// The most that an archive may come to on the wire. The largest we serve, the mexican restaurant's, is 2,869,505 bytes,
+    /// and the largest we build, the burger's, 2,926,929; this is 16 MiB, 5.8 times the mexican's. A download is broken
+    /// off as soon as more has come, and nothing of it is held until all of it has, so that a host cannot fill the memory.
+    /// </summary>
+    public const int MostDownloadBytes = 16 << 20;
 
     const int ChunkBytes = 64 << 10;
 
@@ -26,9 +43,10 @@ public static class ArchiveCheck
             using FileStream file = File.OpenRead(path);
             using var zip = new ZipArchive(file, ZipArchiveMode.Read, leaveOpen: true);
             return zip.Entries.Count > 0 && FitsInLimit(zip.Entries) && ZipSpans.AreApart(file, zip.Entries)
-                && AreIntact(zip.Entries);
+                && AreIntact(zip.Entries) && IsArt(zip);
         }
-        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
+        // The file may say anything, and whatever way its reading fails, the archive is damaged: the check always answers.
+        catch (Exception failure)
         {
             Log.Warning($"Cannot read {Path.GetFileName(path)}", failure);
             return false;
@@ -41,6 +59,18 @@ public static class ArchiveCheck
         foreach (ZipArchiveEntry entry in entries) total += entry.Length;
         if (total <= MostUnpackedBytes) return true;
         Log.Warning($"An archive that would unpack to {total} bytes is more than any art needs.");
+        return false;
+    }
+
+    /// <summary>
+    /// The index says what the game reads, of pages that the archive holds, which decode to no more than art needs. A sound
+    /// zip can say anything, and one that is kept but cannot be read would leave its restaurant shut.
+    /// </summary>
+    static bool IsArt(ZipArchive zip)
+    {
+        long pixels = Assets.DecodedPixels(zip);
+        if (pixels <= MostDecodedPixels) return true;
+        Log.Warning($"An archive whose pages would decode to {pixels} pixels is more than any art needs.");
         return false;
     }
 

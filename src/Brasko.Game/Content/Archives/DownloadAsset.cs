@@ -9,6 +9,9 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
     /// <summary>How many archives of the download order are here.</summary>
     public const string CountKey = "keyDownloadAsset";
 
+    /// <summary>Follows the name of an archive that was set aside as unreadable.</summary>
+    public const string DamagedSuffix = ".damaged";
+
     const float RequestDelay = 0.2f, ChainDelay = 0.1f;
     const float TabletWalkingSpeed = 0.64f;
 
@@ -126,23 +129,60 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
         var tap = waitingTap;
         waitingTap = null;
         LoadingAssetBundle.intance?.Node.Hide();
-        if (isSound == true && Assets.Mount(restaurant.Bank, PathOf(restaurant)))
+        if (isSound == true && Mounts(restaurant))
         {
             ShowIndicator(restaurant, false);
             if (!askedFrom.IsDestroyed) tap?.Invoke();
         }
         else if (!restaurant.IsPackaged)
         {
+            // Whatever kept it from being read, it is damage: it is fetched anew, and the map's banner tells how that goes.
+            SetAside(restaurant);
             Prefs.SetInt(CountKey, restaurant.DownloadOrder - 1);
+            ShowIndicator(restaurant, true);
             if (SkeletonIRVExample.HasInternet()) CheckDownloadAsset();
             else ShowPopupNeedIE();
+        }
+    }
+
+    /// <summary>A downloaded archive that fails to mount in any way is damaged, and the routine goes on to fetch it again.</summary>
+    static bool Mounts(Restaurant restaurant)
+    {
+        try
+        {
+            return Assets.Mount(restaurant.Bank, PathOf(restaurant));
+        }
+        catch (Exception failure) when (!restaurant.IsPackaged)
+        {
+            Log.Warning($"Cannot mount {restaurant.ArchiveFile}", failure);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Moves an archive that cannot be read out of the way, beside it under a name of its own; one set aside earlier goes,
+    /// as the next download brings it whole again.
+    /// </summary>
+    static void SetAside(Restaurant restaurant)
+    {
+        string path = PathOf(restaurant), aside = path + DamagedSuffix;
+        try
+        {
+            if (!File.Exists(path)) return;
+            File.Move(path, aside, overwrite: true);
+            Log.Warning($"{restaurant.ArchiveFile} cannot be read and was set aside as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot set {restaurant.ArchiveFile} aside: {failure.Message}");
         }
     }
 
     void DownloadNext()
     {
         if (NextToDownload is { } next && SkeletonIRVExample.HasInternet())
-            Outside.FileServer.Download(AddressOf(next), bytes => Keep(next, bytes), GiveUp, ShowProgress);
+            Outside.FileServer.Download(AddressOf(next), bytes => Keep(next, bytes), GiveUp, ShowProgress,
+                ArchiveCheck.MostDownloadBytes);
         else
             isDownloading = false;
     }

@@ -1,0 +1,92 @@
+using System.IO.Compression;
+using System.Text.Json.Nodes;
+using SkiaSharp;
+
+namespace Brasko.Game.Tests;
+
+/// <summary>Archives of art stored as the content build stores them, every checksum right, saying what a test needs.</summary>
+static class ArtArchive
+{
+    /// <summary>The cake shop's archive as shipped.</summary>
+    public static byte[] CakeShop => File.ReadAllBytes(DownloadAsset.ShippedPathOf(Restaurant.CakeShop));
+
+    /// <summary>A copy of an archive whose index is edited, with entries added.</summary>
+    public static byte[] Edited(byte[] archive, Action<JsonObject> index, params (string Name, byte[] Content)[] added)
+    {
+        using var output = new MemoryStream();
+        using (var source = new ZipArchive(new MemoryStream(archive)))
+        using (var zip = new ZipArchive(output, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (ZipArchiveEntry entry in source.Entries)
+            {
+                using var content = new MemoryStream();
+                using (Stream stream = entry.Open()) stream.CopyTo(content);
+                if (entry.FullName != "index.json")
+                {
+                    Write(zip, entry.FullName, content.ToArray());
+                    continue;
+                }
+                var json = JsonNode.Parse(content.ToArray())!.AsObject();
+                index(json);
+                Write(zip, entry.FullName, System.Text.Encoding.UTF8.GetBytes(json.ToJsonString()));
+            }
+            foreach (var (name, content) in added) Write(zip, name, content);
+        }
+        return output.ToArray();
+    }
+
+    /// <summary>A bank of one sprite a page, each page a plain picture of the size given.</summary>
+    public static byte[] OfPages(params (int Width, int Height)[] pages)
+    {
+        var sprites = new JsonObject();
+        var files = new List<(string, byte[])>();
+        foreach (var (page, i) in pages.Select((page, i) => (page, i)))
+        {
+            sprites[$"Sprite{i}"] = new JsonObject
+            {
+                ["page"] = $"page-{i}.png",
+                ["rect"] = new JsonArray(0, 0, page.Width, page.Height),
+                ["size"] = new JsonArray(page.Width / 2f, page.Height / 2f),
+            };
+            files.Add(($"page-{i}.png", Picture(page.Width, page.Height)));
+        }
+        using var output = new MemoryStream();
+        using (var zip = new ZipArchive(output, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            Write(zip, "index.json", System.Text.Encoding.UTF8.GetBytes(new JsonObject { ["sprites"] = sprites }.ToJsonString()));
+            // Packed, as a hostile host would: plain pictures pack again to almost nothing.
+            foreach (var (name, content) in files) Write(zip, name, content, CompressionLevel.SmallestSize);
+        }
+        return output.ToArray();
+    }
+
+    /// <summary>An archive with one entry more that no index names, so that the whole comes to that many bytes.</summary>
+    public static byte[] Padded(byte[] archive, int totalBytes)
+    {
+        byte[] With(int padding) => Edited(archive, _ => { }, ("padding.bin", new byte[padding]));
+        // Stored, the padding adds to the file byte for byte.
+        int headers = With(0).Length;
+        return With(totalBytes - headers);
+    }
+
+    static readonly Dictionary<(int, int), byte[]> pictures = [];
+
+    /// <summary>A picture of one colour, which compresses to little whatever its size.</summary>
+    static byte[] Picture(int width, int height)
+    {
+        lock (pictures)
+        {
+            if (pictures.TryGetValue((width, height), out byte[]? png)) return png;
+            using var pixels = new SKBitmap(width, height);
+            pixels.Erase(SKColors.Orange);
+            using SKData encoded = pixels.Encode(SKEncodedImageFormat.Png, 100);
+            return pictures[(width, height)] = encoded.ToArray();
+        }
+    }
+
+    static void Write(ZipArchive zip, string name, byte[] content, CompressionLevel level = CompressionLevel.NoCompression)
+    {
+        using Stream entry = zip.CreateEntry(name, level).Open();
+        entry.Write(content);
+    }
+}
