@@ -66,11 +66,13 @@ static class TuneVerb
     /// <summary>
     /// Sets a restaurant's coin upgrades to cost what the campaign's player takes there, from reaching its first level to
     /// reaching the next restaurant's, and its decorations by the same factor. Most of it comes at once, from the replays
-    /// that win the stars for its gate. The burger's prices are those its lessons teach with.
+    /// that win the stars for its gate. Before the donut shop the prices are those that the lessons and first levels were
+    /// made with.
     /// </summary>
     static string ScalePrices(Restaurant restaurant, string folder)
     {
-        if (restaurant == Restaurant.Burger) return $"{restaurant}: prices kept for its lessons";
+        if (restaurant.FirstLevel < Restaurant.Donut.FirstLevel)
+            return $"{restaurant}: prices kept for its lessons and first levels";
         var wallet = new Wallet(Checkpoints.Shipped);
         int take = wallet.Taken(restaurant.LastLevel + 1) - wallet.Taken(restaurant.FirstLevel);
         int cost = Wallet.CostOfUpgrades(restaurant);

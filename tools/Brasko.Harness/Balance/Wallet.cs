@@ -5,6 +5,31 @@ public sealed class Wallet(Checkpoints checkpoints)
 {
     public sealed record Offer(int Product, int Rank, int UnlockLevel, int Coins, int Recommend);
 
+    /// <summary>
+    /// A restaurant seen through the wallet: what it holds on the level reached after some days there, beside what the
+    /// restaurant sells; the level from which its coin upgrades are all bought; on how many of its levels one is still
+    /// to be saved for.
+    /// </summary>
+    public sealed record Stay(Restaurant Restaurant, int Level, int Held, int Upgrades, int Decorations, int? BoughtOutAt,
+        int Saving, int Levels)
+    {
+        public float Share => (float)Held / (Upgrades + Decorations);
+    }
+
+    /// <summary>By then the player has won the stars for the gate, opened it and played four days.</summary>
+    public const int DaysIn = 4;
+
+    /// <summary>The wallet then should cover at most this share of the restaurant's upgrades and decorations.</summary>
+    public const float MostShareHeld = 0.5f;
+
+    public Stay In(Restaurant restaurant)
+    {
+        int level = restaurant.FirstLevel + DaysIn;
+        int[] levels = [.. Enumerable.Range(restaurant.FirstLevel, restaurant.LevelCount).Where(l => l <= checkpoints.LastLevel)];
+        return new Stay(restaurant, level, Coins(level), CostOfUpgrades(restaurant), CostOfDecorations(restaurant),
+            BoughtOutAt(restaurant), levels.Count(SavesFor), levels.Length);
+    }
+
     static readonly string TakenKey = KeyUpgrade.ListKeyAchievementScore[(int)AchievementType.Type13];
 
     /// <summary>The coins held on reaching the level, with its win paid.</summary>
