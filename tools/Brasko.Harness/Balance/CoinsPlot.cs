@@ -8,7 +8,7 @@ namespace Brasko.Harness;
 /// </summary>
 static class CoinsPlot
 {
-    const float Left = 64, Top = 48, PerLevel = 4, Height = 360, Scale = 2;
+    const float Left = 64, Top = 64, PerLevel = 4, Height = 360, Scale = 2;
     static readonly SKColor Paper = new(0xfffff6e0), Ink = new(0xff7a4420), Rules = new(0xffe6d3ae), WalletColor = new(0xff2b8fe0),
         PriceColor = new(0xffe0392f), TotalColor = new(0xff4db524);
 
@@ -17,10 +17,7 @@ static class CoinsPlot
         int[] levels = [.. Enumerable.Range(1, lastLevel)];
         (Restaurant Restaurant, int Total)[] totals = [.. Restaurant.All
             .Select(r => (r, Wallet.CostOfUpgrades(r) + Wallet.CostOfDecorations(r)))];
-        int highest = Math.Max(levels.Max(wallet.Coins), totals.Max(t => t.Total));
-        int step = highest > 40_000 ? 20_000 : 10_000, top = (highest / step + 1) * step;
         float right = X(Restaurant.IceCream.LastLevel + 1);
-        float Y(int coins) => Top + Height * (1 - (float)coins / top);
 
         var info = new SKImageInfo((int)((right + 16) * Scale), (int)((Top + Height + 40) * Scale));
         using var surface = SKSurface.Create(info);
@@ -32,10 +29,10 @@ static class CoinsPlot
         using var font = new SKFont(typeface, 12);
         using var rule = Pen(Rules, 1);
 
-        for (int coins = 0; coins <= top; coins += step)
+        foreach (int coins in Ticks)
         {
             canvas.DrawLine(Left, Y(coins), right, Y(coins), rule);
-            Write($"{coins / 1000}k", 8, Y(coins) + 4, Ink);
+            Write(coins >= 1000 ? $"{coins / 1000}k" : $"{coins}", 8, Y(coins) + 4, Ink);
         }
         foreach (Restaurant restaurant in Restaurant.All)
         {
@@ -53,19 +50,29 @@ static class CoinsPlot
         }
 
         using var dot = new SKPaint { Color = PriceColor, IsAntialias = true };
-        foreach (Wallet.Offer offer in Restaurant.All.SelectMany(Wallet.Offers))
+        foreach (Wallet.Offer offer in Restaurant.All.SelectMany(Wallet.Offers).Where(offer => offer.Coins > 0))
             canvas.DrawCircle(X(offer.UnlockLevel), Y(offer.Coins), 2.5f, dot);
 
         using var line = Pen(WalletColor, 2);
         canvas.DrawPoints(SKPointMode.Polygon, [.. levels.Select(level => new SKPoint(X(level), Y(wallet.Coins(level))))], line);
+        using var ring = Pen(Ink, 1.5f);
+        foreach (Restaurant restaurant in Restaurant.All.Skip(1))
+            canvas.DrawCircle(X(restaurant.FirstLevel + Wallet.DaysIn), Y(wallet.Coins(restaurant.FirstLevel + Wallet.DaysIn)), 4, ring);
 
-        float x = Left;
-        foreach ((string text, SKColor color) in (ReadOnlySpan<(string, SKColor)>)[("Coins:", Ink),
-            ("the campaign's wallet on reaching each level", WalletColor), ("an upgrade's price, at its unlock level", PriceColor),
-            ("a restaurant's upgrades and decorations, and half of them (dashed)", TotalColor)])
+        (string, SKColor)[][] legend =
+        [
+            [("Coins, on a scale by tens:", Ink), ("the campaign's wallet on reaching each level, ringed on day 5", WalletColor)],
+            [("an upgrade's price, at its unlock level", PriceColor),
+                ("a restaurant's upgrades and decorations, and half of them (dashed)", TotalColor)],
+        ];
+        for (int row = 0; row < legend.Length; row++)
         {
-            Write(text, x, 26, color);
-            x += font.MeasureText(text) + 16;
+            float x = Left;
+            foreach ((string text, SKColor color) in legend[row])
+            {
+                Write(text, x, 22 + 18 * row, color);
+                x += font.MeasureText(text) + 16;
+            }
         }
 
         using SKImage image = surface.Snapshot();
@@ -79,7 +86,15 @@ static class CoinsPlot
         }
     }
 
+    static readonly int[] Ticks = [100, 300, 1_000, 3_000, 10_000, 30_000, 100_000];
+
     static float X(int level) => Left + (level - 1) * PerLevel;
+
+    // Prices of a few hundred and wallets of tens of thousands read on the same scale by their tens.
+    static float Y(int coins) => Top + Height * (1 - MathF.Log10(Math.Clamp(coins, Lowest, Highest) / (float)Lowest)
+        / MathF.Log10((float)Highest / Lowest));
+
+    const int Lowest = 100, Highest = 150_000;
 
     static SKPaint Pen(SKColor color, float width) =>
         new() { Color = color, StrokeWidth = width, IsStroke = true, IsAntialias = true };
