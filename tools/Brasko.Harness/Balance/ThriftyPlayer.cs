@@ -51,8 +51,8 @@ public sealed class ThriftyPlayer
     }
 
     /// <summary>
-    /// The stars of the gate that the restaurant before did not give on its first pass come from its second classes, the
-    /// latest first, as the campaign's player wins them.
+    /// The stars of the gate that the restaurant before did not give on its first pass come from its second classes, from
+    /// its first level on, as the campaign's player wins them.
     /// </summary>
     static int PaidForOpening(Restaurant restaurant)
     {
@@ -60,7 +60,7 @@ public sealed class ThriftyPlayer
         int replays = Math.Max(restaurant.StarsToUnlock - before.LevelCount, 0), lastCoinGoal = 0;
         int[] pays = [.. LevelDesign.ReadAll(before).Where(design => design.Class == 2)
             .Select(design => Pay(design, ref lastCoinGoal))];
-        return pays.TakeLast(replays).Sum();
+        return pays.Take(replays).Sum();
     }
 
     static int Pay(LevelDesign design, ref int lastCoinGoal)
