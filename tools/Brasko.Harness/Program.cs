@@ -13,6 +13,7 @@ var root = new RootCommand("Runs the real game without a window.")
     KillsVerb.Command(),
     BenchVerb.Command(),
     CampaignVerb.Command(),
+    CoinsVerb.Command(),
 };
 
 try

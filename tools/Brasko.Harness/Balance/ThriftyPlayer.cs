@@ -1,8 +1,9 @@
 namespace Brasko.Harness;
 
 /// <summary>
-/// The kitchen of a player who never pays: they enter the restaurant with nothing, earn no more than each goal, and buy
-/// the coin upgrades in the recommended order. A real player is always somewhat ahead of them.
+/// The kitchen of a player who never pays: they earn no more than each goal, and buy the coin upgrades in the recommended
+/// order. They enter the restaurant with only what the replays that opened it paid. A real player is always somewhat ahead
+/// of them.
 /// </summary>
 public sealed class ThriftyPlayer
 {
@@ -24,6 +25,7 @@ public sealed class ThriftyPlayer
             .Select(row => new Offer(row.Int(0), row.Int(1), row.Int(3), row.Int(5), row.Int(7)))
             .OrderBy(offer => offer.Recommend > 0 ? offer.Recommend : int.MaxValue).ThenBy(offer => offer.Coins)];
         CostOfEverything = offers.Sum(offer => offer.Coins);
+        coins = PaidForOpening(restaurant);
     }
 
     public int CostOfEverything { get; }
@@ -44,9 +46,27 @@ public sealed class ThriftyPlayer
 
     public void Win(LevelDesign design)
     {
-        if (design.CountsCoins) lastCoinGoal = design.Goal;
-        int pay = design.CountsCoins ? design.Goal : lastCoinGoal + CoinsPerCustomer * design.Goal;
+        int pay = Pay(design, ref lastCoinGoal);
         (coins, Earned) = (coins + pay, Earned + pay);
+    }
+
+    /// <summary>
+    /// The stars of the gate that the restaurant before did not give on its first pass come from its second classes, from
+    /// its first level on, as the campaign's player wins them.
+    /// </summary>
+    static int PaidForOpening(Restaurant restaurant)
+    {
+        if (restaurant.Previous is not { } before) return 0;
+        int replays = Math.Max(restaurant.StarsToUnlock - before.LevelCount, 0), lastCoinGoal = 0;
+        int[] pays = [.. LevelDesign.ReadAll(before).Where(design => design.Class == 2)
+            .Select(design => Pay(design, ref lastCoinGoal))];
+        return pays.Take(replays).Sum();
+    }
+
+    static int Pay(LevelDesign design, ref int lastCoinGoal)
+    {
+        if (design.CountsCoins) lastCoinGoal = design.Goal;
+        return design.CountsCoins ? design.Goal : lastCoinGoal + CoinsPerCustomer * design.Goal;
     }
 
     int RankOf(int product) => ranks.GetValueOrDefault(product, 1);

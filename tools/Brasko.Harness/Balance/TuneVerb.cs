@@ -4,8 +4,11 @@ namespace Brasko.Harness;
 
 static class TuneVerb
 {
-    /// <summary>The thrifty player owns every coin upgrade after class 1 and this share of class 2.</summary>
-    const float ShareOfClassTwo = 0.7f;
+    /// <summary>
+    /// Nothing is replayed for a gate after the last restaurant, so what is left of its upgrades at its end would wait: they
+    /// cost this share of what it takes.
+    /// </summary>
+    const float ShareOfTakeAtTheEnd = 0.9f;
 
     public static Command Command()
     {
@@ -13,7 +16,7 @@ static class TuneVerb
         Option<string> tables = new("--tables") { DefaultValueFactory = _ => "content/data/levels" };
         Option<bool> prices = new("--prices")
         {
-            Description = "In place of the levels, scale upgrade prices to what the levels pay.",
+            Description = "In place of the levels, scale the prices of upgrades and decorations to what the campaign takes.",
         };
         var command = new Command("tune", "Lets the bot find each level's pace and goal, and writes the source tables.")
         {
@@ -60,13 +63,22 @@ static class TuneVerb
         return $"{restaurant}: tuned {tuned.Count} rows";
     }
 
+    /// <summary>
+    /// Sets a restaurant's coin upgrades to cost what the campaign's player takes there, from reaching its first level to
+    /// reaching the next restaurant's, and its decorations by the same factor. Most of it comes at once, from the replays
+    /// that win the stars for its gate. Before the donut shop the prices are those that the lessons and first levels were
+    /// made with.
+    /// </summary>
     static string ScalePrices(Restaurant restaurant, string folder)
     {
-        var player = new ThriftyPlayer(restaurant);
-        LevelDesign.ReadAll(restaurant).Take((int)(restaurant.LevelCount * (1 + ShareOfClassTwo))).ToList().ForEach(player.Win);
-        float factor = (float)player.Earned / player.CostOfEverything;
-        TableFile.Edit(folder, restaurant.UpgradeTable,
-            row => row.Set("Coins", MathF.Round(row.Whole("Coins") * factor / 10) * 10));
-        return $"{restaurant}: upgrades cost {player.CostOfEverything}, levels pay {player.Earned}: prices times {factor:0.00}";
+        if (restaurant.FirstLevel < Restaurant.Donut.FirstLevel)
+            return $"{restaurant}: prices kept for its lessons and first levels";
+        var wallet = new Wallet(Checkpoints.Shipped);
+        int take = wallet.Taken(restaurant.LastLevel + 1) - wallet.Taken(restaurant.FirstLevel);
+        int cost = Wallet.CostOfUpgrades(restaurant);
+        float factor = (restaurant.Next is null ? ShareOfTakeAtTheEnd : 1) * take / cost;
+        foreach (string table in (string[])[restaurant.UpgradeTable, restaurant.DecorateTable])
+            TableFile.Edit(folder, table, row => row.Set("Coins", MathF.Round(row.Whole("Coins") * factor / 10) * 10));
+        return $"{restaurant}: upgrades cost {cost}, the campaign takes {take}: prices times {factor:0.00}";
     }
 }

@@ -57,6 +57,10 @@ public sealed class Checkpoints
         }
     }
 
+    /// <summary>What the key held at the checkpoint of this level; none when it was absent.</summary>
+    public object? ValueAt(int level, string key) =>
+        changes.LastOrDefault(change => change.Level <= level && change.Key == key).Value;
+
     public void Save(string path) => File.WriteAllLines(path, Lines(LastLevel).Prepend(Header));
 
     /// <summary>The rows of the checkpoints up to this level, as the file holds them.</summary>
