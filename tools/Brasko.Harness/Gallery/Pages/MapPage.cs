@@ -13,6 +13,13 @@ public sealed class MapPage : GalleryPage
         new("map-class-locked", game => game.SeedMap(3).StartOnMap().TapLevel(1)),
         new("map-class-locked-stars", ThirdStarShortOfStars),
         new("map-unlock", game => game.SeedMap(40).StartOnMap().ScrollMapTo(game.Find("Gate")).Tap("Gate").Wait(1)),
+        new("map-unlock-stars", game =>
+        {
+            game.SeedMap(71);
+            GameConstan.SetLevelUnlock(Restaurant.Mexican.LastLevel);
+            GameConstan.SetStar(30);
+            game.StartOnMap().ScrollMapTo(game.Find("Gate")).Tap("Gate").Wait(1);
+        }),
         new("map-need-internet", game => Opened(game, DragSelectLevel.ShowPopupNeedIE)),
         new("map-download-failed", game => Opened(game, () => Scenes.Canvas.Spawn(new PopupDownloadFailed()))),
         new("map-download-waiting", game =>
