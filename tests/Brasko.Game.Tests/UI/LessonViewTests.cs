@@ -34,6 +34,20 @@ public class LessonViewTests
         Assert.True(lesson.Node.Child("Hand")?.ActiveInTree, "No hand points");
     });
 
+    /// <summary>The sandwich shop's first day bakes a roll: through its first three steps the oven, its open and its locked slots, stays in view.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_sandwich_shops_first_day_leaves_the_oven_in_view(int step) => Game.Run(game =>
+    {
+        game.PresetAsCampaign(Restaurant.Sandwich.FirstLevel).OpenLevel(Restaurant.Sandwich.FirstLevel)
+            .FollowTutorial(toStep: step).Wait(0.6f);
+        Rect oven = KitchenSetup.Current!["Oven"].WorldBounds;
+
+        Assert.DoesNotContain(Chef(TutorialOverlay.Topmost!), part => Overlaps(part, oven));
+    });
+
     static IEnumerable<Rect> Chef(TutorialOverlay lesson) =>
         lesson.Bubble.Children.Where(part => part.Active).Select(part => part.WorldBounds);
 
