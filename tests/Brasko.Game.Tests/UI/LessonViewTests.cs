@@ -74,8 +74,12 @@ public class LessonViewTests
         if (WheelScene.instance is { Node.ActiveInTree: true } wheel)
             yield return ("the wheel", wheel.spinWheel.Face.WorldBounds);
         if (DecorateShop.instance?.BonusLine is { ActiveInTree: true } bonus) yield return ("the bonus line", bonus.WorldBounds);
-        if (LoadData.instance?.grid?.ButtonOf(GameConstan.GetLevelOpen()) is { Node.ActiveInTree: true } next)
-            yield return ("the next level's button", next.Node.WorldBounds);
+        if (LoadData.instance?.grid is { } grid)
+        {
+            if (grid.ButtonOf(GameConstan.GetLevelOpen()) is { Node.ActiveInTree: true } next)
+                yield return ("the next level's button", next.Node.WorldBounds);
+            if (grid.processABundle.ActiveInTree) yield return ("the download's banner", grid.processABundle.WorldBounds);
+        }
         if (KitchenSetup.Current is not { } kitchen || GameManage.instance is not { } level || GameSetting.isDecorate)
             yield break;
         foreach (ServingPlate plate in kitchen.AllPlates.Where(plate => plate.Rule.Line != Line.Side && plate.State != 0))

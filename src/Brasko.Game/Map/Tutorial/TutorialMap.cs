@@ -67,6 +67,8 @@ public sealed partial class TutorialMap : Component
             lesson.KeepInView(extra);
             // The level to play next is where the player looks on the map, whatever the step is about.
             lesson.KeepInView(LoadData.instance?.grid?.ButtonOf(GameConstan.GetLevelOpen())?.Node);
+            // What the strip still waits for, offline: its kitchen cannot be played until then.
+            lesson.KeepInView(LoadData.instance?.grid?.processABundle);
         };
     }
 

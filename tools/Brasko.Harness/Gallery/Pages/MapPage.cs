@@ -43,6 +43,11 @@ public sealed class MapPage : GalleryPage
         .. Enum.GetValues<MapLesson>().Except(EndlessLessons)
             .Select(lesson => new Shot($"map-lesson-{(int)lesson:00}", game => Teach(game, lesson))),
         .. EndlessLessons.Select((lesson, taps) => new Shot($"map-lesson-{(int)lesson:00}", game => TeachEndless(game, taps))),
+        new("map-lesson-41-offline", game =>
+        {
+            ((LocalConnectivity)Outside.Connectivity).SetOnline(false);
+            TeachEndless(game, taps: 0);
+        }),
     ];
 
     static IEnumerable<Shot> Strip(int id, string name) =>
