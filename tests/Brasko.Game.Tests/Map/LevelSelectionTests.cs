@@ -95,6 +95,41 @@ public class LevelSelectionTests
             (GameSetting.idRestaurant, GridMapControl.instance!.idRes, GameConstan.GetLevelUnlock(), GameConstan.GetStar()));
     });
 
+    /// <summary>
+    /// At a gate that wants only stars, the popup says how many are missing and where they are won, and on closing it the
+    /// map shows the first level played with a star left, on its own strip if need be.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(54, 3, 55)]
+    public void A_gate_short_of_stars_says_how_to_win_them_and_leads_to_a_level_with_one_left(
+        int wonWhole, int strip, int level) => Game.Run(game =>
+    {
+        game.SeedMap(71);
+        GameConstan.SetLevelUnlock(70);
+        GameConstan.SetStar(30);
+        for (int won = 1; won <= wonWhole; won++) Prefs.SetInt(GameConstan.LevelClassKey(won), Progress.TopClass);
+        game.StartOnMap();
+        game.ScrollMapTo(game.Find("Gate")).Tap("Gate").Wait(1);
+
+        Assert.Contains("35", game.TextOf("HowToWinStars"));
+        game.Tap("Unlock").Wait(3).WaitForMap();
+
+        Rect seen = LoadData.instance!.scrollrectMap.WorldBounds;
+        Rect button = GridMapControl.instance!.ButtonOf(level)!.Node.WorldBounds;
+        Assert.Equal((strip, button), (GridMapControl.instance.idRes, button.Intersect(seen)));
+    });
+
+    [Fact]
+    public void A_gate_short_of_played_levels_says_nothing_of_stars() => Game.Run(game =>
+    {
+        game.SeedMap(60);
+        game.StartOnMap();
+        game.ScrollMapTo(game.Find("Gate")).Tap("Gate").Wait(1);
+
+        Assert.False(game.Shows("HowToWinStars"));
+    });
+
     [Fact]
     public void The_level_screen_hands_the_kitchen_its_pans_and_plates() => Game.Run(game =>
     {

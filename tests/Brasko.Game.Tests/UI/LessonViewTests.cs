@@ -21,6 +21,33 @@ public class LessonViewTests
         Assert.True(covered.Length == 0, $"The chef covers {string.Join(", ", covered)}");
     });
 
+    /// <summary>A map lesson that asks for a tap on something lights it and points at it, wherever the map has got to.</summary>
+    [Theory]
+    [MemberData(nameof(LessonSteps))]
+    public void A_lesson_that_asks_for_a_tap_lights_what_to_tap(string step) => Game.Run(game =>
+    {
+        GalleryPage.AllShots().Single(shot => shot.Name == step).Reach(game);
+        game.Wait(0.5f);
+        if (TutorialMap.instance is not { IsPointing: true } || TutorialOverlay.Topmost is not { } lesson) return;
+
+        Assert.True(lesson.Node.Child("Spotlight") is Spotlight { Window: not null }, "Nothing is lit");
+        Assert.True(lesson.Node.Child("Hand")?.ActiveInTree, "No hand points");
+    });
+
+    /// <summary>The sandwich shop's first day bakes a roll: through its first three steps the oven, its open and its locked slots, stays in view.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_sandwich_shops_first_day_leaves_the_oven_in_view(int step) => Game.Run(game =>
+    {
+        game.PresetAsCampaign(Restaurant.Sandwich.FirstLevel).OpenLevel(Restaurant.Sandwich.FirstLevel)
+            .FollowTutorial(toStep: step).Wait(0.6f);
+        Rect oven = KitchenSetup.Current!["Oven"].WorldBounds;
+
+        Assert.DoesNotContain(Chef(TutorialOverlay.Topmost!), part => Overlaps(part, oven));
+    });
+
     static IEnumerable<Rect> Chef(TutorialOverlay lesson) =>
         lesson.Bubble.Children.Where(part => part.Active).Select(part => part.WorldBounds);
 
@@ -47,6 +74,12 @@ public class LessonViewTests
         if (WheelScene.instance is { Node.ActiveInTree: true } wheel)
             yield return ("the wheel", wheel.spinWheel.Face.WorldBounds);
         if (DecorateShop.instance?.BonusLine is { ActiveInTree: true } bonus) yield return ("the bonus line", bonus.WorldBounds);
+        if (LoadData.instance?.grid is { } grid)
+        {
+            if (grid.ButtonOf(GameConstan.GetLevelOpen()) is { Node.ActiveInTree: true } next)
+                yield return ("the next level's button", next.Node.WorldBounds);
+            if (grid.processABundle.ActiveInTree) yield return ("the download's banner", grid.processABundle.WorldBounds);
+        }
         if (KitchenSetup.Current is not { } kitchen || GameManage.instance is not { } level || GameSetting.isDecorate)
             yield break;
         foreach (ServingPlate plate in kitchen.AllPlates.Where(plate => plate.Rule.Line != Line.Side && plate.State != 0))

@@ -72,18 +72,19 @@ public sealed class UIDecorateControl(DecorateData data) : Component
         boxTopBar = Buttons.Of(Ui.Icon(Icons.GiftClosed, 84), ClickBoxTopBar).Named("CompletionGift");
         if (!GameSetting.isDecorate) return;
 
+        // All of it along the top, over the wall: the front row of bowls runs to the screen's lower edge in every kitchen.
         Node progress = Ui.Space(380, 56, imgProcess, Ui.Icon("map/Decorate", 76).At(-196, 2)).Named("BarProgress");
         Node.Add(
-            new Image("decoration/Shade").Sized(Screen.Size.X, 230).At(Anchors.Bottom, 0, 115).IgnoringTaps(),
+            new Image("decoration/Shade").Sized(Screen.Size.X, 230).Rotated(180).At(Anchors.Top, 0, -115).IgnoringTaps(),
             progress.With(new InforDecorate(() => Phrase.Of("ui_81", PercentBought), offsetY: -92)).At(Anchors.Top, 0, -42),
             boxTopBar.At(Anchors.Top, 212, -46).Shown(Prefs.GetInt(data.KEY_CLAIM) == 0),
-            barCoin.Named("BarCoin").At(Anchors.Bottom, -96, 50)
-                .With(new InforDecorate(() => Phrase.Of("ui_80", GameSetting.PercentTotalCoin), offsetY: 96)),
-            barWhisk.Named("BarWhisk").At(Anchors.Bottom, 110, 50)
-                .With(new InforDecorate(() => Phrase.Of("ui_79", GameSetting.PercentTotalWisk), offsetY: 96)),
-            Buttons.Blue("upgrades.back", ClickBackMap, 230, 74, Icons.Map).Named("Back").At(Anchors.BottomLeft, 145, 50),
+            barCoin.Named("BarCoin").At(Anchors.Top, -96, -110)
+                .With(new InforDecorate(() => Phrase.Of("ui_80", GameSetting.PercentTotalCoin), offsetY: -96)),
+            barWhisk.Named("BarWhisk").At(Anchors.Top, 110, -110)
+                .With(new InforDecorate(() => Phrase.Of("ui_79", GameSetting.PercentTotalWisk), offsetY: -96)),
+            Buttons.Blue("upgrades.back", ClickBackMap, 230, 74, Icons.Map).Named("Back").At(Anchors.TopLeft, 145, -46),
             Buttons.Gold("ui.upgrade", ClickBtnUpgrade, 270, 74, Icons.Upgrade).Named("Upgrade")
-                .At(Anchors.BottomRight, -165, 50));
+                .At(Anchors.TopRight, -165, -46));
     }
 
     protected override void OnEnable()

@@ -31,7 +31,7 @@ public sealed class FoodManager7() : KitchenSetup<FoodManager7>(Restaurant.Sandw
         Prop("Counter", 0, -186),
         Prop($"sodaMachine{MachineSoda7Up}", -578, -140),
         .. Spread(MachineSoda7Up, new(-578, -190), pitch: 58, Jar),
-        Prop($"oven{Round_Pan_Num}", -346, -138),
+        Prop($"oven{Round_Pan_Num}", -346, -138).Named("Oven"),
         .. Places(Bays, Round_Pan_Num + 1, Bay),
         Prop("BoardTray", -36, -152),
         .. Places(BoardPlaces, Dish_Bugger_Num + 1, Board),

@@ -9,6 +9,9 @@ public sealed class TutorialRes7 : KitchenTutorial<TutorialRes7>
     const string Day1 = "TutorialSubwayDay1", Donut = "TutorialDonut7", Cheese = "TutorialCheese7", Tomato = "TutorialTomato7";
     const int ServeStep = 4, OneSandwich = 1;
 
+    /// <summary>The oven where the rolls bake, its open slots and those still locked.</summary>
+    static IEnumerable<Node> Oven() => [Kitchen["Oven"]];
+
     public override IEnumerable<Lesson> Lessons =>
     [
         new(Level == Restaurant.Sandwich.FirstLevel, Day1, 0),
@@ -35,9 +38,9 @@ public sealed class TutorialRes7 : KitchenTutorial<TutorialRes7>
 
     protected override LessonStep? Panel(int step) => step switch
     {
-        0 => Tap("Bun", "sandwich.roll"),
-        1 => Watch("BunPan0", "kitchen.wait"),
-        2 => Tap("BunPan0", "sandwich.board"),
+        0 => Tap("Bun", "sandwich.roll") with { InView = Oven },
+        1 => Watch("BunPan0", "kitchen.wait") with { InView = Oven },
+        2 => Tap("BunPan0", "sandwich.board") with { InView = Oven },
         3 => Tap("Meat", "sandwich.ham"),
         10 => Tap("Salad", "sandwich.lettuce"),
         ServeStep => Tap("SubwayOrder0", "kitchen.serve"),

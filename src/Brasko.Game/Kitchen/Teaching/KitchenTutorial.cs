@@ -19,6 +19,8 @@ public abstract class KitchenTutorial : Component
     /// <summary>The first day's last word, on the drinks, after the day is saved; while it shows, the steps wait.</summary>
     LessonStep? drinks;
 
+    LessonStep? shown;
+
     /// <summary>
     /// The open kitchen's tutorial while it is teaching. It goes with its scene, so it never holds up another.
     /// </summary>
@@ -137,7 +139,14 @@ public abstract class KitchenTutorial : Component
 
     protected static Node? FirstOrder() => GameManage.instance?._List_Player.FirstOrDefault()?._OrderBanner;
 
-    protected override void Build() => Node.Named("Tutorial").Stretched().Add(curtain, overlay);
+    protected override void Build()
+    {
+        Node.Named("Tutorial").Stretched().Add(curtain, overlay);
+        overlay.Subjects = lesson =>
+        {
+            foreach (Node node in shown?.InView?.Invoke() ?? []) lesson.KeepInView(node);
+        };
+    }
 
     protected override void OnFirstFrame()
     {
@@ -182,6 +191,7 @@ public abstract class KitchenTutorial : Component
         curtain.SetActive(GoalShows);
         if (curtain.Active) return;
         Node? target = panel.Target();
+        shown = panel;
         hasShownDrinks |= target?.Get<ServingPlate>() is { Rule.Line: Line.Drink };
         if (panel.Mode == LessonStep.Kind.Say) overlay.Explain(target, panel.Text, panel.Then!);
         else if (panel.Mode == LessonStep.Kind.Try) overlay.Try(target!, panel.Text, panel.Then!);

@@ -25,4 +25,7 @@ public sealed record LessonStep(LessonStep.Kind Mode, Func<Node?> Target, string
 
     /// <summary>Runs as the step begins.</summary>
     public Action? Begins { get; init; }
+
+    /// <summary>Where the sentence sends the food, besides the target; the chef leaves it in view.</summary>
+    public Func<IEnumerable<Node>>? InView { get; init; }
 }

@@ -35,6 +35,9 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     public Node btnEnless { get; private set; } = null!;
     public Node btnDecorate { get; private set; } = null!;
 
+    /// <summary>The sign that leads back to the restaurant before this one; null on the first strip.</summary>
+    public Node? WayBack { get; private set; }
+
     /// <summary>The lollipop truck's parking place; the truck stands in its middle.</summary>
     public Node carCupcake { get; } = new Node("TruckStop").Sized(200, 184);
     public Node processABundle => banner.Node;
@@ -113,7 +116,7 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
             new SideButton("Endless", "map/Endless", "map.endless", ClickEndlesBtn).At(door + new Vector2(250, 252));
         yield return carCupcake.At(dragLevel[theme.TruckAt].Node.X, 140).Holding(new CupcakeManage());
 
-        if (restaurant.Previous is { } previous) yield return RestaurantId.Signpost(previous).At(200, -130);
+        if (restaurant.Previous is { } previous) yield return WayBack = RestaurantId.Signpost(previous).At(200, -130);
         Vector2 gate = road.End - new Vector2(0, 24);
         yield return iconUnlockRes =
             (restaurant.Next is { } next ? RestaurantId.Gate(next) : RestaurantId.LastGate(btnCommingSoon)).At(gate);

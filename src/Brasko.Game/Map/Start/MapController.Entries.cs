@@ -10,12 +10,10 @@ public sealed partial class MapController
     public void LoadDecorate(Restaurant restaurant)
     {
         if (restaurant == Restaurant.Burger && GameConstan.GetLevelOpen() < DecorationLevel) return;
-        GameSetting.Num_Levels = restaurant.FirstLevel;
         if (!DownloadAsset.Instance.Require(restaurant, tapAgain: () => LoadDecorate(restaurant))) return;
 
-        LevelScreen.SetData();
-        GameSetting.endScaleGift = GameSetting.isDecorate = true;
-        GameSetting.idRestaurant = restaurant.Id;
+        DecoratedKitchen.Prepare(restaurant);
+        GameSetting.endScaleGift = true;
         GameSupportUI.OnLoadNextScene(restaurant.KitchenScene);
         SoundManager.instance.SoundButtonClick();
     }

@@ -15,6 +15,10 @@ public static class Progress
 
     public static int ClassWon(int level) => Math.Clamp(Prefs.GetInt(GameConstan.LevelClassKey(level)), 0, TopClass);
 
+    /// <summary>The first level played whose second or third star is still to be won; null when every star is won.</summary>
+    public static int? FirstLevelWithAStarToWin =>
+        Enumerable.Range(1, LevelsPlayed).Cast<int?>().FirstOrDefault(level => ClassWon(level!.Value) < TopClass);
+
     extension(Restaurant restaurant)
     {
         public bool IsUnlocked => GameConstan.GetLevelUnlock() >= restaurant.FirstLevel;
@@ -24,6 +28,10 @@ public static class Progress
 
         public int StarsToUnlock =>
             restaurant == Restaurant.CakeShop ? CakeShopStars : restaurant == Restaurant.Mexican ? MexicanStars : LaterStars;
+
+        /// <summary>Every level before the restaurant is played, and only stars are missing.</summary>
+        public bool WantsOnlyStars => !restaurant.IsUnlocked && LevelsPlayed >= restaurant.FirstLevel - 1
+            && GameConstan.GetStar() < restaurant.StarsToUnlock;
 
         public bool CanBeUnlocked => GameConstan.GetStar() >= restaurant.StarsToUnlock
             && LevelsPlayed >= restaurant.FirstLevel - 1 && GameConstan.GetLevelUnlock() < restaurant.LastLevel;

@@ -65,10 +65,10 @@ static class MapSteps
             .Centered().Reporting(EventAnalyticsManager.tutorial_21),
         [MapLesson.Unlock] = Point("map.lesson_open", () => UnlockRestaurant.intance?.Button, t => t.ClickStep23()),
 
-        [MapLesson.EndlessOpen] = Tell("map.lesson_endless", () => Grid?.Building, Next(MapLesson.EndlessButton)).Centered(),
+        [MapLesson.EndlessOpen] = Tell("map.lesson_endless", () => Diner, Next(MapLesson.EndlessButton)).Centered(),
         [MapLesson.EndlessButton] =
-            Point(MapTexts.Joined("Tutorial92", "Tutorial93"), () => Grid?.btnEnless, t => t.ClickOpenEndless()).Centered(),
-        [MapLesson.EndlessTickets] = Point(MapTexts.Joined("Tutorial94", "Tutorial95"),
+            Point(MapTexts.Joined("Tutorial92", "Tutorial93"), DinersEndless, t => t.ClickOpenEndless()).Centered(),
+        [MapLesson.EndlessTickets] = Point("map.lesson_endless_unlock",
             () => EndlessMapControl.instance?.popupGoalEndless.PlayButton, t => t.ClickPlayEndless()),
 
         [MapLesson.Restaurants] = Point("map.lesson_restaurants", () => MapHud.Current?.Restaurants, t => t.ClickStep44()),
@@ -81,6 +81,21 @@ static class MapSteps
 
     static GridMapControl? Grid => LoadData.instance?.grid;
     static LevelScreen? Screen => LevelScreen.instance;
+
+    /// <summary>
+    /// The diner on the strip that the map shows: its own building, or, as its endless mode opens with the cake shop and
+    /// the map has moved on to it, the sign that leads back to it.
+    /// </summary>
+    static Node? Diner => Grid switch
+    {
+        null => null,
+        { idRes: var id } grid when id == Restaurant.Burger.Id => grid.Building,
+        { WayBack: { } sign } grid when Restaurant.ById(grid.idRes).Previous == Restaurant.Burger => sign,
+        _ => null,
+    };
+
+    /// <summary>The diner's endless button where the strip has it; otherwise the way to the diner opens the same popup.</summary>
+    static Node? DinersEndless() => Grid?.idRes == Restaurant.Burger.Id ? Grid.btnEnless : Diner;
 
     static MapStep Tell(Phrase text, Func<Node?>? target, Action<TutorialMap> onTap) => new(text, target, onTap);
     static MapStep Point(Phrase text, Func<Node?> target, Action<TutorialMap>? onTap) =>

@@ -24,6 +24,9 @@ public sealed partial class TutorialMap : Component
     /// <summary>The step's tap fell on its target; otherwise, with the target out of sight, it fell anywhere.</summary>
     public bool IsTargetTapped => cover.Active;
 
+    /// <summary>The step on show asks for a tap on its target, rather than a tap anywhere.</summary>
+    public bool IsPointing => isTutorialMap && step is { Points: true };
+
     public void SetStep(int number) => SetStep((MapLesson)number);
 
     public void SetStep(MapLesson lesson)
@@ -62,6 +65,10 @@ public sealed partial class TutorialMap : Component
         {
             lesson.KeepInView(step?.Subject?.Invoke());
             lesson.KeepInView(extra);
+            // The level to play next is where the player looks on the map, whatever the step is about.
+            lesson.KeepInView(LoadData.instance?.grid?.ButtonOf(GameConstan.GetLevelOpen())?.Node);
+            // What the strip still waits for, offline: its kitchen cannot be played until then.
+            lesson.KeepInView(LoadData.instance?.grid?.processABundle);
         };
     }
 

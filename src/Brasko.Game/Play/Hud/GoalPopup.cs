@@ -3,11 +3,18 @@ namespace Brasko.Game.Play;
 /// <summary>Opens a level with its goal, limit and rules, each of which then flies to its place in the top bar.</summary>
 public sealed class GoalPopup(TopBar topBar) : Component
 {
-    const float CardWidth = 176, Swing = 0.2f * Screen.WorldUnit;
+    const float CardWidth = 236, CardHeight = 72, StripHeight = 86, Swing = 0.2f * Screen.WorldUnit;
+
+    /// <summary>
+    /// The strip's middle, over the customers' shoulders and the front of the counter: below the lowest edge of an order of
+    /// three items, and over no more than the tops of the tallest stations.
+    /// </summary>
+    const float StripY = -16;
 
     readonly List<(Image Icon, Node Destination)> items = [];
 
-    // It hangs over the dining room and leaves the kitchen free, for the clock is already running.
+    // The clock is already running, so the orders, the clock and the kitchen stay in sight: the goal is a strip across the
+    // counter, one card for each item, rather than a panel over the dining room.
     protected override void Build()
     {
         Node[] cards =
@@ -18,9 +25,10 @@ public sealed class GoalPopup(TopBar topBar) : Component
         ];
         Phrase title = Phrase.From(() =>
             GameSetting.isBonusLevel ? "Bonus Level" : $"{LocalizationText.GetText("551")} {GameSetting.Num_Levels}");
+        Node row = new Row(12, [Labels.Title(title, 32, 170).Named("Title"), .. cards]);
         Node.At(-1200, 500).Rotated(14).Add(
-            new Frame(title, cards.Length * (CardWidth + 10) + 90, onClose: null, gap: 0, new Row(10, cards))
-                .At(0, 116).Scaled(0.94f));
+            new Image("ui/Panel").Named("Strip").Sized(170 + cards.Length * (CardWidth + 12) + 56, StripHeight)
+                .Holding(row).At(0, StripY));
     }
 
     // It would cover the customers of a boost lesson, which shows it afterwards.
@@ -39,11 +47,12 @@ public sealed class GoalPopup(TopBar topBar) : Component
 
     Node Card(string sprite, Node destination, string textKey, int? count)
     {
-        Image icon = Ui.Icon(sprite, 76);
+        Image icon = Ui.Icon(sprite, 56);
         items.Add((icon, destination));
-        return new Image("ui/Inset").Named("GoalItem").Sized(CardWidth, 158).Holding(
-            new Row(4, icon, count is null ? null : Labels.Title(Phrase.Plain($"x{count}"), 34, 84)).At(0, 30),
-            Labels.Body(textKey, CardWidth - 16, 21, 62).At(0, -42));
+        float words = CardWidth - 84;
+        return new Image("ui/Inset").Named("GoalItem").Sized(CardWidth, CardHeight).Holding(new Row(6, icon, new Column(0,
+            count is null ? null : Labels.Title(Phrase.Plain($"x{count}"), 26, words),
+            Labels.Body(textKey, words, 17, count is null ? 60 : 38))));
     }
 
     void startPOP()

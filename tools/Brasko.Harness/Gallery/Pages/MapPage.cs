@@ -13,6 +13,13 @@ public sealed class MapPage : GalleryPage
         new("map-class-locked", game => game.SeedMap(3).StartOnMap().TapLevel(1)),
         new("map-class-locked-stars", ThirdStarShortOfStars),
         new("map-unlock", game => game.SeedMap(40).StartOnMap().ScrollMapTo(game.Find("Gate")).Tap("Gate").Wait(1)),
+        new("map-unlock-stars", game =>
+        {
+            game.SeedMap(71);
+            GameConstan.SetLevelUnlock(Restaurant.Mexican.LastLevel);
+            GameConstan.SetStar(30);
+            game.StartOnMap().ScrollMapTo(game.Find("Gate")).Tap("Gate").Wait(1);
+        }),
         new("map-need-internet", game => Opened(game, DragSelectLevel.ShowPopupNeedIE)),
         new("map-download-failed", game => Opened(game, () => Scenes.Canvas.Spawn(new PopupDownloadFailed()))),
         new("map-download-waiting", game =>
@@ -33,7 +40,14 @@ public sealed class MapPage : GalleryPage
             GameConstan.AddHeart(-2);
             game.StartOnMap().Tap("Hearts").Wait(1);
         }),
-        .. Enum.GetValues<MapLesson>().Select(lesson => new Shot($"map-lesson-{(int)lesson:00}", game => Teach(game, lesson))),
+        .. Enum.GetValues<MapLesson>().Except(EndlessLessons)
+            .Select(lesson => new Shot($"map-lesson-{(int)lesson:00}", game => Teach(game, lesson))),
+        .. EndlessLessons.Select((lesson, taps) => new Shot($"map-lesson-{(int)lesson:00}", game => TeachEndless(game, taps))),
+        new("map-lesson-41-offline", game =>
+        {
+            ((LocalConnectivity)Outside.Connectivity).SetOnline(false);
+            TeachEndless(game, taps: 0);
+        }),
     ];
 
     static IEnumerable<Shot> Strip(int id, string name) =>
@@ -51,6 +65,18 @@ public sealed class MapPage : GalleryPage
         game.Wait(1);
     }
 
+    static readonly MapLesson[] EndlessLessons = [MapLesson.EndlessOpen, MapLesson.EndlessButton, MapLesson.EndlessTickets];
+
+    // As the player meets it: the cake shop opened by its gate, and the map gone on to its strip.
+    static void TeachEndless(GameDriver game, int taps)
+    {
+        game.PresetAsCampaign(Restaurant.CakeShop.FirstLevel);
+        GameConstan.SetStar(Restaurant.CakeShop.StarsToUnlock);
+        game.StartOnMap().Tap("LessonTarget").Wait(1.5f).Tap("LessonTarget").Wait(6);
+        if (taps > 0) game.Tap("Spotlight").Wait(1.5f);
+        if (taps > 1) game.Tap("LessonTarget").Wait(1.5f);
+    }
+
     static void Teach(GameDriver game, MapLesson lesson)
     {
         game.SeedMap(13).StartOnMap();
@@ -63,7 +89,6 @@ public sealed class MapPage : GalleryPage
         Action show = lesson switch
         {
             MapLesson.Unlock => tutorial.ClickStep22,
-            MapLesson.EndlessTickets => tutorial.ClickOpenEndless,
             MapLesson.Happiness => tutorial.ClickStep44,
             MapLesson.HappinessTasks => tutorial.ShowDailyHappines,
             MapLesson.DailyGift => tutorial.ClickShopbtn,

@@ -24,11 +24,11 @@ public sealed class EndlessMapControl : Component
         if (CheckDownloadDone(indexRes)) AutoShowEndlessPopup(indexRes);
     }
 
-    public void ClickEndlessTutorial() => AutoShowEndlessPopup(0);
+    public void ClickEndlessTutorial() => AutoShowEndlessPopup(0, isWelcome: true);
 
-    public void AutoShowEndlessPopup(int indexRes)
+    public void AutoShowEndlessPopup(int indexRes, bool isWelcome = false)
     {
-        popupGoalEndless.indexRestaurant = SupportEndless.indexRestaurant = indexRes;
+        (popupGoalEndless.indexRestaurant, popupGoalEndless.isWelcome) = (SupportEndless.indexRestaurant = indexRes, isWelcome);
         popupGoalEndless.Node.Show();
     }
 

@@ -13,11 +13,19 @@ public sealed class PopupGoalEndless : Popup
     readonly Caption txtNumTicket = Labels.Title(0, 38, 190).Named("Tickets");
     readonly Amount price = new(Icons.Ticket, 1, 44);
     readonly Image padlock = Ui.Icon(Icons.Lock, 96).At(150, 108).Rotated(-10);
+    readonly Node pricePill = new Image("ui/Pill").Sized(150, 44).At(0, -52).IgnoringTaps().Named("Price");
     ToneButton btnPlay = null!;
+    Frame frame = null!;
 
     public static PopupGoalEndless? instance { get => field.IfAlive(); private set; }
 
     public bool isUnlock { get; private set; }
+
+    /// <summary>
+    /// Opened by the map's lesson, which unlocks the diner's endless mode as a gift: no price is asked, and the lesson
+    /// waits for the unlock, so there is no closing the popup before it.
+    /// </summary>
+    public bool isWelcome;
     public Node PlayButton => btnPlay;
 
     protected override bool KeptWhenClosed => true;
@@ -33,6 +41,9 @@ public sealed class PopupGoalEndless : Popup
         (price.Icon.Sprite, price.Caption.Text) = (currency, $"x{amount}");
         btnPlay.Caption.Phrase = isUnlock ? "ui.play" : "endless.unlock";
         padlock.SetActive(!isUnlock);
+        bool isGift = isWelcome && !isUnlock;
+        pricePill.SetActive(!isGift);
+        frame.CloseButton.SetActive(!isGift);
         SetTextInfor();
     }
 
@@ -72,7 +83,7 @@ public sealed class PopupGoalEndless : Popup
     {
         btnPlay = Buttons.Green("ui.play", () => EndlessMapControl.instance?.SetEventEndless(indexRestaurant), 290, 92)
             .Named("Play").Breathing();
-        btnPlay.Face.Add(new Image("ui/Pill").Sized(150, 44).At(0, -52).IgnoringTaps().Holding(price));
+        btnPlay.Face.Add(pricePill.Holding(price));
         return Panel("endless.title", Width,
             new Row(gap: 22,
                 bgRestaurant.Holding(new Image("endless/NamePlate").At(0, -140).Holding(txtNameRestaurant.At(0, 4)), padlock),
@@ -85,7 +96,7 @@ public sealed class PopupGoalEndless : Popup
                 Buttons.Blue("ui.upgrade", ClickBtnUpgrade, 220, 72, Icons.Upgrade).Named("Upgrade").At(-274, 6),
                 btnPlay.At(0, 8),
                 Buttons.Gold("map.decorate", ClickBtnDecorate, 220, 72, "map/Decorate").Named("Decorate").At(274, 6)))
-            .Set(frame => frame.Ribbon.Sprite = "ui/RibbonPurple");
+            .Set(frame => (this.frame = frame).Ribbon.Sprite = "ui/RibbonPurple");
     }
 
     protected override void OnOpen()
