@@ -39,7 +39,7 @@ public class AchievementTests
     {
         game.SeedMap(4);
         AddScoreAchiment(Type1, 40, false);
-        game.StartOnMap().Tap("Toast/Claim").Wait(1);
+        game.StartOnMap().Tap("Toast/View").Wait(1);
         int gems = GameConstan.GetGem();
 
         foreach (int paid in (int[])[2, 2 + 5, 2 + 5 + 10])
@@ -78,7 +78,7 @@ public class AchievementTests
         Win(2);
         Assert.Equal(8, GetScoreAchiment(Type10));
 
-        game.StartOnMap().Tap("Toast/Claim").Wait(1).Tap("Type10/Claim");
+        game.StartOnMap().Tap("Toast/View").Wait(1).Tap("Type10/Claim");
         Assert.Equal(2, GetScoreAchiment(Type10));
 
         AchievementController.OnCheckAndResetAchievement(Type10);

@@ -128,7 +128,7 @@ public class WordsAndPicturesTests
         {
             game.SeedMap(4).SeedGoals(6, 13, 22).StartOnMap();
             DailyTaskControl.OnAddScore(DailyType.Type6, 2, refresh: true);
-            game.Wait(4).Tap(game.Shows("Toast/Claim") ? "Toast/Claim" : "DailyGoals").Wait(1.5f);
+            game.Wait(4).Tap(game.Shows("Toast/View") ? "Toast/View" : "DailyGoals").Wait(1.5f);
             Rect row = game.Find("Goal0").WorldBounds;
             game.Tap("Goal0/Claim").Wait(0.9f);
 
