@@ -53,6 +53,23 @@ public class AchievementTests
         Assert.Equal(TypeCount - 1, game.Find("Type1").SiblingIndex);
     });
 
+    /// <summary>The banner's button does not claim: it is named for what it does, and opens the page on the row to claim.</summary>
+    [Fact]
+    public void The_banner_views_its_own_row_at_the_top_of_the_page() => Game.Run(game =>
+    {
+        game.SeedMap(4);
+        AddScoreAchiment(Type1, 40, false);
+        AddScoreAchiment(Type30, 100, false);
+        game.StartOnMap();
+        Assert.Equal("View", game.TextOf("Toast/View"));
+        AchievementType announced = listAchi.Single(entry => entry.name.ToString() == game.TextOf("Toast/Text")).archivnetType;
+        Assert.Equal(Type30, announced);
+
+        game.Tap("Toast/View").Wait(1);
+        Assert.Equal(0, game.Find(announced.ToString()).SiblingIndex);
+        Assert.True(game.Shows($"{announced}/Claim"));
+    });
+
     [Fact]
     public void Each_toast_shows_once_however_often_its_row_is_redrawn() => Game.Run(game =>
     {
