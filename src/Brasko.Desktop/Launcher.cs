@@ -15,7 +15,6 @@ static unsafe class Launcher
     public static int Run(AppOptions options)
     {
         using var log = new LogFile(options.DataDir, firstLine: $"Brasko {App.Version} starts.");
-        CompileAhead(options.DataDir);
         // Under X11, SDL's XInput2 events turn each click into two, a fraction of a millisecond apart, when the window
         // manager grabs the button to give the focus (openbox does): a patty tray would hand out two patties. The core
         // events that X sends without it are all the game needs, a touch screen's taps among them.
@@ -30,6 +29,7 @@ static unsafe class Launcher
 
         try
         {
+            CompileAhead(options.DataDir);
             Play(options with { SystemLanguage = SystemLanguage() });
             return 0;
         }
