@@ -10,7 +10,7 @@ static class LaunchBench
     const string Mark = "first frame";
 
     // At 60 frames a second, the title stands still for no more than eight frames as the map takes its place.
-    const double MapOpeningLimit = 8 * 1000 / 60.0;
+    const double MapOpeningLimit = 133;
     const string MapOpened = "The Map scene opened in a frame of ";
 
     public static void Run(string executable, Figures figures)
