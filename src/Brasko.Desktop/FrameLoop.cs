@@ -13,6 +13,7 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
     readonly PointerEvents pointer = new(window.ToLogical);
     // A paused window is drawn again only when it is uncovered or resized, not for each event that wakes it.
     bool isStale = true;
+    readonly HashSet<int> opened = [];
 
     public void Run()
     {
@@ -37,11 +38,21 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker)
             ulong start = SDL_GetTicksNS();
             float seconds = (float)(start - previous) / NanosecondsPerSecond;
             previous = start;
+            int scene = Scenes.CurrentIndex;
             App.Step(seconds);
             speaker.Feed(seconds);
             window.Draw();
+            if (Scenes.CurrentIndex != scene) NoteOpening(start);
             pacer.Wait();
         }
+    }
+
+    /// <summary>How long the frame that first opened a scene held the picture still, once a run for each scene.</summary>
+    void NoteOpening(ulong frameStart)
+    {
+        if (!opened.Add(Scenes.CurrentIndex)) return;
+        double milliseconds = (double)(SDL_GetTicksNS() - frameStart) / 1_000_000;
+        Log.Info($"The {Scenes.CurrentName} scene opened in a frame of {milliseconds:0} ms.");
     }
 
     void FollowDisplay()

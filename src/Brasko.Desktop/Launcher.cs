@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Brasko.Game;
 using Brasko.Services;
@@ -9,6 +10,8 @@ namespace Brasko.Desktop;
 /// <summary>Brings up SDL, the log and the game, and turns whatever stops them into a message and an exit code.</summary>
 static unsafe class Launcher
 {
+    public const string CompiledMethodsFile = "compiled-methods";
+
     public static int Run(AppOptions options)
     {
         using var log = new LogFile(options.DataDir, firstLine: $"Brasko {App.Version} starts.");
@@ -26,6 +29,7 @@ static unsafe class Launcher
 
         try
         {
+            CompileAhead(options.DataDir);
             Play(options with { SystemLanguage = SystemLanguage() });
             return 0;
         }
@@ -43,6 +47,18 @@ static unsafe class Launcher
         {
             SDL_Quit();
         }
+    }
+
+    /// <summary>
+    /// Each run notes which methods the runtime had to compile, in the data folder, and the next run compiles them on
+    /// other cores before they are first called. Opening the map from the title calls more code for the first time than
+    /// any other frame: compiled on the frame's own thread, it held the title still for twice as long.
+    /// </summary>
+    /// <remarks>A folder that cannot be written only leaves this out.</remarks>
+    static void CompileAhead(string dataDir)
+    {
+        ProfileOptimization.SetProfileRoot(dataDir);
+        ProfileOptimization.StartProfile(CompiledMethodsFile);
     }
 
     static void Play(AppOptions options)

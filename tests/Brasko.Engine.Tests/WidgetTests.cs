@@ -46,6 +46,23 @@ public class WidgetTests : EngineTest
         Assert.Equal((widest, new Label(first + "\n" + second, 20).Height), (label.Width, label.Height));
     }
 
+    [Theory]
+    [InlineData("3つ目", true)]
+    [InlineData("2日目", true)]
+    [InlineData("あと12個", false)]
+    [InlineData("12個", true)]
+    [InlineData("第３关", true)]
+    [InlineData("ひとつ目", false)]
+    [InlineData("開くよ", false)]
+    public void A_number_keeps_its_counter_on_its_line(string text, bool staysWhole)
+    {
+        // Too narrow by a little: a word that may not be split shrinks instead, and any other takes a second line.
+        var whole = new Label(text, 20);
+        Label label = new Label(text, 20).Wrapped(whole.Width - 2);
+        float lines = label.Height / label.FittedFontSize / (whole.Height / whole.FittedFontSize);
+        Assert.Equal(staysWhole ? 1 : 2, MathF.Round(lines));
+    }
+
     [Fact]
     public void A_clip_that_does_not_loop_holds_its_end_and_a_missing_one_is_an_error()
     {

@@ -17,6 +17,28 @@ public class DriverTests
         player.Run(_ => Assert.Equal((7, closedAt, 10f), (Prefs.GetInt("Kept"), Clock.Now, Input.DragThreshold)));
     }
 
+    // As the drive verb does with --data-dir: a later run on the folder plays on the profile that an earlier one left.
+    [Fact]
+    public void A_folder_that_holds_a_profile_is_played_on_and_kept()
+    {
+        string folder = Directory.CreateTempSubdirectory("brasko-kept-").FullName;
+        try
+        {
+            using (var first = new Playthrough(folder)) first.Run(game => game.PresetAsCampaign(30).Start().WaitForMap());
+            using (var second = new Playthrough(folder))
+                second.Run(game =>
+                {
+                    game.StartOnMap();
+                    Assert.Equal(30, GameConstan.GetLevelOpen());
+                });
+            Assert.True(File.Exists(Path.Combine(folder, "profile.db")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_logged_error_fails_the_run() =>
         Assert.Contains("no sprite", Assert.ThrowsAny<Exception>(() => Game.Run(_ => Assets.Sprite("ui/Nothing"))).Message);

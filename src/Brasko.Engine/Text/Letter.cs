@@ -19,9 +19,20 @@ readonly record struct Letter(int Character, Fonts.Glyph Glyph, Color? Color)
     bool IsHiragana => Character is >= 0x3041 and <= 0x309f;
     bool IsKatakanaOrKanji => Character is (>= 0x30a1 and <= 0x30fa) or (>= 0x4e00 and <= 0x9fff);
 
+    // Counters that a Chinese or Japanese number takes, and that may take 目 to count in order, as in 3つ目 or 2日目.
+    const string Counters = "つ個人回日枚本番度件杯台匹分秒歳位颗关次天张";
+
     public bool MayBreakBefore(Letter next) => !next.IsSpace
         && (IsSpace || Character == '-' || IsIdeographic || next.IsIdeographic)
-        && !NeverFirstInLine.Contains((char)next.Character);
+        && !NeverFirstInLine.Contains((char)next.Character)
+        && !HoldsTo(next);
+
+    bool IsDigit => Character is (>= '0' and <= '9') or (>= '０' and <= '９');
+
+    // A number stays whole with the counter after it and the 第 before it, so that no line ends inside "3つ目" or "第3关".
+    bool HoldsTo(Letter next) => (IsDigit && (next.IsDigit || next.IsIdeographic))
+        || (Character == '第' && next.IsDigit)
+        || (next.Character == '目' && Counters.Contains((char)Character));
 
     /// <summary>
     /// Whether a Chinese or Japanese line reads well when it ends here: after a punctuation mark, or where a

@@ -55,7 +55,8 @@ public sealed class DataManager : Component
 
     void OnBackKey()
     {
-        Log.Info($"isTutorial : {GameSetting.isTutorial()} | isTutorialMap : {TutorialMap.isTutorialMap} \n" +
+        // What holds the back key back, for a tester: a player's log has no use for it.
+        DebugHelper.Log($"isTutorial : {GameSetting.isTutorial()} | isTutorialMap : {TutorialMap.isTutorialMap} " +
             $"| showpauseui {showPauseUI} | playingEffectIAP : {GameSupportUI.playingEffectIAP} | lockPause : {lockShowPause}");
         if (IsBackKeyBlocked) return;
 

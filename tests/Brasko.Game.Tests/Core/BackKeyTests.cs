@@ -34,6 +34,20 @@ public sealed class BackKeyTests
     });
 
     [Fact]
+    public void The_back_key_leaves_its_reasons_in_the_log_only_on_a_testers_device() => Game.Run(game =>
+    {
+        game.SeedMap(20).StartOnMap();
+        List<string> written = [];
+        Log.Written += (_, line) => written.Add(line);
+        game.Press(Key.Escape).Wait(1).Tap("UIPauseHandle/No").Wait(1);
+        Assert.Empty(written);
+
+        GameSetting.isTester = true;
+        game.Press(Key.Escape).Wait(1);
+        Assert.Contains(written, line => line.Contains("playingEffectIAP"));
+    });
+
+    [Fact]
     public void In_a_kitchen_staying_resumes_only_a_level_that_the_back_key_paused() => Game.Run(game =>
     {
         int secondsLeft = PauseALevelByTheBackKey(game);

@@ -159,16 +159,21 @@ public sealed class SyncTests
         Assert.Equal(new DateTime(2024, 3, 7, 12, 0, 0), DateTime.Parse(summary.LastTimeSync));
     });
 
-    // The server writes universal time in one form, whatever language the device reading it is set to.
+    // The server writes universal time in one form, whatever language the device reading it is set to, and the profile
+    // choice shows both of its sides' times in the device's own form.
     [Theory]
     [MemberData(nameof(Cultures.All), MemberType = typeof(Cultures))]
-    public void The_server_summary_reads_the_servers_time_whatever_the_culture(string culture) => Game.Run(game =>
+    public void Both_summaries_read_the_servers_time_whatever_the_culture(string culture) => Game.Run(game =>
         Cultures.As(culture, () =>
         {
             UseRows();
-            var answer = JsonNode.Parse("""{"last_time_sync":"2026-03-04 09:30:00"}""");
-            var summary = DataSyncUtils.GetServerBasicData(ServerData("""{"c":300}"""), answer);
-            Assert.Equal(new DateTime(2026, 3, 4, 9, 30, 0).ToString(CultureInfo.CurrentCulture), summary.LastTimeSync);
+            Assert.Equal("", DataSyncUtils.GetLocalBasicData().LastTimeSync);
+            const string Written = "2026-03-04 09:30:00";
+            var answer = JsonNode.Parse($$"""{"last_time_sync":"{{Written}}"}""");
+            DataLoginUtils.SyncLastTime = Written;
+            string shown = new DateTime(2026, 3, 4, 9, 30, 0).ToString(CultureInfo.CurrentCulture);
+            Assert.Equal((shown, shown), (DataSyncUtils.GetServerBasicData(ServerData("""{"c":300}"""), answer).LastTimeSync,
+                DataSyncUtils.GetLocalBasicData().LastTimeSync));
         }));
 
     [Theory]

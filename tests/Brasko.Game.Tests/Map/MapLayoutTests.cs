@@ -45,6 +45,27 @@ public class MapLayoutTests
         Assert.All(words, label => Assert.Equal(label.WorldBounds, label.WorldBounds.Intersect(seen)));
     });
 
+    /// <summary>
+    /// A restaurant played through opens at its last levels, from the panel of restaurants as from anywhere; its endless
+    /// run, open only by then, is signposted there too, clear of the buttons round the strip and of its levels.
+    /// </summary>
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6), InlineData(7), InlineData(8)]
+    public void A_restaurant_opened_from_the_panel_shows_its_endless_sign_where_it_lands(int id) => Game.Run(game =>
+    {
+        game.SeedMap(Restaurant.IceCream.FirstLevel + 2).StartOnMap();
+        game.Tap("Restaurants").Wait(1).Tap($"Restaurant{id}").WaitForMap().Wait(1);
+        GridMapControl grid = GridMapControl.instance!;
+        Assert.Equal(id, grid.idRes);
+
+        Rect seen = LoadData.instance!.scrollrectMap.WorldBounds, sign = grid.btnEnless.WorldBounds;
+        Assert.True(grid.btnEnless.ActiveInTree);
+        Assert.Equal(sign, sign.Intersect(seen));
+        Assert.All(Covers(), cover => Assert.True(sign.Intersect(cover.Item2).IsEmpty, $"under {cover.Item1}"));
+        Assert.All(grid.dragLevel, level => Assert.True(sign.Intersect(level.Node.WorldBounds).IsEmpty, $"over level {level.idLevel}"));
+        Assert.True(sign.Intersect(grid.iconUnlockRes.WorldBounds).IsEmpty, "over the gate");
+    });
+
     [Theory]
     [InlineData(MapLesson.Truck)]
     [InlineData(MapLesson.Lollipops)]

@@ -39,7 +39,7 @@ public class AchievementTests
     {
         game.SeedMap(4);
         AddScoreAchiment(Type1, 40, false);
-        game.StartOnMap().Tap("Toast/Claim").Wait(1);
+        game.StartOnMap().Tap("Toast/View").Wait(1);
         int gems = GameConstan.GetGem();
 
         foreach (int paid in (int[])[2, 2 + 5, 2 + 5 + 10])
@@ -51,6 +51,23 @@ public class AchievementTests
 
         game.Tap("Close").Wait(1).Tap("DailyGoals").Wait(1).Tap("Tab1");
         Assert.Equal(TypeCount - 1, game.Find("Type1").SiblingIndex);
+    });
+
+    /// <summary>The banner's button does not claim: it is named for what it does, and opens the page on the row to claim.</summary>
+    [Fact]
+    public void The_banner_views_its_own_row_at_the_top_of_the_page() => Game.Run(game =>
+    {
+        game.SeedMap(4);
+        AddScoreAchiment(Type1, 40, false);
+        AddScoreAchiment(Type30, 100, false);
+        game.StartOnMap();
+        Assert.Equal("View", game.TextOf("Toast/View"));
+        AchievementType announced = listAchi.Single(entry => entry.name.ToString() == game.TextOf("Toast/Text")).archivnetType;
+        Assert.Equal(Type30, announced);
+
+        game.Tap("Toast/View").Wait(1);
+        Assert.Equal(0, game.Find(announced.ToString()).SiblingIndex);
+        Assert.True(game.Shows($"{announced}/Claim"));
     });
 
     [Fact]
@@ -78,7 +95,7 @@ public class AchievementTests
         Win(2);
         Assert.Equal(8, GetScoreAchiment(Type10));
 
-        game.StartOnMap().Tap("Toast/Claim").Wait(1).Tap("Type10/Claim");
+        game.StartOnMap().Tap("Toast/View").Wait(1).Tap("Type10/Claim");
         Assert.Equal(2, GetScoreAchiment(Type10));
 
         AchievementController.OnCheckAndResetAchievement(Type10);

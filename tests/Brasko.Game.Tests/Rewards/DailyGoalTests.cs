@@ -63,7 +63,7 @@ public class DailyGoalTests
         game.SeedMap(4).SeedGoals(4, 13, 22);
         Prefs.SetInt(GoalKeys.Boost(DailyType.Type22), 4);
         for (int i = 0; i < 80; i++) DailyTaskControl.OnAddScoreServeCustomer();
-        game.StartOnMap().Tap("Toast/Claim").Wait(1);
+        game.StartOnMap().Tap("Toast/View").Wait(1);
         (int coins, int gems, int boosts) = (GameConstan.GetCoin(), GameConstan.GetGem(), GameConstan.GetNumberDoubleCoin());
         Assert.True(game.Shows("Goal2/BoostDoubleCoinAmount"));
 

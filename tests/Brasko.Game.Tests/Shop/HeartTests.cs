@@ -62,6 +62,8 @@ public class HeartTests
         Assert.Equal(state, TimerHeart.heartInfinite.ToString());
         Assert.Equal(state == "NONE" ? 4 : 5, GameConstan.GetHeart());
         Assert.Equal(boughtMinutes > 0, Prefs.HasKey(InfiniteKey));
+        string? says = state switch { "FREE_HOUR" => "map.free_hour", "FREE_BY_IAP" => "ui_121", _ => null };
+        Assert.Equal(says, game.Shows("TopBarMap/Infinite") ? TopBarMap.instance!.txtInfiniteHeart.Phrase.Key : null);
     });
 
     [Theory]

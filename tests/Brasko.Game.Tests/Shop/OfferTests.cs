@@ -94,6 +94,25 @@ public class OfferTests
     });
 
     [Fact]
+    public void The_shops_wallet_takes_the_free_gift_only_once_the_box_is_opened_and_claimed() => Game.Run(game =>
+    {
+        game.SeedMap(20).StartOnMap().OpenShop(IAP_TAB.TAB_BUNDLES);
+        ShopManager.totalWinLevel = 2;
+        game.Wait(0.6f);
+        (int, int) Shown() => (((Pill)game.Find("ShopManager/CoinPill")).Caption.Number,
+            ((Pill)game.Find("ShopManager/GemPill")).Caption.Number);
+        (int, int) before = Shown();
+
+        game.Tap("DailyGift").WaitFor("GiftBox").Wait(1.2f);
+        Assert.NotEqual(before, (GameConstan.GetCoin(), GameConstan.GetGem()));
+        Assert.Equal(before, Shown());
+        game.Tap("GiftBox").Wait(1);
+        Assert.Equal(before, Shown());
+        game.Tap("UIEffectHandle/Claim").Wait(1.5f);
+        Assert.Equal((GameConstan.GetCoin(), GameConstan.GetGem()), Shown());
+    });
+
+    [Fact]
     public void A_shop_opened_straight_on_the_boosts_puts_one_on_sale_for_six_hours() => Game.Run(game =>
     {
         game.SeedMap(7).StartOnMap().OpenShop(IAP_TAB.TAB_BOOST);

@@ -39,6 +39,10 @@ public class WordsAndPicturesTests
         int starsToGo = Restaurant.CakeShop.StarsToUnlock - 5 - 1;
         Assert.Equal(LocalizationText.GetText("map.third_star_stars").Replace("{0}", $"{starsToGo}"), why.Text);
         Assert.DoesNotContain("15", why.Text);
+        // The second star is won, so only the third is drawn locked.
+        Assert.Equal(Icons.Star, ((Image)game.Find("PopupClassLocked/Star2")).Sprite?.Path);
+        Assert.False(game.Shows("PopupClassLocked/Star2/Lock"));
+        Assert.True(game.Shows("PopupClassLocked/Star3/Lock"));
 
         game.Tap("ui.ok").Wait(1);
         Prefs.DeleteKey(GameConstan.LevelClassKey(Restaurant.Burger.LastLevel));
@@ -124,7 +128,7 @@ public class WordsAndPicturesTests
         {
             game.SeedMap(4).SeedGoals(6, 13, 22).StartOnMap();
             DailyTaskControl.OnAddScore(DailyType.Type6, 2, refresh: true);
-            game.Wait(4).Tap(game.Shows("Toast/Claim") ? "Toast/Claim" : "DailyGoals").Wait(1.5f);
+            game.Wait(4).Tap(game.Shows("Toast/View") ? "Toast/View" : "DailyGoals").Wait(1.5f);
             Rect row = game.Find("Goal0").WorldBounds;
             game.Tap("Goal0/Claim").Wait(0.9f);
 

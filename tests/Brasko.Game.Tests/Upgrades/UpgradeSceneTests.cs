@@ -38,6 +38,24 @@ public class UpgradeSceneTests
         Assert.True(game.Wait(1.5f).Tap("Lettuce").Shows("UpgradePopup"));
     });
 
+    /// <summary>The ice-cream catalogue is the one whose cards have no padlock: a locked card still reads and acts as locked.</summary>
+    [Theory]
+    [InlineData(nameof(Restaurant.Donut), true)]
+    [InlineData(nameof(Restaurant.Seafood), true)]
+    [InlineData(nameof(Restaurant.IceCream), false)]
+    public void A_locked_card_is_grey_and_explains_itself_with_a_padlock_except_at_the_ice_cream_parlour(
+        string name, bool hasPadlock) => Game.Run(game =>
+    {
+        var restaurant = (Restaurant)typeof(Restaurant).GetField(name)!.GetValue(null)!;
+        game.OpenUpgrades(restaurant, restaurant.FirstLevel);
+        UpgradeSlot locked = Scenes.FindAll<UpgradeSlot>().First(slot => !slot.unlock);
+
+        Assert.Equal(hasPadlock, locked.Card.iconLock.ActiveInTree);
+        Assert.Equal(UIUpgrade.Deactive, locked.Card.Price.Look);
+        locked.ClickButton();
+        Assert.True(game.Wait(1).Shows("PopupInfoUpgrade") && !game.Shows("UpgradePopup"));
+    });
+
     [Fact]
     public void The_pans_themselves_open_their_offer_but_explain_no_lock() => Game.Run(game =>
     {

@@ -7,9 +7,17 @@ static class DriveVerb
 {
     public static Command Command()
     {
-        Option<string?> dataDir = new("--data-dir") { Description = "Keep the profile here instead of in a throw-away folder." };
+        Option<string?> dataDir = new("--data-dir")
+        {
+            Description = "Play on the profile in this folder as it was left, and keep it there; \"preset N\" replaces it. "
+                + "Without this, the profile is a new one in a throw-away folder.",
+        };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-        Option<DateTimeOffset> now = new("--now") { DefaultValueFactory = _ => Playthrough.DefaultNow };
+        Option<DateTimeOffset> now = new("--now")
+        {
+            Description = "The moment the clock starts at, whatever day the profile was last played on.",
+            DefaultValueFactory = _ => Playthrough.DefaultNow,
+        };
         Option<bool> offline = new("--offline"), dev = new("--dev");
         Option<bool> window = new("--window") { Description = "Also draws every frame in a real window, to be looked at." };
         Option<string?> server = new("--server") { Description = "The address of a game server, as the serve verb prints it." };

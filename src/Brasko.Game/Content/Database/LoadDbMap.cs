@@ -22,9 +22,16 @@ public sealed class LoadDbMap : Component
     public void LoadDataDb()
     {
         if (!LoadShared()) return;
+        // The pages of goals and achievements open hidden: filled in the next frame, they leave the frame that replaces
+        // the title with the map a little shorter.
+        After(0, FillPages);
+        After(RestaurantDelay, LoadDbUpgrade);
+    }
+
+    static void FillPages()
+    {
         AchievementData.intance?.InitData();
         DailyData.intance?.InitData();
-        After(RestaurantDelay, LoadDbUpgrade);
     }
 
     public void LoadDbUpgrade()

@@ -15,7 +15,8 @@ public static partial class DataSyncUtils
         Coins = GameConstan.GetCoin(),
         Whisks = GameConstan.GetGem(),
         Level = GameConstan.GetLevelOpen(),
-        LastTimeSync = DataLoginUtils.SyncLastTime,
+        // Kept as the server wrote it, and shown as the server's side is; a device that never synced has no time to show.
+        LastTimeSync = ServerTime.TryReadLocal(DataLoginUtils.SyncLastTime, out DateTime lastSync) ? lastSync.Shown() : "",
         deviceName = DataLoginUtils.GetDeviceName(),
     };
 

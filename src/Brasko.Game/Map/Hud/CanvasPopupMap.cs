@@ -17,7 +17,8 @@ public sealed class CanvasPopupMap : Component
     public void ShowPopupCommingSoon() => Node.Spawn(new UIComingSoon());
     public void ShowPopupWhatNew() => Node.Spawn(new UIWhatNews());
     public void ShowUnlockRes() => Node.Spawn(new UnlockRestaurant());
-    public void ShowComplete15level(Phrase reason, bool lessonIsDue) => popupComplete15level.Explain(reason, lessonIsDue);
+    public void ShowComplete15level(int closedClass, Phrase reason, bool lessonIsDue) =>
+        popupComplete15level.Explain(closedClass, reason, lessonIsDue);
     public void ShowPopupFB() => popupFB.Node.Show();
     public void ShowPopupChangeRestaurant() => Scenes.Canvas.Spawn(new UIRewardSushi());
     public void ShowVip() => ShowOnline<IAPVip>();

@@ -94,7 +94,9 @@ public sealed partial class TopBarMap : Component
     }
 
     public void OnShowHeart() => ShowInfinite(false);
-    public void OnUpdateInfiniteHeart() => txtInfiniteHeart.Phrase = "ui_121";
+    // Hearts that no longer run out say why: the daily free hour, or time that was bought or given.
+    public void OnUpdateInfiniteHeart() =>
+        txtInfiniteHeart.Phrase = TimerHeart.heartInfinite == HEART_INFINITE.FREE_HOUR ? "map.free_hour" : "ui_121";
 
     /// <summary>The plus beside the hearts: it counts a full row as five, whatever the row's length.</summary>
     public void ClickBuyHeart()

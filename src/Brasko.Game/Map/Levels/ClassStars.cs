@@ -5,8 +5,9 @@ public sealed class ClassStars : Row
 {
     const float StarSize = 76;
 
-    readonly Image[] stars = [.. Enumerable.Range(0, Progress.TopClass).Select(_ => Ui.Icon(Icons.StarEmpty, StarSize))];
-    readonly Image[] locks = [Mark(Icons.Lock), Mark(Icons.Lock)];
+    readonly Image[] stars =
+        [.. Enumerable.Range(1, Progress.TopClass).Select(starClass => Ui.Icon(Icons.StarEmpty, StarSize).Named($"Star{starClass}"))];
+    readonly Image[] locks = [Mark(Icons.Lock).Named("Lock"), Mark(Icons.Lock).Named("Lock")];
     readonly Image gift = Mark(Icons.GiftClosed);
 
     public ClassStars() : base(gap: 10)
@@ -25,6 +26,14 @@ public sealed class ClassStars : Row
         }
         foreach (Image mark in locks) mark.SetActive(areLaterClassesLocked);
         gift.SetActive(!areLaterClassesLocked);
+    }
+
+    /// <summary>The classes won so far, and a lock on each one from the class that is still closed.</summary>
+    public void ShowClosedFrom(int closedClass)
+    {
+        Show(starClass: closedClass - 1, areLaterClassesLocked: true);
+        // The locks sit on the second and third stars.
+        for (int i = 0; i < locks.Length; i++) locks[i].SetActive(i + 2 >= closedClass);
     }
 
     static Image Mark(string sprite) => Ui.Icon(sprite, 42).At(22, -20);

@@ -150,7 +150,7 @@ public sealed class DragSelectLevel(int level) : Component
             _ when starsShort <= 1 => ("map.third_star_lesson", true),
             _ => (Phrase.Of("map.third_star_stars", starsShort - 1), false),
         };
-        CanvasPopupMap.intance?.ShowComplete15level(reason, lessonIsDue);
+        CanvasPopupMap.intance?.ShowComplete15level(idClass, reason, lessonIsDue);
     }
 
     void OfferHearts()

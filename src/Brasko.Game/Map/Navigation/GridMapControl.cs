@@ -16,6 +16,9 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     /// <summary>Kept between a gate brought into view and the edge of the view.</summary>
     const float GateRoom = 24;
 
+    /// <summary>Where the endless sign stands from the foot of the gate: before it, and above the road's last bend.</summary>
+    static readonly Vector2 EndlessBeforeGate = new(-230, 120);
+
     /// <summary>The mexican road doubles back onto the first screen.</summary>
     static readonly (int Low, int High) Switchback = (52, 56);
 
@@ -112,12 +115,14 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
         yield return Building = new Prop(theme.Building, door).Named("Restaurant");
         yield return btnDecorate =
             new SideButton("Decorate", "map/Decorate", "map.decorate", ClickDecorate).At(door + new Vector2(250, 140));
-        yield return btnEnless =
-            new SideButton("Endless", "map/Endless", "map.endless", ClickEndlesBtn).At(door + new Vector2(250, 252));
         yield return carCupcake.At(dragLevel[theme.TruckAt].Node.X, 140).Holding(new CupcakeManage());
 
         if (restaurant.Previous is { } previous) yield return WayBack = RestaurantId.Signpost(previous).At(200, -130);
         Vector2 gate = road.End - new Vector2(0, 24);
+        // The endless run opens once the restaurant is played through, and the map then opens on its last levels: its sign
+        // stands there, before the gate, rather than by the door at the other end of the strip.
+        yield return btnEnless =
+            new SideButton("Endless", "map/Endless", "map.endless", ClickEndlesBtn).At(gate + EndlessBeforeGate);
         yield return iconUnlockRes =
             (restaurant.Next is { } next ? RestaurantId.Gate(next) : RestaurantId.LastGate(btnCommingSoon)).At(gate);
         string beyond = restaurant.Next is { IsUnlocked: true } open ? StripTheme.Of(open).Building : "map/BuildingSite";

@@ -24,7 +24,7 @@ public abstract class RewardToast(string title, float seconds) : Popup
 
     protected override Node Content() => new Node("Toast",
         Fx.Rays(900),
-        PanelWithoutClose(title, 680, new Row(gap: 20, stage, text), Buttons.Green("789", OnClickClaimButton).Named("Claim")),
+        PanelWithoutClose(title, 680, new Row(gap: 20, stage, text), Buttons.Green("rewards.toast_view", OnClickViewButton).Named("View")),
         Fx.Sparkles(760, 420));
 
     protected override void OnOpen()
@@ -41,7 +41,8 @@ public abstract class RewardToast(string title, float seconds) : Popup
         Close();
     }
 
-    void OnClickClaimButton()
+    // The button does not claim: it opens the panel at the row, where the reward is claimed.
+    void OnClickViewButton()
     {
         ClearQueue();
         Node.Hide();

@@ -31,6 +31,7 @@ public sealed partial class TopBarMap
     {
         TimerHeart.heartInfinite = reason;
         count = GameConstan.convertTimeHourt((int)seconds);
+        OnUpdateInfiniteHeart();
         OnHideHeart();
     }
 }

@@ -119,8 +119,12 @@ public sealed partial class ShopManager : Popup
         ShowHintOnce();
     }
 
-    protected override void OnUpdate() =>
-        (coins.Caption.Number, gems.Caption.Number) = (GameConstan.GetCoin(), GameConstan.GetGem());
+    // A reward is granted as its box appears, but the wallet takes it only once the box has been opened and claimed.
+    protected override void OnUpdate()
+    {
+        if (!GameSupportUI.playingEffectIAP)
+            (coins.Caption.Number, gems.Caption.Number) = (GameConstan.GetCoin(), GameConstan.GetGem());
+    }
 
     protected override void OnClosing() => UICameraHandle.Instance?.OnSetSizeCamera(false);
 

@@ -21,6 +21,24 @@ public sealed class EndlessEntryTests
         }
     });
 
+    /// <summary>Before a run, in every language, the popup says that its coins are only a score and what it pays.</summary>
+    [Fact]
+    public void The_popup_says_before_a_run_that_only_a_finished_stage_pays() => Game.Run(game =>
+    {
+        game.SeedEndless(Restaurant.CakeShop).StartOnMap().TapEndless();
+        Node rule = game.Find("PrizeRule"), rules = game.Find("Play");
+        List<string> faults = [];
+        foreach (string language in LocalizationText.Codes)
+        {
+            LocalizationText.Language = language;
+            game.Step(2);
+            Label words = rule.SelfAndDescendants().OfType<Label>().Single();
+            if (words.Text != LocalizationText.GetText("endless.prize_rule") || words.Overflows) faults.Add($"{language}: {words.Text}");
+            if (!words.WorldBounds.Intersect(rules.WorldBounds).IsEmpty) faults.Add($"{language}: over Play");
+        }
+        Assert.True(faults.Count == 0, string.Join(", ", faults));
+    });
+
     [Fact]
     public void The_introduction_gives_three_tickets_and_leads_into_a_first_run() => Game.Run(game =>
     {

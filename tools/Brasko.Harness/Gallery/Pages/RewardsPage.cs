@@ -6,8 +6,8 @@ public sealed class RewardsPage : GalleryPage
     [
         new("rewards-goal-toast", game => Busy(game).StartOnMap()),
         new("rewards-achievement-toast", game => WithToppings(game.SeedMap(12)).StartOnMap()),
-        new("rewards-goals", game => Busy(game).StartOnMap().Tap("Claim").Wait(2)),
-        new("rewards-achievements", game => Busy(game).StartOnMap().Tap("Claim").Wait(1).Tap("Tab1").Wait(1)),
+        new("rewards-goals", game => Busy(game).StartOnMap().Tap("Toast/View").Wait(2)),
+        new("rewards-achievements", game => Busy(game).StartOnMap().Tap("Toast/View").Wait(1).Tap("Tab1").Wait(1)),
         new("rewards-login", game => OnFourthDay(game).StartOnMap()),
         new("rewards-login-claim", game => OnFourthDay(game).StartOnMap().Tap("Day4").Wait(0.9f)),
         new("rewards-happiness", game => Quiet(game).Tap("Happiness").Wait(1).Tap("Task1/Start").Wait(2)),

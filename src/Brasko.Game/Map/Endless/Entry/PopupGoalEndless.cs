@@ -91,7 +91,9 @@ public sealed class PopupGoalEndless : Popup
                     Figure("endless/Cup", "endless.best", txtBestScore),
                     Figure("endless/Tickets", "endless.tickets", txtNumTicket),
                     new Row(gap: 18, LevelGoal.AllRules.Select(rule => Ui.Icon(rule.Icon, 56))),
-                    Labels.Body("endless.rules", SideWidth, 19, 48))),
+                    Labels.Body("endless.rules", SideWidth, 19, 48),
+                    // Before a run, so that nobody counts on the coins of a stage left unfinished.
+                    Labels.Body("endless.prize_rule", SideWidth, 17, 46).Named("PrizeRule"))),
             Ui.Space(Width - 80, 112,
                 Buttons.Blue("ui.upgrade", ClickBtnUpgrade, 220, 72, Icons.Upgrade).Named("Upgrade").At(-274, 6),
                 btnPlay.At(0, 8),
