@@ -59,6 +59,9 @@ public class StrayTapTests
 
         foreach (double after in (double[])[0, 0.2]) TapWhen(() => Time.UnscaledNow - opened >= after, clicksThen: 0);
         foreach (double after in (double[])[0.6, 0.9]) TapWhen(() => Time.UnscaledNow - shown >= after, clicksThen: 0);
+        Assert.True(target.Alpha < 1, "a button that takes no tap yet shows as waking");
+
+        // The finger stopped between the taps at 0.2 s and at 0.6 s, as a reader's does.
         TapWhen(() => Time.UnscaledNow - shown >= 1 + 2.0 / game.FramesPerSecond, clicksThen: 1);
 
         // Notes the first frame in which the button is in full view, however early.
@@ -81,11 +84,7 @@ public class StrayTapTests
     [InlineData("TutorialBurn")]
     public void A_lesson_that_opens_by_itself_in_a_level_takes_no_tap_for_a_moment(string lesson) => Game.Run(game =>
     {
-        game.StageLevel(type: 2, goal: 1, tune: () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS) = (900, 2));
-        Prefs.DeleteKey(lesson);
-        if (lesson == "TutorialBurn") game.Tap("Meat");
-        game.WaitUntil(() => TutorialOverlay.Topmost is { Node.Active: true }, limit: 60);
-        TutorialOverlay overlay = TutorialOverlay.Topmost!;
+        TutorialOverlay overlay = ReachLesson(game, lesson);
         (double opened, string said) = (Time.UnscaledNow, overlay.Bubble.Caption.Text);
         Vector2 spot = (overlay.Target ?? overlay.Node.Child("Spotlight")!).WorldBounds.Center;
 
@@ -95,8 +94,71 @@ public class StrayTapTests
             Assert.Equal((true, said), (IsShowing(overlay), overlay.Bubble.Caption.Text));
         }
 
+        // Past its first moment, a tap still in the rhythm of the taps before it is not yet read.
         game.WaitUntil(() => Time.UnscaledNow - opened >= 0.4 + 2.0 / game.FramesPerSecond).TapAt(spot).Step();
+        Assert.Equal((true, said), (IsShowing(overlay), overlay.Bubble.Caption.Text));
+
+        game.Wait((float)Rush.QuietSeconds + 2f / game.FramesPerSecond).TapAt(spot).Step();
         Assert.False(IsShowing(overlay));
+    });
+
+    /// <summary>
+    /// A player taps on in the rhythm of the kitchen, 0.3 to 0.6 s apart, through the window, where the button comes up;
+    /// the popup takes none of it however long the rush runs, and takes the first tap after the player has stopped.
+    /// </summary>
+    [Theory]
+    [InlineData("more time", "NeedBuyTime/Buy")]
+    [InlineData("more time", "NeedBuyTime/GiveUp")]
+    [InlineData("more time", "NeedBuyTime/Plus")]
+    [InlineData("more customers", "NeedBuyCus/Buy")]
+    [InlineData("second chance", "BoostFixError/GiveUp")]
+    [InlineData("second chance", "BoostFixError/Buy")]
+    [InlineData("loss", "GameLost/Map")]
+    [InlineData("loss", "GameLost/Replay")]
+    [InlineData("win", "GameWin/Continue")]
+    [InlineData("run over", "Result/Continue")]
+    [InlineData("window left", "Restart")]
+    [InlineData("try again", "LevelScreen/Play")]
+    [InlineData("starter pack after a loss", "StarterPack/Buy")]
+    public void A_rush_that_runs_on_across_a_popups_opening_presses_none_of_its_weighty_buttons(string moment, string button) =>
+        Game.Run(game =>
+        {
+            // Until the button shows, the rush goes on over the middle of the screen, where the popup comes up.
+            var mouse = new WindowMouse(game);
+            Reach(game, moment, button, rushing: mouse);
+            Button target = ButtonOf(game, button);
+            int clicks = 0;
+            target.Clicked += () => clicks++;
+
+            mouse.Rush(() => target.WorldBounds.Center, seconds: 4);
+            Assert.Equal(0, clicks);
+            Assert.True(target.ActiveInTree && target.Alpha < 1, "the button still shows as waking");
+
+            game.Wait((float)Rush.QuietSeconds + 2f / game.FramesPerSecond);
+            mouse.Click(target);
+            Assert.Equal(1, clicks);
+        });
+
+    /// <summary>Likewise for a lesson that comes up by itself in a level, whose sentence the rush must not dismiss.</summary>
+    [Theory]
+    [InlineData("TutorialCustomer")]
+    [InlineData("TutorialNoel")]
+    [InlineData("TutorialBurn")]
+    [InlineData("TutorialBin")]
+    public void A_rush_that_runs_on_across_a_lessons_opening_dismisses_nothing(string lesson) => Game.Run(game =>
+    {
+        TutorialOverlay overlay = ReachLesson(game, lesson);
+        string said = overlay.Bubble.Caption.Text;
+        Vector2 spot = (overlay.Target ?? overlay.Node.Child("Spotlight")!).WorldBounds.Center;
+        var mouse = new WindowMouse(game);
+
+        mouse.Rush(() => spot, seconds: 4);
+        Assert.Equal((true, said), (IsShowing(overlay), overlay.Bubble.Caption.Text));
+
+        game.Wait((float)Rush.QuietSeconds + 2f / game.FramesPerSecond);
+        mouse.Click(spot);
+        game.Step();
+        Assert.True(!IsShowing(overlay) || overlay.Bubble.Caption.Text != said, "the tap after a pause is read");
     });
 
     [Fact]
@@ -120,6 +182,23 @@ public class StrayTapTests
         Assert.True(chest.IsOpen);
     });
 
+    /// <summary>Plays on until the frame in which the lesson opens by itself.</summary>
+    static TutorialOverlay ReachLesson(GameDriver game, string lesson)
+    {
+        game.StageLevel(type: 2, goal: 1, tune: () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS) = (900, 2));
+        Prefs.DeleteKey(lesson);
+        if (lesson == "TutorialBurn") game.Tap("Meat");
+        if (lesson == "TutorialBin")
+        {
+            // A dish that nobody orders, tapped on its plate.
+            game.Make("Bun1 Meat PanMeat0");
+            foreach (PlayerController customer in GameManage.instance!._List_Player) Array.Clear(customer.idFood);
+            game.Tap("BurgerOrder0");
+        }
+        game.WaitUntil(() => TutorialOverlay.Topmost is { Node.Active: true }, limit: 60);
+        return TutorialOverlay.Topmost!;
+    }
+
     static Vector2 Spot(GameDriver game, string button) => game.Find(button).WorldBounds.Center;
 
     static bool IsShowing(TutorialOverlay overlay) => !overlay.IsDestroyed && overlay.Node.ActiveInTree;
@@ -141,7 +220,7 @@ public class StrayTapTests
     }
 
     /// <summary>Plays on until the frame in which the button's popup, or the button itself, begins to open.</summary>
-    static void Reach(GameDriver game, string moment, string button)
+    static void Reach(GameDriver game, string moment, string button, WindowMouse? rushing = null)
     {
         switch (moment)
         {
@@ -162,6 +241,15 @@ public class StrayTapTests
                 Prefs.SetInt("LevelUp13", 0);
                 game.StageLevel(type: 9, goal: 4).TreatAllUntil("NeedBuyCus");
                 game.Tap("GiveUp").Tap("Replay").WaitForScene(GameScenes.Map);
+                break;
+            case "starter pack after a loss":
+                // A rush that pressed Map on the lose screen runs on into the offer that comes up in its place.
+                game.Preset(20).StartOnMap().OpenLevel(9);
+                Prefs.DeleteKey(GameConstan.is_buy_starter_pack);
+                GameManage.instance!.ForceEnd(won: false);
+                game.WaitFor("GameLost/Map", 10);
+                GameManage.instance.hasStaterPack = true;
+                game.Wait(2).Tap("GameLost/Map");
                 break;
             case "special offer":
                 // The first map of a launch offers it, under a finger that may be tapping a level.
@@ -193,6 +281,10 @@ public class StrayTapTests
                 break;
         }
         if (moment == "loss") game.WaitFor("NeedBuyTime", 40).Tap("NeedBuyTime/GiveUp");
-        game.WaitUntil(() => game.Shows(button), limit: 60);
+        game.WaitUntil(() =>
+        {
+            rushing?.RushOn(Vector2.Zero);
+            return game.Shows(button);
+        }, limit: 60);
     }
 }

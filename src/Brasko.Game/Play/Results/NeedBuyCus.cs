@@ -9,7 +9,7 @@ public sealed class NeedBuyCus(bool sellsTime) : Popup
     public static int PriceGem;
 
     readonly Meter barScore = new(LevelGoal.Icon, "play/MeterFillGreen", 270);
-    readonly Pill barGem = new(Icons.Gem, 0, GameSetting.ShopShow, 200);
+    readonly Pill barGem = new Pill(Icons.Gem, 0, GameSetting.ShopShow, 200).Set(pill => pill.Plus.Spending());
     readonly AudioSource audio = new();
     ToneButton buy = null!;
     int numberCount;

@@ -15,7 +15,7 @@ public sealed class BoostFixError : Popup
     readonly Caption txtTile = Labels.Body("", 540, 26, 76).Named("Fault");
     readonly Image rule = Ui.Icon(null, 92);
     readonly Meter score = new(LevelGoal.Icon, "play/MeterFillGreen", 270);
-    readonly Pill gems = new(Icons.Gem, 0, GameSetting.ShopShow, 200);
+    readonly Pill gems = new Pill(Icons.Gem, 0, GameSetting.ShopShow, 200).Set(pill => pill.Plus.Spending());
     ToneButton buy = null!;
 
     public static BoostFixError? intance { get => field.IfAlive(); private set; }
@@ -71,10 +71,12 @@ public sealed class BoostFixError : Popup
 
     protected override void OnUpdate() => EventLessons.RemovePanels();
 
+    // Time runs again for the broken rule to be crossed out, but the level is over: its kitchen takes no more taps.
     protected override void Dismiss()
     {
         Close(then: Level.topBar.CallGameLostGame);
         Level.OnResumeGame();
+        Level.StopPlay();
     }
 
     static void PlayOn()
