@@ -38,7 +38,7 @@ public sealed partial class GameManage
         GameSetting._gameState = GameSetting.GameState.isGameover;
         customers.Node.Inert = true;
         hud.StopPlay();
-        if (KitchenSetup.Current is { } kitchen) kitchen.Node.Inert = true;
+        if (KitchenSetup.Current is { } kitchen) kitchen.Node.Inert = kitchen.Worktop.Inert = true;
     }
 
     void CheckGameOver()
