@@ -111,8 +111,11 @@ public class StrayTapTests
     [InlineData("more time", "NeedBuyTime/GiveUp")]
     [InlineData("more time", "NeedBuyTime/Plus")]
     [InlineData("more customers", "NeedBuyCus/Buy")]
+    [InlineData("more customers", "NeedBuyCus/GiveUp")]
+    [InlineData("more customers", "NeedBuyCus/Plus")]
     [InlineData("second chance", "BoostFixError/GiveUp")]
     [InlineData("second chance", "BoostFixError/Buy")]
+    [InlineData("second chance", "BoostFixError/Plus")]
     [InlineData("loss", "GameLost/Map")]
     [InlineData("loss", "GameLost/Replay")]
     [InlineData("win", "GameWin/Continue")]
@@ -120,6 +123,8 @@ public class StrayTapTests
     [InlineData("window left", "Restart")]
     [InlineData("try again", "LevelScreen/Play")]
     [InlineData("starter pack after a loss", "StarterPack/Buy")]
+    [InlineData("daily bonus claimed", "LevelScreen/Upgrade")]
+    [InlineData("daily bonus claimed", "LevelScreen/Play")]
     public void A_rush_that_runs_on_across_a_popups_opening_presses_none_of_its_weighty_buttons(string moment, string button) =>
         Game.Run(game =>
         {
@@ -145,12 +150,16 @@ public class StrayTapTests
     [InlineData("TutorialNoel")]
     [InlineData("TutorialBurn")]
     [InlineData("TutorialBin")]
+    [InlineData("TutorialCombo")]
+    [InlineData("TutorialUseCake")]
+    [InlineData(TutorialBoostGamePlay.AngryCustomerKey)]
+    [InlineData("TutorialLevel7Time")]
     public void A_rush_that_runs_on_across_a_lessons_opening_dismisses_nothing(string lesson) => Game.Run(game =>
     {
-        TutorialOverlay overlay = ReachLesson(game, lesson);
+        var mouse = new WindowMouse(game);
+        TutorialOverlay overlay = ReachLesson(game, lesson, rushing: mouse);
         string said = overlay.Bubble.Caption.Text;
         Vector2 spot = (overlay.Target ?? overlay.Node.Child("Spotlight")!).WorldBounds.Center;
-        var mouse = new WindowMouse(game);
 
         mouse.Rush(() => spot, seconds: 4);
         Assert.Equal((true, said), (IsShowing(overlay), overlay.Bubble.Caption.Text));
@@ -182,11 +191,37 @@ public class StrayTapTests
         Assert.True(chest.IsOpen);
     });
 
-    /// <summary>Plays on until the frame in which the lesson opens by itself.</summary>
-    static TutorialOverlay ReachLesson(GameDriver game, string lesson)
+    /// <summary>Plays on until the frame in which the lesson opens by itself, rushing on over the middle of the screen.</summary>
+    static TutorialOverlay ReachLesson(GameDriver game, string lesson, WindowMouse? rushing = null)
     {
-        game.StageLevel(type: 2, goal: 1, tune: () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS) = (900, 2));
-        Prefs.DeleteKey(lesson);
+        switch (lesson)
+        {
+            case "TutorialCombo":
+                // The level's first guest walks in while the player taps on from the level's screen.
+                game.OpenLesson(3, lesson);
+                break;
+            case "TutorialUseCake":
+                game.OpenLesson(8, lesson);
+                break;
+            case TutorialBoostGamePlay.AngryCustomerKey:
+                // The first guest to grow angry, at a level where the player has lollipops.
+                game.Preset(12).SetStock(Boost.Lollipop, 2).StageLevel(type: 2, goal: 900, level: 12, tune: () =>
+                    (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS, GameSetting.ListTimeCusRandom) = (900, 1, [8, 8]));
+                Prefs.DeleteKey(lesson);
+                break;
+            case "TutorialLevel7Time":
+                // The clock's lesson comes with the level's screen, under a finger that tapped the level and taps on for
+                // Play.
+                game.Preset(7).StartOnMap();
+                Prefs.SetInt(MapKeys.Level(7), 1);
+                Prefs.DeleteKey(lesson);
+                rushing?.Click(game.Find("Level7"));
+                break;
+            default:
+                game.StageLevel(type: 2, goal: 1, tune: () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS) = (900, 2));
+                Prefs.DeleteKey(lesson);
+                break;
+        }
         if (lesson == "TutorialBurn") game.Tap("Meat");
         if (lesson == "TutorialBin")
         {
@@ -195,7 +230,11 @@ public class StrayTapTests
             foreach (PlayerController customer in GameManage.instance!._List_Player) Array.Clear(customer.idFood);
             game.Tap("BurgerOrder0");
         }
-        game.WaitUntil(() => TutorialOverlay.Topmost is { Node.Active: true }, limit: 60);
+        game.WaitUntil(() =>
+        {
+            rushing?.RushOn(Vector2.Zero);
+            return TutorialOverlay.Topmost is { Node.Active: true };
+        }, limit: 60);
         return TutorialOverlay.Topmost!;
     }
 
@@ -222,6 +261,7 @@ public class StrayTapTests
     /// <summary>Plays on until the frame in which the button's popup, or the button itself, begins to open.</summary>
     static void Reach(GameDriver game, string moment, string button, WindowMouse? rushing = null)
     {
+        Vector2 rushAt = Vector2.Zero;
         switch (moment)
         {
             case "more time" or "loss":
@@ -250,6 +290,15 @@ public class StrayTapTests
                 game.WaitFor("GameLost/Map", 10);
                 GameManage.instance.hasStaterPack = true;
                 game.Wait(2).Tap("GameLost/Map");
+                break;
+            case "daily bonus claimed":
+                // The player claims the day's reward and rushes on over the calendar's button, which now reads Continue,
+                // and over the map once the calendar has gone, where the level's screen comes up.
+                game.Preset(75);
+                Prefs.DeleteKey(LoginStreak.FirstDayKey);
+                game.Start().WaitFor("DailyBonus/Claim", 30).Wait(2);
+                rushAt = Spot(game, "DailyBonus/Claim");
+                game.Tap("DailyBonus/Claim");
                 break;
             case "special offer":
                 // The first map of a launch offers it, under a finger that may be tapping a level.
@@ -283,7 +332,7 @@ public class StrayTapTests
         if (moment == "loss") game.WaitFor("NeedBuyTime", 40).Tap("NeedBuyTime/GiveUp");
         game.WaitUntil(() =>
         {
-            rushing?.RushOn(Vector2.Zero);
+            rushing?.RushOn(rushAt);
             return game.Shows(button);
         }, limit: 60);
     }

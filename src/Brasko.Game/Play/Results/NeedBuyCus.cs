@@ -56,11 +56,12 @@ public sealed class NeedBuyCus(bool sellsTime) : Popup
             : ("play.more_customers", "play/MoreCustomers", GameManage.ExtraCustomers);
         Node.Named(sellsTime ? "NeedBuyTime" : "NeedBuyCus").With(audio);
         buy = Buttons.Price(Icons.Gem, 0, Buy, 250).Breathing();
+        // The score and the whisks come first, so that the whisks' "+" lies over the dining room rather than the stations.
         return Panel(topic, width: 660,
+            new Row(gap: 44, barScore, barGem),
             Ui.Space(500, 176, Fx.Rays(340), new Image(picture),
                 Ui.Seal(Phrase.Plain($"+{extra}"), 104).At(sellsTime ? 104 : 150, -30)),
             Labels.Body(Phrase.Of(topic + "_offer", extra), 540, 26, 76),
-            new Row(gap: 44, barScore, barGem),
             new Row(gap: 20, Buttons.Red("play.give_up", Quit, 220).Named("GiveUp").Leaving(), buy));
     }
 

@@ -43,13 +43,18 @@ public sealed class BoostFixError : Popup
         else Close(then: PlayOn);
     }
 
+    // The score and the whisks come first, so that the whisks' "+" lies over the dining room rather than the stations; each
+    // choice says under it what it does.
     protected override Node Content() => Panel("boosts.second_chance", width: 660,
+        new Row(gap: 44, score, gems),
         Ui.Space(500, 190, Fx.Rays(340), new Image("boosts/Lifebuoy"), rule.At(0, 2)),
         txtTile,
-        new Row(gap: 44, score, gems),
         new Row(gap: 20,
-            Buttons.Red("play.give_up", Dismiss, 220).Named("GiveUp").Leaving(),
-            buy = Buttons.Price(Icons.Gem, 0, ClickUsed, 250).Breathing()));
+            Choice(Buttons.Red("play.give_up", Dismiss, 220).Named("GiveUp").Leaving(), "boosts.give_up_means"),
+            Choice(buy = Buttons.Price(Icons.Gem, 0, ClickUsed, 250).Breathing(), "boosts.play_on_means")));
+
+    static Column Choice(Node button, string means) =>
+        new(gap: 4, button, Labels.Body(means, button.Width, 20).Named("Means"));
 
     protected override void OnCreate() => numberCount = 0;
 

@@ -146,7 +146,7 @@ public abstract class Popup : Component
         imgBlack.Alpha = 0;
         imgBlack.FadeTo(BackdropAlpha, GameSupportUI.timeFade).Unscaled();
         Tween opening = GameSupportUI.AnimateOpen(panelObject, OpeningScale);
-        isGuarded = OpensByItself || openingByItself > 0;
+        isGuarded = OpensByItself || openingByItself > 0 || Rush.RunsOn;
         if (isGuarded)
         {
             Run(HoldTaps(Node, Wait.Until(() => !opening.IsPlaying)));
@@ -161,6 +161,7 @@ public abstract class Popup : Component
     protected sealed override void OnDisable()
     {
         open.Remove(this);
+        if (isGuarded) Rush.PopupWent();
         foreach (Node part in arriving) part.Inert = false;
         foreach ((KitButton button, _) in weighty) Wake(button, fades: false);
         arriving.Clear();

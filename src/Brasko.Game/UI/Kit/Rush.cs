@@ -25,6 +25,11 @@ public sealed class Rush
     // What a rush holds now, so that whatever lists refused taps can tell this reason from the others.
     static readonly HashSet<Node> holding = [];
 
+    // A rush that ran over a popup that opened by itself runs on into what lay under it once the popup has gone, until the
+    // finger stops.
+    static bool runsOn;
+    static double lastPressAt = double.NegativeInfinity;
+
     readonly double openedAt = Time.UnscaledNow;
     bool hasPaused;
 
@@ -33,6 +38,36 @@ public sealed class Rush
     /// in between is not missed.
     /// </summary>
     public bool HasPaused => hasPaused |= Time.UnscaledNow - Math.Max(Input.LastPressAt, openedAt) >= QuietSeconds;
+
+    /// <summary>
+    /// Whether the finger is still in the rush that ran over a popup that opened by itself and has since gone: a popup
+    /// that one of its taps opens, on the map or in the kitchen that lay under the first, is as unread as that one was.
+    /// </summary>
+    public static bool RunsOn
+    {
+        get
+        {
+            double since = Time.UnscaledNow - lastPressAt;
+            return runsOn && since >= 0 && since < QuietSeconds;
+        }
+    }
+
+    static Rush() => Input.AnyPress += NotePress;
+
+    /// <summary>A popup that opened by itself, or was held as if it had, no longer shows.</summary>
+    internal static void PopupWent()
+    {
+        lastPressAt = Input.LastPressAt;
+        runsOn = true;
+    }
+
+    // A pause between two presses ends the rush.
+    static void NotePress()
+    {
+        double gap = Time.UnscaledNow - lastPressAt;
+        if (!(gap >= 0 && gap < QuietSeconds)) runsOn = false;
+        lastPressAt = Time.UnscaledNow;
+    }
 
     /// <summary>Whether a tap on this node is refused for a rush that has not paused.</summary>
     public static bool Holds(Node? node)

@@ -25,7 +25,7 @@ public sealed class TutorialOverlay : Component
     readonly Caption hint = Labels.Title("ui.tap_to_continue", 22, 420).At(95, -112);
     Func<Rect?> target = () => null;
     Action? onTap;
-    double shownAt, pressBeforeShown, settledAt = double.NegativeInfinity;
+    double shownAt, pressBeforeShown, settledAt = double.NegativeInfinity, hiddenAt = double.NaN;
     bool targetActs, isTargetPressed, wasSettling;
 
     // Whether the finger has stopped since the lesson came up by itself.
@@ -51,7 +51,7 @@ public sealed class TutorialOverlay : Component
     /// <summary>
     /// The lesson comes up by itself in the middle of play, perhaps under a finger that is busy at the counter, so no tap
     /// reaches it or its target for a moment after it opens, nor until the finger has stopped: a player who reads it
-    /// pauses first. A lesson going on to its next sentence is not held again.
+    /// pauses first. A lesson going on to its next sentence is not held again, even where it hides the last one first.
     /// </summary>
     public bool OpensByItself { get; init; }
 
@@ -96,6 +96,7 @@ public sealed class TutorialOverlay : Component
 
     public void Hide()
     {
+        if (Node.Active) hiddenAt = Time.UnscaledNow;
         (Target, isTargetPressed) = (null, false);
         Node.Hide();
     }
@@ -148,7 +149,8 @@ public sealed class TutorialOverlay : Component
     {
         (target, onTap, Target, targetActs, isTargetPressed) = (area, tapped, node, false, false);
         (shownAt, pressBeforeShown) = (Time.UnscaledNow, Input.LastPressAt);
-        if (OpensByItself && !Node.Active) (settledAt, rush) = (shownAt + SettleSeconds, new Rush());
+        bool isNext = Node.Active || hiddenAt == shownAt;
+        if (OpensByItself && !isNext) (settledAt, rush) = (shownAt + SettleSeconds, new Rush());
         spotlight.LetsTapsThrough = tapped is null;
         spotlight.Get<TapArea>()!.Enabled = tapped is not null;
         hand.SetActive(tapped is null);
