@@ -56,14 +56,19 @@ public sealed class NeedBuyCus(bool sellsTime) : Popup
             : ("play.more_customers", "play/MoreCustomers", GameManage.ExtraCustomers);
         Node.Named(sellsTime ? "NeedBuyTime" : "NeedBuyCus").With(audio);
         buy = Buttons.Price(Icons.Gem, 0, Buy, 250).Breathing();
-        // The score and the whisks come first, so that the whisks' "+" lies over the dining room rather than the stations.
-        return Panel(topic, width: 660,
+        // The score and the whisks come first, and the picture beside the words, so that the popup, lifted over the dining
+        // room, keeps the whisks' "+" and the price above the stations, out of reach of a rush at the trays.
+        return Panel(topic, width: 800,
             new Row(gap: 44, barScore, barGem),
-            Ui.Space(500, 176, Fx.Rays(340), new Image(picture),
-                Ui.Seal(Phrase.Plain($"+{extra}"), 104).At(sellsTime ? 104 : 150, -30)),
-            Labels.Body(Phrase.Of(topic + "_offer", extra), 540, 26, 76),
-            new Row(gap: 20, Buttons.Red("play.give_up", Quit, 220).Named("GiveUp").Leaving(), buy));
+            new Row(gap: 16,
+                Ui.Space(260, 150, Fx.Rays(260), new Image(picture).Scaled(0.8f),
+                    Ui.Seal(Phrase.Plain($"+{extra}"), 90).At(sellsTime ? 84 : 118, -34)),
+                Labels.Body(Phrase.Of(topic + "_offer", extra), 420, 26, 120)),
+            new Row(gap: 20, Buttons.Red("play.give_up", Quit, 220).Named("GiveUp").Leaving(), buy)).At(0, OverDiningRoom);
     }
+
+    /// <summary>How far an offer over the kitchen is lifted, so that its buttons lie above the stations.</summary>
+    public const float OverDiningRoom = 132;
 
     protected override void OnOpen()
     {

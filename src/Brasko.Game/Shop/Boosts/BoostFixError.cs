@@ -12,7 +12,7 @@ public sealed class BoostFixError : Popup
         [GameSetting.TypeError.NoCusLeave] = ("ui_97", "play/NoAngry"),
     };
 
-    readonly Caption txtTile = Labels.Body("", 540, 26, 76).Named("Fault");
+    readonly Caption txtTile = Labels.Body("", 420, 26, 120).Named("Fault");
     readonly Image rule = Ui.Icon(null, 92);
     readonly Meter score = new(LevelGoal.Icon, "play/MeterFillGreen", 270);
     readonly Pill gems = new Pill(Icons.Gem, 0, GameSetting.ShopShow, 200).Set(pill => pill.Plus.Spending());
@@ -43,15 +43,15 @@ public sealed class BoostFixError : Popup
         else Close(then: PlayOn);
     }
 
-    // The score and the whisks come first, so that the whisks' "+" lies over the dining room rather than the stations; each
-    // choice says under it what it does.
-    protected override Node Content() => Panel("boosts.second_chance", width: 660,
+    // Laid out as the offers for more time and more customers are, so that its "+" and its price lie above the stations;
+    // each choice says under it what it does.
+    protected override Node Content() => Panel("boosts.second_chance", width: 800,
         new Row(gap: 44, score, gems),
-        Ui.Space(500, 190, Fx.Rays(340), new Image("boosts/Lifebuoy"), rule.At(0, 2)),
-        txtTile,
+        new Row(gap: 16, Ui.Space(260, 150, Fx.Rays(260), new Image("boosts/Lifebuoy").Scaled(0.8f), rule.At(0, 2)), txtTile),
         new Row(gap: 20,
             Choice(Buttons.Red("play.give_up", Dismiss, 220).Named("GiveUp").Leaving(), "boosts.give_up_means"),
-            Choice(buy = Buttons.Price(Icons.Gem, 0, ClickUsed, 250).Breathing(), "boosts.play_on_means")));
+            Choice(buy = Buttons.Price(Icons.Gem, 0, ClickUsed, 250).Breathing(), "boosts.play_on_means")))
+        .At(0, Play.NeedBuyCus.OverDiningRoom);
 
     static Column Choice(Node button, string means) =>
         new(gap: 4, button, Labels.Body(means, button.Width, 20).Named("Means"));
