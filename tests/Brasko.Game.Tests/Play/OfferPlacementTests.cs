@@ -8,7 +8,7 @@ public class OfferPlacementTests
     /// <summary>
     /// A finger rushing round the trays when an offer comes up over them finds nothing there that spends: the offers' price
     /// and their whisks' "+" lie over the dining room, off every tray, pan, plate and machine, in each of the nine kitchens
-    /// with all of them out.
+    /// with all of them out, and its title stays on the screen.
     /// </summary>
     [Theory]
     [InlineData(15)] [InlineData(40)] [InlineData(70)] [InlineData(100)] [InlineData(130)]
@@ -33,6 +33,9 @@ public class OfferPlacementTests
                 over.AddRange(stations.Where(station => !station.Area.Intersect(button).IsEmpty)
                     .Select(station => $"{name}/{spends} over {station.Name}"));
             }
+            // Lifted as it is, its title still reads whole.
+            Rect title = offer.GetInChildren<Frame>()!.Ribbon.Caption.WorldBounds.Inflate(8);
+            if (title.Max.Y > Screen.Bounds.Max.Y) over.Add($"{name}'s title reaches {title.Max.Y:0} of {Screen.Bounds.Max.Y:0}");
             offer.Hide();
             game.Wait(1);
         }

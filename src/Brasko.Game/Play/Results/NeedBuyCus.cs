@@ -61,9 +61,9 @@ public sealed class NeedBuyCus(bool sellsTime) : Popup
         return Panel(topic, width: 800,
             new Row(gap: 44, barScore, barGem),
             new Row(gap: 16,
-                Ui.Space(260, 150, Fx.Rays(260), new Image(picture).Scaled(0.8f),
-                    Ui.Seal(Phrase.Plain($"+{extra}"), 90).At(sellsTime ? 84 : 118, -34)),
-                Labels.Body(Phrase.Of(topic + "_offer", extra), 420, 26, 120)),
+                Ui.Space(260, 130, Fx.Rays(240), new Image(picture).Scaled(0.7f),
+                    Ui.Seal(Phrase.Plain($"+{extra}"), 84).At(sellsTime ? 74 : 104, -30)),
+                Labels.Body(Phrase.Of(topic + "_offer", extra), 420, 26, 110)),
             new Row(gap: 20, Buttons.Red("play.give_up", Quit, 220).Named("GiveUp").Leaving(), buy)).At(0, OverDiningRoom);
     }
 

@@ -12,7 +12,7 @@ public sealed class BoostFixError : Popup
         [GameSetting.TypeError.NoCusLeave] = ("ui_97", "play/NoAngry"),
     };
 
-    readonly Caption txtTile = Labels.Body("", 420, 26, 120).Named("Fault");
+    readonly Caption txtTile = Labels.Body("", 420, 26, 110).Named("Fault");
     readonly Image rule = Ui.Icon(null, 92);
     readonly Meter score = new(LevelGoal.Icon, "play/MeterFillGreen", 270);
     readonly Pill gems = new Pill(Icons.Gem, 0, GameSetting.ShopShow, 200).Set(pill => pill.Plus.Spending());
@@ -47,11 +47,14 @@ public sealed class BoostFixError : Popup
     // each choice says under it what it does.
     protected override Node Content() => Panel("boosts.second_chance", width: 800,
         new Row(gap: 44, score, gems),
-        new Row(gap: 16, Ui.Space(260, 150, Fx.Rays(260), new Image("boosts/Lifebuoy").Scaled(0.8f), rule.At(0, 2)), txtTile),
+        new Row(gap: 16, Ui.Space(260, 130, Fx.Rays(240), new Image("boosts/Lifebuoy").Scaled(0.7f), rule.At(0, 2)), txtTile),
         new Row(gap: 20,
             Choice(Buttons.Red("play.give_up", Dismiss, 220).Named("GiveUp").Leaving(), "boosts.give_up_means"),
             Choice(buy = Buttons.Price(Icons.Gem, 0, ClickUsed, 250).Breathing(), "boosts.play_on_means")))
-        .At(0, Play.NeedBuyCus.OverDiningRoom);
+        .At(0, Lift);
+
+    // The words under its buttons make it a little taller than the other offers: its ribbon stays on the screen.
+    const float Lift = Play.NeedBuyCus.OverDiningRoom - 12;
 
     static Column Choice(Node button, string means) =>
         new(gap: 4, button, Labels.Body(means, button.Width, 20).Named("Means"));

@@ -10,7 +10,7 @@ public sealed class BoostsPage : GalleryPage
         new("boosts-happy-hour", game => Kitchen(game).Tap("BoostStopTime/Use").Wait(2.5f)),
         new("boosts-groceries", game => Kitchen(game).Tap("BoostServeFast/Use").Wait(0.25f)),
         new("boosts-buy", game => Kitchen(game).Tap("DragButtonCupcake/Use").Wait(1).Tap("BuyBoostCake/Plus").Wait(0.5f)),
-        new("boosts-second-chance", game => game.StageLevel(type: 6, goal: 240, starClass: 2).WaitFor("BoostFixError").Wait(1)),
+        new("boosts-second-chance", game => game.StageLevel(type: 6, goal: 240, starClass: 2).WaitFor("BoostFixError").Wait(2.5f)),
         .. Lesson("lollipop", () => Boost.Lollipop, steps: 3),
         .. Lesson("happy-hour", () => Boost.HappyHour, steps: 3),
         .. Lesson("groceries", () => Boost.Groceries, steps: 2),
