@@ -88,6 +88,21 @@ public class BinLessonTests
         Assert.Equal((false, false), (TutorialBin.isTutorial, Prefs.HasKey(key)));
     });
 
+    /// <summary>
+    /// Once the last customer has gone the level only waits to be judged, for the coins left on the counter: no lesson
+    /// opens over its end.
+    /// </summary>
+    [Fact]
+    public void A_level_whose_customers_have_all_gone_shows_no_lesson() => Game.Run(game =>
+    {
+        game.Preset(9).OpenLevel(9, adjust: () => GameSetting.isFinish = Plain);
+        Forget(Plates);
+        Make(game, "Bun1 Meat PanMeat0", "BurgerOrder0");
+        GameManage.num_customer = GameSetting.CUS_NUM;
+        game.Tap("BurgerOrder0");
+        Assert.Equal((false, false), (TutorialBin.isTutorial, Prefs.HasKey(Plates)));
+    });
+
     /// <summary>The sushi bar's second day teaches the mat's double tap itself.</summary>
     [Fact]
     public void The_mat_is_not_explained_again_after_the_second_sushi_day() => Game.AtLevel(155, Plain, game =>

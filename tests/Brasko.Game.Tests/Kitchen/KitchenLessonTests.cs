@@ -58,6 +58,18 @@ public class KitchenLessonTests
         Assert.Equal((false, true), (GameSetting.isTutorial(), Prefs.HasKey(key)));
     });
 
+    /// <summary>A player who reads slowly while guests walk in still reads the same lesson, and ends it by a tap.</summary>
+    [Fact]
+    public void A_lesson_read_slowly_while_guests_come_in_stays_the_same_lesson() => Game.Run(game =>
+    {
+        game.OpenLesson(4, "TutorialRushHour").WaitUntil(GameSetting.isTutorial, limit: 8);
+        string said = TutorialOverlay.Topmost!.Bubble.Caption.Text;
+        game.Wait(12);
+        Assert.Equal(said, TutorialOverlay.Topmost!.Bubble.Caption.Text);
+        game.FollowTutorial();
+        Assert.Equal((false, true), (GameSetting.isTutorial(), Prefs.HasKey("TutorialRushHour")));
+    });
+
     [Theory]
     [InlineData(5, "TutorialDay1")]
     [InlineData(15, "TutorialHeart")]
@@ -68,8 +80,10 @@ public class KitchenLessonTests
     {
         game.OpenLesson(1, "TutorialDay1");
         Prefs.DeleteKey(key);
-        GameManage.instance!.coins[0].Node.Show();
+
+        // The coins' step holds the pile on the counter only once it shows.
         KitchenTutorial.Running!.SetStep(step);
+        GameManage.instance!.coins[0].Node.Show();
         game.FollowTutorial();
         Assert.True(Prefs.HasKey(key));
     });

@@ -59,6 +59,9 @@ public class StrayTapTests
 
         foreach (double after in (double[])[0, 0.2]) TapWhen(() => Time.UnscaledNow - opened >= after, clicksThen: 0);
         foreach (double after in (double[])[0.6, 0.9]) TapWhen(() => Time.UnscaledNow - shown >= after, clicksThen: 0);
+        Assert.True(target.Alpha < 1, "a button that takes no tap yet shows as waking");
+
+        // The finger stopped between the taps at 0.2 s and at 0.6 s, as a reader's does.
         TapWhen(() => Time.UnscaledNow - shown >= 1 + 2.0 / game.FramesPerSecond, clicksThen: 1);
 
         // Notes the first frame in which the button is in full view, however early.
@@ -81,11 +84,7 @@ public class StrayTapTests
     [InlineData("TutorialBurn")]
     public void A_lesson_that_opens_by_itself_in_a_level_takes_no_tap_for_a_moment(string lesson) => Game.Run(game =>
     {
-        game.StageLevel(type: 2, goal: 1, tune: () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS) = (900, 2));
-        Prefs.DeleteKey(lesson);
-        if (lesson == "TutorialBurn") game.Tap("Meat");
-        game.WaitUntil(() => TutorialOverlay.Topmost is { Node.Active: true }, limit: 60);
-        TutorialOverlay overlay = TutorialOverlay.Topmost!;
+        TutorialOverlay overlay = ReachLesson(game, lesson);
         (double opened, string said) = (Time.UnscaledNow, overlay.Bubble.Caption.Text);
         Vector2 spot = (overlay.Target ?? overlay.Node.Child("Spotlight")!).WorldBounds.Center;
 
@@ -95,8 +94,80 @@ public class StrayTapTests
             Assert.Equal((true, said), (IsShowing(overlay), overlay.Bubble.Caption.Text));
         }
 
+        // Past its first moment, a tap still in the rhythm of the taps before it is not yet read.
         game.WaitUntil(() => Time.UnscaledNow - opened >= 0.4 + 2.0 / game.FramesPerSecond).TapAt(spot).Step();
+        Assert.Equal((true, said), (IsShowing(overlay), overlay.Bubble.Caption.Text));
+
+        game.Wait((float)Rush.QuietSeconds + 2f / game.FramesPerSecond).TapAt(spot).Step();
         Assert.False(IsShowing(overlay));
+    });
+
+    /// <summary>
+    /// A player taps on in the rhythm of the kitchen, 0.3 to 0.6 s apart, through the window, where the button comes up;
+    /// the popup takes none of it however long the rush runs, and takes the first tap after the player has stopped.
+    /// </summary>
+    [Theory]
+    [InlineData("more time", "NeedBuyTime/Buy")]
+    [InlineData("more time", "NeedBuyTime/GiveUp")]
+    [InlineData("more time", "NeedBuyTime/Plus")]
+    [InlineData("more customers", "NeedBuyCus/Buy")]
+    [InlineData("more customers", "NeedBuyCus/GiveUp")]
+    [InlineData("more customers", "NeedBuyCus/Plus")]
+    [InlineData("second chance", "BoostFixError/GiveUp")]
+    [InlineData("second chance", "BoostFixError/Buy")]
+    [InlineData("second chance", "BoostFixError/Plus")]
+    [InlineData("loss", "GameLost/Map")]
+    [InlineData("loss", "GameLost/Replay")]
+    [InlineData("win", "GameWin/Continue")]
+    [InlineData("run over", "Result/Continue")]
+    [InlineData("window left", "Restart")]
+    [InlineData("try again", "LevelScreen/Play")]
+    [InlineData("starter pack after a loss", "StarterPack/Buy")]
+    [InlineData("daily bonus claimed", "LevelScreen/Upgrade")]
+    [InlineData("daily bonus claimed", "LevelScreen/Play")]
+    public void A_rush_that_runs_on_across_a_popups_opening_presses_none_of_its_weighty_buttons(string moment, string button) =>
+        Game.Run(game =>
+        {
+            // Until the button shows, the rush goes on over the middle of the screen, where the popup comes up.
+            var mouse = new WindowMouse(game);
+            Reach(game, moment, button, rushing: mouse);
+            Button target = ButtonOf(game, button);
+            int clicks = 0;
+            target.Clicked += () => clicks++;
+
+            mouse.Rush(() => target.WorldBounds.Center, seconds: 4);
+            Assert.Equal(0, clicks);
+            Assert.True(target.ActiveInTree && target.Alpha < 1, "the button still shows as waking");
+
+            game.Wait((float)Rush.QuietSeconds + 2f / game.FramesPerSecond);
+            mouse.Click(target);
+            Assert.Equal(1, clicks);
+        });
+
+    /// <summary>Likewise for a lesson that comes up by itself in a level, whose sentence the rush must not dismiss.</summary>
+    [Theory]
+    [InlineData("TutorialCustomer")]
+    [InlineData("TutorialNoel")]
+    [InlineData("TutorialBurn")]
+    [InlineData("TutorialBin")]
+    [InlineData("TutorialCombo")]
+    [InlineData("TutorialUseCake")]
+    [InlineData(TutorialBoostGamePlay.AngryCustomerKey)]
+    [InlineData("TutorialLevel7Time")]
+    public void A_rush_that_runs_on_across_a_lessons_opening_dismisses_nothing(string lesson) => Game.Run(game =>
+    {
+        var mouse = new WindowMouse(game);
+        TutorialOverlay overlay = ReachLesson(game, lesson, rushing: mouse);
+        string said = overlay.Bubble.Caption.Text;
+        Vector2 spot = (overlay.Target ?? overlay.Node.Child("Spotlight")!).WorldBounds.Center;
+
+        mouse.Rush(() => spot, seconds: 4);
+        Assert.Equal((true, said), (IsShowing(overlay), overlay.Bubble.Caption.Text));
+
+        game.Wait((float)Rush.QuietSeconds + 2f / game.FramesPerSecond);
+        mouse.Click(spot);
+        game.Step();
+        Assert.True(!IsShowing(overlay) || overlay.Bubble.Caption.Text != said, "the tap after a pause is read");
     });
 
     [Fact]
@@ -120,6 +191,53 @@ public class StrayTapTests
         Assert.True(chest.IsOpen);
     });
 
+    /// <summary>Plays on until the frame in which the lesson opens by itself, rushing on over the middle of the screen.</summary>
+    static TutorialOverlay ReachLesson(GameDriver game, string lesson, WindowMouse? rushing = null)
+    {
+        switch (lesson)
+        {
+            case "TutorialCombo":
+                // The level's first guest walks in while the player taps on from the level's screen.
+                game.OpenLesson(3, lesson);
+                break;
+            case "TutorialUseCake":
+                game.OpenLesson(8, lesson);
+                break;
+            case TutorialBoostGamePlay.AngryCustomerKey:
+                // The first guest to grow angry, at a level where the player has lollipops.
+                game.Preset(12).SetStock(Boost.Lollipop, 2).StageLevel(type: 2, goal: 900, level: 12, tune: () =>
+                    (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS, GameSetting.ListTimeCusRandom) = (900, 1, [8, 8]));
+                Prefs.DeleteKey(lesson);
+                break;
+            case "TutorialLevel7Time":
+                // The clock's lesson comes with the level's screen, under a finger that tapped the level and taps on for
+                // Play.
+                game.Preset(7).StartOnMap();
+                Prefs.SetInt(MapKeys.Level(7), 1);
+                Prefs.DeleteKey(lesson);
+                rushing?.Click(game.Find("Level7"));
+                break;
+            default:
+                game.StageLevel(type: 2, goal: 1, tune: () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS) = (900, 2));
+                Prefs.DeleteKey(lesson);
+                break;
+        }
+        if (lesson == "TutorialBurn") game.Tap("Meat");
+        if (lesson == "TutorialBin")
+        {
+            // A dish that nobody orders, tapped on its plate.
+            game.Make("Bun1 Meat PanMeat0");
+            foreach (PlayerController customer in GameManage.instance!._List_Player) Array.Clear(customer.idFood);
+            game.Tap("BurgerOrder0");
+        }
+        game.WaitUntil(() =>
+        {
+            rushing?.RushOn(Vector2.Zero);
+            return TutorialOverlay.Topmost is { Node.Active: true };
+        }, limit: 60);
+        return TutorialOverlay.Topmost!;
+    }
+
     static Vector2 Spot(GameDriver game, string button) => game.Find(button).WorldBounds.Center;
 
     static bool IsShowing(TutorialOverlay overlay) => !overlay.IsDestroyed && overlay.Node.ActiveInTree;
@@ -141,8 +259,9 @@ public class StrayTapTests
     }
 
     /// <summary>Plays on until the frame in which the button's popup, or the button itself, begins to open.</summary>
-    static void Reach(GameDriver game, string moment, string button)
+    static void Reach(GameDriver game, string moment, string button, WindowMouse? rushing = null)
     {
+        Vector2 rushAt = Vector2.Zero;
         switch (moment)
         {
             case "more time" or "loss":
@@ -162,6 +281,24 @@ public class StrayTapTests
                 Prefs.SetInt("LevelUp13", 0);
                 game.StageLevel(type: 9, goal: 4).TreatAllUntil("NeedBuyCus");
                 game.Tap("GiveUp").Tap("Replay").WaitForScene(GameScenes.Map);
+                break;
+            case "starter pack after a loss":
+                // A rush that pressed Map on the lose screen runs on into the offer that comes up in its place.
+                game.Preset(20).StartOnMap().OpenLevel(9);
+                Prefs.DeleteKey(GameConstan.is_buy_starter_pack);
+                GameManage.instance!.ForceEnd(won: false);
+                game.WaitFor("GameLost/Map", 10);
+                GameManage.instance.hasStaterPack = true;
+                game.Wait(2).Tap("GameLost/Map");
+                break;
+            case "daily bonus claimed":
+                // The player claims the day's reward and rushes on over the calendar's button, which now reads Continue,
+                // and over the map once the calendar has gone, where the level's screen comes up.
+                game.Preset(75);
+                Prefs.DeleteKey(LoginStreak.FirstDayKey);
+                game.Start().WaitFor("DailyBonus/Claim", 30).Wait(2);
+                rushAt = Spot(game, "DailyBonus/Claim");
+                game.Tap("DailyBonus/Claim");
                 break;
             case "special offer":
                 // The first map of a launch offers it, under a finger that may be tapping a level.
@@ -193,6 +330,10 @@ public class StrayTapTests
                 break;
         }
         if (moment == "loss") game.WaitFor("NeedBuyTime", 40).Tap("NeedBuyTime/GiveUp");
-        game.WaitUntil(() => game.Shows(button), limit: 60);
+        game.WaitUntil(() =>
+        {
+            rushing?.RushOn(rushAt);
+            return game.Shows(button);
+        }, limit: 60);
     }
 }

@@ -69,6 +69,61 @@ public class TrayTapTests
             Assert.True(Prefs.HasKey(key));
         });
 
+    /// <summary>
+    /// The player rushes round the trays as the clock runs out, and "Need more time?" comes up over them, its whisk
+    /// button and its "+" over stations: the rush runs on into it and neither spends whisks nor opens the shop, and the
+    /// player who then stops and taps the price gets the time.
+    /// </summary>
+    [Theory]
+    [InlineData(15)] [InlineData(100)] [InlineData(250)]
+    public void A_rush_on_the_trays_runs_on_into_the_offer_for_more_time_and_spends_nothing(int level) => Game.Run(game =>
+    {
+        game.Upgrade(Restaurant.OfLevel(level), 3).Preset(level).OpenLevel(level, starClass: 2, adjust: () =>
+            (GameSetting.isFinish, GameSetting.STAR1, GameSetting.TIME_LEVEL) = (2, 999, 3));
+        GameConstan.SetGem(100);
+        var mouse = new WindowMouse(game);
+        Station[] trays = [.. Trays()];
+        int gems = GameConstan.GetGem();
+        Vector2 NextTray() => trays[mouse.Clicks.Count % trays.Length].Node.WorldBounds.Center;
+
+        game.WaitUntil(() =>
+        {
+            mouse.RushOn(NextTray());
+            return game.Shows("NeedBuyTime/Buy");
+        }, limit: 10);
+        mouse.Rush(NextTray, seconds: 4);
+        Assert.Equal((gems, true, false), (GameConstan.GetGem(), game.Shows("NeedBuyTime"), game.Shows("Shop")));
+
+        game.Wait((float)Rush.QuietSeconds + 2f / game.FramesPerSecond);
+        mouse.Click(game.Find("NeedBuyTime/Buy"));
+        game.Wait(1);
+        Assert.Equal((gems - NeedBuyCus.PriceGem, false), (GameConstan.GetGem(), game.Shows("NeedBuyTime")));
+        Assert.True(GameSetting.TIME_LEVEL > 20, "the time was bought");
+    });
+
+    /// <summary>
+    /// A rule was broken in a rush and the player gave the level up: while the rule is crossed out and the lose screen
+    /// comes, the rush on the trays and the plates places nothing and earns nothing.
+    /// </summary>
+    [Fact]
+    public void After_giving_up_the_kitchen_takes_no_tap_and_earns_nothing() => Game.Run(game =>
+    {
+        game.Preset(20).StageLevel(type: 6, goal: 900, level: 20, starClass: 1, tune: () =>
+            (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS, GameSetting.ListTimeCusRandom) = (300, 1, [5, 5]));
+        game.WaitFor("BoostFixError/GiveUp", 40);
+        var mouse = new WindowMouse(game);
+        game.Wait((float)Rush.QuietSeconds + 1.2f);
+        mouse.Click(game.Find("BoostFixError/GiveUp"));
+
+        Station[] trays = [.. Trays()];
+        Node[] spots = [.. trays.Select(tray => tray.Node), .. Shown(Kitchen.Plates(Line.First)).Select(plate => plate.Node)];
+        string FreeOnTrays() => string.Join(", ", trays.Select(FreePlaces));
+        (string free, int coins) = (FreeOnTrays(), GameSetting.Current_Coins);
+        mouse.Rush(() => spots[mouse.Clicks.Count % spots.Length].WorldBounds.Center, seconds: 2);
+        Assert.Equal((free, coins), (FreeOnTrays(), GameSetting.Current_Coins));
+        game.WaitFor("GameLost", 10);
+    });
+
     static KitchenSetup Kitchen => KitchenSetup.Current!;
 
     // Time to spare and no rule that a spoilt dish or a waiting customer could break.

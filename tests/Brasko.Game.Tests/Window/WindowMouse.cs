@@ -13,18 +13,24 @@ sealed class WindowMouse(GameDriver game)
     const double ClickSeconds = 0.5;
     const float ClickRadius = 32;
 
+    // A rush: no look between the clicks, the longest gap the longest seen in play.
+    static readonly float[] RushGaps = [0.3f, 0.45f, 0.6f, 0.4f];
+
     static readonly Viewport window = new(Screen.Width, Screen.Height);
     readonly PointerEvents events = new(window.ToLogical);
     Vector2 lastAt;
-    double lastPressAt = double.NegativeInfinity;
+    double lastPressAt = double.NegativeInfinity, nextRushAt = double.NegativeInfinity;
 
     /// <summary>The click counts of the presses so far.</summary>
     public List<int> Clicks { get; } = [];
 
     /// <summary>Moves to the node's middle, presses and lets go within the frame, as a quick click does.</summary>
-    public void Click(Node node)
+    public void Click(Node node) => Click(node.WorldBounds.Center);
+
+    /// <summary>Moves to a point of the screen, presses and lets go within the frame.</summary>
+    public void Click(Vector2 logical)
     {
-        Vector2 logical = node.WorldBounds.Center, at = new(logical.X + Screen.Width / 2, Screen.Height / 2 - logical.Y);
+        Vector2 at = new(logical.X + Screen.Width / 2, Screen.Height / 2 - logical.Y);
         bool again = Time.UnscaledNow - lastPressAt < ClickSeconds && Vector2.Distance(at, lastAt) <= ClickRadius;
         byte clicks = (byte)(again ? Math.Min(Clicks[^1] + 1, byte.MaxValue) : 1);
         (lastAt, lastPressAt) = (at, Time.UnscaledNow);
@@ -37,6 +43,28 @@ sealed class WindowMouse(GameDriver game)
         Feed(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, at, clicks));
         Feed(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, at, clicks));
         game.Step();
+    }
+
+    /// <summary>
+    /// Clicks on and on for a while, 0.3 to 0.6 s apart as a player in a rush does, with no look between: each click goes
+    /// wherever the point is at that moment.
+    /// </summary>
+    public void Rush(Func<Vector2> at, double seconds)
+    {
+        double end = Time.UnscaledNow + seconds;
+        while (Time.UnscaledNow < end)
+        {
+            RushOn(at());
+            game.Step();
+        }
+    }
+
+    /// <summary>Clicks here if the rush is due for its next click; called once a frame.</summary>
+    public void RushOn(Vector2 at)
+    {
+        if (Time.UnscaledNow < nextRushAt) return;
+        Click(at);
+        nextRushAt = lastPressAt + RushGaps[Clicks.Count % RushGaps.Length];
     }
 
     void Feed(SDL_Event e) => Assert.True(events.Handle(e));

@@ -43,7 +43,10 @@ public sealed class TutorialController : KitchenTutorial<TutorialController>
     public override int? RecipeFor(int customersSent)
     {
         if (customersSent == 1) return Level switch { 1 => 1, ComboLevel => 6, _ => null };
-        if (customersSent != 2) return null;
+
+        // The cheese comes with the first day's second guest only: a later lesson still read when a second guest comes in
+        // would otherwise turn into the first day's cheese step, with no burger to put it on.
+        if (customersSent != 2 || Level != 1) return null;
         SetStep(7);
         return 2;
     }

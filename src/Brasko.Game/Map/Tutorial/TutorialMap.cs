@@ -8,7 +8,8 @@ public sealed partial class TutorialMap : Component
     /// <summary>While a step is on, the popups and the back key hold back.</summary>
     public static bool isTutorialMap;
 
-    readonly TutorialOverlay overlay = new();
+    // Its steps come up with the screens that they speak of, under a finger that may be tapping on to play.
+    readonly TutorialOverlay overlay = new() { OpensByItself = true };
 
     /// <summary>Lies over the target and takes its tap, so that the step decides what happens.</summary>
     readonly Button cover = new Button().Named("LessonTarget");

@@ -15,9 +15,14 @@ public sealed class LevelHud : Component
     /// <summary>Amounts and faces that float up from the counter. They rise over the top bar, not under it.</summary>
     public Node Floating { get; } = new Node("Floating").Stretched().IgnoringTaps();
 
+    readonly BoostBar boosts = new();
+
+    /// <summary>The bars over the kitchen take no more taps; the popups still do.</summary>
+    public void StopPlay() => boosts.Inert = TopBar.Node.Inert = true;
+
     protected override void Build() => Node.Named("Panel").Stretched().With(new UIGamePlayHandle()).Add(
         Closed.Node.Hidden(),
-        new BoostBar().Shown(!GameSetting.isDecorate),
+        boosts.Shown(!GameSetting.isDecorate),
         TopBar.Node.Shown(!GameSetting.isDecorate),
         Floating,
         new DoubleCoinAnimation().Node.At(-40, 346),

@@ -22,6 +22,25 @@ public sealed partial class GameManage
         CheckGameOver();
     }
 
+    /// <summary>
+    /// The level's clock has run down, or its last customer has gone, and only its judgement is to come: the counter may
+    /// still hold coins to pick up.
+    /// </summary>
+    bool HasRunOut => LevelGoal.IsKnownType && !GameSetting.isEndlessLv
+        && (GameSetting.LevelTimer() ? GameSetting.TIME_LEVEL <= 0 : num_customer >= GameSetting.CUS_NUM);
+
+    /// <summary>
+    /// The level was given up: while the lose screen comes, nothing in the kitchen, at the counter or on the bars takes a
+    /// tap, so that a finger still in the rush earns and spends nothing.
+    /// </summary>
+    public void StopPlay()
+    {
+        GameSetting._gameState = GameSetting.GameState.isGameover;
+        customers.Node.Inert = true;
+        hud.StopPlay();
+        if (KitchenSetup.Current is { } kitchen) kitchen.Node.Inert = kitchen.Worktop.Inert = true;
+    }
+
     void CheckGameOver()
     {
         if (_StateGame || TutorialBurn.intance is not null || GameSetting.isDecorate) return;

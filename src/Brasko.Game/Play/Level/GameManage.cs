@@ -41,9 +41,12 @@ public sealed partial class GameManage : Component
 
     public bool ShowsOffer => _CusBuy.Active || _CusBuyTime.Active;
 
-    /// <summary>Too late for a lesson: the level is over, or waits for the player's answer to an offer.</summary>
-    public bool IsDecided =>
-        GameSetting._gameState == GameSetting.GameState.isGameover || _StateGame || _gameWin.Active || _gameLose.Active;
+    /// <summary>
+    /// Too late for a lesson: the level is over, its clock or its customers have run out, or it waits for the player's
+    /// answer to an offer.
+    /// </summary>
+    public bool IsDecided => GameSetting._gameState == GameSetting.GameState.isGameover || _StateGame || HasRunOut
+        || _gameWin.Active || _gameLose.Active;
 
     protected override void Build() => Node.Stretched().Tag = "GameController";
 

@@ -34,8 +34,9 @@ public sealed partial class GameLost : Popup
     {
         if (Manage.hasStaterPack)
         {
+            // It comes up where the player tapped Map, perhaps in the middle of a rush of taps.
             Manage.hasStaterPack = false;
-            GameSetting.ShowSPScale();
+            Popup.OpenByItself(GameSetting.ShowSPScale);
             return;
         }
 

@@ -9,7 +9,7 @@ public sealed class NeedBuyCus(bool sellsTime) : Popup
     public static int PriceGem;
 
     readonly Meter barScore = new(LevelGoal.Icon, "play/MeterFillGreen", 270);
-    readonly Pill barGem = new(Icons.Gem, 0, GameSetting.ShopShow, 200);
+    readonly Pill barGem = new Pill(Icons.Gem, 0, GameSetting.ShopShow, 200).Set(pill => pill.Plus.Spending());
     readonly AudioSource audio = new();
     ToneButton buy = null!;
     int numberCount;
@@ -56,13 +56,19 @@ public sealed class NeedBuyCus(bool sellsTime) : Popup
             : ("play.more_customers", "play/MoreCustomers", GameManage.ExtraCustomers);
         Node.Named(sellsTime ? "NeedBuyTime" : "NeedBuyCus").With(audio);
         buy = Buttons.Price(Icons.Gem, 0, Buy, 250).Breathing();
-        return Panel(topic, width: 660,
-            Ui.Space(500, 176, Fx.Rays(340), new Image(picture),
-                Ui.Seal(Phrase.Plain($"+{extra}"), 104).At(sellsTime ? 104 : 150, -30)),
-            Labels.Body(Phrase.Of(topic + "_offer", extra), 540, 26, 76),
+        // The score and the whisks come first, and the picture beside the words, so that the popup, lifted over the dining
+        // room, keeps the whisks' "+" and the price above the stations, out of reach of a rush at the trays.
+        return Panel(topic, width: 800,
             new Row(gap: 44, barScore, barGem),
-            new Row(gap: 20, Buttons.Red("play.give_up", Quit, 220).Named("GiveUp").Leaving(), buy));
+            new Row(gap: 16,
+                Ui.Space(260, 130, Fx.Rays(240), new Image(picture).Scaled(0.7f),
+                    Ui.Seal(Phrase.Plain($"+{extra}"), 84).At(sellsTime ? 74 : 104, -30)),
+                Labels.Body(Phrase.Of(topic + "_offer", extra), 420, 26, 110)),
+            new Row(gap: 20, Buttons.Red("play.give_up", Quit, 220).Named("GiveUp").Leaving(), buy)).At(0, OverDiningRoom);
     }
+
+    /// <summary>How far an offer over the kitchen is lifted, so that its buttons lie above the stations.</summary>
+    public const float OverDiningRoom = 132;
 
     protected override void OnOpen()
     {

@@ -12,10 +12,10 @@ public sealed class BoostFixError : Popup
         [GameSetting.TypeError.NoCusLeave] = ("ui_97", "play/NoAngry"),
     };
 
-    readonly Caption txtTile = Labels.Body("", 540, 26, 76).Named("Fault");
+    readonly Caption txtTile = Labels.Body("", 420, 26, 110).Named("Fault");
     readonly Image rule = Ui.Icon(null, 92);
     readonly Meter score = new(LevelGoal.Icon, "play/MeterFillGreen", 270);
-    readonly Pill gems = new(Icons.Gem, 0, GameSetting.ShopShow, 200);
+    readonly Pill gems = new Pill(Icons.Gem, 0, GameSetting.ShopShow, 200).Set(pill => pill.Plus.Spending());
     ToneButton buy = null!;
 
     public static BoostFixError? intance { get => field.IfAlive(); private set; }
@@ -43,13 +43,21 @@ public sealed class BoostFixError : Popup
         else Close(then: PlayOn);
     }
 
-    protected override Node Content() => Panel("boosts.second_chance", width: 660,
-        Ui.Space(500, 190, Fx.Rays(340), new Image("boosts/Lifebuoy"), rule.At(0, 2)),
-        txtTile,
+    // Laid out as the offers for more time and more customers are, so that its "+" and its price lie above the stations;
+    // each choice says under it what it does.
+    protected override Node Content() => Panel("boosts.second_chance", width: 800,
         new Row(gap: 44, score, gems),
+        new Row(gap: 16, Ui.Space(260, 130, Fx.Rays(240), new Image("boosts/Lifebuoy").Scaled(0.7f), rule.At(0, 2)), txtTile),
         new Row(gap: 20,
-            Buttons.Red("play.give_up", Dismiss, 220).Named("GiveUp").Leaving(),
-            buy = Buttons.Price(Icons.Gem, 0, ClickUsed, 250).Breathing()));
+            Choice(Buttons.Red("play.give_up", Dismiss, 220).Named("GiveUp").Leaving(), "boosts.give_up_means"),
+            Choice(buy = Buttons.Price(Icons.Gem, 0, ClickUsed, 250).Breathing(), "boosts.play_on_means")))
+        .At(0, Lift);
+
+    // The words under its buttons make it a little taller than the other offers: its ribbon stays on the screen.
+    const float Lift = Play.NeedBuyCus.OverDiningRoom - 12;
+
+    static Column Choice(Node button, string means) =>
+        new(gap: 4, button, Labels.Body(means, button.Width, 20).Named("Means"));
 
     protected override void OnCreate() => numberCount = 0;
 
@@ -71,10 +79,12 @@ public sealed class BoostFixError : Popup
 
     protected override void OnUpdate() => EventLessons.RemovePanels();
 
+    // Time runs again for the broken rule to be crossed out, but the level is over: its kitchen takes no more taps.
     protected override void Dismiss()
     {
         Close(then: Level.topBar.CallGameLostGame);
         Level.OnResumeGame();
+        Level.StopPlay();
     }
 
     static void PlayOn()

@@ -27,6 +27,9 @@ public abstract class Popup : Component
     // The buttons that wait longer than the rest, each with the moment it came into full view (NaN while it is not).
     readonly List<(KitButton Button, double InViewSince)> weighty = [];
 
+    // Whether the finger that may have been tapping the scene has stopped since the popup opened.
+    Rush? rush;
+
     /// <summary>After the closing animation.</summary>
     public event Action? Closed;
 
@@ -143,10 +146,11 @@ public abstract class Popup : Component
         imgBlack.Alpha = 0;
         imgBlack.FadeTo(BackdropAlpha, GameSupportUI.timeFade).Unscaled();
         Tween opening = GameSupportUI.AnimateOpen(panelObject, OpeningScale);
-        isGuarded = OpensByItself || openingByItself > 0;
+        isGuarded = OpensByItself || openingByItself > 0 || Rush.RunsOn;
         if (isGuarded)
         {
             Run(HoldTaps(Node, Wait.Until(() => !opening.IsPlaying)));
+            rush = new Rush();
             FindWeighty(Node);
             Run(HoldWeighty());
         }
@@ -157,8 +161,9 @@ public abstract class Popup : Component
     protected sealed override void OnDisable()
     {
         open.Remove(this);
+        if (isGuarded) Rush.PopupWent();
         foreach (Node part in arriving) part.Inert = false;
-        foreach ((KitButton button, _) in weighty) button.Inert = false;
+        foreach ((KitButton button, _) in weighty) Wake(button, fades: false);
         arriving.Clear();
         weighty.Clear();
         OnHidden();
@@ -177,8 +182,22 @@ public abstract class Popup : Component
 
     void FindWeighty(Node node)
     {
-        if (node is KitButton button && HeldInView(button.Kind) > 0) weighty.Add((button, double.NaN));
+        if (node is KitButton button && HeldInView(button.Kind) > 0)
+        {
+            weighty.Add((button, double.NaN));
+            (button.Alpha, button.Inert) = (Rush.WakingAlpha, true);
+            Rush.Hold(button, holds: true);
+        }
         for (int i = 0; i < node.Children.Count; i++) FindWeighty(node.Children[i]);
+    }
+
+    // A button shows as waking while it is held, so that a tap it refuses is seen to be early.
+    static void Wake(KitButton button, bool fades)
+    {
+        button.Inert = false;
+        Rush.Hold(button, holds: false);
+        if (fades) button.FadeTo(1, Rush.WakeSeconds).Unscaled();
+        else button.Alpha = 1;
     }
 
     bool IsWeighty(Node node)
@@ -197,20 +216,24 @@ public abstract class Popup : Component
         return true;
     }
 
-    // Each frame, since a button may be shown, or hidden again, at any moment.
+    // Each frame, since a button may be shown, or hidden again, at any moment, and a pause may come between any two taps.
+    // A button takes taps once it has been in full view for its hold and the finger has stopped since the popup opened.
     IEnumerable<Wait> HoldWeighty()
     {
         while (weighty.Count > 0)
         {
             double now = Time.UnscaledNow;
+            bool hasPaused = rush!.HasPaused;
             for (int i = weighty.Count - 1; i >= 0; i--)
             {
                 (KitButton button, double since) = weighty[i];
                 since = !IsInFullView(button) ? double.NaN : double.IsNaN(since) ? now : since;
-                bool isReady = now - since >= HeldInView(button.Kind);
-                button.Inert = !isReady;
-                if (isReady) weighty.RemoveAt(i);
-                else weighty[i] = (button, since);
+                if (hasPaused && now - since >= HeldInView(button.Kind))
+                {
+                    Wake(button, fades: true);
+                    weighty.RemoveAt(i);
+                }
+                else (weighty[i], button.Inert) = ((button, since), true);
             }
             yield return Wait.Frame;
         }

@@ -25,8 +25,11 @@ public sealed class TutorialOverlay : Component
     readonly Caption hint = Labels.Title("ui.tap_to_continue", 22, 420).At(95, -112);
     Func<Rect?> target = () => null;
     Action? onTap;
-    double shownAt, pressBeforeShown, settledAt = double.NegativeInfinity;
-    bool targetActs, isTargetPressed;
+    double shownAt, pressBeforeShown, settledAt = double.NegativeInfinity, hiddenAt = double.NaN;
+    bool targetActs, isTargetPressed, wasSettling;
+
+    // Whether the finger has stopped since the lesson came up by itself.
+    Rush? rush;
 
     /// <summary>The lesson that the player sees now, if any.</summary>
     public static TutorialOverlay? Topmost => showing.LastOrDefault();
@@ -46,12 +49,15 @@ public sealed class TutorialOverlay : Component
     public Node? Target { get; private set; }
 
     /// <summary>
-    /// The lesson comes up by itself in the middle of play, perhaps under a finger that is busy at the counter, so for a
-    /// moment after it opens no tap reaches it or its target. A lesson going on to its next sentence is not held again.
+    /// The lesson comes up by itself in the middle of play, perhaps under a finger that is busy at the counter, so no tap
+    /// reaches it or its target for a moment after it opens, nor until the finger has stopped: a player who reads it
+    /// pauses first. A lesson going on to its next sentence is not held again, even where it hides the last one first.
     /// </summary>
     public bool OpensByItself { get; init; }
 
-    bool IsSettling => Time.UnscaledNow < settledAt;
+    bool IsSettling => Time.UnscaledNow < settledAt || IsRushing;
+
+    bool IsRushing => rush is { HasPaused: false };
 
     /// <summary>Only the target takes taps. The light follows it as it moves. An empty text leaves out the chef.</summary>
     public void Point(Node node, Phrase text) => Present(() => AreaOf(node), text, null, node);
@@ -90,6 +96,7 @@ public sealed class TutorialOverlay : Component
 
     public void Hide()
     {
+        if (Node.Active) hiddenAt = Time.UnscaledNow;
         (Target, isTargetPressed) = (null, false);
         Node.Hide();
     }
@@ -119,6 +126,7 @@ public sealed class TutorialOverlay : Component
 
     protected override void OnDisable()
     {
+        Rush.Hold(Node, holds: false);
         showing.Remove(this);
         Input.AnyPress -= NoteTargetPress;
     }
@@ -141,7 +149,8 @@ public sealed class TutorialOverlay : Component
     {
         (target, onTap, Target, targetActs, isTargetPressed) = (area, tapped, node, false, false);
         (shownAt, pressBeforeShown) = (Time.UnscaledNow, Input.LastPressAt);
-        if (OpensByItself && !Node.Active) settledAt = shownAt + SettleSeconds;
+        bool isNext = Node.Active || hiddenAt == shownAt;
+        if (OpensByItself && !isNext) (settledAt, rush) = (shownAt + SettleSeconds, new Rush());
         spotlight.LetsTapsThrough = tapped is null;
         spotlight.Get<TapArea>()!.Enabled = tapped is not null;
         hand.SetActive(tapped is null);
@@ -156,7 +165,17 @@ public sealed class TutorialOverlay : Component
         Follow();
     }
 
-    void Settle() => spotlight.TakesEveryTap = Node.Inert = IsSettling;
+    // While it settles, its "Tap to continue" shows as waking, so that a tap it refuses is seen to be early.
+    void Settle()
+    {
+        bool isSettling = IsSettling;
+        spotlight.TakesEveryTap = Node.Inert = isSettling;
+        Rush.Hold(Node, IsRushing);
+        if (isSettling == wasSettling) return;
+        wasSettling = isSettling;
+        if (isSettling) hint.Alpha = Rush.WakingAlpha;
+        else hint.FadeTo(1, Rush.WakeSeconds).Unscaled();
+    }
 
     void Follow()
     {
