@@ -30,6 +30,9 @@ public class Particles : Graphic
 
     protected internal override Rect Extent => Bounds.Inflate(Reach);
 
+    // Sparks and flakes pass; they hide nothing for long.
+    protected internal override bool CoversAt(Vector2 local) => false;
+
     public void Play()
     {
         Emits = true;

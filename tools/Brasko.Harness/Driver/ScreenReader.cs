@@ -15,9 +15,20 @@ public static class ScreenReader
     }
 
     /// <summary>
-    /// Whether a tap on the node's centre would reach it, something inside it, or the button that it is part of.
+    /// Whether a tap on the node's centre would reach it, something inside it, or the button that it is part of, and
+    /// whether the player sees it there: nothing else may be drawn over that point, not even a picture that lets taps by.
     /// </summary>
-    public static bool IsReachable(Node node)
+    public static bool IsReachable(Node node) => CoverOf(node) is null && TakesTapOnCentre(node);
+
+    /// <summary>What is drawn over the node's centre that is no part of it, nor of the button that it is part of.</summary>
+    public static Node? CoverOf(Node node)
+    {
+        Vector2 center = node.WorldBounds.Center;
+        Node owner = Input.TargetAt(center) is { } target && node.IsInside(target) ? target : node;
+        return Input.DrawnOver(owner, center);
+    }
+
+    static bool TakesTapOnCentre(Node node)
     {
         Vector2 center = node.WorldBounds.Center;
         if (Input.TargetAt(center) is not { } target) return false;
