@@ -23,9 +23,12 @@ public static class ScreenReader
     /// <summary>What is drawn over the node's centre that is no part of it, nor of the button that it is part of.</summary>
     public static Node? CoverOf(Node node)
     {
+        // A curtain over the whole screen is tapped wherever the player likes, not only where its words leave room.
+        if (node.WorldBounds.Intersect(Screen.Bounds) == Screen.Bounds) return null;
         Vector2 center = node.WorldBounds.Center;
         Node owner = Input.TargetAt(center) is { } target && node.IsInside(target) ? target : node;
-        return Input.DrawnOver(owner, center);
+        // A lesson's hand taps the very place that it asks the player to tap.
+        return Input.DrawnOver(owner, center) is { } cover && cover.GetInParents<PointingHand>() is null ? cover : null;
     }
 
     static bool TakesTapOnCentre(Node node)

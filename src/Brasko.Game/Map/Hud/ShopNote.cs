@@ -6,7 +6,7 @@ public sealed class ShopNote : Component
     const float ReadSeconds = 4;
     // The note stays on the side board, above its own button and clear of it, so that it hides neither the button nor a
     // level of the strip.
-    static readonly Vector2 Tucked = new(0, 0), Out = new(0, 80), GiftOnNote = new(42, 116), GiftOnButton = new(-36, 34);
+    static readonly Vector2 Tucked = new(0, 0), Out = new(0, 80), GiftOnNote = new(44, 96), GiftOnButton = new(-36, 34);
 
     static readonly (float X, float Y, float Seconds)[] Squashes =
         [(1, 1.3f, 0.5f), (1.3f, 1, 0.3f), (0.8f, 0.8f, 0.3f), (1.3f, 1, 0.3f), (1, 1.3f, 0.3f), (0.8f, 0.8f, 0.3f)];
