@@ -139,6 +139,7 @@ public abstract class Popup : Component
     {
         IsClosing = Node.Inert = false;
         open.Add(this);
+        SubdueWhatLiesUnder();
         Layers.Raise(Node);
         imgBlack.Alpha = 0;
         imgBlack.FadeTo(BackdropAlpha, GameSupportUI.timeFade).Unscaled();
@@ -154,9 +155,17 @@ public abstract class Popup : Component
         OnOpen();
     }
 
+    /// <summary>The layers of the screen that hold no open popup lie under a backdrop, and their decoration may rest.</summary>
+    static void SubdueWhatLiesUnder()
+    {
+        foreach (Node layer in Scenes.Canvas.Children)
+            layer.IsSubdued = open.Count > 0 && !open.Exists(popup => popup.Node.IsInside(layer));
+    }
+
     protected sealed override void OnDisable()
     {
         open.Remove(this);
+        SubdueWhatLiesUnder();
         foreach (Node part in arriving) part.Inert = false;
         foreach ((KitButton button, _) in weighty) button.Inert = false;
         arriving.Clear();
