@@ -166,4 +166,49 @@ public class TimeTests : EngineTest
         Assert.Equal(2 * framesASecond, changes.Plain);
         Assert.InRange(rays.Rotation, plain.Rotation - 1, plain.Rotation + 1);
     }
+
+    /// <summary>
+    /// Under a backdrop the decoration rests: an endless turn and an endless count in a subdued layer change a few times a
+    /// second, and keep time, while the same beside it change in every frame; once the layer is no longer
+    /// subdued they move in every frame again. What is not endless goes on as ever.
+    /// </summary>
+    [Fact]
+    public void Endless_decoration_in_a_subdued_layer_changes_a_few_times_a_second_and_keeps_time()
+    {
+        Node under = Scenes.Canvas.Add(new Node("Under")), beside = Scenes.Canvas.Add(new Node("Beside"));
+        Image Turning(Node layer) => layer.Add(new Image().Sized(200, 200).Set(image => image.RotateTo(-360, 24).Eased(Ease.Linear).Loop()));
+        Image Counting(Node layer)
+        {
+            Image ripple = layer.Add(new Image().Sized(100, 100));
+            ripple.Count(0, 1, 1.4f, t => ripple.Faded(1 - t)).Loop();
+            return ripple;
+        }
+        (Image turn, Image count) = (Turning(under), Counting(under));
+        (Image plainTurn, Image plainCount) = (Turning(beside), Counting(beside));
+        Image once = under.Add(new Image().Sized(10, 10));
+        once.MoveTo(new Vector2(100, 0), 1).Eased(Ease.Linear);
+        under.IsSubdued = true;
+
+        (int Turn, int Count, int PlainTurn, int PlainCount, int Once) changes = default;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            (float turned, float faded, float plainTurned, float plainFaded, float at) =
+                (turn.Rotation, count.Alpha, plainTurn.Rotation, plainCount.Alpha, once.X);
+            Step();
+            changes = (changes.Turn + (turn.Rotation != turned ? 1 : 0), changes.Count + (count.Alpha != faded ? 1 : 0),
+                changes.PlainTurn + (plainTurn.Rotation != plainTurned ? 1 : 0),
+                changes.PlainCount + (plainCount.Alpha != plainFaded ? 1 : 0), changes.Once + (once.X != at ? 1 : 0));
+        }
+        Assert.InRange(changes.Turn, 14, 17);
+        Assert.InRange(changes.Count, 14, 18);
+        Assert.Equal((120, 120), (changes.PlainTurn, changes.PlainCount));
+        Assert.InRange(changes.Once, 59, 61);
+        Assert.Equal(100, once.X);
+        Assert.InRange(turn.Rotation, plainTurn.Rotation - 3, plainTurn.Rotation + 3);
+
+        under.IsSubdued = false;
+        float last = turn.Rotation;
+        Step();
+        Assert.NotEqual(last, turn.Rotation);
+    }
 }

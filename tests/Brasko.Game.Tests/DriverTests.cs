@@ -43,10 +43,27 @@ public class DriverTests
     public void A_logged_error_fails_the_run() =>
         Assert.Contains("no sprite", Assert.ThrowsAny<Exception>(() => Game.Run(_ => Assets.Sprite("ui/Nothing"))).Message);
 
-    [Fact]
-    public void A_tap_on_a_covered_node_fails() => Game.Run(game =>
+    /// <summary>
+    /// A tap that something else would take fails, and so does one on a button that a picture hides, though the picture
+    /// lets taps by: the player does not see the button there. A picture beside it, or the button's own words, do not.
+    /// </summary>
+    [Theory]
+    [InlineData("mask", "Canvas/Mask")]
+    [InlineData("picture over it", "Canvas/Board")]
+    [InlineData("picture beside it", null)]
+    [InlineData("clear picture over it", null)]
+    public void A_tap_on_a_covered_node_fails(string cover, string? refusedFor) => Game.Run(game =>
     {
-        Scenes.Canvas.Add(new Button().Sized(80, 80).Named("Buy"), new Box(Color.Clear).Stretched().Named("Mask"));
-        Assert.Contains("Canvas/Mask", Assert.Throws<PlayFailure>(() => game.Tap("Buy")).Message);
+        int taps = 0;
+        Scenes.Canvas.Add(new Button().Sized(80, 80).Named("Buy").Holding(new Label("Buy", 20)).OnTap(() => taps++));
+        Scenes.Canvas.Add((Node)(cover switch
+        {
+            "mask" => new Box(Color.Clear).Stretched().Named("Mask"),
+            "picture over it" => new Image("ui/Panel").Sized(60, 60).At(20, 0).IgnoringTaps().Named("Board"),
+            "picture beside it" => new Image("ui/Panel").Sized(60, 60).At(100, 0).IgnoringTaps().Named("Board"),
+            _ => new Image("ui/Panel").Sized(60, 60).Tinted(Color.Clear).IgnoringTaps().Named("Board"),
+        }));
+        if (refusedFor is null) Assert.Equal(1, game.Tap("Buy").Wait(0.1f) is { } ? taps : 0);
+        else Assert.Contains(refusedFor, Assert.Throws<PlayFailure>(() => game.Tap("Buy")).Message);
     });
 }

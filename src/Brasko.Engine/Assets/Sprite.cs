@@ -31,6 +31,19 @@ public sealed class Sprite
     /// <summary>Whether what stretches, the middle of a sliced sprite or all of any other, is wholly opaque.</summary>
     internal bool IsSolid { get; init; }
 
+    /// <summary>
+    /// Whether the picture is more opaque than clear at this point, given as shares of its width and height from its top
+    /// left. It reads the page's pixels, so it is for telling what hides what, not for drawing.
+    /// </summary>
+    internal bool IsInkedAt(float across, float down)
+    {
+        if (Page?.Image is not { } image) return false;
+        int x = (int)(Source.Left + Math.Clamp(across, 0, 1) * (Source.Width - 1));
+        int y = (int)(Source.Top + Math.Clamp(down, 0, 1) * (Source.Height - 1));
+        using var pixel = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        return image.ReadPixels(pixel.PeekPixels(), x, y) && pixel.GetPixel(0, 0).Alpha >= 128;
+    }
+
     [return: NotNullIfNotNull(nameof(path))]
     public static implicit operator Sprite?(string? path) => path is null ? null : Assets.Sprite(path);
 

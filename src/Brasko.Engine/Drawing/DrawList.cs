@@ -33,6 +33,25 @@ sealed class DrawList
         return null;
     }
 
+    /// <summary>
+    /// The topmost graphic drawn over this point after the node and outside it, whether or not it stops taps. What lies
+    /// wholly within the node's area, as a mat laid on its table, is seen as part of it.
+    /// </summary>
+    public Node? TopmostDrawnOver(Node node, Vector2 point)
+    {
+        Rect area = node.WorldBounds;
+        for (int i = entries.Count - 1; i >= 0; i--)
+        {
+            Entry entry = entries[i];
+            if (entry.Node == node) return null;
+            if (entry.Node is not Graphic graphic || entry.Alpha <= 0 || entry.Node.IsInside(node) || !entry.Clip.Contains(point)
+                || area.Intersect(graphic.WorldBounds) == graphic.WorldBounds
+                || !Matrix3x2.Invert(entry.Matrix, out Matrix3x2 inverse)) continue;
+            if (graphic.CoversAt(Vector2.Transform(point, inverse))) return graphic;
+        }
+        return null;
+    }
+
     void Visit(Node node, in Entry parent)
     {
         if (!node.Active || node.Scale.X == 0 || node.Scale.Y == 0) return;

@@ -30,6 +30,9 @@ public class Particles : Graphic
 
     protected internal override Rect Extent => Bounds.Inflate(Reach);
 
+    // Sparks and flakes pass; they hide nothing for long.
+    protected internal override bool CoversAt(Vector2 local) => false;
+
     public void Play()
     {
         Emits = true;
@@ -73,7 +76,16 @@ public class Particles : Graphic
             if (owner.Emits) owner.Play();
         }
 
-        protected override void OnUpdate() => owner.Advance(owner.Unscaled ? Time.UnscaledDelta : Time.Delta);
+        // Under a backdrop they move a few times a second, by all the time gone since.
+        float held;
+
+        protected override void OnUpdate()
+        {
+            held += owner.Unscaled ? Time.UnscaledDelta : Time.Delta;
+            if (held < Tween.SubduedStep && owner.IsSubduedInTree) return;
+            owner.Advance(held);
+            held = 0;
+        }
         protected override void OnDisable() => owner.alive.Clear();
     }
 }

@@ -49,6 +49,13 @@ public static class Input
         return targets.TopmostAt(point);
     }
 
+    /// <summary>What is drawn over this point of the node, on top of it and no part of it, whether or not it stops taps.</summary>
+    public static Node? DrawnOver(Node node, Vector2 point)
+    {
+        targets.Collect(Scenes.Root);
+        return targets.TopmostDrawnOver(node, point);
+    }
+
     /// <summary>The node whose handlers would hear a tap on this point.</summary>
     public static Node? TargetAt(Vector2 point) => HandlerNode(NodeAt(point));
 

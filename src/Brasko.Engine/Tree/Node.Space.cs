@@ -31,6 +31,16 @@ public partial class Node
     /// <summary>This node and all below it still swallow taps, but no handler hears of them.</summary>
     public bool Inert { get; set; }
 
+    /// <summary>
+    /// It lies dimmed under something, such as a popup's backdrop: the endless motions of this node and all below it, and
+    /// their particles, move a few times a second rather than in every frame, so that the picture under the backdrop
+    /// seldom needs drawing again.
+    /// </summary>
+    public bool IsSubdued { get; set; }
+
+    /// <summary>Whether it or a node above it is subdued.</summary>
+    public bool IsSubduedInTree => IsSubdued || (Parent?.IsSubduedInTree ?? false);
+
     /// <summary>A row, column or grid leaves this child where it is.</summary>
     public bool Floats { get; set { field = value; Parent?.OnChildrenChanged(); } }
 

@@ -26,6 +26,9 @@ public sealed class Tween
     /// </summary>
     public const float RestlessStep = 1 / 30f;
 
+    /// <summary>How often an endless motion under a backdrop is shown to move, at most.</summary>
+    public const float SubduedStep = 1 / 8f;
+
     internal Tween(Node node, TweenStep first) => (Node, steps) = (node, [first]);
 
     internal Node Node { get; }
@@ -84,7 +87,10 @@ public sealed class Tween
         float progress = step.Duration > 0 ? Math.Min((elapsed - step.Delay) / step.Duration, 1) : 1;
         apply ??= step.Begin(Node);
         float eased = step.Ease.At(isBackwards ? 1 - progress : progress);
-        apply(eased);
+        // An endless count or fade under a backdrop, such as a ring that ripples, also rests between its steps.
+        bool rests = !step.Moves && loopsLeft == Forever && progress < 1 && sinceShown < SubduedStep && Node.IsSubduedInTree;
+        if (!rests) apply(eased);
+        if (!rests && !step.Moves) sinceShown = 0;
         if (step.Moves && loopsLeft == Forever) HoldSmallStep(eased, isEnd: progress >= 1);
         step.Updated?.Invoke();
         if (progress < 1) return false;
@@ -115,13 +121,14 @@ public sealed class Tween
     /// An endless motion is decoration. A step of it that moves no part of the node's tree on the screen by
     /// <see cref="Figure.Stillness"/> is held back, so that a slow sway changes the picture a few times a second rather
     /// than every frame; the end of each leg is always shown. A restless graphic holds its steps back for
-    /// <see cref="RestlessStep"/> at least.
+    /// <see cref="RestlessStep"/> at least, and one in a subdued tree for <see cref="SubduedStep"/>.
     /// </summary>
     void HoldSmallStep(float eased, bool isEnd)
     {
         Matrix3x2 now = Node.LocalMatrix;
         if (!isEnd && shownAt is { } shown
-            && (Node is Graphic { Restless: true } && sinceShown < RestlessStep || Farthest(shownMatrix, now) <= Figure.Stillness))
+            && (Node is Graphic { Restless: true } && sinceShown < RestlessStep || sinceShown < SubduedStep && Node.IsSubduedInTree
+                || Farthest(shownMatrix, now) <= Figure.Stillness))
         {
             apply!(shown);
             return;

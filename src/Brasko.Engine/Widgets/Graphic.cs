@@ -19,6 +19,9 @@ public abstract class Graphic(string name) : Node(name)
     /// </summary>
     protected internal virtual Rect? OpaqueIn(Painter painter) => null;
 
+    /// <summary>Whether it paints over this point of its own space, for telling what hides what.</summary>
+    protected internal virtual bool CoversAt(Vector2 local) => Color.A > 0 && Bounds.Contains(local);
+
     protected internal abstract void Draw(Painter painter);
 }
 

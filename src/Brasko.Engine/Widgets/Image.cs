@@ -48,6 +48,16 @@ public class Image : Graphic
     protected internal override bool TakesTapAt(Vector2 local) =>
         Sprite is null ? base.TakesTapAt(local) : Bounds.Contains(local);
 
+    // Only what is inked hides anything: not the clear margins of a sprite, nor the hole of a ring.
+    protected internal override bool CoversAt(Vector2 local)
+    {
+        if (Sprite is not { } sprite || Fill <= 0 || Color.A <= 0) return false;
+        Rect area = Area(sprite);
+        if (!area.Contains(local)) return false;
+        if (sprite.Slice != Vector4.Zero) return true;
+        return sprite.IsInkedAt((local.X - area.Min.X) / area.Size.X, (area.Max.Y - local.Y) / area.Size.Y);
+    }
+
     protected internal override Rect? OpaqueIn(Painter painter) =>
         Sprite is { IsSolid: true } sprite && Fill >= 1 && Color.A >= 1 && painter.Holds(sprite)
             ? Painter.Middle(sprite, Area(sprite))

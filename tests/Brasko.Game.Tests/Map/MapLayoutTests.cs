@@ -32,6 +32,71 @@ public class MapLayoutTests
         Assert.True(faults.Count == 0, string.Join(", ", faults));
     });
 
+    /// <summary>
+    /// Wherever the map opens, or goes by itself (to the truck, a lesson's subject), what the strip shows of a level, the
+    /// truck and its pills, a sign or a gate is seen whole enough to be tapped at its centre, by the window's own rule, and
+    /// no two of them touch; nor do the buttons round the map lie over one another.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void Wherever_the_map_opens_each_thing_to_tap_is_seen_clear_of_the_others(int id) => Game.Run(game =>
+    {
+        Restaurant restaurant = Restaurant.ById(id);
+        game.Preset(restaurant.LastLevel + 1);
+        Prefs.SetInt(ProfileKeys.ShownRestaurant, GameSetting.idRestaurant = id);
+        game.StartOnMap().Wait(1);
+        GridMapControl grid = GridMapControl.instance!;
+        ScrollView view = LoadData.instance!.scrollrectMap;
+        Node[] goneTo = [grid.carCupcake, grid.iconUnlockRes, grid.Building, grid.btnEnless, grid.dragLevel[0].Node];
+        float[] places = [.. Enumerable.Range(restaurant.FirstLevel, restaurant.LevelCount).Select(grid.OpeningOffset)
+            .Concat(goneTo.Select(grid.PlaceOf)).Distinct()];
+
+        HashSet<string> faults = [.. Overlapping(Tappable(MapHud.Current!))];
+        foreach (bool producing in new[] { false, true })
+        {
+            if (producing) DataSyncUtils.SetString(SupportCupcake.TIME_COUNT_CUPCAKE, Clock.Now.AddHours(1).ToStringFormatExact());
+            CupcakeManage.intance!.CheckStatusCupcake();
+            foreach (float place in places)
+            {
+                view.Offset = place;
+                (Node Fixture, Node Thing)[] shown = [.. Tappable(view.Content, grouped: true)
+                    .Where(one => Overlaps(one.Thing.WorldBounds, view.WorldBounds))];
+                // A level half under the boards shows the road going on; a building's pill or sign is read as a whole.
+                foreach ((Node fixture, Node thing) in shown.Where(one => one.Fixture.Parent!.Name != "Levels"
+                    && !one.Thing.IsInside(grid.beyondGate) && !ScreenReader.IsReachable(one.Thing)))
+                    faults.Add($"{Name(fixture, thing)} at {place:0}: {ScreenReader.CoverOf(thing)?.Path ?? Input.TargetAt(thing.WorldBounds.Center)?.Path}");
+                faults.UnionWith(Overlapping(shown));
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    });
+
+    /// <summary>
+    /// Every node that takes a tap, with what it belongs to: on the strip, one of its levels or buildings, whose parts may
+    /// lie over one another, as the truck's pill lies on the truck; round the map, each button on its own.
+    /// </summary>
+    static IEnumerable<(Node Fixture, Node Thing)> Tappable(Node root, bool grouped = false) =>
+        root.SelfAndDescendants(includeHidden: false).Where(Input.Reacts).Select(thing => (grouped ? FixtureOf(thing) : thing, thing));
+
+    static Node FixtureOf(Node thing)
+    {
+        while (thing.Parent is { Name: not ("Scenery" or "Levels") } parent) thing = parent;
+        return GridMapControl.instance is { } grid && thing == grid.beyondGate ? grid.iconUnlockRes : thing;
+    }
+
+    static bool Overlaps(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
+
+    static IEnumerable<string> Overlapping(IEnumerable<(Node Fixture, Node Thing)> things)
+    {
+        var all = things.ToArray();
+        for (int i = 0; i < all.Length; i++)
+            for (int j = i + 1; j < all.Length; j++)
+                if (all[i].Fixture != all[j].Fixture && Overlaps(all[i].Thing.WorldBounds, all[j].Thing.WorldBounds))
+                    yield return $"{Name(all[i].Fixture, all[i].Thing)} touches {Name(all[j].Fixture, all[j].Thing)}";
+    }
+
+    static string Name(Node fixture, Node thing) => fixture == thing ? thing.Name : $"{fixture.Name}/{thing.Name}";
+
     /// <summary>Opened on a strip's last level, the map shows the whole gate, and the stars still wanted on its sign.</summary>
     [Theory]
     [MemberData(nameof(Restaurants))]

@@ -72,6 +72,48 @@ public class FloatingTextTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     });
 
+    /// <summary>
+    /// Five guests served one after the other make a combo of three, then four, then five, each with its badge over the
+    /// guest, while every tip floats up from the counter: no tip crosses a badge's burst, words or coins, nor the top bar.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Kitchens.LastLevels), MemberType = typeof(Kitchens))]
+    public void No_tip_crosses_a_combo_badge_or_the_top_bar_through_a_whole_combo(int level) => Game.Run(game =>
+    {
+        game.Preset(level).OpenLevel(level, adjust: () =>
+            (GameSetting.isFinish, GameSetting.TIME_LEVEL, GameSetting.CUS_NUM, GameSetting.ListTimeCusRandom) = (1, 900, 90, [1, 1]));
+        List<string> faults = [];
+        (int tips, int badges) = (0, 0);
+        game.Frame = seconds =>
+        {
+            App.Step(seconds);
+            BonusController[] floating = [.. Scenes.Root.AllInChildren<BonusController>()];
+            ComboController[] shown = [.. Scenes.Root.AllInChildren<ComboController>()];
+            (tips, badges) = (Math.Max(tips, floating.Length), Math.Max(badges, shown.Length));
+            foreach (BonusController tip in floating)
+            {
+                Rect text = tip.Node.Child(0).WorldBounds;
+                if (faults.Count < 5 && text.Max.Y > TopBar.instance!.Bottom) faults.Add($"a tip at {text} crosses the top bar");
+                foreach (Node part in shown.Where(badge => badge.Node.Alpha > 0)
+                    .SelectMany(badge => badge.Node.SelfAndDescendants(includeHidden: false))
+                    .Where(part => part is Label or Image && part.Scale.X > 0 && part.WorldBounds.Size.X > 0))
+                    if (faults.Count < 5 && Overlaps(text, part.WorldBounds))
+                        faults.Add($"\"{((Label)tip.Node.Child(0)).Text}\" at {text} over the badge's {Name(part)} at {part.WorldBounds}");
+            }
+        };
+        for (int served = 0; served < ComboController.Longest; served++)
+        {
+            PlayerController customer = game.WaitForCustomer();
+            game.Treat(customer);
+            // However long the next guest takes to come, the chain goes on, as it does for a quick cook.
+            GameManage.coutTimeCombo = 0;
+            ComboController.CountServe(customer);
+        }
+        game.Wait(4);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.True(tips > 0 && badges > 0, $"{tips} tips, {badges} badges");
+    });
+
     static string Name(Node part) => part is Label label ? $"\"{label.Text}\"" : part.Name;
 
     static bool Inside(Rect area) => Screen.Bounds.Intersect(area) == area;

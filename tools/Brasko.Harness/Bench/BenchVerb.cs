@@ -18,13 +18,15 @@ static class BenchVerb
         };
         Option<bool> bare = new("--bare-window") { Hidden = true };
         Option<bool> changes = new("--draw-changes") { Description = "The window draws again only what changed." };
+        Option<int> busy = new(BusyCores.Option) { Hidden = true };
         var command = new Command("bench", "Frame cost, CPU use, allocation, simulation speed and start-up. Needs a display.")
         {
-            executable, bare, changes,
+            executable, bare, changes, busy,
         };
         command.SetAction(line =>
         {
-            if (line.GetValue(bare)) OpenBareWindow();
+            if (line.GetValue(busy) > 0) BusyCores.Spin(line.GetValue(busy));
+            else if (line.GetValue(bare)) OpenBareWindow();
             else Run(line.GetValue(executable)!, line.GetValue(changes));
         });
         return command;

@@ -11,13 +11,13 @@ namespace Brasko.Harness;
 /// </summary>
 sealed class CpuMeter(GameDriver game, GameWindow window, Figures figures)
 {
-    const double Seconds = 10, Limit = 1.5;
+    const double Seconds = 10;
 
     readonly FramePacer pacer = new(SDL3.SDL_GetTicksNS, SDL3.SDL_DelayNS) { Rate = window.RefreshRate };
     int frames;
 
     /// <param name="play">Plays the scene until it is told to stop.</param>
-    public void Compare(string scene, Action<Func<bool>> play)
+    public void Compare(string scene, Action<Func<bool>> play, double limit = 1.5)
     {
         (double Cpu, double Rate) bare = Measure(until =>
         {
@@ -57,7 +57,7 @@ sealed class CpuMeter(GameDriver game, GameWindow window, Figures figures)
         (double Cpu, double Rate) real = Measure(play);
         game.Frame = App.Step;
 
-        figures.AtMost($"{scene}: process CPU / {yardstick}", real.Cpu / bare.Cpu, Limit,
+        figures.AtMost($"{scene}: process CPU / {yardstick}", real.Cpu / bare.Cpu, limit,
             $"{real.Cpu:0} % / {bare.Cpu:0} % of a core, {real.Rate:0.0} / {bare.Rate:0.0} frames a second{ownSurface}");
     }
 

@@ -7,7 +7,8 @@ namespace Brasko.Harness;
 /// <summary>What the game costs in a real window.</summary>
 sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
 {
-    const int BusiestLevel = 100, SceneChanges = 100;
+    const int BusiestLevel = 100, SceneChanges = 100, LoadCores = 4;
+    const float SurveySeconds = 3;
     const float Megabyte = 1 << 20;
     static readonly string[] Popups = ["Settings", "Shop", "DailyGoals", "Achievements", "Wheel", "Mail",
         "Restaurants", "Videos"];
@@ -23,10 +24,15 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         MeasurePopups(DrawnWhole(() => game.Wait(4)).Median);
         // After the popups, whose figure goes by the map's frames just before them.
         cpu.Compare("map", until => game.TryWaitUntil(until, limit: 60));
-        // Rays that turn behind a popup change most of the screen in every frame.
-        game.Tap("Hud/Wheel").Wait(2);
-        cpu.Compare("wheel and its turning rays", until => game.TryWaitUntil(until, limit: 60));
+        // Rays that turn behind a popup change most of the screen in every frame, and the map under the backdrop goes on.
+        // They are measured over the map that costs the most under them, on a quiet machine and beside a load.
+        Restaurant costliest = CostliestUnderTheWheel();
+        string wheel = $"wheel and its turning rays over the {costliest.Bank} map";
+        cpu.Compare(wheel, until => game.TryWaitUntil(until, limit: 60), limit: 1.3);
+        using (var load = new BusyCores(LoadCores))
+            cpu.Compare($"{wheel}, {load.Count} cores busy", until => game.TryWaitUntil(until, limit: 60), limit: 1.5);
         CloseEverything();
+        ShowMap(Restaurant.OfLevel(BusiestLevel));
 
         // Drawn from its first frame, as the window draws it: the scene change and its collection come before the count.
         Drawn(() => game.OpenLevel(BusiestLevel, starClass: 3).Wait(8));
@@ -38,6 +44,46 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         figures.AtMost("full collections during a level", GC.CollectionCount(2) - fullCollections, 0,
             "the bot's own allocation included");
         MeasureMemory();
+    }
+
+    /// <summary>
+    /// Opens the wheel over each of the nine maps and leaves it open over the one where its frames cost the process the
+    /// most time on the processors, threads and all.
+    /// </summary>
+    Restaurant CostliestUnderTheWheel()
+    {
+        var costs = new List<(Restaurant Map, double Milliseconds)>();
+        foreach (Restaurant restaurant in Restaurant.All)
+        {
+            ShowMap(restaurant);
+            game.Tap("Hud/Wheel").Wait(2);
+            costs.Add((restaurant, CpuPerFrame(() => game.Wait(SurveySeconds))));
+            CloseEverything();
+        }
+        Console.WriteLine("     wheel over each map, CPU ms a frame: "
+            + string.Join(", ", costs.Select(cost => $"{cost.Map.Bank} {cost.Milliseconds:0.0}")));
+        Restaurant costliest = costs.MaxBy(cost => cost.Milliseconds).Map;
+        ShowMap(costliest);
+        game.Tap("Hud/Wheel").Wait(2);
+        return costliest;
+    }
+
+    double CpuPerFrame(Action play)
+    {
+        using Process process = Process.GetCurrentProcess();
+        TimeSpan spent = process.TotalProcessorTime;
+        FrameMeter meter = Drawn(play);
+        process.Refresh();
+        return (process.TotalProcessorTime - spent).TotalMilliseconds / meter.Frames;
+    }
+
+    /// <summary>The restaurant's strip, as a player who has opened it sees it, with nothing over it.</summary>
+    void ShowMap(Restaurant restaurant)
+    {
+        ContentReady.Prepare(restaurant);
+        Prefs.SetInt(ProfileKeys.ShownRestaurant, GameSetting.idRestaurant = restaurant.Id);
+        ChangeScene(GameScenes.Map);
+        CloseEverything();
     }
 
     void Cook(float seconds)

@@ -72,9 +72,9 @@ public sealed partial class GameDriver
     {
         Node? target = null;
         if (TryWaitUntil(Aim, TapPatience)) return TapAt(target!.WorldBounds.Center);
-        throw Failure(candidates().LastOrDefault() is { } covered
-            ? $"A tap on \"{name}\" would go to {Input.NodeAt(covered.WorldBounds.Center)?.Path ?? "nothing"}"
-            : $"Nothing named \"{name}\" shows");
+        throw Failure(candidates().LastOrDefault() is not { } covered ? $"Nothing named \"{name}\" shows"
+            : ScreenReader.CoverOf(covered) is { } cover ? $"\"{name}\" lies under {cover.Path}, drawn over it"
+            : $"A tap on \"{name}\" would go to {Input.NodeAt(covered.WorldBounds.Center)?.Path ?? "nothing"}");
 
         bool Aim()
         {

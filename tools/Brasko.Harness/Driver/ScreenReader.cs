@@ -15,9 +15,23 @@ public static class ScreenReader
     }
 
     /// <summary>
-    /// Whether a tap on the node's centre would reach it, something inside it, or the button that it is part of.
+    /// Whether a tap on the node's centre would reach it, something inside it, or the button that it is part of, and
+    /// whether the player sees it there: nothing else may be drawn over that point, not even a picture that lets taps by.
     /// </summary>
-    public static bool IsReachable(Node node)
+    public static bool IsReachable(Node node) => CoverOf(node) is null && TakesTapOnCentre(node);
+
+    /// <summary>What is drawn over the node's centre that is no part of it, nor of the button that it is part of.</summary>
+    public static Node? CoverOf(Node node)
+    {
+        // A curtain over the whole screen is tapped wherever the player likes, not only where its words leave room.
+        if (node.WorldBounds.Intersect(Screen.Bounds) == Screen.Bounds) return null;
+        Vector2 center = node.WorldBounds.Center;
+        Node owner = Input.TargetAt(center) is { } target && node.IsInside(target) ? target : node;
+        // A lesson's hand taps the very place that it asks the player to tap.
+        return Input.DrawnOver(owner, center) is { } cover && cover.GetInParents<PointingHand>() is null ? cover : null;
+    }
+
+    static bool TakesTapOnCentre(Node node)
     {
         Vector2 center = node.WorldBounds.Center;
         if (Input.TargetAt(center) is not { } target) return false;

@@ -4,8 +4,9 @@ namespace Brasko.Game.Map;
 public sealed class ShopNote : Component
 {
     const float ReadSeconds = 4;
-    // The note stays on the side board, over its own button, so that it never hides a level of the strip.
-    static readonly Vector2 Tucked = new(0, 0), Out = new(0, 46), GiftOnNote = new(42, 82), GiftOnButton = new(-36, 34);
+    // The note stays on the side board, above its own button and clear of it, so that it hides neither the button nor a
+    // level of the strip.
+    static readonly Vector2 Tucked = new(0, 0), Out = new(0, 80), GiftOnNote = new(44, 96), GiftOnButton = new(-36, 34);
 
     static readonly (float X, float Y, float Seconds)[] Squashes =
         [(1, 1.3f, 0.5f), (1.3f, 1, 0.3f), (0.8f, 0.8f, 0.3f), (1.3f, 1, 0.3f), (1, 1.3f, 0.3f), (0.8f, 0.8f, 0.3f)];

@@ -41,6 +41,9 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     /// <summary>The sign that leads back to the restaurant before this one; null on the first strip.</summary>
     public Node? WayBack { get; private set; }
 
+    /// <summary>The next restaurant, or its building site, behind the gate; a tap on it is a tap on the gate.</summary>
+    public Node beyondGate { get; private set; } = null!;
+
     /// <summary>The lollipop truck's parking place; the truck stands in its middle.</summary>
     public Node carCupcake { get; } = new Node("TruckStop").Sized(200, 184);
     public Node processABundle => banner.Node;
@@ -56,11 +59,14 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     {
         if (node is null) return;
         View.KillTweens();
-        View.Offset = OffsetOf(node);
+        View.Offset = PlaceOf(node);
     }
 
     public void GlideTo(Node node) =>
-        View.Count(View.Offset, OffsetOf(node), GlideSeconds, offset => View.Offset = offset).Unscaled();
+        View.Count(View.Offset, PlaceOf(node), GlideSeconds, offset => View.Offset = offset).Unscaled();
+
+    /// <summary>Where the strip goes to show the node: with it in the middle, or as near as the strip and its buildings let.</summary>
+    public float PlaceOf(Node node) => Settled(OffsetOf(node));
 
     public void ClickEndlesBtn() => EndlessMapControl.instance?.ClickEndlessLevel(idRes - 1);
     public void ClickDecorate() => MapController.instance?.LoadDecorate(restaurant);
@@ -70,7 +76,8 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     {
         var road = new Road(theme);
         float width = road.End.X + BeyondTheGate;
-        for (int i = 0; i < dragLevel.Length; i++) dragLevel[i].Node.At(road.Stop(i, dragLevel.Length));
+        Vector2[] stops = road.Stops(dragLevel.Length);
+        for (int i = 0; i < dragLevel.Length; i++) dragLevel[i].Node.At(stops[i]);
         Node[] fixtures = [.. Fixtures(road)];
         var landscaper = new Landscaper(theme, road, width, fixtures.Select(fixture => fixture.WorldBounds));
         Node[] standing = [.. landscaper.Props().Select(prop => prop.IgnoringTaps()), .. fixtures];
@@ -106,8 +113,9 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
         FixPosition();
     }
 
+    /// <summary>The offset that brings the node to the middle of the view, or as near as the strip goes.</summary>
     // Measured on the strip, since the opening zoom scales the view.
-    float OffsetOf(Node node) => Math.Clamp(Node.ToLocal(node.WorldBounds.Center).X - View.Size.X / 2, 0, View.MaxOffset);
+    public float OffsetOf(Node node) => Math.Clamp(Node.ToLocal(node.WorldBounds.Center).X - View.Size.X / 2, 0, View.MaxOffset);
 
     IEnumerable<Node> Fixtures(Road road)
     {
@@ -126,7 +134,7 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
         yield return iconUnlockRes =
             (restaurant.Next is { } next ? RestaurantId.Gate(next) : RestaurantId.LastGate(btnCommingSoon)).At(gate);
         string beyond = restaurant.Next is { IsUnlocked: true } open ? StripTheme.Of(open).Building : "map/BuildingSite";
-        yield return new Prop(beyond, gate + new Vector2(300, 50)).OnTap(((Button)iconUnlockRes).Click);
+        yield return beyondGate = new Prop(beyond, gate + new Vector2(300, 50)).OnTap(((Button)iconUnlockRes).Click);
     }
 
     void OnCheckShowUnlockItem()
@@ -140,18 +148,55 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
         int reached = GameConstan.GetLevelOpen(), wanted = LoadData.levelScroll;
         int level = LoadData.levelScroll = Math.Min(wanted == 0 ? reached : Math.Min(wanted, reached), GameConstan.totalLevel);
         if (!restaurant.HasLevel(level) && restaurant.HasLevel(reached)) level = reached;
+        View.KillTweens();
+        View.Offset = OpeningOffset(level);
+    }
+
+    /// <summary>Where the strip stands when the map opens to show this level.</summary>
+    public float OpeningOffset(int level)
+    {
         (int low, int high) = CenteredLevels[idRes - 1];
         bool isOnSwitchback = restaurant == Restaurant.Mexican && level >= Switchback.Low && level <= Switchback.High;
-        if (level >= low && !isOnSwitchback) CenterOn(ButtonOf(Math.Min(level, high)));
-        ShowGateWhole();
+        float offset = level >= low && !isOnSwitchback && ButtonOf(Math.Min(level, high)) is { } button ? OffsetOf(button.Node) : 0;
+        float gateWhole = WithGateWhole(Settled(offset));
+        return Settled(gateWhole, least: gateWhole);
+    }
+
+    /// <summary>
+    /// The offset moved, if need be, so that no building's buttons are cut by the boards: the truck's pill, the endless
+    /// and decoration signs and the way back are either seen whole or not at all. A player taps what he sees of them.
+    /// </summary>
+    /// <param name="least">The offset goes no lower, as when the gate must show whole.</param>
+    float Settled(float offset, float least = 0)
+    {
+        for (int pass = 0; pass < 3; pass++)
+        {
+            foreach (Node? fixture in (Node?[])[carCupcake, btnDecorate, btnEnless, iconUnlockRes, WayBack])
+            {
+                if (fixture is null) continue;
+                // The gate is brought into view rather than hidden: its sign says what the strip leads to.
+                bool mayHide = fixture != iconUnlockRes;
+                Node[] parts = [.. fixture.SelfAndDescendants(includeHidden: false).Where(Input.Reacts)];
+                if (parts.Length == 0) continue;
+                float left = parts.Min(part => Node.ToLocal(part.WorldBounds.Min).X) - GateRoom;
+                float right = parts.Max(part => Node.ToLocal(part.WorldBounds.Max).X) + GateRoom;
+                float viewRight = offset + View.Size.X;
+                if (right <= offset || left >= viewRight || (left >= offset && right <= viewRight)) continue;
+                // Whichever is the shorter way: all of it into view, or all of it out behind the board it is under.
+                (float inView, float outOfView) = left < offset ? (left, right) : (right - View.Size.X, left - View.Size.X);
+                float[] ways = [.. (mayHide ? [inView, outOfView] : new[] { inView }).Where(way => way >= least && way <= View.MaxOffset)];
+                if (ways.Length > 0) offset = ways.MinBy(way => Math.Abs(way - offset));
+            }
+        }
+        return Math.Clamp(offset, least, View.MaxOffset);
     }
 
     /// <summary>Rather than leave the gate and its sign cut by the edge of the view, scroll on until they show whole.</summary>
-    void ShowGateWhole()
+    float WithGateWhole(float offset)
     {
         float[] edges = [.. iconUnlockRes.SelfAndDescendants(includeHidden: false)
             .SelectMany(part => new[] { part.WorldBounds.Min, part.WorldBounds.Max }).Select(corner => Node.ToLocal(corner).X)];
-        if (View.Offset + View.Size.X <= edges.Min()) return;
-        View.Offset = Math.Clamp(edges.Max() + GateRoom - View.Size.X, View.Offset, View.MaxOffset);
+        if (offset + View.Size.X <= edges.Min()) return offset;
+        return Math.Clamp(edges.Max() + GateRoom - View.Size.X, offset, View.MaxOffset);
     }
 }

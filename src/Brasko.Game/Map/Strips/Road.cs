@@ -7,7 +7,10 @@ public sealed class Road : Graphic
     // Each piece reaches a cap's length past the next, so that the road bends smoothly with each point of it under two or
     // three pieces.
     const float PieceGap = 48, CapRoom = 4;
-    const float BeforeFirstLevel = 120, AfterLastLevel = 130, LowBend = -150, LowBendShare = 0.75f;
+    const float BeforeFirstLevel = 120, AfterLastLevel = 130, LowBend = -150, LowBendShare = 0.75f, ClearingStep = 4;
+
+    /// <summary>A level's button, and a hair between two of them.</summary>
+    static readonly Vector2 ButtonRoom = new(94, 86);
     static readonly Vector2 SurfaceSize = Piece(62), KerbSize = Piece(74), KerbDrop = new(0, -3);
 
     readonly StripTheme theme;
@@ -39,9 +42,32 @@ public sealed class Road : Graphic
 
     protected override Rect Extent => new(new Vector2(0, -Screen.Height), new Vector2(End.X + KerbSize.X, Screen.Height));
 
-    /// <summary>Where a level's button stands; the buttons are evenly spaced along the road.</summary>
-    public Vector2 Stop(int index, int count) =>
-        PointAt(float.Lerp(BeforeFirstLevel, Length - AfterLastLevel, index / (count - 1f)));
+    /// <summary>
+    /// Where the buttons of so many levels stand: evenly spaced along the road, except that where it turns back on itself
+    /// a button goes on along it until it is clear of every button before it, and the spacing shrinks to make room.
+    /// </summary>
+    public Vector2[] Stops(int count)
+    {
+        float first = BeforeFirstLevel, last = Length - AfterLastLevel, step = (last - first) / (count - 1);
+        var stops = new Vector2[count];
+        for (int attempt = 0; attempt < 150; attempt++, step *= 0.98f)
+        {
+            float at = first;
+            bool fits = true;
+            for (int i = 0; i < count; i++, at += step)
+            {
+                while (at <= last && stops.Take(i).Any(stop => !IsClear(stop, PointAt(at)))) at += ClearingStep;
+                fits &= at <= last;
+                stops[i] = PointAt(Math.Min(at, last));
+            }
+            if (fits) break;
+        }
+        return stops;
+    }
+
+    /// <summary>Whether two buttons stand apart, with room between them.</summary>
+    static bool IsClear(Vector2 one, Vector2 other) =>
+        Math.Abs(one.X - other.X) >= ButtonRoom.X || Math.Abs(one.Y - other.Y) >= ButtonRoom.Y;
 
     public bool Crosses(Rect area) => points.Any(area.Contains);
 

@@ -7,7 +7,7 @@ public sealed class ComboController(int numberCombo) : Component
     const float SecondsToPayment = 2.5f;
 
     // The burst's centre, and where its coins come out: just over its top edge at its largest, clear of its words.
-    const float BurstY = -66, BonusFromY = 30, BonusToY = 128;
+    const float BurstY = -66, BonusFromY = 30, BonusToY = 128, Largest = 1.3f;
 
     static readonly Emitter Stars = new("play/ComboOn")
     {
@@ -49,10 +49,31 @@ public sealed class ComboController(int numberCombo) : Component
         textCoin.At(0, BonusFromY).Scaled(0).Holding(
             new Row(4, Labels.Gold(Phrase.Plain($"+{numberCoins}"), 36), new Image("ui/Coin").Fitted(42))));
 
+    /// <summary>
+    /// Where on the screen each badge of the level draws, or will draw, its burst at its largest and its coins at their
+    /// highest, so that what else floats there can keep out of their way, until a withdrawn one has faded.
+    /// </summary>
+    public static IEnumerable<Rect> Footprints() =>
+        GameManage.instance is { } level
+            ? level.Node.AllInChildren<ComboController>().Where(badge => badge.Node.Alpha > 0).Select(badge => badge.Footprint)
+            : [];
+
+    Rect Footprint
+    {
+        get
+        {
+            // The burst turns as it shows, so it may reach as far as its diagonal in any direction.
+            Rect burst = Rect.Around(new Vector2(0, BurstY), new Vector2(conbo.Child(0).Bounds.Size.Length() * Largest));
+            Rect coins = Rect.Around(new Vector2(0, BonusToY), textCoin.Child(0).Bounds.Size);
+            return burst.Union(coins).Transform(Node.WorldMatrix);
+        }
+    }
+
     protected override void OnFirstFrame()
     {
         SupportTracking.CountCombo((COMBO_TYPE)(numberCombo - Shortest));
-        conbo.ScaleTo(1.3f, 0.25f).OnComplete(RaiseBonus).Then().ScaleTo(0, 0.25f).Delayed(2);
+        BonusController.StandAside(Footprint);
+        conbo.ScaleTo(Largest, 0.25f).OnComplete(RaiseBonus).Then().ScaleTo(0, 0.25f).Delayed(2);
         After(SecondsToPayment, DestroyObject);
         Node.Attach(new AudioSource()).PlayEffect($"comboX{numberCombo}");
     }

@@ -142,6 +142,7 @@ public abstract class Popup : Component
     {
         IsClosing = Node.Inert = false;
         open.Add(this);
+        SubdueWhatLiesUnder();
         Layers.Raise(Node);
         imgBlack.Alpha = 0;
         imgBlack.FadeTo(BackdropAlpha, GameSupportUI.timeFade).Unscaled();
@@ -158,10 +159,18 @@ public abstract class Popup : Component
         OnOpen();
     }
 
+    /// <summary>The layers of the screen that hold no open popup lie under a backdrop, and their decoration may rest.</summary>
+    static void SubdueWhatLiesUnder()
+    {
+        foreach (Node layer in Scenes.Canvas.Children)
+            layer.IsSubdued = open.Count > 0 && !open.Exists(popup => popup.Node.IsInside(layer));
+    }
+
     protected sealed override void OnDisable()
     {
         open.Remove(this);
         if (isGuarded) Rush.PopupWent();
+        SubdueWhatLiesUnder();
         foreach (Node part in arriving) part.Inert = false;
         foreach ((KitButton button, _) in weighty) Wake(button, fades: false);
         arriving.Clear();

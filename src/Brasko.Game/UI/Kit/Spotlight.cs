@@ -19,6 +19,10 @@ public sealed class Spotlight() : Graphic("Spotlight")
     protected override bool TakesTapAt(Vector2 local) =>
         TakesEveryTap || !LetsTapsThrough || Window?.Contains(ToWorld(local)) != true;
 
+    // Only the dimmed part hides anything: what lies in the window is seen through it.
+    protected override bool CoversAt(Vector2 local) =>
+        Color.A > 0 && Extent.Contains(local) && Window?.Contains(ToWorld(local)) != true;
+
     protected override void Draw(Painter painter)
     {
         Rect all = Extent;
