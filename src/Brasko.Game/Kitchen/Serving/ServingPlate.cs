@@ -49,7 +49,9 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
         if (idFood != 0 || Rule.AlwaysSounds) SoundManager.instance.Sound_TapFood();
         if (idFood == 0)
         {
-            if (Rule.PassesTapOn) Kitchen.Plates(Rule.Line).FirstOrDefault(other => other.idFood > 0)?.ClickButton();
+            ServingPlate? full = Rule.PassesTapOn ? Kitchen.Plates(Rule.Line).FirstOrDefault(other => other.idFood > 0) : null;
+            if (full is null) TapJournal.Refuse(Refusals.Empty);
+            full?.ClickButton();
             return;
         }
 
@@ -85,6 +87,7 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
     void IPointerHandler.OnPointerDown()
     {
         if (!GameSetting.isDecorate) ClickButton();
+        else TapJournal.Refuse(Refusals.Decorating);
     }
 
     void Serve(Item item, PlayerController customer)
@@ -108,6 +111,7 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
         if (!isSecondTap)
         {
             armedAt = Time.Now;
+            TapJournal.Refuse(Refusals.NobodyWants);
             food.Wiggle();
             if (Rule.Binning is not null) TutorialBin.TryOpen(BinLesson.Plates, Node);
         }
@@ -118,6 +122,7 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
             KitchenRules.GoodFoodBinned(binning.Teaches, binning.Counts);
             KitchenTutorial.Running?.OnBinned(this);
         }
+        else TapJournal.Refuse(Rule.Binning is null ? Refusals.DoubleTap : Refusals.Lesson);
     }
 }
 

@@ -14,7 +14,15 @@ public abstract record PanTap : StationAction
         Pan pan = station.Pan!;
         if (pan.State != PanState.Burnt) base.Run(station);
         else if (KitchenTutorial.Running?.AllowsClearing(pan) ?? true) Bin(pan, Binning.Counts);
+        else TapJournal.Refuse(Refusals.Lesson);
     }
+
+    protected override TapRefusal? WhyNot(Station station) => station.Pan!.State switch
+    {
+        PanState.Free => Refusals.Empty,
+        PanState.Done => Refusals.NoFreePlace,
+        _ => Refusals.Cooking,
+    };
 
     public void Bin(Pan pan, bool counts)
     {

@@ -61,10 +61,13 @@ public sealed class ItemFood : Component, IPointerHandler
 
     void IPointerHandler.OnPointerDown()
     {
+        if (state == Fillings.None) TapJournal.Refuse(Refusals.Empty);
         if (state == Fillings.None) return;
         if (isDone)
         {
-            if (!PlateRoll(KitchenSetup.Current!.Plates(Line.First))) picture.Refuse();
+            if (PlateRoll(KitchenSetup.Current!.Plates(Line.First))) return;
+            TapJournal.Refuse(Refusals.NoFreePlace);
+            picture.Refuse();
         }
         else if (Time.Now - firstTapAt <= DoubleTapSeconds) ThrowAway();
         else if (!IsRolling)
@@ -73,11 +76,13 @@ public sealed class ItemFood : Component, IPointerHandler
             if (Roll != 0) StartRoll();
             else Refuse();
         }
+        else TapJournal.Refuse(Refusals.Rolling);
     }
 
     /// <summary>What lies here makes no roll as it stands, so the player is shown how to clear it.</summary>
     public void Refuse()
     {
+        TapJournal.Refuse(Refusals.NobodyWants);
         picture.Refuse();
         TutorialBin.TryOpen(BinLesson.SushiMat, Node);
     }
