@@ -22,9 +22,12 @@ sealed class WindowMouse(GameDriver game)
     public List<int> Clicks { get; } = [];
 
     /// <summary>Moves to the node's middle, presses and lets go within the frame, as a quick click does.</summary>
-    public void Click(Node node)
+    public void Click(Node node) => Click(node.WorldBounds.Center);
+
+    /// <summary>Clicks a point of the logical screen, holding the button down as long as a finger does.</summary>
+    public void Click(Vector2 logical, float holdSeconds = 0)
     {
-        Vector2 logical = node.WorldBounds.Center, at = new(logical.X + Screen.Width / 2, Screen.Height / 2 - logical.Y);
+        Vector2 at = new(logical.X + Screen.Width / 2, Screen.Height / 2 - logical.Y);
         bool again = Time.UnscaledNow - lastPressAt < ClickSeconds && Vector2.Distance(at, lastAt) <= ClickRadius;
         byte clicks = (byte)(again ? Math.Min(Clicks[^1] + 1, byte.MaxValue) : 1);
         (lastAt, lastPressAt) = (at, Time.UnscaledNow);
@@ -35,6 +38,7 @@ sealed class WindowMouse(GameDriver game)
             motion = new SDL_MouseMotionEvent { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = at.X, y = at.Y },
         });
         Feed(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, at, clicks));
+        if (holdSeconds > 0) game.Wait(holdSeconds);
         Feed(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, at, clicks));
         game.Step();
     }

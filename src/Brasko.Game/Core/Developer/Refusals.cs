@@ -30,9 +30,6 @@ public static class Refusals
     /// <summary>Nobody waits for the dish: it wiggles, and a second tap would bin it.</summary>
     public static readonly TapRefusal NobodyWants = new("nobody wants it", true);
 
-    /// <summary>A second tap close after the first that could not bin what lies there.</summary>
-    public static readonly TapRefusal DoubleTap = new("double-tap window", false);
-
     /// <summary>The mat is rolling.</summary>
     public static readonly TapRefusal Rolling = new("rolling", true);
 

@@ -107,7 +107,8 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
 
     void Refuse()
     {
-        bool isSecondTap = Time.Now - armedAt < DoubleTapSeconds;
+        // What cannot be binned has no second tap to wait for: each tap shows again that nobody wants it.
+        bool isSecondTap = Rule.Binning is not null && Time.Now - armedAt < DoubleTapSeconds;
         if (!isSecondTap)
         {
             armedAt = Time.Now;
@@ -122,7 +123,7 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
             KitchenRules.GoodFoodBinned(binning.Teaches, binning.Counts);
             KitchenTutorial.Running?.OnBinned(this);
         }
-        else TapJournal.Refuse(Rule.Binning is null ? Refusals.DoubleTap : Refusals.Lesson);
+        else TapJournal.Refuse(Refusals.Lesson);
     }
 }
 
