@@ -139,7 +139,7 @@ public static class Input
         (IsPointerDown, pressed, dragger) = (false, null, null);
         Node? hit = NodeAt(Pointer);
         bool clicks = mayClick && dragged is null && target is not null && HandlerNode(hit) == target;
-        if (target is { ActiveInTree: true } && !clicks) TapJournal.Refuse(dragged is null ? TapRefusal.Elsewhere : TapRefusal.Dragged);
+        if (target is { ActiveInTree: true } && !clicks && !TapJournal.PressWasTaken) TapJournal.Refuse(dragged is null ? TapRefusal.Elsewhere : TapRefusal.Dragged);
         bool heard = target is { ActiveInTree: true };
         Send(target, static handler => handler.OnPointerUp());
         if (clicks) Send(target, static handler => handler.OnPointerClick());

@@ -13,19 +13,24 @@ public static class TapJournal
     /// <param name="Hit">The path of the topmost node under the finger, if any.</param>
     /// <param name="Target">The path of the node whose handlers heard it, if any.</param>
     /// <param name="Refusal">Null when the tap was taken, or on a press that waits for its release.</param>
-    public sealed record Entry(double At, bool IsPress, Vector2 Point, string? Hit, string? Target, TapRefusal? Refusal)
+    /// <param name="Taken">Whether it did what it was for; a press that waits for its release is only heard.</param>
+    public sealed record Entry(double At, bool IsPress, Vector2 Point, string? Hit, string? Target, TapRefusal? Refusal,
+        bool Taken)
     {
         public override string ToString() => string.Create(CultureInfo.InvariantCulture,
             $"{At,9:0.000} {(IsPress ? "down" : "up  ")} {Point.X,6:0} {Point.Y,5:0}  {Hit ?? "-"}  " +
-            $"{(Target is null || Target == Hit ? "" : $"=> {Target}  ")}{(Refusal is not null ? $"refused: {Refusal}" : IsPress ? "heard" : "taken")}");
+            $"{(Target is null || Target == Hit ? "" : $"=> {Target}  ")}{(Refusal is not null ? $"refused: {Refusal}" : Taken ? "taken" : "heard")}");
     }
 
     static readonly List<Entry> entries = [];
     static TextWriter? writer;
     static TapRefusal? refusal;
-    static bool isOpen;
+    static bool isOpen, isTaken;
 
     public static bool IsOn { get; private set; }
+
+    /// <summary>The last press did what it was for, so where it is let go no longer matters.</summary>
+    public static bool PressWasTaken { get; private set; }
 
     /// <summary>What has been recorded since the journal was switched on.</summary>
     public static IReadOnlyList<Entry> Entries => entries;
@@ -43,6 +48,12 @@ public static class TapJournal
         (IsOn, writer, isOpen) = (false, null, false);
     }
 
+    /// <summary>For what acts on the press rather than on the click: the press being handled now did its part.</summary>
+    public static void Take()
+    {
+        if (isOpen) isTaken = true;
+    }
+
     /// <summary>The tap being handled now did nothing, for this reason. The first reason given stands.</summary>
     public static void Refuse(TapRefusal reason)
     {
@@ -52,7 +63,7 @@ public static class TapJournal
     internal static void Open(TapRefusal? reason = null)
     {
         if (!IsOn) return;
-        (isOpen, refusal) = (true, reason);
+        (isOpen, refusal, isTaken) = (true, reason, false);
     }
 
     internal static void Close(bool isPress, Node? hit, Node? target, bool heard)
@@ -60,7 +71,9 @@ public static class TapJournal
         if (!isOpen) return;
         isOpen = false;
         TapRefusal? why = refusal ?? (heard ? null : Unheard(hit));
-        var entry = new Entry(Time.UnscaledNow, isPress, Input.Pointer, hit?.Path, target?.Path, why);
+        bool taken = why is null && (isTaken || !isPress || PressWasTaken);
+        if (isPress) PressWasTaken = taken;
+        var entry = new Entry(Time.UnscaledNow, isPress, Input.Pointer, hit?.Path, target?.Path, why, taken);
         entries.Add(entry);
         writer?.WriteLine(entry);
         writer?.Flush();

@@ -86,8 +86,13 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
 
     void IPointerHandler.OnPointerDown()
     {
-        if (!GameSetting.isDecorate) ClickButton();
-        else TapJournal.Refuse(Refusals.Decorating);
+        if (GameSetting.isDecorate)
+        {
+            TapJournal.Refuse(Refusals.Decorating);
+            return;
+        }
+        ClickButton();
+        TapJournal.Take();
     }
 
     void Serve(Item item, PlayerController customer)

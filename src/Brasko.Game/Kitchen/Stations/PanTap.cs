@@ -13,7 +13,11 @@ public abstract record PanTap : StationAction
     {
         Pan pan = station.Pan!;
         if (pan.State != PanState.Burnt) base.Run(station);
-        else if (KitchenTutorial.Running?.AllowsClearing(pan) ?? true) Bin(pan, Binning.Counts);
+        else if (KitchenTutorial.Running?.AllowsClearing(pan) ?? true)
+        {
+            Bin(pan, Binning.Counts);
+            TapJournal.Take();
+        }
         else TapJournal.Refuse(Refusals.Lesson);
     }
 

@@ -18,6 +18,7 @@ public abstract record StationAction
     {
         bool done = Do(station);
         if (!done && WhyNot(station) is { } reason) TapJournal.Refuse(reason);
+        TapJournal.Take();
         if (done || AlwaysSounds) Sound?.Invoke(SoundManager.instance);
         if (done && Lesson is { } step) KitchenTutorial.Running?.KitchenDid(step);
     }

@@ -61,6 +61,7 @@ public sealed class ItemFood : Component, IPointerHandler
 
     void IPointerHandler.OnPointerDown()
     {
+        TapJournal.Take();
         if (state == Fillings.None) TapJournal.Refuse(Refusals.Empty);
         if (state == Fillings.None) return;
         if (isDone)
