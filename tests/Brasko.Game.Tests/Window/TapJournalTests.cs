@@ -91,6 +91,28 @@ public class TapJournalTests
         Assert.Empty(covered);
     });
 
+    /// <summary>Two donuts done in one fryer: two quick clicks on either basket take both, at any pace a player taps.</summary>
+    [Theory]
+    [InlineData("PanVanilla", 0, 0.35f)] [InlineData("PanVanilla", 1, 0.25f)] [InlineData("PanVanilla", 0, 0.5f)]
+    [InlineData("PanChocolate", 1, 0.35f)] [InlineData("PanChocolate", 0, 0.25f)]
+    public void Two_quick_clicks_on_a_fryer_with_two_donuts_done_take_both(string fryer, int basket, float apart) =>
+        Game.Run(game =>
+        {
+            game.Upgrade(Restaurant.Donut, 3).Preset(100).OpenLevel(100, adjust: ForAWhile);
+            Pan[] baskets = [.. Kitchen.Worktop.AllInChildren<Pan>().Where(pan => pan.Node.Name.StartsWith(fryer))];
+            Assert.Equal(2, baskets.Length);
+            foreach (Pan pan in baskets) pan.Start();
+            game.WaitUntil(() => baskets.All(pan => pan.State == PanState.Done), limit: 30);
+            int plated = Kitchen.Plates(Line.First).Count(plate => plate.State != 0);
+
+            var mouse = new WindowMouse(game);
+            mouse.Click(baskets[basket].Node.WorldBounds.Center, Hold);
+            game.Wait(apart - Hold - 1f / game.FramesPerSecond);
+            mouse.Click(baskets[basket].Node.WorldBounds.Center, Hold);
+            Assert.Equal((plated + 2, 0), (Kitchen.Plates(Line.First).Count(plate => plate.State != 0),
+                baskets.Count(pan => pan.State == PanState.Done)));
+        });
+
     static KitchenSetup Kitchen => KitchenSetup.Current!;
 
     /// <summary>

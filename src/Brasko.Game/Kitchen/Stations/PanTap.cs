@@ -9,8 +9,16 @@ public abstract record PanTap : StationAction
     public bool StartsWhenFree { get; init; }
     public Binning Binning { get; init; } = new();
 
+    /// <summary>
+    /// For pans that are parts of one cooker, as the baskets of a fryer: a tap on one that holds nothing done takes the
+    /// food of another that is done, so that two quick taps on the fryer empty both.
+    /// </summary>
+    public bool SharesCooker { get; init; }
+
     public override void Run(Station station)
     {
+        if (SharesCooker && station.Pan!.State is PanState.Free or PanState.Cooking && DoneBeside(station.Pan) is { } done)
+            station = done;
         Pan pan = station.Pan!;
         if (pan.State != PanState.Burnt) base.Run(station);
         else if (KitchenTutorial.Running?.AllowsClearing(pan) ?? true)
@@ -27,6 +35,9 @@ public abstract record PanTap : StationAction
         PanState.Done => Refusals.NoFreePlace,
         _ => Refusals.Cooking,
     };
+
+    static Station? DoneBeside(Pan pan) => Kitchen.Pans(pan.Line)
+        .FirstOrDefault(other => other != pan && other.State == PanState.Done && other.Node.ActiveInTree)?.Node.Get<Station>();
 
     public void Bin(Pan pan, bool counts)
     {
