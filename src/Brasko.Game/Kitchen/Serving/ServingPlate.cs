@@ -110,6 +110,12 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
         ComboController.CountServe(customer, showPopup: KitchenTutorial.Running?.ShowsCombos ?? true);
     }
 
+    void OfferBinLesson()
+    {
+        if (idFood != 0 && (Kitchen.FindItem(idFood) is not { } item || Service.LongestWaitingFor(item.Code) is null))
+            TutorialBin.TryOpen(BinLesson.Plates, Node);
+    }
+
     void Refuse()
     {
         // What cannot be binned has no second tap to wait for: each tap shows again that nobody wants it.
@@ -119,10 +125,13 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
             armedAt = Time.Now;
             TapJournal.Refuse(Refusals.NobodyWants);
             food.Wiggle();
-            if (Rule.Binning is not null) TutorialBin.TryOpen(BinLesson.Plates, Node);
+            // The lesson on binning waits out the double tap, which would otherwise land on the lesson: a player who
+            // taps twice knows how to bin already.
+            if (Rule.Binning is not null && !IsScheduled(OfferBinLesson)) After(DoubleTapSeconds, OfferBinLesson);
         }
         else if (Rule.Binning is { } binning && (KitchenTutorial.Running?.AllowsBinning(this) ?? true))
         {
+            Cancel(OfferBinLesson);
             Put(0);
             binning.Show();
             KitchenRules.GoodFoodBinned(binning.Teaches, binning.Counts);

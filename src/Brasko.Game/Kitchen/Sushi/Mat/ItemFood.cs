@@ -85,7 +85,13 @@ public sealed class ItemFood : Component, IPointerHandler
     {
         TapJournal.Refuse(Refusals.NobodyWants);
         picture.Refuse();
-        TutorialBin.TryOpen(BinLesson.SushiMat, Node);
+        // As on a plate, the lesson waits out the double tap that would clear the mat.
+        if (!IsScheduled(OfferBinLesson)) After(DoubleTapSeconds, OfferBinLesson);
+    }
+
+    void OfferBinLesson()
+    {
+        if (state != Fillings.None && Roll == 0 && !isDone) TutorialBin.TryOpen(BinLesson.SushiMat, Node);
     }
 
     void EndRoll()
@@ -102,6 +108,7 @@ public sealed class ItemFood : Component, IPointerHandler
             lesson.SetStep(TutorialRes4.BinStep + 1);
             return;
         }
+        Cancel(OfferBinLesson);
         ResetTableSushi();
         Binning.Show();
         KitchenRules.GoodFoodBinned(Binning.Teaches, Binning.Counts);
