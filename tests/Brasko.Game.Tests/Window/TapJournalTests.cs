@@ -113,6 +113,20 @@ public class TapJournalTests
                 baskets.Count(pan => pan.State == PanState.Done)));
         });
 
+    /// <summary>A click beside a popup's buttons, on its frame or on the dimmed backdrop, is turned away by a popup in plain view.</summary>
+    [Fact]
+    public void A_click_beside_a_popups_buttons_is_put_down_to_the_popup() => Game.Run(game =>
+    {
+        game.SeedMap(20).JumpClock(TimeSpan.FromDays(1)).StartOnMap().WaitFor("DailyBonus").Wait(2);
+        TapJournal.SwitchOn();
+        var mouse = new WindowMouse(game);
+        Rect panel = game.Find("DailyBonus/Panel").WorldBounds;
+        mouse.Click(new Vector2(panel.Center.X, panel.Min.Y + 12), Hold);
+        mouse.Click(new Vector2(Screen.Width / 2 - 8, Screen.Height / 2 - 8), Hold);
+        Assert.Equal([Refusals.PopupInFront, Refusals.PopupInFront],
+            TapJournal.Entries.Where(entry => entry.IsPress).Select(entry => entry.Refusal));
+    });
+
     static KitchenSetup Kitchen => KitchenSetup.Current!;
 
     /// <summary>

@@ -9,6 +9,9 @@ public static class Refusals
     /// <summary>A popup's part that is still arriving, or a button that waits for the player to have read it.</summary>
     public static readonly TapRefusal Hold = new("popup hold", false);
 
+    /// <summary>A tap beside the buttons of a popup that stands in front of everything.</summary>
+    public static readonly TapRefusal PopupInFront = new("popup in front", true);
+
     /// <summary>The popup is on its way out.</summary>
     public static readonly TapRefusal Closing = new("popup closing", true);
 

@@ -37,7 +37,8 @@ public abstract class Popup : Component, IRefusesTaps
     public Node panelObject { get; private set; } = null!;
     public bool IsClosing { get; private set; }
 
-    TapRefusal? IRefusesTaps.Refusal => IsClosing ? Refusals.Closing : arriving.Count + weighty.Count > 0 ? Refusals.Hold : null;
+    TapRefusal? IRefusesTaps.Refusal =>
+        IsClosing ? Refusals.Closing : arriving.Count + weighty.Count > 0 ? Refusals.Hold : Refusals.PopupInFront;
 
     /// <summary>Whether closing only hides the popup, to be shown again. Otherwise it is destroyed.</summary>
     protected virtual bool KeptWhenClosed => false;
