@@ -127,6 +127,36 @@ public class TapJournalTests
             TapJournal.Entries.Where(entry => entry.IsPress).Select(entry => entry.Refusal));
     });
 
+    /// <summary>A click on the pizza table that cannot send the pizza in says why, though it waits for a second click.</summary>
+    [Fact]
+    public void A_click_on_a_pizza_that_cannot_go_in_says_why() => Game.Run(game =>
+    {
+        game.Upgrade(Restaurant.Pizza, 3).Preset(190).OpenLevel(190, adjust: ForAWhile);
+        game.Wait(6);
+        TapJournal.SwitchOn();
+        var mouse = new WindowMouse(game);
+        TablePizza table = FoodManager6.instance!.Table;
+        Vector2 spot = table.Node.WorldBounds.Center;
+        List<TapRefusal?> said = [];
+        void Click()
+        {
+            mouse.Click(spot, Hold);
+            said.Add(TapJournal.Entries.Last(entry => entry.IsPress).Refusal);
+            game.Wait(0.6f);
+        }
+
+        table.Plate.Put(PizzaMenu.Crust);
+        Click();
+        table.Plate.Put(PizzaMenu.Crust | PizzaMenu.Sauce);
+        foreach (PizzaCook oven in FoodManager6.instance.Ovens) oven.Pan.Start();
+        Click();
+        Assert.Equal(PizzaMenu.Crust | PizzaMenu.Sauce, table.Plate.State);
+        foreach (PizzaCook oven in FoodManager6.instance.Ovens) oven.Pan.Clear();
+        Click();
+        Assert.Equal([Refusals.Unfinished, Refusals.NoFreePlace, null], said);
+        Assert.Equal(0, table.Plate.State);
+    });
+
     static KitchenSetup Kitchen => KitchenSetup.Current!;
 
     /// <summary>

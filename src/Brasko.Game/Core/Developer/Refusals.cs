@@ -30,6 +30,9 @@ public static class Refusals
     /// <summary>An empty plate or pan.</summary>
     public static readonly TapRefusal Empty = new("nothing on it", true);
 
+    /// <summary>The dish lacks what its next step needs, as a pizza with no topping yet.</summary>
+    public static readonly TapRefusal Unfinished = new("not finished", true);
+
     /// <summary>Nobody waits for the dish: it wiggles, and a second tap would bin it.</summary>
     public static readonly TapRefusal NobodyWants = new("nobody wants it", true);
 

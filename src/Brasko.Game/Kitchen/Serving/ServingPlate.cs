@@ -50,7 +50,8 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
         if (idFood == 0)
         {
             ServingPlate? full = Rule.PassesTapOn ? Kitchen.Plates(Rule.Line).FirstOrDefault(other => other.idFood > 0) : null;
-            if (full is null) TapJournal.Refuse(Refusals.Empty);
+            // Where a station shares the node, as the pizza table, the station says what became of the tap.
+            if (full is null && Node.Get<Station>() is null) TapJournal.Refuse(Refusals.Empty);
             full?.ClickButton();
             return;
         }
