@@ -127,6 +127,17 @@ public class TapJournalTests
             TapJournal.Entries.Where(entry => entry.IsPress).Select(entry => entry.Refusal));
     });
 
+    /// <summary>The loading screen stands in front of the kitchen as it loads, in plain view.</summary>
+    [Fact]
+    public void A_click_on_the_loading_screen_is_put_down_to_the_loading() => Game.Run(game =>
+    {
+        game.Preset(15).StartOnMap().Tap("Level15").Wait(1).Tap("Play").Wait(0.5f);
+        Assert.NotNull(Scenes.Find<LoadingAnimation>());
+        TapJournal.SwitchOn();
+        new WindowMouse(game).Click(new Vector2(-124, -310), Hold);
+        Assert.Equal(Refusals.Loading, TapJournal.Entries[0].Refusal);
+    });
+
     /// <summary>A click on the pizza table that cannot send the pizza in says why, though it waits for a second click.</summary>
     [Fact]
     public void A_click_on_a_pizza_that_cannot_go_in_says_why() => Game.Run(game =>
