@@ -61,6 +61,9 @@ static unsafe class Launcher
         ProfileOptimization.StartProfile(CompiledMethodsFile);
     }
 
+    /// <summary>With --dev, what became of each press and release, one a line, in the data folder.</summary>
+    public const string JournalFile = "taps.log";
+
     static void Play(AppOptions options)
     {
         using GameWindow window = OpenThenStart(options);
@@ -73,6 +76,8 @@ static unsafe class Launcher
         // What the first frame can do without comes after it.
         window.SetIcon("ui/AppIcon");
         using var speaker = new Speaker();
+        using StreamWriter? journal = options.IsDev ? new(Path.Combine(options.DataDir, JournalFile), append: true) : null;
+        if (journal is not null) TapJournal.SwitchOn(journal);
         // The services that the title starts take a tenth of a second over their first frame. Spent before the clock runs,
         // it no longer cuts the title's opening animation short.
         App.Step(0);

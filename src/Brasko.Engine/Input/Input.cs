@@ -125,24 +125,33 @@ public static class Input
 
     static void Down()
     {
+        TapJournal.Open();
         Node? hit = NodeAt(Pointer);
         (IsPointerDown, isDragging, pressedAt, pressed) = (true, false, Pointer, HandlerNode(hit));
         dragger = hit is null || IsInert(hit) ? null : hit.GetInParents<IDragHandler>();
         Hover(pressed);
         LastPressAt = Time.UnscaledNow;
         Guard.RunEach(AnyPress);
+        // A handler may hide its own node.
+        bool heard = pressed is { ActiveInTree: true };
         Send(pressed, static handler => handler.OnPointerDown());
+        TapJournal.Close(isPress: true, hit, pressed, heard);
     }
 
     static void Up(bool mayClick)
     {
         if (!IsPointerDown) return;
+        TapJournal.Open(mayClick ? null : TapRefusal.NoFocus);
         (Node? target, IDragHandler? dragged) = (pressed, isDragging ? dragger : null);
         (IsPointerDown, pressed, dragger) = (false, null, null);
-        bool clicks = mayClick && dragged is null && target is not null && TargetAt(Pointer) == target;
+        Node? hit = NodeAt(Pointer);
+        bool clicks = mayClick && dragged is null && target is not null && HandlerNode(hit) == target;
+        if (target is { ActiveInTree: true } && !clicks && !TapJournal.PressWasTaken) TapJournal.Refuse(dragged is null ? TapRefusal.Elsewhere : TapRefusal.Dragged);
+        bool heard = target is { ActiveInTree: true };
         Send(target, static handler => handler.OnPointerUp());
         if (clicks) Send(target, static handler => handler.OnPointerClick());
         dragged?.OnDragEnd();
+        TapJournal.Close(isPress: false, hit, target, heard);
     }
 
     static void Wheel(float notches)

@@ -30,5 +30,6 @@ public class Button : Image, IPointerHandler
     void IPointerHandler.OnPointerClick()
     {
         if (Interactable) Click();
+        else TapJournal.Refuse(TapRefusal.Disabled);
     }
 }

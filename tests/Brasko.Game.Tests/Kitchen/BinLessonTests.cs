@@ -32,7 +32,7 @@ public class BinLessonTests
         Node spot = Make(game, make, place);
         string before = Holding(spot);
 
-        game.Tap(place);
+        WaitOutTheDoubleTap(game.Tap(place));
         Assert.Equal((true, LocalizationText.GetText(key == Plates ? "play.lesson_trash" : "sushi.bin")),
             (TutorialBin.isTutorial, Sentence()));
         Assert.True(LitSpot()?.Contains(spot.WorldBounds.Center), "the lesson lights what is to be binned");
@@ -55,8 +55,38 @@ public class BinLessonTests
         Rect table = game.Find("TableSushi").WorldBounds;
         Vector2 rim = new(table.Center.X, (table.Max.Y + mat.WorldBounds.Max.Y) / 2);
         Assert.Equal("TableSushi", Input.NodeAt(rim)?.Name);
-        game.TapAt(rim);
+        WaitOutTheDoubleTap(game.TapAt(rim));
         Assert.Equal((true, LocalizationText.GetText("sushi.bin")), (TutorialBin.isTutorial, Sentence()));
+    });
+
+    /// <summary>
+    /// A player who already knows the double tap bins at once, by clicks as the window takes them: the lesson, which waits
+    /// out the double tap, does not come up to take the second click or the next one on a tray.
+    /// </summary>
+    [Theory]
+    [InlineData(9, "Bun1 Meat PanMeat0", "BurgerOrder0", Plates, 0.3f, "Bun1")]
+    [InlineData(96, "Vanilla PanVanilla0 Sugar", "DonutOrder0", Plates, 0.45f, "Vanilla")]
+    [InlineData(155, "Tuna", "Mat", SushiMat, 0.2f, "Tuna")]
+    [InlineData(241, "Waffle PanWaffle0 CreamWaffle Sauce", "WaffleOrder0", Plates, 0.25f, "Waffle")]
+    public void A_quick_double_click_bins_at_once_and_the_next_click_on_a_tray_is_taken(int level, string make,
+        string place, string key, float apart, string tray) => Game.Run(game =>
+    {
+        const float Hold = 0.07f;
+        game.Preset(level).OpenLevel(level, adjust: () => GameSetting.isFinish = Plain);
+        Forget(key);
+        Node spot = Make(game, make, place);
+        var mouse = new WindowMouse(game);
+        TapJournal.SwitchOn();
+
+        mouse.Click(spot.WorldBounds.Center, Hold);
+        game.Wait(apart - Hold - 1f / game.FramesPerSecond);
+        mouse.Click(spot.WorldBounds.Center, Hold);
+        Assert.Equal(("0", false), (Holding(spot), TutorialBin.isTutorial));
+        game.Wait(0.5f - Hold);
+        mouse.Click(game.Find(tray).WorldBounds.Center, Hold);
+        Assert.Equal((false, null), (TutorialBin.isTutorial, TapJournal.Entries[^2].Refusal));
+        Assert.EndsWith(tray, TapJournal.Entries[^2].Hit);
+        Assert.False(Prefs.HasKey(key));
     });
 
     /// <summary>The first day rolls through the table round the mat, so a tap there on what makes no roll shows it.</summary>
@@ -112,6 +142,12 @@ public class BinLessonTests
         game.Tap("Mat").Wait(1);
         Assert.False(TutorialBin.isTutorial);
     });
+
+    /// <summary>The lesson waits out the double tap, the plates' or the mat's; meanwhile no one comes in for the dish.</summary>
+    static void WaitOutTheDoubleTap(GameDriver game)
+    {
+        for (double until = Time.Now + 0.6; Time.Now < until; game.Step()) NobodyWantsFood();
+    }
 
     /// <summary>A player who has not yet had the sushi bar's second day has not seen its mat lesson either.</summary>
     static void Forget(string key)

@@ -55,6 +55,7 @@ public class StrayTapTests
         Reach(game, moment, button);
         Button target = ButtonOf(game, button);
         (double opened, double shown, int clicks) = (Time.UnscaledNow, double.NaN, 0);
+        TapJournal.SwitchOn();
         target.Clicked += () => clicks++;
 
         foreach (double after in (double[])[0, 0.2]) TapWhen(() => Time.UnscaledNow - opened >= after, clicksThen: 0);
@@ -74,6 +75,8 @@ public class StrayTapTests
             });
             game.TapAt(target.WorldBounds.Center);
             Assert.Equal(clicksThen, clicks);
+            // The developer's journal names the hold as what turned the tap away.
+            Assert.Equal(clicksThen == 0 ? Refusals.Hold : null, TapJournal.Entries[^2].Refusal);
         }
     });
 
@@ -88,10 +91,12 @@ public class StrayTapTests
         (double opened, string said) = (Time.UnscaledNow, overlay.Bubble.Caption.Text);
         Vector2 spot = (overlay.Target ?? overlay.Node.Child("Spotlight")!).WorldBounds.Center;
 
+        TapJournal.SwitchOn();
         foreach (double after in (double[])[0, 0.2])
         {
             game.WaitUntil(() => Time.UnscaledNow - opened >= after).TapAt(spot);
             Assert.Equal((true, said), (IsShowing(overlay), overlay.Bubble.Caption.Text));
+            Assert.Equal(Refusals.LessonSettling, TapJournal.Entries[^2].Refusal);
         }
 
         // Past its first moment, a tap still in the rhythm of the taps before it is not yet read.

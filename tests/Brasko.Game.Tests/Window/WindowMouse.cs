@@ -27,8 +27,8 @@ sealed class WindowMouse(GameDriver game)
     /// <summary>Moves to the node's middle, presses and lets go within the frame, as a quick click does.</summary>
     public void Click(Node node) => Click(node.WorldBounds.Center);
 
-    /// <summary>Moves to a point of the screen, presses and lets go within the frame.</summary>
-    public void Click(Vector2 logical)
+    /// <summary>Clicks a point of the logical screen, holding the button down as long as a finger does.</summary>
+    public void Click(Vector2 logical, float holdSeconds = 0)
     {
         Vector2 at = new(logical.X + Screen.Width / 2, Screen.Height / 2 - logical.Y);
         bool again = Time.UnscaledNow - lastPressAt < ClickSeconds && Vector2.Distance(at, lastAt) <= ClickRadius;
@@ -41,6 +41,7 @@ sealed class WindowMouse(GameDriver game)
             motion = new SDL_MouseMotionEvent { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = at.X, y = at.Y },
         });
         Feed(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, at, clicks));
+        if (holdSeconds > 0) game.Wait(holdSeconds);
         Feed(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, at, clicks));
         game.Step();
     }

@@ -46,6 +46,7 @@ static class DriveScript
             case ["mail", .. var letter]: game.PostMail(ServeVerb.ReadLetter(letter)); break;
             case ["get", var key]: Answer(Prefs.Get(key)); break;
             case ["read", var member]: Answer(Read(member.Split('.'))); break;
+            case ["journal", var file]: TapJournal.SwitchOn(new StreamWriter(file, append: true)); break;
             case ["tree"]: Answer(string.Join('\n', ScreenReader.Describe())); break;
             case ["shot", var file]: game.Shot(file); Answer(file); break;
             default: throw new PlayFailure($"Unknown command: {string.Join(' ', words)}");

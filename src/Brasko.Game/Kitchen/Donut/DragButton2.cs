@@ -29,6 +29,6 @@ public sealed class DragButton2(DragButton2.Function id) : Station<DragButton2.F
     };
 
     static Cook Fry(Line pans) => new(pans) { Sound = sound => sound.Sound_Meat() };
-    static Take Plate(int donut) => new(Line.First, DishStep.Of((Empty, donut))) { Binning = Silently };
+    static Take Plate(int donut) => new(Line.First, DishStep.Of((Empty, donut))) { Binning = Silently, SharesCooker = true };
     static Add Top(int from, int to) => new(Line.First, DishStep.Of((from, to))) { Sound = sound => sound.Sound_TapFood() };
 }

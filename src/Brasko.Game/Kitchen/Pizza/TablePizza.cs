@@ -21,13 +21,17 @@ public sealed class TablePizza : Component
         if (Time.Now - tappedAt < DoubleTapSeconds) return ThrowAway();
         tappedAt = Time.Now;
         After(DoubleTapSeconds, StartCookingPizza);
+        // It waits for a second tap all the same, but on its own it will not go in.
+        if (!IsTopped) TapJournal.Refuse(Plate.State == 0 ? Refusals.Empty : Refusals.Unfinished);
+        else if (FreeOven is null) TapJournal.Refuse(Refusals.NoFreePlace);
         return true;
     }
 
+    static PizzaCook? FreeOven => FoodManager6.instance!.Ovens.FirstOrDefault(oven => oven.Pan.State == PanState.Free);
+
     void StartCookingPizza()
     {
-        PizzaCook? free = FoodManager6.instance!.Ovens.FirstOrDefault(oven => oven.Pan.State == PanState.Free);
-        if (!IsTopped || free is null) return;
+        if (!IsTopped || FreeOven is not { } free) return;
         free.Bake(Plate.State);
         Plate.Put(0);
         SoundManager.instance.Sound_Meat();

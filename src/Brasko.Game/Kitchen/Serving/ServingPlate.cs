@@ -49,7 +49,10 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
         if (idFood != 0 || Rule.AlwaysSounds) SoundManager.instance.Sound_TapFood();
         if (idFood == 0)
         {
-            if (Rule.PassesTapOn) Kitchen.Plates(Rule.Line).FirstOrDefault(other => other.idFood > 0)?.ClickButton();
+            ServingPlate? full = Rule.PassesTapOn ? Kitchen.Plates(Rule.Line).FirstOrDefault(other => other.idFood > 0) : null;
+            // Where a station shares the node, as the pizza table, the station says what became of the tap.
+            if (full is null && Node.Get<Station>() is null) TapJournal.Refuse(Refusals.Empty);
+            full?.ClickButton();
             return;
         }
 
@@ -84,7 +87,13 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
 
     void IPointerHandler.OnPointerDown()
     {
-        if (!GameSetting.isDecorate) ClickButton();
+        if (GameSetting.isDecorate)
+        {
+            TapJournal.Refuse(Refusals.Decorating);
+            return;
+        }
+        ClickButton();
+        TapJournal.Take();
     }
 
     void Serve(Item item, PlayerController customer)
@@ -102,22 +111,34 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
         ComboController.CountServe(customer, showPopup: KitchenTutorial.Running?.ShowsCombos ?? true);
     }
 
+    void OfferBinLesson()
+    {
+        if (idFood != 0 && (Kitchen.FindItem(idFood) is not { } item || Service.LongestWaitingFor(item.Code) is null))
+            TutorialBin.TryOpen(BinLesson.Plates, Node);
+    }
+
     void Refuse()
     {
-        bool isSecondTap = Time.Now - armedAt < DoubleTapSeconds;
+        // What cannot be binned has no second tap to wait for: each tap shows again that nobody wants it.
+        bool isSecondTap = Rule.Binning is not null && Time.Now - armedAt < DoubleTapSeconds;
         if (!isSecondTap)
         {
             armedAt = Time.Now;
+            TapJournal.Refuse(Refusals.NobodyWants);
             food.Wiggle();
-            if (Rule.Binning is not null) TutorialBin.TryOpen(BinLesson.Plates, Node);
+            // The lesson on binning waits out the double tap, which would otherwise land on the lesson: a player who
+            // taps twice knows how to bin already.
+            if (Rule.Binning is not null && !IsScheduled(OfferBinLesson)) After(DoubleTapSeconds, OfferBinLesson);
         }
         else if (Rule.Binning is { } binning && (KitchenTutorial.Running?.AllowsBinning(this) ?? true))
         {
+            Cancel(OfferBinLesson);
             Put(0);
             binning.Show();
             KitchenRules.GoodFoodBinned(binning.Teaches, binning.Counts);
             KitchenTutorial.Running?.OnBinned(this);
         }
+        else TapJournal.Refuse(Refusals.Lesson);
     }
 }
 

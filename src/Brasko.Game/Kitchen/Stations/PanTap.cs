@@ -9,12 +9,35 @@ public abstract record PanTap : StationAction
     public bool StartsWhenFree { get; init; }
     public Binning Binning { get; init; } = new();
 
+    /// <summary>
+    /// For pans that are parts of one cooker, as the baskets of a fryer: a tap on one that holds nothing done takes the
+    /// food of another that is done, so that two quick taps on the fryer empty both.
+    /// </summary>
+    public bool SharesCooker { get; init; }
+
     public override void Run(Station station)
     {
+        if (SharesCooker && station.Pan!.State is PanState.Free or PanState.Cooking && DoneBeside(station.Pan) is { } done)
+            station = done;
         Pan pan = station.Pan!;
         if (pan.State != PanState.Burnt) base.Run(station);
-        else if (KitchenTutorial.Running?.AllowsClearing(pan) ?? true) Bin(pan, Binning.Counts);
+        else if (KitchenTutorial.Running?.AllowsClearing(pan) ?? true)
+        {
+            Bin(pan, Binning.Counts);
+            TapJournal.Take();
+        }
+        else TapJournal.Refuse(Refusals.Lesson);
     }
+
+    protected override TapRefusal? WhyNot(Station station) => station.Pan!.State switch
+    {
+        PanState.Free => Refusals.Empty,
+        PanState.Done => Refusals.NoFreePlace,
+        _ => Refusals.Cooking,
+    };
+
+    static Station? DoneBeside(Pan pan) => Kitchen.Pans(pan.Line)
+        .FirstOrDefault(other => other != pan && other.State == PanState.Done && other.Node.ActiveInTree)?.Node.Get<Station>();
 
     public void Bin(Pan pan, bool counts)
     {

@@ -43,6 +43,7 @@ public abstract class Station : Component, IPointerHandler
 
     void IPointerHandler.OnPointerDown()
     {
+        if (GameSetting.isDecorate) TapJournal.Refuse(Refusals.Decorating);
         if (GameSetting.isDecorate || Action is null) return;
         if (Pan is null) Node.Squash();
         Action.Run(this);

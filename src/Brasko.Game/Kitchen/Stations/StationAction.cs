@@ -17,10 +17,15 @@ public abstract record StationAction
     public virtual void Run(Station station)
     {
         bool done = Do(station);
+        if (!done && WhyNot(station) is { } reason) TapJournal.Refuse(reason);
+        TapJournal.Take();
         if (done || AlwaysSounds) Sound?.Invoke(SoundManager.instance);
         if (done && Lesson is { } step) KitchenTutorial.Running?.KitchenDid(step);
     }
 
     /// <summary>Answers whether there was anything to do.</summary>
     protected abstract bool Do(Station station);
+
+    /// <summary>After a tap that did nothing: why, for the tap journal; null if it did something after all.</summary>
+    protected virtual TapRefusal? WhyNot(Station station) => Refusals.NoFreePlace;
 }

@@ -81,9 +81,14 @@ public sealed class GoalPopup(TopBar topBar) : Component
             SoundManager.PlaySound(Node, topBar.RuleSlots is [] ? "Music/goal_screen_1" : "Music/goal_screen_2");
     }
 
-    void MovePopup() => this.RotateTo(8, 0.3f).Then().MoveTo(1024, 768, 0.5f).Eased(Ease.InBack).OnComplete(() =>
+    // On its way out it swings back over the kitchen, where the player is already at work: it stops no tap from there on.
+    void MovePopup()
     {
-        Node.Hide();
-        CurrentKitchen.ResumeTutorial();
-    });
+        Node.IgnoringTaps();
+        this.RotateTo(8, 0.3f).Then().MoveTo(1024, 768, 0.5f).Eased(Ease.InBack).OnComplete(() =>
+        {
+            Node.Hide();
+            CurrentKitchen.ResumeTutorial();
+        });
+    }
 }

@@ -4,7 +4,7 @@ namespace Brasko.Game.UI;
 /// A panel over a dimmed backdrop that swallows taps. It opens, on top of everything, whenever its node is shown, and
 /// animates also while the game is paused.
 /// </summary>
-public abstract class Popup : Component
+public abstract class Popup : Component, IRefusesTaps
 {
     const float Gap = 16;
 
@@ -39,6 +39,9 @@ public abstract class Popup : Component
     public Box imgBlack { get; } = new Box(Palette.Backdrop).Named("Backdrop").Sized(Screen.Size * 3);
     public Node panelObject { get; private set; } = null!;
     public bool IsClosing { get; private set; }
+
+    TapRefusal? IRefusesTaps.Refusal =>
+        IsClosing ? Refusals.Closing : arriving.Count + weighty.Count > 0 ? Refusals.Hold : Refusals.PopupInFront;
 
     /// <summary>Whether closing only hides the popup, to be shown again. Otherwise it is destroyed.</summary>
     protected virtual bool KeptWhenClosed => false;

@@ -1,7 +1,7 @@
 namespace Brasko.Game.UI;
 
 /// <summary>One lesson at a time: all but the target is dimmed and blocked, a hand points, the chef says a sentence.</summary>
-public sealed class TutorialOverlay : Component
+public sealed class TutorialOverlay : Component, IRefusesTaps
 {
     const float BubbleDistance = 135, HandLength = 130, SmallestTarget = 56;
 
@@ -59,6 +59,8 @@ public sealed class TutorialOverlay : Component
 
     bool IsRushing => rush is { HasPaused: false };
 
+    TapRefusal? IRefusesTaps.Refusal => !Node.ActiveInTree ? null : IsSettling ? Refusals.LessonSettling : Refusals.Lesson;
+
     /// <summary>Only the target takes taps. The light follows it as it moves. An empty text leaves out the chef.</summary>
     public void Point(Node node, Phrase text) => Present(() => AreaOf(node), text, null, node);
 
@@ -107,6 +109,7 @@ public sealed class TutorialOverlay : Component
         spotlight.Attach(new TapArea()).Clicked += () =>
         {
             if (!IsStrayTap()) onTap?.Invoke();
+            else TapJournal.Refuse(Refusals.LessonSettling);
         };
     }
 

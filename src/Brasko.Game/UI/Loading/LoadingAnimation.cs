@@ -1,7 +1,7 @@
 namespace Brasko.Game.UI;
 
 /// <summary>The screen that covers the old scene while the next one loads: a dancing dish, a tip and a bar.</summary>
-public sealed class LoadingAnimation : Component
+public sealed class LoadingAnimation : Component, IRefusesTaps
 {
     const int FirstTip = 2, LastTip = 30;
     const float BarSeconds = 2, AlmostFull = 0.99f, DancePause = 1;
@@ -16,6 +16,8 @@ public sealed class LoadingAnimation : Component
     SceneLoad? loadingSceneAsync;
 
     public static bool loadingScene { get; private set; }
+
+    TapRefusal? IRefusesTaps.Refusal => Refusals.Loading;
 
     public static string RandomTipKey() => $"TipText{Rng.Range(FirstTip, LastTip + 1)}";
 

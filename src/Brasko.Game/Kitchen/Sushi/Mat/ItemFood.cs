@@ -61,10 +61,14 @@ public sealed class ItemFood : Component, IPointerHandler
 
     void IPointerHandler.OnPointerDown()
     {
+        TapJournal.Take();
+        if (state == Fillings.None) TapJournal.Refuse(Refusals.Empty);
         if (state == Fillings.None) return;
         if (isDone)
         {
-            if (!PlateRoll(KitchenSetup.Current!.Plates(Line.First))) picture.Refuse();
+            if (PlateRoll(KitchenSetup.Current!.Plates(Line.First))) return;
+            TapJournal.Refuse(Refusals.NoFreePlace);
+            picture.Refuse();
         }
         else if (Time.Now - firstTapAt <= DoubleTapSeconds) ThrowAway();
         else if (!IsRolling)
@@ -73,13 +77,21 @@ public sealed class ItemFood : Component, IPointerHandler
             if (Roll != 0) StartRoll();
             else Refuse();
         }
+        else TapJournal.Refuse(Refusals.Rolling);
     }
 
     /// <summary>What lies here makes no roll as it stands, so the player is shown how to clear it.</summary>
     public void Refuse()
     {
+        TapJournal.Refuse(Refusals.NobodyWants);
         picture.Refuse();
-        TutorialBin.TryOpen(BinLesson.SushiMat, Node);
+        // As on a plate, the lesson waits out the double tap that would clear the mat.
+        if (!IsScheduled(OfferBinLesson)) After(DoubleTapSeconds, OfferBinLesson);
+    }
+
+    void OfferBinLesson()
+    {
+        if (state != Fillings.None && Roll == 0 && !isDone) TutorialBin.TryOpen(BinLesson.SushiMat, Node);
     }
 
     void EndRoll()
@@ -96,6 +108,7 @@ public sealed class ItemFood : Component, IPointerHandler
             lesson.SetStep(TutorialRes4.BinStep + 1);
             return;
         }
+        Cancel(OfferBinLesson);
         ResetTableSushi();
         Binning.Show();
         KitchenRules.GoodFoodBinned(Binning.Teaches, Binning.Counts);

@@ -17,4 +17,13 @@ public sealed record RollOnTable : StationAction
         mat.StartRoll();
         return false;
     }
+
+    // Starting the roll is done through the mat, and says nothing of its own.
+    protected override TapRefusal? WhyNot(Station station) => ItemFood.intance! switch
+    {
+        { IsRolling: true } or { isDone: false, Roll: 1 or 2 } => null,
+        { Roll: 1 or 2 } => Refusals.NoFreePlace,
+        { state: Fillings.None } => Refusals.Empty,
+        _ => Refusals.NobodyWants,
+    };
 }

@@ -1,0 +1,47 @@
+namespace Brasko.Game;
+
+/// <summary>
+/// The game's own reasons why a tap did nothing, beside the engine's (<see cref="TapRefusal"/>). A new rule that turns taps
+/// away gets its line here, and says whether the player can see it at work.
+/// </summary>
+public static class Refusals
+{
+    /// <summary>A popup's part that is still arriving, or a button that waits for the player to have read it.</summary>
+    public static readonly TapRefusal Hold = new("popup hold", false);
+
+    /// <summary>A tap beside the buttons of a popup that stands in front of everything.</summary>
+    public static readonly TapRefusal PopupInFront = new("popup in front", true);
+
+    /// <summary>The loading screen still covers the next scene.</summary>
+    public static readonly TapRefusal Loading = new("loading", true);
+
+    /// <summary>The popup is on its way out.</summary>
+    public static readonly TapRefusal Closing = new("popup closing", true);
+
+    /// <summary>A lesson shows: all but its target is dimmed.</summary>
+    public static readonly TapRefusal Lesson = new("lesson", true);
+
+    /// <summary>A lesson that has just come up takes no tap for a moment, nor one from the run of taps it opened in.</summary>
+    public static readonly TapRefusal LessonSettling = new("lesson settling", false);
+
+    /// <summary>The pan's food is not done yet.</summary>
+    public static readonly TapRefusal Cooking = new("cooking", true);
+
+    /// <summary>No plate, pan or mat has room for it, or none takes it as it stands.</summary>
+    public static readonly TapRefusal NoFreePlace = new("no free place", true);
+
+    /// <summary>An empty plate or pan.</summary>
+    public static readonly TapRefusal Empty = new("nothing on it", true);
+
+    /// <summary>The dish lacks what its next step needs, as a pizza with no topping yet.</summary>
+    public static readonly TapRefusal Unfinished = new("not finished", true);
+
+    /// <summary>Nobody waits for the dish: it wiggles, and a second tap would bin it.</summary>
+    public static readonly TapRefusal NobodyWants = new("nobody wants it", true);
+
+    /// <summary>The mat is rolling.</summary>
+    public static readonly TapRefusal Rolling = new("rolling", true);
+
+    /// <summary>The kitchen is being decorated.</summary>
+    public static readonly TapRefusal Decorating = new("decorating", true);
+}

@@ -1,0 +1,205 @@
+using Brasko.Game.Kitchen;
+
+namespace Brasko.Game.Tests;
+
+/// <summary>
+/// A player rushing round a kitchen, two to four clicks a second through the window's own mouse handling, each held down as
+/// long as a finger holds it: whatever a click does not do, the screen shows why.
+/// </summary>
+public class TapJournalTests
+{
+    const float Hold = 0.07f;
+
+    [Theory]
+    [InlineData(15, 2)] [InlineData(15, 3)] [InlineData(15, 4)]
+    [InlineData(40, 2)] [InlineData(40, 3)] [InlineData(40, 4)]
+    [InlineData(70, 2)] [InlineData(70, 3)] [InlineData(70, 4)]
+    [InlineData(100, 2)] [InlineData(100, 3)] [InlineData(100, 4)]
+    [InlineData(130, 2)] [InlineData(130, 3)] [InlineData(130, 4)]
+    [InlineData(160, 2)] [InlineData(160, 3)] [InlineData(160, 4)]
+    [InlineData(190, 2)] [InlineData(190, 3)] [InlineData(190, 4)]
+    [InlineData(220, 2)] [InlineData(220, 3)] [InlineData(220, 4)]
+    [InlineData(250, 2)] [InlineData(250, 3)] [InlineData(250, 4)]
+    public void A_rush_round_a_kitchen_refuses_no_click_for_a_reason_the_player_cannot_see(int level, int clicksPerSecond) =>
+        Game.Run(game =>
+        {
+            game.Upgrade(Restaurant.OfLevel(level), 3).Preset(level).OpenLevel(level, adjust: ForAWhile);
+            TapJournal.SwitchOn();
+            var mouse = new WindowMouse(game);
+            var aim = new Random(level * 10 + clicksPerSecond);
+            List<string> unseen = [];
+            Dictionary<string, int> refusals = [];
+            Dictionary<Node, List<Vector2>> spots = [];
+            int clicks = 0;
+            while (clicks < 150)
+            {
+                // Something that would take the tap, mostly, and the same thing a few times over, as a hurried player does.
+                List<Node> all = Targets().ToList(), ready = all.Where(Input.Reacts).ToList();
+                Node target = ready.Count > 0 && aim.NextDouble() < 0.8 ? ready[aim.Next(ready.Count)] : all[aim.Next(all.Count)];
+                for (int again = aim.Next(1, 4); again > 0 && target.ActiveInTree; again--, clicks++)
+                {
+                    int from = TapJournal.Entries.Count;
+                    string aimedAt = target.Path;
+                    if (SpotsOn(target, spots) is not { Count: > 0 } onTarget) break;
+                    mouse.Click(onTarget[aim.Next(onTarget.Count)], Hold);
+                    TapJournal.Entry[] tap = [.. TapJournal.Entries.Skip(from)];
+                    if (tap.FirstOrDefault(entry => entry.Refusal is not null)?.Refusal is { } why)
+                        refusals[why.Name] = refusals.GetValueOrDefault(why.Name) + 1;
+                    if (tap.FirstOrDefault(entry => entry.Refusal is { PlayerSees: false }) is { } refused)
+                        unseen.Add($"{aimedAt}: {refused}");
+                    else if (tap.FirstOrDefault(entry => entry.IsPress) is { } press && press.Target != aimedAt)
+                        unseen.Add($"{aimedAt}, heard by another: {press}");
+                    game.Wait(1f / clicksPerSecond - Hold - 2f / game.FramesPerSecond);
+                }
+            }
+            Figures.Write($"{Restaurant.OfLevel(level).KeyWord} {clicksPerSecond}/s: {clicks} clicks; refused " +
+                $"{string.Join(", ", refusals.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}"))}; " +
+                $"unseen {unseen.Count}\n" + string.Concat(unseen.Select(line => $"    {line}\n")));
+            Assert.Empty(unseen);
+        });
+
+    /// <summary>On its way out the goal card swings back down over the kitchen before it flies off to the top bar.</summary>
+    [Theory]
+    [InlineData(15)] [InlineData(40)] [InlineData(70)] [InlineData(100)] [InlineData(130)]
+    [InlineData(160)] [InlineData(190)] [InlineData(220)] [InlineData(250)]
+    public void The_goal_card_on_its_way_out_stops_no_click_on_the_kitchen(int level) => Game.Run(game =>
+    {
+        game.Upgrade(Restaurant.OfLevel(level), 3).Preset(level).OpenLevel(level, adjust: ForAWhile);
+        Node card = Scenes.Find<GoalPopup>()!.Node;
+        Vector2 hangsAt = card.WorldPosition;
+        game.WaitUntil(() => card.WorldPosition != hangsAt || !card.ActiveInTree, limit: 8);
+        TapJournal.SwitchOn();
+        var mouse = new WindowMouse(game);
+        List<string> covered = [];
+        Node frame = card.GetInChildren<Frame>()!;
+        while (card.ActiveInTree)
+        {
+            // Whatever of the kitchen lies under the card just now.
+            Node? under = Targets().FirstOrDefault(node => frame.WorldBounds.Contains(node.WorldBounds.Center));
+            if (under is null)
+            {
+                game.Step();
+                continue;
+            }
+            int from = TapJournal.Entries.Count;
+            mouse.Click(under.WorldBounds.Center, Hold);
+            covered.AddRange(TapJournal.Entries.Skip(from).Where(entry => entry.Hit?.Contains("GoalPopup") == true)
+                .Select(entry => $"{under.Path}: {entry}"));
+            game.Wait(0.25f - Hold);
+        }
+        Assert.NotEmpty(TapJournal.Entries);
+        Assert.Empty(covered);
+    });
+
+    /// <summary>Two donuts done in one fryer: two quick clicks on either basket take both, at any pace a player taps.</summary>
+    [Theory]
+    [InlineData("PanVanilla", 0, 0.35f)] [InlineData("PanVanilla", 1, 0.25f)] [InlineData("PanVanilla", 0, 0.5f)]
+    [InlineData("PanChocolate", 1, 0.35f)] [InlineData("PanChocolate", 0, 0.25f)]
+    public void Two_quick_clicks_on_a_fryer_with_two_donuts_done_take_both(string fryer, int basket, float apart) =>
+        Game.Run(game =>
+        {
+            game.Upgrade(Restaurant.Donut, 3).Preset(100).OpenLevel(100, adjust: ForAWhile);
+            Pan[] baskets = [.. Kitchen.Worktop.AllInChildren<Pan>().Where(pan => pan.Node.Name.StartsWith(fryer))];
+            Assert.Equal(2, baskets.Length);
+            foreach (Pan pan in baskets) pan.Start();
+            game.WaitUntil(() => baskets.All(pan => pan.State == PanState.Done), limit: 30);
+            int plated = Kitchen.Plates(Line.First).Count(plate => plate.State != 0);
+
+            var mouse = new WindowMouse(game);
+            mouse.Click(baskets[basket].Node.WorldBounds.Center, Hold);
+            game.Wait(apart - Hold - 1f / game.FramesPerSecond);
+            mouse.Click(baskets[basket].Node.WorldBounds.Center, Hold);
+            Assert.Equal((plated + 2, 0), (Kitchen.Plates(Line.First).Count(plate => plate.State != 0),
+                baskets.Count(pan => pan.State == PanState.Done)));
+        });
+
+    /// <summary>A click beside a popup's buttons, on its frame or on the dimmed backdrop, is turned away by a popup in plain view.</summary>
+    [Fact]
+    public void A_click_beside_a_popups_buttons_is_put_down_to_the_popup() => Game.Run(game =>
+    {
+        game.SeedMap(20).JumpClock(TimeSpan.FromDays(1)).StartOnMap().WaitFor("DailyBonus").Wait(2);
+        TapJournal.SwitchOn();
+        var mouse = new WindowMouse(game);
+        Rect panel = game.Find("DailyBonus/Panel").WorldBounds;
+        mouse.Click(new Vector2(panel.Center.X, panel.Min.Y + 12), Hold);
+        mouse.Click(new Vector2(Screen.Width / 2 - 8, Screen.Height / 2 - 8), Hold);
+        Assert.Equal([Refusals.PopupInFront, Refusals.PopupInFront],
+            TapJournal.Entries.Where(entry => entry.IsPress).Select(entry => entry.Refusal));
+    });
+
+    /// <summary>The loading screen stands in front of the kitchen as it loads, in plain view.</summary>
+    [Fact]
+    public void A_click_on_the_loading_screen_is_put_down_to_the_loading() => Game.Run(game =>
+    {
+        game.Preset(15).StartOnMap().Tap("Level15").Wait(1).Tap("Play").Wait(0.5f);
+        Assert.NotNull(Scenes.Find<LoadingAnimation>());
+        TapJournal.SwitchOn();
+        new WindowMouse(game).Click(new Vector2(-124, -310), Hold);
+        Assert.Equal(Refusals.Loading, TapJournal.Entries[0].Refusal);
+    });
+
+    /// <summary>A click on the pizza table that cannot send the pizza in says why, though it waits for a second click.</summary>
+    [Fact]
+    public void A_click_on_a_pizza_that_cannot_go_in_says_why() => Game.Run(game =>
+    {
+        game.Upgrade(Restaurant.Pizza, 3).Preset(190).OpenLevel(190, adjust: ForAWhile);
+        game.Wait(6);
+        TapJournal.SwitchOn();
+        var mouse = new WindowMouse(game);
+        TablePizza table = FoodManager6.instance!.Table;
+        Vector2 spot = table.Node.WorldBounds.Center;
+        List<TapRefusal?> said = [];
+        void Click()
+        {
+            mouse.Click(spot, Hold);
+            said.Add(TapJournal.Entries.Last(entry => entry.IsPress).Refusal);
+            game.Wait(0.6f);
+        }
+
+        table.Plate.Put(PizzaMenu.Crust);
+        Click();
+        table.Plate.Put(PizzaMenu.Crust | PizzaMenu.Sauce);
+        foreach (PizzaCook oven in FoodManager6.instance.Ovens) oven.Pan.Start();
+        Click();
+        Assert.Equal(PizzaMenu.Crust | PizzaMenu.Sauce, table.Plate.State);
+        foreach (PizzaCook oven in FoodManager6.instance.Ovens) oven.Pan.Clear();
+        Click();
+        Assert.Equal([Refusals.Unfinished, Refusals.NoFreePlace, null], said);
+        Assert.Equal(0, table.Plate.State);
+    });
+
+    static KitchenSetup Kitchen => KitchenSetup.Current!;
+
+    /// <summary>
+    /// Where a player may aim at it: its middle and round its edges, as it lies when first seen, where nothing else that
+    /// takes taps covers it.
+    /// </summary>
+    static List<Vector2> SpotsOn(Node target, Dictionary<Node, List<Vector2>> known)
+    {
+        if (known.TryGetValue(target, out List<Vector2>? spots)) return spots;
+        Rect box = target.WorldBounds;
+        Vector2 reach = box.Size * 0.42f;
+        spots = [.. ((Vector2[])[new(0, 0), new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-1, -1), new(1, 1), new(-1, 1), new(1, -1)])
+            .Select(towards => box.Center + towards * reach).Where(spot => Input.TargetAt(spot) == target)];
+        return known[target] = spots;
+    }
+
+    // Time to spare and no rule that a spoilt dish or a waiting customer could break.
+    static void ForAWhile() => (GameSetting.isFinish, GameSetting.TIME_LEVEL) = (2, 900);
+
+    /// <summary>The trays, pans, machines, plates and the mat that show now.</summary>
+    static IEnumerable<Node> Targets() => Kitchen.Worktop.AllInChildren<IPointerHandler>()
+        .Select(handler => handler as Node ?? ((Component)handler).Node)
+        .Where(node => node.ActiveInTree && node.WorldBounds.Size.X > 0)
+        .Where(node => node.Get<Station>() is not null || node.Get<ServingPlate>() is not null || node.Get<ItemFood>() is not null)
+        .Distinct();
+
+    /// <summary>Where BRASKO_TAP_FIGURES names a file, each run adds its figures to it.</summary>
+    static class Figures
+    {
+        public static void Write(string text)
+        {
+            if (Environment.GetEnvironmentVariable("BRASKO_TAP_FIGURES") is { Length: > 0 } file) File.AppendAllText(file, text);
+        }
+    }
+}
