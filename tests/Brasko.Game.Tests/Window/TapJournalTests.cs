@@ -11,15 +11,7 @@ public class TapJournalTests
     const float Hold = 0.07f;
 
     [Theory]
-    [InlineData(15, 2)] [InlineData(15, 3)] [InlineData(15, 4)]
-    [InlineData(40, 2)] [InlineData(40, 3)] [InlineData(40, 4)]
-    [InlineData(70, 2)] [InlineData(70, 3)] [InlineData(70, 4)]
-    [InlineData(100, 2)] [InlineData(100, 3)] [InlineData(100, 4)]
-    [InlineData(130, 2)] [InlineData(130, 3)] [InlineData(130, 4)]
-    [InlineData(160, 2)] [InlineData(160, 3)] [InlineData(160, 4)]
-    [InlineData(190, 2)] [InlineData(190, 3)] [InlineData(190, 4)]
-    [InlineData(220, 2)] [InlineData(220, 3)] [InlineData(220, 4)]
-    [InlineData(250, 2)] [InlineData(250, 3)] [InlineData(250, 4)]
+    [MemberData(nameof(TrayTapTests.EveryKitchenAtEveryPace), MemberType = typeof(TrayTapTests))]
     public void A_rush_round_a_kitchen_refuses_no_click_for_a_reason_the_player_cannot_see(int level, int clicksPerSecond) =>
         Game.Run(game =>
         {

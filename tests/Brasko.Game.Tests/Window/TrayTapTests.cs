@@ -8,17 +8,21 @@ namespace Brasko.Game.Tests;
 /// </summary>
 public class TrayTapTests
 {
-    /// <summary>The last level of each kitchen, where every tray is out, from its first frame on.</summary>
+    /// <summary>The last level of each kitchen, where every tray is out, at two, three and four clicks a second.</summary>
+    public static TheoryData<int, int> EveryKitchenAtEveryPace
+    {
+        get
+        {
+            TheoryData<int, int> rows = [];
+            foreach (int level in (int[])[15, 40, 70, 100, 130, 160, 190, 220, 250])
+                for (int clicksPerSecond = 2; clicksPerSecond <= 4; clicksPerSecond++) rows.Add(level, clicksPerSecond);
+            return rows;
+        }
+    }
+
+    /// <summary>From the level's first frame on.</summary>
     [Theory]
-    [InlineData(15, 2)] [InlineData(15, 3)] [InlineData(15, 4)]
-    [InlineData(40, 2)] [InlineData(40, 3)] [InlineData(40, 4)]
-    [InlineData(70, 2)] [InlineData(70, 3)] [InlineData(70, 4)]
-    [InlineData(100, 2)] [InlineData(100, 3)] [InlineData(100, 4)]
-    [InlineData(130, 2)] [InlineData(130, 3)] [InlineData(130, 4)]
-    [InlineData(160, 2)] [InlineData(160, 3)] [InlineData(160, 4)]
-    [InlineData(190, 2)] [InlineData(190, 3)] [InlineData(190, 4)]
-    [InlineData(220, 2)] [InlineData(220, 3)] [InlineData(220, 4)]
-    [InlineData(250, 2)] [InlineData(250, 3)] [InlineData(250, 4)]
+    [MemberData(nameof(EveryKitchenAtEveryPace))]
     public void Every_tap_on_a_tray_with_a_free_place_puts_an_item_there(int level, int tapsPerSecond) =>
         Game.Run(game =>
         {
