@@ -99,7 +99,8 @@ public class BinLessonTests
             Prefs.DeleteKey("TutorialTrash");
             if (isShownFirst) Prefs.DeleteKey(Plates);
             Make(game, "Bun1 Meat PanMeat0", "BurgerOrder0");
-            game.Tap("BurgerOrder0").Wait(1);
+            // The lesson waits out the double tap, then for the finger to stop before it takes the tap that reads on.
+            game.Tap("BurgerOrder0").Wait(1.5f);
             if (isShownFirst) game.FollowLesson();
             game.Wait(1).Tap("BurgerOrder0", "BurgerOrder0").Wait(1);
             Assert.Equal((true, LocalizationText.GetText(sentence)), (TutorialTrash.isTutorial, Sentence()));
