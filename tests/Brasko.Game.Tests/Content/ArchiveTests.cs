@@ -363,9 +363,10 @@ public sealed class ArchiveTests
                 progress => share = progress, ArchiveCheck.MostDownloadBytes);
             game.WaitUntil(() => arrived || failure is not null);
             Assert.Equal((false, true), (arrived, failure?.Contains("larger than") == true));
-            // Broken off as soon as the bound was passed, and nothing of it held meanwhile.
+            // Broken off as soon as the bound was passed, and nothing of it held meanwhile: what the game's frames
+            // allocate as it waits is counted too, but holding the answer would take at least the whole bound.
             Assert.InRange(share, 0.2f, (float)ArchiveCheck.MostDownloadBytes / Length);
-            Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, ArchiveCheck.MostDownloadBytes / 4);
+            Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, ArchiveCheck.MostDownloadBytes / 2);
         }
         finally
         {

@@ -63,7 +63,7 @@ public class TapJournalTests
         TapJournal.SwitchOn();
         var mouse = new WindowMouse(game);
         List<string> covered = [];
-        Node frame = card.GetInChildren<Frame>()!;
+        Node frame = card.Child("Strip")!;
         while (card.ActiveInTree)
         {
             // Whatever of the kitchen lies under the card just now.
