@@ -363,10 +363,11 @@ public sealed class ArchiveTests
                 progress => share = progress, ArchiveCheck.MostDownloadBytes);
             game.WaitUntil(() => arrived || failure is not null);
             Assert.Equal((false, true), (arrived, failure?.Contains("larger than") == true));
-            // Broken off as soon as the bound was passed, and nothing of it held meanwhile: what the game's frames
-            // allocate as it waits is counted too, but holding the answer would take at least the whole bound.
+            // Broken off as soon as the bound was passed, and not held whole meanwhile. The count is the process's, with
+            // the game's frames and the tests beside this one in it, so it is held only to less than the bound itself:
+            // holding the answer would take four times that.
             Assert.InRange(share, 0.2f, (float)ArchiveCheck.MostDownloadBytes / Length);
-            Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, ArchiveCheck.MostDownloadBytes / 2);
+            Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, ArchiveCheck.MostDownloadBytes);
         }
         finally
         {
