@@ -1,5 +1,4 @@
-using Serilog;
-using Serilog.Events;
+using System.Globalization;
 
 namespace Brasko.Desktop;
 
@@ -11,28 +10,21 @@ sealed class LogFile : IDisposable
     const long MostBytes = 2_000_000;
     const string FileName = "brasko.log";
 
-    readonly Task<Serilog.Core.Logger> logger;
+    readonly RollingLog? file;
 
     /// <param name="firstLine">Written as soon as the file is open, ahead of anything else.</param>
     public LogFile(string dataDir, string firstLine)
     {
         // A fatal error names the log, so it must be where it is said to be, also when the data folder refuses it.
-        Path = System.IO.Path.Combine(dataDir, FileName);
-        string? refused = null;
-        if (!CanAppend(Path)) Path = Fallback(out refused) ?? Path;
-        // Setting the logger up and opening its file take a while at launch, so they are done beside the window's opening,
-        // and only a line that is written meanwhile waits for them.
-        string path = Path;
-        logger = Task.Run(() =>
-        {
-            Serilog.Core.Logger logger = new LoggerConfiguration()
-                .WriteTo.File(path, fileSizeLimitBytes: MostBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2, shared: true)
-                .CreateLogger();
-            logger.Information("{Message:l}", firstLine);
-            if (refused is not null)
-                logger.Warning("{Message:l}", $"{refused} is not a folder of the player's own, so the log is in {path}.");
-            return logger;
-        });
+        string wanted = System.IO.Path.Combine(dataDir, FileName);
+        Path = wanted;
+        string? refused = null, why = null;
+        file = TryOpen(wanted, makeFolder: true, out why);
+        if (file is null && Fallback(out refused) is { } fallback) (file, Path) = fallback;
+
+        Write(LogLevel.Info, firstLine);
+        if (Path != wanted) Write(LogLevel.Warning, $"The log cannot be kept in {wanted} ({why}), so it is in {Path}.");
+        if (refused is not null) Write(LogLevel.Warning, $"{refused} is not a folder of the player's own, so the log is in {Path}.");
         Log.Written += Write;
     }
 
@@ -41,57 +33,51 @@ sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        logger.GetAwaiter().GetResult().Dispose();
+        file?.Dispose();
     }
 
     /// <summary>
     /// The log in the player's own folder under the temporary folder, for when the data folder refuses it; null when there
     /// is no such folder either, and the log then goes nowhere.
     /// </summary>
-    static string? Fallback(out string? refused)
+    static (RollingLog, string)? Fallback(out string? refused)
     {
         if (PrivateFolder.Make("Brasko", out refused) is not { } folder) return null;
         string path = System.IO.Path.Combine(folder, FileName);
+        if (TryOpen(path, makeFolder: false, out _) is { } log) return (log, path);
+
+        // Nobody else can put anything into the folder, but the log is never written through a link or into a pipe all the
+        // same: whatever stands in its place is removed, and a new log made.
         try
         {
-            // Nobody else can put anything into the folder, but the log is never opened through a link all the same: a
-            // link there is removed, and a new log is made where none was, which never follows one.
-            if (!PrivateFolder.IsPlain(path)) File.Delete(path);
-            if (!File.Exists(path)) new FileStream(path, Private(FileMode.CreateNew)).Dispose();
+            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null) Directory.Delete(path);
+            else File.Delete(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            return null;
         }
-        return path;
+        return TryOpen(path, makeFolder: false, out _) is { } made ? (made, path) : null;
     }
 
-    static FileStreamOptions Private(FileMode mode)
+    static RollingLog? TryOpen(string path, bool makeFolder, out string? why)
     {
-        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.ReadWrite };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        return options;
-    }
-
-    static bool CanAppend(string path)
-    {
+        why = null;
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            return true;
+            if (makeFolder) Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+            return RollingLog.Open(path, MostBytes);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return false;
+            why = exception.Message;
+            return null;
         }
     }
 
-    void Write(LogLevel level, string message) => logger.GetAwaiter().GetResult().Write(
-        level switch
-        {
-            LogLevel.Error => LogEventLevel.Error,
-            LogLevel.Warning => LogEventLevel.Warning,
-            _ => LogEventLevel.Information,
-        },
-        "{Message:l}", message);
+    void Write(LogLevel level, string message)
+    {
+        string tag = level switch { LogLevel.Error => "ERR", LogLevel.Warning => "WRN", _ => "INF" };
+        file?.Write($"{Clock.Provider.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff zzz", CultureInfo.InvariantCulture)} [{tag}] {message}");
+    }
 }

@@ -102,6 +102,67 @@ public class CommandLineTests
         Assert.Contains(NoDisplay, File.ReadAllText(log));
     }
 
+    // Whoever could put something in the log's place, in the data folder or in the player's own folder beside the temporary
+    // one, may leave a link to another file there, or a pipe that nobody reads, which would hold the start for good.
+    [Theory]
+    [InlineData("data", "a pipe in the log's place")]
+    [InlineData("data", "a link in the log's place")]
+    [InlineData("data", "a link in the older log's place")]
+    [InlineData("data", "a full log with a link in the older log's place")]
+    [InlineData("own", "a pipe in the log's place")]
+    [InlineData("own", "a link in the older log's place")]
+    [InlineData("own", "a full log with a link in the older log's place")]
+    public async Task The_log_writes_only_a_plain_file_and_never_waits_on_one(string folder, string planted)
+    {
+        using var player = new Playthrough();
+        string shared = Path.Combine(player.DataDir, "tmp"), victim = Path.Combine(player.DataDir, "victim");
+        string data = Path.Combine(player.DataDir, "data"), own = Path.Combine(shared, $"brasko-{Shell("id", "-u")}");
+        string logs = folder == "data" ? data : own, notes = Path.Combine(victim, "notes");
+        foreach (string made in (string[])[shared, victim, logs])
+            Directory.CreateDirectory(made, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        File.WriteAllText(notes, "the victim's own");
+        string log = Path.Combine(logs, "brasko.log"), older = Path.Combine(logs, "brasko_001.log");
+        string full = new string('x', 1999) + "\n";
+        if (planted.StartsWith("a full log")) File.WriteAllText(log, string.Concat(Enumerable.Repeat(full, 1000)));
+        if (planted.Contains("a pipe")) Shell("mkfifo", log);
+        else File.CreateSymbolicLink(planted.Contains("older") ? older : log, notes);
+
+        var start = new ProcessStartInfo(Executable())
+        {
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "dummy", ["TMPDIR"] = shared },
+            ArgumentList = { $"--data-dir={(folder == "data" ? data : Path.Combine(notes, "inside a file"))}" },
+        };
+        using Process game = Process.Start(start)!;
+        try
+        {
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+            Assert.Equal(NoDisplay, (await game.StandardError.ReadToEndAsync(patience.Token)).Trim());
+            await game.WaitForExitAsync(patience.Token);
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill(entireProcessTree: true);
+        }
+
+        Assert.Equal(["notes"], Directory.GetFileSystemEntries(victim).Select(Path.GetFileName));
+        Assert.Equal("the victim's own", File.ReadAllText(notes));
+        // A link or pipe in the data folder is left there for the player, and the log goes to the player's own folder.
+        string written = folder == "data" && !planted.Contains("older") ? Path.Combine(own, "brasko.log") : log;
+        Assert.True(new FileInfo(written).LinkTarget is null && File.GetUnixFileMode(written) ==
+            (UnixFileMode.UserRead | UnixFileMode.UserWrite), $"{written} is not a plain file of the player's");
+        string text = File.ReadAllText(written);
+        Assert.Contains(NoDisplay, text);
+        if (written != log) Assert.Contains($"The log cannot be kept in {log}", text);
+        if (planted.StartsWith("a full log"))
+        {
+            // The full log moved into the older one's name, where the link was.
+            Assert.Null(new FileInfo(older).LinkTarget);
+            Assert.Equal(2_000_000, new FileInfo(older).Length);
+            Assert.DoesNotContain(full, text);
+        }
+    }
+
     static string Shell(string command, string arguments)
     {
         using Process process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true })!;
