@@ -107,6 +107,45 @@ public class WheelTests
         Assert.True(game.CanTap("WheelScene/Close"));
     });
 
+    // The game may end at any moment while "You won!" shows; the prize is paid once, the free spin spent once.
+    [Theory]
+    [InlineData("closed on the prize", "gems", "PlayerGems1", 5)]
+    [InlineData("closed on the prize", "teflon", "numberNotFire", 1)]
+    [InlineData("killed on the prize", "jackpot", "NUM_TICKET_ENDLESS", 3)]
+    [InlineData("killed as it is claimed", "coin2", "PlayerCoins", 150)]
+    [InlineData("claimed", "gems", "PlayerGems1", 5)]
+    public void A_prize_that_the_wheel_has_shown_is_paid_once_whenever_the_game_ends(string ending, string slice,
+        string stock, int amount)
+    {
+        using var player = new Playthrough();
+        player.Run(game =>
+        {
+            Open(game);
+            Prefs.SetInt(stock, 10);
+            Weigh(slice);
+            game.Tap("WheelScene/Spin").WaitForPrize();
+            if (ending == "closed on the prize") return;
+            if (ending == "killed on the prize")
+            {
+                game.Kill();
+                return;
+            }
+            game.Tap("SpinResult/Claim");
+            if (ending == "killed as it is claimed") game.Kill();
+            else game.Wait(1);
+        });
+        for (int start = 0; start < 2; start++)
+        {
+            player.Run(game =>
+            {
+                game.StartOnMap().Wait(1);
+                Assert.Equal(10 + amount, Prefs.GetInt(stock));
+                Assert.False(game.Tap("Wheel").Wait(1).Shows("WheelScene/Spin"));
+                Assert.True(game.Shows("WheelScene/Watch"));
+            });
+        }
+    }
+
     static GameDriver Open(GameDriver game) => game.Preset(4).StartOnMap().Tap("Wheel").Wait(1);
 
     static GameDriver Claim(GameDriver game) => game.WaitForPrize().Tap("SpinResult/Claim").Wait(1);

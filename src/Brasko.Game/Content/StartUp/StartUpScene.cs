@@ -31,6 +31,9 @@ public static class StartUpScene
         canvas.Add(new AdsController(), new ShowRewardedVideoScript(), new ShowInterstitialScript());
         TelemetryStartUp.Build(canvas, canvas.Add(driver.Node.Hidden()));
 
+        // A prize that the wheel showed as the last run closed is the player's.
+        PendingPrize.PayLeftOver();
+
         // No cloud save is loaded at launch, so the driver has no answer to wait for.
         AdsController.isDataOnCloud = 0;
 

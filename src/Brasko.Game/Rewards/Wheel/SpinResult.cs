@@ -1,10 +1,12 @@
 namespace Brasko.Game.Rewards;
 
-/// <summary>Shows the prize that the wheel stopped on, and pays it when it is claimed.</summary>
+/// <summary>Shows the prize that the wheel stopped on, and pays it when it is claimed (see <see cref="PendingPrize"/>).</summary>
 public sealed class SpinResult(WheelSlice slice) : Popup
 {
     readonly int amount = LoadData.OnGetRewardItem(slice.Row);
     readonly Image prize = Ui.Icon(slice.Icon, 170);
+
+    public int Amount => amount;
 
     protected override Node Content() => PanelWithoutClose(slice.IsJackpot ? "856" : "rewards.you_won", 520,
         Ui.Space(400, 190, Fx.Rays(380), prize, Fx.Confetti()),
@@ -20,7 +22,7 @@ public sealed class SpinResult(WheelSlice slice) : Popup
 
     void Claim()
     {
-        slice.Pay(amount);
+        PendingPrize.Pay(slice, amount);
         Flights.ToTopBar(slice.Icon, prize);
         Close();
     }

@@ -139,8 +139,12 @@ public sealed class WheelScene : Popup
 
     void ShowResult(WheelSlice slice)
     {
+        // The prize is the player's from here on, whatever happens before the claim: it is kept in the frame that spends
+        // the spin.
+        var result = new SpinResult(slice);
+        PendingPrize.Note(slice, result.Amount);
         if (isFreeSpin) SpinRecord.StartWait();
         isFreeSpin = false;
-        Node.Spawn(new SpinResult(slice)).Closed += () => OfferSpin(isFree: false);
+        Node.Spawn(result).Closed += () => OfferSpin(isFree: false);
     }
 }
