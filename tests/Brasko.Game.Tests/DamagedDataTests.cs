@@ -339,6 +339,112 @@ public class DamagedDataTests
         });
     }
 
+    [Fact]
+    public void A_damaged_ledger_that_can_never_be_written_is_set_aside_once_and_its_purchase_paid_once()
+    {
+        using var player = new Playthrough();
+        string services = Path.Combine(player.DataDir, "services"), ledger = Path.Combine(services, "store.json");
+        Directory.CreateDirectory(services);
+        File.WriteAllText(ledger, SoundLedger[..^1]);
+        // Where the ledger's next state would be written stands a folder, so the damaged one stays, start after start.
+        Directory.CreateDirectory(ledger + ".new");
+        for (int start = 0; start < 3; start++)
+        {
+            bool isFirst = start == 0;
+            player.Run(game =>
+            {
+                Assert.Equal(isFirst, game.SeedMap(20).StartOnMap().Wait(2).Shows("RewardPromote"));
+                if (isFirst) Assert.Equal("30 gems", Holdings.GainedBy(() => game.Tap("RewardPromote/Claim").ClaimGiftBox()));
+                Assert.Contains(game.Warnings, warning => warning.Contains("store.damaged-1.json"));
+            });
+        }
+        Assert.Equal(["store.damaged-1.json"], Directory.GetFiles(services, "store.damaged-*").Select(Path.GetFileName));
+        Assert.Equal(SoundLedger[..^1], File.ReadAllText(Path.Combine(services, "store.damaged-1.json")));
+    }
+
+    // A ledger of a size that none of the game's own reaches: a long list where none belongs, or more unfinished
+    // transactions than a player could buy. Its first bytes are read as a torn ledger is, and what they hold delivered with
+    // one write of the ledger.
+    [Theory]
+    [InlineData("two million numbers in its notes", 2_000_000)]
+    [InlineData("unfinished transactions", 200_000)]
+    [InlineData("unfinished transactions", 900)]
+    public void A_ledger_is_read_in_bounded_memory_and_any_number_of_its_transactions_delivered_with_one_write(string kind,
+        int count)
+    {
+        string entry(int n) => $"\"{n:x32}\":\"com.qel.brasko.gempack1\"";
+        string text = kind.Contains("numbers")
+            ? $"{{\"Unfinished\":{{{entry(1)}}},\"Notes\":[{string.Join(",", Enumerable.Repeat("1", count))}]}}"
+            : $"{{\"Unfinished\":{{{string.Join(",", Enumerable.Range(0, count).Select(entry))}}},\"Notes\":{{}}}}";
+        bool isLonger = text.Length > LocalStore.MostLedgerBytes;
+        int delivered = (isLonger ? text[..LocalStore.MostLedgerBytes] : text).Split("gempack1\"").Length - 1;
+
+        // The same start with a ledger of one transaction, for the memory that the game itself takes.
+        using var usual = new Playthrough();
+        long allocated = StartAndClaim(usual, 1, $"{{\"Unfinished\":{{{entry(1)}}},\"Notes\":{{}}}}", out _);
+        using var player = new Playthrough();
+        Assert.InRange(StartAndClaim(player, delivered, text, out int writes) - allocated, long.MinValue, 32 << 20);
+        // The salvage that took a longer one's place, and the delivery.
+        Assert.InRange(writes, 1, isLonger ? 2 : 1);
+
+        string services = Path.Combine(player.DataDir, "services"), ledger = Path.Combine(services, "store.json");
+        if (isLonger) Assert.Equal(text, File.ReadAllText(Path.Combine(services, "store.damaged-1.json")));
+        Assert.Equal("{}", JsonDocument.Parse(File.ReadAllText(ledger)).RootElement.GetProperty("Unfinished").GetRawText());
+        player.Run(game => Assert.False(game.SeedMap(20).StartOnMap().Wait(2).Shows("RewardPromote")));
+    }
+
+    // What the run allocated on the game's thread, and how often it wrote the ledger.
+    static long StartAndClaim(Playthrough player, int transactions, string ledger, out int writes)
+    {
+        string services = Path.Combine(player.DataDir, "services");
+        Directory.CreateDirectory(services);
+        File.WriteAllText(Path.Combine(services, "store.json"), ledger);
+        using var watcher = new FileSystemWatcher(services) { InternalBufferSize = 1 << 16, EnableRaisingEvents = true };
+        Func<int> moves = MovesInto(watcher, "store.json");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        player.Run(game =>
+        {
+            int gems = GameConstan.GetGem();
+            game.SeedMap(20).StartOnMap().Wait(2).Tap("RewardPromote/Claim").ClaimGiftBox();
+            Assert.Equal(gems + 30 * transactions, GameConstan.GetGem());
+            Assert.Equal(ledger.Length > LocalStore.MostLedgerBytes, game.Warnings.Any(warning =>
+                warning.Contains("store.damaged-1.json") && warning.Contains($"more than the {LocalStore.MostLedgerBytes} bytes")));
+        });
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Thread.Sleep(500);
+        writes = moves();
+        return allocated;
+    }
+
+    // Counted apart from the runs, whose variables are copied back as they leave them.
+    static Func<int> MovesInto(FileSystemWatcher watcher, string name)
+    {
+        int moves = 0;
+        watcher.Renamed += (_, moved) =>
+        {
+            if (moved.Name == name) Interlocked.Increment(ref moves);
+        };
+        return () => Volatile.Read(ref moves);
+    }
+
+    // Paid for and not deliverable, so support must be able to find them.
+    [Theory]
+    [InlineData("""{"Unfinished":{"paid":"com.qel.brasko.gempack1","torn":"com.qel.bra""", "torn")]
+    [InlineData("""{"Unfinished":{"torn":""", "torn")]
+    [InlineData("""{"Unfinished":{"paid":"com.qel.brasko.gempack1","bad":7},"Notes":{"noted":"daily-bonus""", "bad, noted")]
+    public void Every_transaction_that_a_damaged_ledger_names_without_its_product_is_logged(string text, string lost)
+    {
+        using var player = new Playthrough();
+        string services = Path.Combine(player.DataDir, "services");
+        Directory.CreateDirectory(services);
+        File.WriteAllText(Path.Combine(services, "store.json"), text);
+        player.Run(game =>
+        {
+            Assert.Equal(text.Contains("paid"), game.SeedMap(20).StartOnMap().Wait(2).Shows("RewardPromote"));
+            Assert.Contains(game.Warnings, warning => warning.EndsWith($"so they are not delivered: {lost}"));
+        });
+    }
+
     // Each file that a stand-in keeps, with a sound entry beside a damaged one, or torn.
     [Theory]
     [InlineData("consent", """{"ads":2,"analytics":"yes"}""")]

@@ -13,7 +13,7 @@ static class JsonSalvage
     static readonly JsonSerializerOptions options = JsonSerializerOptions.Default;
 
     /// <summary>Null when nothing in it could be read.</summary>
-    public static T? Read<T>(byte[] bytes) where T : class =>
+    public static T? Read<T>(ReadOnlyMemory<byte> bytes) where T : class =>
         Parse(bytes) is JsonObject root && TryFit(root, typeof(T), out JsonNode? fitted) && HoldsValues(fitted)
             ? fitted.Deserialize<T>(options)
             : null;
@@ -27,9 +27,9 @@ static class JsonSalvage
     };
 
     /// <summary>The values read before the text stops making sense, with whatever was open closed.</summary>
-    static JsonNode? Parse(byte[] bytes)
+    static JsonNode? Parse(ReadOnlyMemory<byte> bytes)
     {
-        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, state: default);
+        var reader = new Utf8JsonReader(bytes.Span, isFinalBlock: false, state: default);
         Stack<JsonNode> open = [];
         JsonNode? root = null;
         string? name = null;

@@ -5,7 +5,14 @@ namespace Brasko.Services;
 /// </summary>
 public sealed class LocalStore : StandIn, IStore
 {
-    readonly StateFile<Ledger> ledger = new("store");
+    /// <summary>
+    /// What the ledger may hold. With every membership held and one of each product paid for and not yet delivered, each
+    /// with a note, it comes to 3,672 bytes, and usually to a few hundred; this is some 18 times the first, or about 560
+    /// transactions waiting at once. A payment whose record would not fit is refused, as one that the disk refuses.
+    /// </summary>
+    public const int MostLedgerBytes = 64 << 10;
+
+    readonly StateFile<Ledger> ledger = new("store", MostLedgerBytes, TellLost);
     IStoreListener? listener;
 
     /// <summary>A product without a price is unavailable.</summary>
@@ -48,15 +55,23 @@ public sealed class LocalStore : StandIn, IStore
         });
     });
 
-    public bool Finish(string transactionId)
+    public bool Finish(IReadOnlyCollection<string> transactionIds)
     {
-        if (!ledger.Value.Unfinished.Remove(transactionId, out string? productId)) return true;
-        ledger.Value.Notes.Remove(transactionId, out string? note);
-        if (ledger.Save()) return true;
+        List<(string Transaction, string Product, string? Note)> finished = [];
+        foreach (string transaction in transactionIds)
+        {
+            if (!ledger.Value.Unfinished.Remove(transaction, out string? productId)) continue;
+            ledger.Value.Notes.Remove(transaction, out string? note);
+            finished.Add((transaction, productId, note));
+        }
+        if (finished.Count == 0 || ledger.Save()) return true;
 
         // What the file still holds comes again at the next start, so this run must go on to hold it too.
-        ledger.Value.Unfinished[transactionId] = productId;
-        if (note is not null) ledger.Value.Notes[transactionId] = note;
+        foreach (var (transaction, productId, note) in finished)
+        {
+            ledger.Value.Unfinished[transaction] = productId;
+            if (note is not null) ledger.Value.Notes[transaction] = note;
+        }
         return false;
     }
 
@@ -71,6 +86,19 @@ public sealed class LocalStore : StandIn, IStore
         ledger.Value.Subscriptions.TryGetValue(productId, out var since) ? since : null;
 
     static string NewTransactionId() => Guid.NewGuid().ToString("N");
+
+    /// <summary>
+    /// Every transaction that a damaged ledger names and whose product could not be read with it: it is paid for, and
+    /// cannot be delivered, so support must be able to find it.
+    /// </summary>
+    static void TellLost(ReadOnlyMemory<byte> readable, Ledger? kept)
+    {
+        HashSet<string> lost = [.. LedgerNames.Transactions(readable.Span)];
+        if (kept is not null) lost.ExceptWith(kept.Unfinished.Keys);
+        if (lost.Count > 0)
+            Log.Warning($"The damaged store.json names transactions whose product could not be read, so they are not delivered: " +
+                string.Join(", ", lost.Order(StringComparer.Ordinal)));
+    }
 
     StoreProduct Describe(string id, ProductType type) =>
         new(id, type, Prices.Products.TryGetValue(id, out decimal price), price, Prices.Currency,

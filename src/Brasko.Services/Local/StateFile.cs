@@ -6,7 +6,15 @@ namespace Brasko.Services;
 /// What a stand-in remembers between runs: a JSON file in the data folder that only its owner can read. One that does not
 /// read is set aside with its bytes as they are, never written over, and what can still be read of it is kept.
 /// </summary>
-public sealed class StateFile<T>(string name) where T : class, new()
+/// <param name="mostBytes">
+/// The most that the file can hold, with a margin, by what it is for. A longer file is damage: its first bytes are read as
+/// if torn there, so that no file can take more memory or time than that.
+/// </param>
+/// <param name="salvaged">
+/// Told what a damaged file's readable bytes were and what was kept of them, so that the owner can say what was lost.
+/// </param>
+public sealed class StateFile<T>(string name, int mostBytes = int.MaxValue, Action<ReadOnlyMemory<byte>, T?>? salvaged = null)
+    where T : class, new()
 {
     readonly string path = Path.Combine(App.DataDir, "services", name + ".json");
     T? value;
@@ -35,11 +43,18 @@ public sealed class StateFile<T>(string name) where T : class, new()
         }
         try
         {
+            byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(Value);
+            if (bytes.Length > mostBytes)
+            {
+                // It would be read as damage at the next start.
+                Log.Warning($"Cannot write {path}: it would hold {bytes.Length} bytes, more than the {mostBytes} it may.");
+                return false;
+            }
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             Draft.Replace(path, draft =>
             {
                 using var file = new FileStream(draft, Owned(FileMode.Create));
-                JsonSerializer.Serialize(file, Value);
+                file.Write(bytes);
             });
             return true;
         }
@@ -54,10 +69,11 @@ public sealed class StateFile<T>(string name) where T : class, new()
     {
         isSetAside = false;
         byte[] bytes;
+        bool isLonger;
         try
         {
             if (!File.Exists(path)) return new();
-            bytes = File.ReadAllBytes(path);
+            bytes = ReadAtMost(out isLonger);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -66,33 +82,62 @@ public sealed class StateFile<T>(string name) where T : class, new()
             return new();
         }
 
+        ReadOnlyMemory<byte> readable = WithoutMark(bytes);
         try
         {
-            if (JsonSerializer.Deserialize<T>(WithoutMark(bytes)) is { } whole) return whole;
+            if (!isLonger && JsonSerializer.Deserialize<T>(readable.Span) is { } whole) return whole;
         }
         catch (JsonException)
         {
         }
 
-        T? salvaged = JsonSalvage.Read<T>(WithoutMark(bytes).ToArray());
-        string kept = salvaged is null ? "nothing in it could be read" : "what could be read of it is kept";
-        if (SetAside(bytes) is { } aside)
+        T? kept = JsonSalvage.Read<T>(readable);
+        salvaged?.Invoke(readable, kept);
+        string damage = isLonger ? $"holds more than the {mostBytes} bytes that it may" : "is damaged";
+        string what = kept is null ? "nothing in it could be read"
+            : isLonger ? $"what could be read of its first {mostBytes} bytes is kept" : "what could be read of it is kept";
+        if (SetAside() is var (aside, isNew))
         {
-            Log.Warning($"{path} is damaged and was set aside as {Path.GetFileName(aside)}; {kept}.");
+            Log.Warning($"{path} {damage} and {(isNew ? "was set aside as" : "is the same as the copy already set aside as")} " +
+                $"{Path.GetFileName(aside)}; {what}.");
             isSetAside = true;
         }
         else
         {
-            Log.Warning($"{path} is damaged and cannot be set aside, so it is left as it is; {kept}.");
+            Log.Warning($"{path} {damage} and cannot be set aside, so it is left as it is; {what}.");
             isLeftAlone = true;
         }
-        return salvaged ?? new();
+        return kept ?? new();
     }
 
-    /// <summary>The name of the copy, or null when the disk refused it.</summary>
-    string? SetAside(byte[] bytes)
+    /// <summary>The file's bytes up to the most that it may hold.</summary>
+    byte[] ReadAtMost(out bool isLonger)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        long length = file.Length;
+        isLonger = length > mostBytes;
+        byte[] bytes = new byte[Math.Min(length, mostBytes)];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>
+    /// The name of the copy, and whether it was made now rather than at an earlier start (a file that can never be written
+    /// anew is read as damaged at every start, and one copy of it is enough); null when the disk refused it.
+    /// </summary>
+    (string Name, bool IsNew)? SetAside()
     {
         string folder = Path.GetDirectoryName(path)!, aside;
+        try
+        {
+            foreach (string earlier in Directory.EnumerateFiles(folder, $"{name}.damaged-*.json"))
+                if (IsSame(earlier)) return (earlier, false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot look at the copies of {path} set aside: {e.Message}");
+        }
+
         FileStream file;
         for (int n = 1; ; n++)
         {
@@ -115,8 +160,11 @@ public sealed class StateFile<T>(string name) where T : class, new()
         }
         try
         {
-            using (file) file.Write(bytes);
-            return aside;
+            // Copied as it stands, all of it, however long.
+            using (file)
+            using (var original = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read))
+                original.CopyTo(file);
+            return (aside, true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -124,6 +172,20 @@ public sealed class StateFile<T>(string name) where T : class, new()
             Discard(aside);
             return null;
         }
+    }
+
+    bool IsSame(string copy)
+    {
+        using var one = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var other = new FileStream(copy, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (one.Length != other.Length) return false;
+        byte[] a = new byte[1 << 16], b = new byte[1 << 16];
+        for (int read; (read = one.Read(a)) > 0;)
+        {
+            other.ReadExactly(b, 0, read);
+            if (!a.AsSpan(0, read).SequenceEqual(b.AsSpan(0, read))) return false;
+        }
+        return true;
     }
 
     // Half a copy is no copy, and on a full disk it holds room the player must make.
@@ -140,7 +202,7 @@ public sealed class StateFile<T>(string name) where T : class, new()
     }
 
     // Another program may have written it with a byte order mark, which the reader does not take.
-    static ReadOnlySpan<byte> WithoutMark(byte[] bytes) => bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsSpan(3) : bytes;
+    static ReadOnlyMemory<byte> WithoutMark(byte[] bytes) => bytes.AsMemory(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0);
 
     static FileStreamOptions Owned(FileMode mode)
     {

@@ -19,10 +19,10 @@ public interface IStore
     void Buy(string productId, string? note = null);
 
     /// <summary>
-    /// The goods are safe with the player; the store may forget the transaction. False when it could not, and the
-    /// transaction is then delivered again at a later start.
+    /// The goods are safe with the player; the store may forget the transactions, all in one go. False when it could not,
+    /// and they are then delivered again at a later start.
     /// </summary>
-    bool Finish(string transactionId);
+    bool Finish(IReadOnlyCollection<string> transactionIds);
 
     /// <summary>Delivers the subscriptions that the player holds once more.</summary>
     void Restore(Action<bool> answered);

@@ -6,6 +6,8 @@ public sealed partial class IAPControler
     const string CreditedKeyPrefix = "CreditedTransaction_";
     const float MembershipMoney = 5;
 
+    List<string>? finishing;
+
     static bool IsMembershipOnOffer =>
         IAPVip.isBuyVip && (IAPVipIOS.intance is { IsRunning: true } || BuyIAPVip.intance is { IsRunning: true });
 
@@ -30,11 +32,32 @@ public sealed partial class IAPControler
             return;
         }
         Prefs.SetInt(credited, 1);
-        Prefs.WhenSaved(() =>
+        FinishOnceSaved(transactionId);
+    }
+
+    /// <summary>
+    /// The transactions credited up to a frame are finished together once that frame is on the disk, so that the store
+    /// writes its ledger once for any number of them. The credited marks are kept while the store may deliver them again,
+    /// so that none is paid twice.
+    /// </summary>
+    void FinishOnceSaved(string transactionId)
+    {
+        if (finishing is null)
         {
-            // Kept while the store may deliver the transaction again, so that it is not paid twice.
-            if (m_StoreController?.Finish(transactionId) != false) Prefs.DeleteKey(credited);
-        });
+            finishing = [];
+            // Closed in a frame of its own, and waiting for that frame's writes, which hold every credit it names.
+            App.NextFrame(() =>
+            {
+                List<string> credited = finishing;
+                finishing = null;
+                Prefs.WhenSaved(() =>
+                {
+                    if (m_StoreController?.Finish(credited) == false) return;
+                    foreach (string transaction in credited) Prefs.DeleteKey(CreditedKeyPrefix + transaction);
+                });
+            });
+        }
+        finishing.Add(transactionId);
     }
 
     /// <param name="note">What the store kept with the transaction.</param>
