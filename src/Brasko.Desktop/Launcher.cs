@@ -76,13 +76,29 @@ static unsafe class Launcher
         // What the first frame can do without comes after it.
         window.SetIcon("ui/AppIcon");
         using var speaker = new Speaker();
-        using StreamWriter? journal = options.IsDev ? new(Path.Combine(options.DataDir, JournalFile), append: true) : null;
+        using StreamWriter? journal = options.IsDev ? OpenJournal(Path.Combine(options.DataDir, JournalFile)) : null;
         if (journal is not null) TapJournal.SwitchOn(journal);
         // The services that the title starts take a tenth of a second over their first frame. Spent before the clock runs,
         // it no longer cuts the title's opening animation short.
         App.Step(0);
         new FrameLoop(window, speaker).Run();
         App.Stop();
+    }
+
+    /// <summary>Like the log, only a plain file; without one, the taps are not kept.</summary>
+    static StreamWriter? OpenJournal(string path)
+    {
+        try
+        {
+            var file = new FileStream(PlainFile.OpenToAppend(path), FileAccess.Write);
+            file.Seek(0, SeekOrigin.End);
+            return new StreamWriter(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The taps are not kept: {exception.Message}");
+            return null;
+        }
     }
 
     /// <summary>
