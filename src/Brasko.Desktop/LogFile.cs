@@ -1,4 +1,5 @@
-using System.Globalization;
+using Serilog;
+using Serilog.Events;
 
 namespace Brasko.Desktop;
 
@@ -11,6 +12,7 @@ sealed class LogFile : IDisposable
     const string FileName = "brasko.log";
 
     readonly RollingLog? file;
+    readonly Serilog.Core.Logger logger;
 
     /// <param name="firstLine">Written as soon as the file is open, ahead of anything else.</param>
     public LogFile(string dataDir, string firstLine)
@@ -22,6 +24,9 @@ sealed class LogFile : IDisposable
         file = TryOpen(wanted, makeFolder: true, out why);
         if (file is null && Fallback(out refused) is { } fallback) (file, Path) = fallback;
 
+        // The logger lays out each line; only the file beneath it is our own, since no file it opens itself can be kept from
+        // following a link or waiting on a pipe.
+        logger = new LoggerConfiguration().WriteTo.Sink(new LogSink(file)).CreateLogger();
         Write(LogLevel.Info, firstLine);
         if (Path != wanted) Write(LogLevel.Warning, $"The log cannot be kept in {wanted} ({why}), so it is in {Path}.");
         if (refused is not null) Write(LogLevel.Warning, $"{refused} is not a folder of the player's own, so the log is in {Path}.");
@@ -33,6 +38,7 @@ sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
+        logger.Dispose();
         file?.Dispose();
     }
 
@@ -75,9 +81,12 @@ sealed class LogFile : IDisposable
         }
     }
 
-    void Write(LogLevel level, string message)
-    {
-        string tag = level switch { LogLevel.Error => "ERR", LogLevel.Warning => "WRN", _ => "INF" };
-        file?.Write($"{Clock.Provider.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff zzz", CultureInfo.InvariantCulture)} [{tag}] {message}");
-    }
+    void Write(LogLevel level, string message) => logger.Write(
+        level switch
+        {
+            LogLevel.Error => LogEventLevel.Error,
+            LogLevel.Warning => LogEventLevel.Warning,
+            _ => LogEventLevel.Information,
+        },
+        "{Message:l}", message);
 }
