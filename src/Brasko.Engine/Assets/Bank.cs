@@ -65,7 +65,13 @@ sealed class Bank
         return pixels;
     }
 
-    /// <summary>Decodes every page that a sprite lies on, each whole, on as many threads as there are pages.</summary>
+    /// <summary>
+    /// Four pages at a time decode a restaurant's in about a hundredth of a second, and hold at most four pages' pixels at
+    /// once, some 20 MB.
+    /// </summary>
+    const int PagesDecodedAtOnce = 4;
+
+    /// <summary>Decodes every page that a sprite lies on, each whole, a few at a time; the pixels are dropped at once.</summary>
     /// <exception cref="InvalidDataException">When the bank would not be read, or a page does not decode whole.</exception>
     public static void CheckPagesWhole(string zipPath)
     {
@@ -74,7 +80,7 @@ sealed class Bank
         try
         {
             // Each thread opens the archive for itself, as one zip cannot be read from two threads.
-            Parallel.ForEach(pages, page =>
+            Parallel.ForEach(pages, new ParallelOptions { MaxDegreeOfParallelism = PagesDecodedAtOnce }, page =>
             {
                 using ZipArchive zip = ZipFile.OpenRead(zipPath);
                 using Stream content = zip.GetEntry(page)!.Open();
