@@ -105,6 +105,7 @@ public sealed class DownloadBoundTests
         Sprite? shown = UIMapHandle.Instance!.spriteComingSoon;
         Assert.Equal(kept, shown is not null);
         if (kept) Assert.Equal(new Vector2(880, 480), shown!.Size);
+        Assert.Equal(picture.StartsWith("more bytes"), IsBrokenOff(game));
     });
 
     [Theory]

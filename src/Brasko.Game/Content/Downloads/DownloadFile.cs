@@ -23,7 +23,7 @@ public static class DownloadFile
 
     /// <param name="isSound">Runs beside the game, on the whole answer, before it takes the place of the file.</param>
     /// <param name="done">Told on the main thread.</param>
-    /// <param name="mayBeAbsent">A host that does not have it is no fault, and is only noted in the log.</param>
+    /// <param name="mayBeAbsent">A host that does not have it at all is no fault, and is only noted in the log.</param>
     public static void Fetch(string address, string path, long mostBytes, Func<string, bool> isSound, Action<Outcome> done,
         Action<float>? progress = null, bool mayBeAbsent = false)
     {
@@ -52,9 +52,11 @@ public static class DownloadFile
 
         void Failed(string error)
         {
+            // Something came and then broke off, or grew too large: that is more than a host without the file.
+            bool cameInPart = File.Exists(arriving) && new FileInfo(arriving).Length > 0;
             Discard(arriving);
             string message = $"The download of {name} stops: {error}";
-            if (mayBeAbsent) Log.Info(message);
+            if (mayBeAbsent && !cameInPart) Log.Info(message);
             else Log.Warning(message);
             done(Outcome.Failed);
         }
