@@ -15,7 +15,7 @@ public sealed class DownloadBoundTests
         game.WaitUntil(() => chain.IsDone);
     }
 
-    static bool IsBrokenOff(GameDriver game) => game.Warnings.Any(line => line.Contains("larger than"));
+    static bool IsTooLarge(GameDriver game) => game.Warnings.Any(line => line.Contains("larger than"));
 
     // Each answer is sound in every other way: only its size gives it away, so that the bound alone refuses it.
     [Theory]
@@ -40,7 +40,7 @@ public sealed class DownloadBoundTests
 
         Server.Replaced[name] = answer;
         Download(game);
-        Assert.True(IsBrokenOff(game));
+        Assert.True(IsTooLarge(game));
         Assert.Equal(honest, File.ReadAllBytes(path));
         Assert.Equal([kept], Directory.GetFiles(App.DataDir, kept + "*").Select(Path.GetFileName));
         // What the profile keeps of the list is the list in use, and no larger than one can be.
@@ -76,7 +76,7 @@ public sealed class DownloadBoundTests
             GameConstan.LINK_PLIST = $"{GameConstan.FileHost}/{name}";
             long allocated = GC.GetTotalAllocatedBytes(precise: true);
             Download(game);
-            Assert.True(IsBrokenOff(game));
+            Assert.True(IsTooLarge(game));
             // The count is the process's, with the game's frames and the tests beside this one in it: holding the answer
             // would take 64 MiB, reading it as text five times that again.
             Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, length / 2);
@@ -105,7 +105,7 @@ public sealed class DownloadBoundTests
         Sprite? shown = UIMapHandle.Instance!.spriteComingSoon;
         Assert.Equal(kept, shown is not null);
         if (kept) Assert.Equal(new Vector2(880, 480), shown!.Size);
-        Assert.Equal(picture.StartsWith("more bytes"), IsBrokenOff(game));
+        Assert.Equal(!kept, IsTooLarge(game));
     });
 
     [Theory]
@@ -119,7 +119,7 @@ public sealed class DownloadBoundTests
         Scenes.Canvas.Spawn(new DownloadAudio(GameConstan.FileHost + "/menu.wav"));
         game.Wait(3);
         Assert.Equal(kept, File.Exists(Path.Combine(App.DataDir, "MenuMusic.ogg")));
-        Assert.Equal(!kept, IsBrokenOff(game));
+        Assert.Equal(!kept, IsTooLarge(game));
     });
 
     static byte[] Png(int width, int height, bool noise)
