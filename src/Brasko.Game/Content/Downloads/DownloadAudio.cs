@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Brasko.Game.Content;
 
-/// <summary>Fetches 16-bit WAV tunes one after another and saves the first, the menu's. No scene uses it; the downloads are bound as all others are.</summary>
+/// <summary>
+/// Fetches 16-bit WAV tunes one after another and saves the first, the menu's. No scene uses it; its downloads are bound as
+/// every other is.
+/// </summary>
 public sealed class DownloadAudio(params string[] addresses) : Component
 {
     const string MenuClip = "MenuMusic";
@@ -24,8 +27,9 @@ public sealed class DownloadAudio(params string[] addresses) : Component
     {
         if (index == addresses.Length) return;
         byte[]? clip = null;
-        // The tune is read and the menu's saved beside the game.
-        DownloadFile.Fetch(addresses[index], Path.Combine(App.DataDir, $"{MenuClip}-{index}.wav"), MostBytes, path =>
+        string fetched = Path.Combine(App.DataDir, $"{MenuClip}-{index}.wav");
+        // The tune is read and the menu's saved beside the game; what was fetched is not kept besides.
+        DownloadFile.Fetch(addresses[index], fetched, MostBytes, path =>
         {
             clip = File.ReadAllBytes(path);
             if (index == 0 && clip.Length > SavWav.HeaderBytes) SaveMenuClip(clip);
@@ -33,6 +37,7 @@ public sealed class DownloadAudio(params string[] addresses) : Component
         }, outcome =>
         {
             if (outcome != DownloadFile.Outcome.Kept || clip is null) return;
+            DownloadFile.Discard(fetched);
             Clips.Add(clip);
             Fetch(index + 1);
         });

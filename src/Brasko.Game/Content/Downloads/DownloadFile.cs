@@ -76,7 +76,8 @@ public static class DownloadFile
         }
     }
 
-    static void Discard(string file)
+    /// <summary>Removes a file that was fetched only to be read once, as a picture whose sprite holds what it needs.</summary>
+    public static void Discard(string file)
     {
         try
         {

@@ -19,8 +19,14 @@ public static class DownloadPicture
     public static void Fetch(string address, string fileName, Action<Sprite?> done)
     {
         Sprite? picture = null;
-        DownloadFile.Fetch(address, Path.Combine(App.DataDir, fileName), MostBytes,
+        string fetched = Path.Combine(App.DataDir, fileName);
+        // The sprite holds the bytes, so the file is not kept.
+        DownloadFile.Fetch(address, fetched, MostBytes,
             isSound: path => (picture = Pictures.Decode(File.ReadAllBytes(path), MostSide)) is not null,
-            outcome => done(outcome == DownloadFile.Outcome.Kept ? picture : null), mayBeAbsent: true);
+            outcome =>
+            {
+                if (outcome == DownloadFile.Outcome.Kept) DownloadFile.Discard(fetched);
+                done(outcome == DownloadFile.Outcome.Kept ? picture : null);
+            }, mayBeAbsent: true);
     }
 }
