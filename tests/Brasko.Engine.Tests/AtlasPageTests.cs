@@ -64,6 +64,24 @@ public class AtlasPageTests : EngineTest
     }
 
     [Fact]
+    public void A_page_cut_short_draws_nothing_rather_than_the_rows_that_came()
+    {
+        // Red rows of noise in their low bits, so that every row takes its own bytes and half the file is half the rows.
+        using var page = new SKBitmap(64, 64);
+        var random = new Random(3);
+        for (int y = 0; y < 64; y++)
+        {
+            for (int x = 0; x < 64; x++) page.SetPixel(x, y, new SKColor((byte)(255 - random.Next(8)), 0, 0));
+        }
+        using SKData png = page.Encode(SKEncodedImageFormat.Png, 100);
+        Sprite cut = Pictures.Decode(png.ToArray()[..((int)png.Size / 2)])!;
+        Assert.Equal(new Vector2(64), cut.Size);
+
+        using SKBitmap drawn = Renderer.Rasterise(cut, 64);
+        Assert.Equal(0, drawn.Pixels.Count(pixel => pixel.Alpha > 0));
+    }
+
+    [Fact]
     public void A_downloaded_picture_decodes_again_after_its_pixels_are_freed()
     {
         Assert.Null(Pictures.Decode("not a picture"u8.ToArray()));

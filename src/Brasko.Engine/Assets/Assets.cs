@@ -45,6 +45,14 @@ public static class Assets
     /// </exception>
     public static long DecodedPixels(ZipArchive archive) => Bank.PixelsOf(archive);
 
+    /// <summary>
+    /// Whether every page that a sprite of the archive lies on decodes whole. A page cut short keeps its header, and only
+    /// decoding it tells: its kitchen would otherwise be drawn with pictures missing. It decodes them all, so it runs beside
+    /// the game and never in a frame.
+    /// </summary>
+    /// <exception cref="InvalidDataException">When the archive would not mount, or a page does not decode whole.</exception>
+    public static void CheckPagesWhole(string zipPath) => Bank.CheckPagesWhole(zipPath);
+
     public static void Unmount(string bank)
     {
         if (banks.Remove(bank, out Bank? removed)) removed.ReleasePixels();

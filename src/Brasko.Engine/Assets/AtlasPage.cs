@@ -75,8 +75,7 @@ sealed class AtlasPage(string source, string file, Func<SKData> read)
             using SKCodec codec = SKCodec.Create(encoded) ?? throw new InvalidDataException("not a picture");
             // The size is what the picture's header says; the pixels are only set aside once it proves to be a page's.
             SKSizeI size = SizeOf(codec);
-            using SKBitmap pixels = SKBitmap.Decode(codec, new SKImageInfo(size.Width, size.Height))
-                ?? throw new InvalidDataException("a damaged picture");
+            using SKBitmap pixels = DecodeWhole(codec, size);
             pixels.SetImmutable();
             Size = size;
             return halved ? Halve(pixels) : SKImage.FromBitmap(pixels);
@@ -87,6 +86,31 @@ sealed class AtlasPage(string source, string file, Func<SKData> read)
             isUnreadable = true;
             return null;
         }
+    }
+
+    /// <summary>
+    /// Whether the page decodes whole, every row of it, to no more than a page can be. It decodes all of it, so it runs
+    /// beside the game and never in a frame.
+    /// </summary>
+    /// <exception cref="InvalidDataException">When it does not.</exception>
+    public static void CheckWhole(Stream encoded)
+    {
+        using SKCodec codec = SKCodec.Create(encoded) ?? throw new InvalidDataException("not a picture");
+        using SKBitmap pixels = DecodeWhole(codec, SizeOf(codec));
+    }
+
+    /// <summary>
+    /// A picture cut short still decodes as far as it goes, and the rest would be drawn as nothing; so only a picture that
+    /// decodes to its last row is taken.
+    /// </summary>
+    static SKBitmap DecodeWhole(SKCodec codec, SKSizeI size)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var pixels = new SKBitmap(info);
+        SKCodecResult result = codec.GetPixels(info, pixels.GetPixels());
+        if (result == SKCodecResult.Success) return pixels;
+        pixels.Dispose();
+        throw new InvalidDataException($"a damaged picture: {result}");
     }
 
     /// <summary>The size of a page from its header alone, which is all of it that is read.</summary>

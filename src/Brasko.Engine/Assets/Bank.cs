@@ -65,6 +65,41 @@ sealed class Bank
         return pixels;
     }
 
+    /// <summary>
+    /// Four pages at a time decode a restaurant's in about a hundredth of a second, and hold at most four pages' pixels at
+    /// once, some 20 MB.
+    /// </summary>
+    const int PagesDecodedAtOnce = 4;
+
+    /// <summary>Decodes every page that a sprite lies on, each whole, a few at a time; the pixels are dropped at once.</summary>
+    /// <exception cref="InvalidDataException">When the bank would not be read, or a page does not decode whole.</exception>
+    public static void CheckPagesWhole(string zipPath)
+    {
+        string[] pages;
+        using (ZipArchive zip = ZipFile.OpenRead(zipPath)) pages = [.. BankIndex.Read(zip).Pages];
+        try
+        {
+            // Each thread opens the archive for itself, as one zip cannot be read from two threads.
+            Parallel.ForEach(pages, new ParallelOptions { MaxDegreeOfParallelism = PagesDecodedAtOnce }, page =>
+            {
+                using ZipArchive zip = ZipFile.OpenRead(zipPath);
+                using Stream content = zip.GetEntry(page)!.Open();
+                try
+                {
+                    AtlasPage.CheckWhole(content);
+                }
+                catch (InvalidDataException failure)
+                {
+                    throw new InvalidDataException($"{page}: {failure.Message}", failure);
+                }
+            });
+        }
+        catch (AggregateException failures)
+        {
+            throw failures.InnerExceptions[0];
+        }
+    }
+
     Sprite ToSprite(BankIndex.Entry sprite)
     {
         float[] rect = sprite.Rect, ink = sprite.Ink ?? [0, 0, rect[2], rect[3]];

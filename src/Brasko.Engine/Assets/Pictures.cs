@@ -10,16 +10,18 @@ public static class Pictures
     const int JpegQuality = 90;
 
     /// <summary>
-    /// Null when the bytes are no picture. One pixel becomes one unit. The sprite keeps the bytes in native memory, where
-    /// they do not weigh on the collector, and reads only the header until it is drawn.
+    /// Null when the bytes are no picture, or one wider or taller than <paramref name="mostSide"/>, which its header alone
+    /// tells before any pixel is set aside. One pixel becomes one unit. The sprite keeps the bytes in native memory, where
+    /// they do not weigh on the collector, and reads only the header until it is drawn. Any thread may call it.
     /// </summary>
-    public static Sprite? Decode(byte[]? encoded)
+    public static Sprite? Decode(byte[]? encoded, int mostSide = AtlasPage.LargestSide)
     {
         if (encoded is not { Length: > 0 }) return null;
         SKData bytes = SKData.CreateCopy(encoded);
         using SKImage? header = SKImage.FromEncodedData(bytes);
-        if (header is null)
+        if (header is null || header.Width > mostSide || header.Height > mostSide)
         {
+            if (header is not null) Log.Warning($"A picture of {header.Width} by {header.Height} pixels is larger than wanted.");
             bytes.Dispose();
             return null;
         }

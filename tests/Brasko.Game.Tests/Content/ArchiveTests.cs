@@ -332,6 +332,18 @@ public sealed class ArchiveTests
         });
 
     [Theory]
+    [InlineData("download")]
+    [InlineData("disk")]
+    public void An_archive_whose_page_is_cut_short_is_refused_and_fetched_anew(string from) => Game.Run(game =>
+    {
+        // The page keeps its header and a third of its pixels, and its checksum is right: only decoding it shows the loss.
+        byte[] hostile = ArtArchive.WithEntry(ArtArchive.CakeShop, "stations-0.png", png => png[..(png.Length / 3)]);
+        var manager = Manager(game);
+        Offer(game, manager, hostile, from);
+        AssertRefused(game, manager, hostile, from);
+    });
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
     public void A_download_larger_than_any_archive_is_broken_off(int bytesOver, bool kept) => Game.Run(game =>
@@ -358,15 +370,17 @@ public sealed class ArchiveTests
         try
         {
             (bool arrived, string? failure, float share) = (false, null, 0);
+            string into = Path.Combine(App.DataDir, name);
             long allocated = GC.GetTotalAllocatedBytes(precise: true);
-            Server.Download($"{GameConstan.FileHost}/{name}", _ => arrived = true, error => failure = error,
-                progress => share = progress, ArchiveCheck.MostDownloadBytes);
+            Server.Download($"{GameConstan.FileHost}/{name}", into, ArchiveCheck.MostDownloadBytes, () => arrived = true,
+                error => failure = error, progress => share = progress);
             game.WaitUntil(() => arrived || failure is not null);
             Assert.Equal((false, true), (arrived, failure?.Contains("larger than") == true));
-            // Broken off as soon as the bound was passed, and not held whole meanwhile. The count is the process's, with
-            // the game's frames and the tests beside this one in it, so it is held only to less than the bound itself:
-            // holding the answer would take four times that.
+            // Broken off as soon as the bound was passed, and nothing past it written.
             Assert.InRange(share, 0.2f, (float)ArchiveCheck.MostDownloadBytes / Length);
+            Assert.InRange(new FileInfo(into).Length, 1, ArchiveCheck.MostDownloadBytes);
+            // Not held whole meanwhile. The count is the process's, with the game's frames and the tests beside this one in
+            // it, so it is held only to less than the bound itself: holding the answer would take four times that.
             Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, ArchiveCheck.MostDownloadBytes);
         }
         finally

@@ -35,6 +35,23 @@ static class ArtArchive
         return output.ToArray();
     }
 
+    /// <summary>A copy of an archive with one entry changed; its checksum is made anew, so that only the content is wrong.</summary>
+    public static byte[] WithEntry(byte[] archive, string name, Func<byte[], byte[]> change)
+    {
+        using var output = new MemoryStream();
+        using (var source = new ZipArchive(new MemoryStream(archive)))
+        using (var zip = new ZipArchive(output, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (ZipArchiveEntry entry in source.Entries)
+            {
+                using var content = new MemoryStream();
+                using (Stream stream = entry.Open()) stream.CopyTo(content);
+                Write(zip, entry.FullName, entry.FullName == name ? change(content.ToArray()) : content.ToArray());
+            }
+        }
+        return output.ToArray();
+    }
+
     /// <summary>A bank of one sprite a page, each page a plain picture of the size given.</summary>
     public static byte[] OfPages(params (int Width, int Height)[] pages)
     {

@@ -4,8 +4,8 @@ using System.IO.Hashing;
 namespace Brasko.Game.Content;
 
 /// <summary>
-/// Whether a restaurant's archive is whole, reads as art and is no larger inside than art can be. It reads the whole file,
-/// so it runs beside the game and never in a frame.
+/// Whether a restaurant's archive is whole, reads as art, is no larger inside than art can be and each of its pages decodes
+/// to its last row. It reads the whole file and decodes every page, so it runs beside the game and never in a frame.
 /// </summary>
 public static class ArchiveCheck
 {
@@ -42,8 +42,10 @@ public static class ArchiveCheck
         {
             using FileStream file = File.OpenRead(path);
             using var zip = new ZipArchive(file, ZipArchiveMode.Read, leaveOpen: true);
-            return zip.Entries.Count > 0 && FitsInLimit(zip.Entries) && ZipSpans.AreApart(file, zip.Entries)
-                && AreIntact(zip.Entries) && IsArt(zip);
+            if (!(zip.Entries.Count > 0 && FitsInLimit(zip.Entries) && ZipSpans.AreApart(file, zip.Entries)
+                && AreIntact(zip.Entries) && IsArt(zip))) return false;
+            Assets.CheckPagesWhole(path);
+            return true;
         }
         // The file may say anything, and whatever way its reading fails, the archive is damaged: the check always answers.
         catch (Exception failure)

@@ -181,29 +181,17 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
     void DownloadNext()
     {
         if (NextToDownload is { } next && SkeletonIRVExample.HasInternet())
-            Outside.FileServer.Download(AddressOf(next), bytes => Keep(next, bytes), GiveUp, ShowProgress,
-                ArchiveCheck.MostDownloadBytes);
+            DownloadFile.Fetch(AddressOf(next), PathOf(next), ArchiveCheck.MostDownloadBytes, ArchiveCheck.IsSound,
+                outcome => Kept(next, outcome), ShowProgress);
         else
             isDownloading = false;
     }
 
-    /// <summary>The download is written and checked beside the game, as reading it through can take longer than a frame.</summary>
-    void Keep(Restaurant restaurant, byte[] archive)
+    void Kept(Restaurant restaurant, DownloadFile.Outcome outcome)
     {
-        string path = PathOf(restaurant);
-        Background.Run(() =>
-        {
-            bool refused = false;
-            bool kept = SafeFile.Replace(path, draft => File.WriteAllBytes(draft, archive), ArchiveCheck.IsSound,
-                refused: () => refused = true);
-            return (kept, refused);
-        }, outcome => Kept(restaurant, outcome.kept, outcome.refused));
-    }
-
-    void Kept(Restaurant restaurant, bool kept, bool refused)
-    {
-        cannotKeep = refused;
-        if (!kept)
+        // A host that did not answer says nothing of the disk.
+        if (outcome != DownloadFile.Outcome.Failed) cannotKeep = outcome == DownloadFile.Outcome.NotKept;
+        if (outcome != DownloadFile.Outcome.Kept)
         {
             (isDownloading, hasFailed) = (false, true);
             return;
@@ -221,12 +209,6 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
         : GameConstan.ArchiveUrl(restaurant);
 
     void Later(float seconds, Action action) => Node.Hold(seconds).Unscaled().OnComplete(action);
-
-    static void GiveUp(string error)
-    {
-        Log.Warning($"The archive downloads stop: {error}");
-        (isDownloading, hasFailed) = (false, true);
-    }
 
     static void ShowProgress(float share) => GridMapControl.instance?.processDownloadAsset = share * 100;
 

@@ -17,8 +17,8 @@ public sealed class MenuController : Component
 
     public AudioSource audio { get; } = new();
 
-    public static void isDownloading(string url) => Outside.FileServer.Download(
-        url, picture => spriteToUse = Pictures.Decode(picture), failed: error => Log.Warning($"No picture: {error}"));
+    public static void isDownloading(string url) =>
+        DownloadPicture.Fetch(url, "menu-picture.png", picture => spriteToUse = picture);
 
     public void playMusic() => After(MusicDelay, () => audio.Play("music/map_music", SettingSoundMusic.SavedMusic, loop: true));
 

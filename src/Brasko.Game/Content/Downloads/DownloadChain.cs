@@ -7,13 +7,28 @@ namespace Brasko.Game.Content;
 public sealed class DownloadChain
 {
     /// <param name="Address">Asked when the step begins, as the remote configuration may have named another meanwhile.</param>
-    sealed record Step(Func<string> Address, string FileName, string PathKey, Func<string, bool> IsSound);
+    /// <param name="MostBytes">Past this the answer is broken off: see the bounds below.</param>
+    sealed record Step(Func<string> Address, string FileName, string PathKey, long MostBytes, Func<string, bool> IsSound);
+
+    /// <summary>
+    /// The most that the level database may come to. The one we serve is 425,984 bytes, for all 250 levels of the nine
+    /// restaurants; 4 MiB is nearly ten times that, room for many more levels and columns.
+    /// </summary>
+    public const long MostLevelBytes = 4 << 20;
+
+    /// <summary>
+    /// The most that the promotion database may come to. The one we serve is 8,192 bytes, an empty table; 1 MiB holds some
+    /// ten thousand promotions by device, more than any campaign hands out at once.
+    /// </summary>
+    public const long MostPromotionBytes = 1 << 20;
 
     static readonly Step
-        Levels = new(() => GameConstan.LINK_DB, GameConstan.dataName, GameConstan.PATH_DATABASE, LevelDatabase.IsSound),
-        Promotions = new(
-            () => GameConstan.LINK_DBPROMOTE, GameConstan.dataPromoteName, GameConstan.PATH_DATABASE_PROMOTE, IsPromotionFile),
-        Settings = new(() => GameConstan.LINK_PLIST, GameConstan.dataPlistName, GameConstan.PATH_PLIST, LiveSettings.IsSound);
+        Levels = new(() => GameConstan.LINK_DB, GameConstan.dataName, GameConstan.PATH_DATABASE, MostLevelBytes,
+            LevelDatabase.IsSound),
+        Promotions = new(() => GameConstan.LINK_DBPROMOTE, GameConstan.dataPromoteName, GameConstan.PATH_DATABASE_PROMOTE,
+            MostPromotionBytes, IsPromotionFile),
+        Settings = new(() => GameConstan.LINK_PLIST, GameConstan.dataPlistName, GameConstan.PATH_PLIST,
+            LiveSettings.MostBytes, LiveSettings.IsSound);
 
     public bool IsDone { get; private set; }
 
@@ -39,27 +54,17 @@ public sealed class DownloadChain
 
     void Fetch(Step step, Action then)
     {
-        Outside.FileServer.Download(step.Address(), Keep, GiveUp);
-
-        void Keep(byte[] file)
+        string path = Path.Combine(App.DataDir, step.FileName);
+        DownloadFile.Fetch(step.Address(), path, step.MostBytes, step.IsSound, outcome =>
         {
-            string path = Path.Combine(App.DataDir, step.FileName);
-            if (SafeFile.Replace(path, draft => File.WriteAllBytes(draft, file), step.IsSound))
-            {
-                Prefs.SetString(step.PathKey, path);
-                then();
-            }
-            else
+            if (outcome != DownloadFile.Outcome.Kept)
             {
                 Finish();
+                return;
             }
-        }
-    }
-
-    void GiveUp(string error)
-    {
-        Log.Warning($"The downloads stop: {error}");
-        Finish();
+            Prefs.SetString(step.PathKey, path);
+            then();
+        });
     }
 
     void Finish()

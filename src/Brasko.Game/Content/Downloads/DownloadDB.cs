@@ -11,14 +11,13 @@ public sealed class DownloadDB : SingletonPersistent<DownloadDB>
     public void Download(string address, string fileName) => Later(RequestDelay, () =>
     {
         if (!SkeletonIRVExample.HasInternet() || !queued.Add(address)) return;
-        Outside.FileServer.Download(address, Keep, failed: _ => queued.Remove(address));
-
-        void Keep(byte[] file)
-        {
-            string path = Path.Combine(DownloadAsset.Folder, Path.GetFileName(fileName));
-            SafeFile.Replace(path, draft => File.WriteAllBytes(draft, file), isSound: _ => true);
-            Later(CompletionDelay, () => queued.Remove(address));
-        }
+        // Such a file is one of the archives' folder, and bound as they are.
+        DownloadFile.Fetch(address, Path.Combine(DownloadAsset.Folder, Path.GetFileName(fileName)),
+            ArchiveCheck.MostDownloadBytes, isSound: _ => true, outcome =>
+            {
+                if (outcome == DownloadFile.Outcome.Kept) Later(CompletionDelay, () => queued.Remove(address));
+                else queued.Remove(address);
+            });
     });
 
     void Later(float seconds, Action action) => Node.Hold(seconds).Unscaled().OnComplete(action);

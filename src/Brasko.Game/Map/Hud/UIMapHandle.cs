@@ -31,8 +31,7 @@ public sealed partial class UIMapHandle(MapHud hud) : SceneUIHandle
     protected override void OnCreate()
     {
         Instance = this;
-        Outside.FileServer.Download(GameConstan.LINK_PNG_COMING, picture => spriteComingSoon = Pictures.Decode(picture),
-            error => Log.Info($"No coming-soon picture: {error}"));
+        DownloadPicture.Fetch(GameConstan.LINK_PNG_COMING, "BrComing.png", picture => spriteComingSoon = picture);
     }
 
     protected override void OnFirstFrame()
