@@ -56,6 +56,22 @@ public class UpgradeSceneTests
         Assert.True(game.Wait(1).Shows("PopupInfoUpgrade") && !game.Shows("UpgradePopup"));
     });
 
+    /// <summary>
+    /// The thumbs-up points the player at what he can buy: never at a card that is still padlocked, though its row marks
+    /// it as the one to buy next, or it comes first when nothing else is open. The campaign's player meets such a card
+    /// in six of the restaurants.
+    /// </summary>
+    [Theory]
+    [InlineData(21), InlineData(42), InlineData(75), InlineData(104), InlineData(164), InlineData(224)]
+    public void No_locked_card_is_recommended(int level) => Game.Run(game =>
+    {
+        game.PresetAsCampaign(level, knowsEveryLesson: true).OpenUpgrades(Restaurant.OfLevel(level), level).Wait(1);
+        UpgradeSlot[] slots = [.. Scenes.FindAll<UpgradeSlot>()];
+        UpgradeSlot[] locked = [.. slots.Where(slot => slot.levelUnlock > GameConstan.GetLevelOpen())];
+        Assert.NotEmpty(locked);
+        Assert.All(locked, slot => Assert.False(slot.Card.IsRecommended, $"{slot.Item.Key} is locked"));
+    });
+
     [Fact]
     public void The_pans_themselves_open_their_offer_but_explain_no_lock() => Game.Run(game =>
     {

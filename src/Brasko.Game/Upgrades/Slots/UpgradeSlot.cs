@@ -97,7 +97,8 @@ public abstract class UpgradeSlot(UpgradeCatalogue catalogue, UpgradeItem item) 
     {
         unlock = GameConstan.GetLevelOpen() >= levelUnlock;
         Card.ShowState(unlock, affordable, ShowsLockAndGems);
-        Card.IsRecommended = indexRecoment == 1;
+        // Its row may mark it as the one to buy next before it opens; the thumbs-up waits for it to open.
+        Card.IsRecommended = indexRecoment == 1 && unlock;
     }
 
     UpgradeTable? RowAt(int rank) => UpgradeRows.Find(Restaurant.UpgradeTable, item.Product, rank);
