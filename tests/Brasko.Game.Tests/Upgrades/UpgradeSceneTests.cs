@@ -38,7 +38,10 @@ public class UpgradeSceneTests
         Assert.True(game.Wait(1.5f).Tap("Lettuce").Shows("UpgradePopup"));
     });
 
-    /// <summary>The ice-cream catalogue is the one whose cards have no padlock: a locked card still reads and acts as locked.</summary>
+    /// <summary>
+    /// The ice-cream catalogue is the one whose cards have no padlock: a locked card still reads and acts as locked. In
+    /// place of the padlock it says the level that opens it, which a card that is only too dear never does.
+    /// </summary>
     [Theory]
     [InlineData(nameof(Restaurant.Donut), true)]
     [InlineData(nameof(Restaurant.Seafood), true)]
@@ -48,11 +51,17 @@ public class UpgradeSceneTests
     {
         var restaurant = (Restaurant)typeof(Restaurant).GetField(name)!.GetValue(null)!;
         game.OpenUpgrades(restaurant, restaurant.FirstLevel);
-        UpgradeSlot locked = Scenes.FindAll<UpgradeSlot>().First(slot => !slot.unlock);
+        UpgradeSlot[] slots = [.. Scenes.FindAll<UpgradeSlot>()];
+        UpgradeSlot locked = slots.First(slot => !slot.unlock), tooDear = slots.First(slot => slot.unlock && slot.Card.Price.Look == UIUpgrade.Deactive);
 
         Assert.Equal(hasPadlock, locked.Card.iconLock.ActiveInTree);
         Assert.Equal(UIUpgrade.Deactive, locked.Card.Price.Look);
-        locked.ClickButton();
+        Assert.Equal(UIUpgrade.Deactive, tooDear.Card.Price.Look);
+        string[] Words(UpgradeSlot slot) => [.. slot.Card.SelfAndDescendants(includeHidden: false).OfType<Label>().Select(label => label.Text)];
+        Assert.Equal(!hasPadlock, Words(locked).Contains($"Level {locked.levelUnlock}"));
+        Assert.DoesNotContain(Words(tooDear), words => words.StartsWith("Level "));
+
+        game.Tap(locked.Card.Button);
         Assert.True(game.Wait(1).Shows("PopupInfoUpgrade") && !game.Shows("UpgradePopup"));
     });
 

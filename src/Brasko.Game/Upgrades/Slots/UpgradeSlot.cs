@@ -96,7 +96,7 @@ public abstract class UpgradeSlot(UpgradeCatalogue catalogue, UpgradeItem item) 
     void ShowState(bool affordable)
     {
         unlock = GameConstan.GetLevelOpen() >= levelUnlock;
-        Card.ShowState(unlock, affordable, ShowsLockAndGems);
+        Card.ShowState(unlock, affordable, ShowsLockAndGems, levelUnlock);
         // Its row may mark it as the one to buy next before it opens; the thumbs-up waits for it to open.
         Card.IsRecommended = indexRecoment == 1 && unlock;
     }
