@@ -152,6 +152,37 @@ public class UpgradeSceneTests
         Assert.False(TutorialUpgrade.isTutorial);
     });
 
+    /// <summary>
+    /// The campaign's player comes to the lesson with no whisks and the third plate beyond his coins. The lesson gives it,
+    /// so every step that points at it reads as something to buy: the card, the popup's Upgrade and the whisks' Free,
+    /// none grey. Followed by real clicks at a reading pace.
+    /// </summary>
+    [Fact]
+    public void The_lesson_points_only_at_what_it_lets_the_player_have() => Game.Run(game =>
+    {
+        game.PresetAsCampaign(GameConstan.levelTutorialUpgrade).StartOnMap().Wait(2);
+        Assert.Equal(0, GameConstan.GetGem());
+        if (LevelScreen.instance is not { IsRunning: true }) game.TapLevel(GameConstan.levelTutorialUpgrade);
+        var mouse = new WindowMouse(game);
+        mouse.Click(Scenes.Find<TutorialOverlay>()!.Target!);
+        game.WaitForScene(Restaurant.Burger.UpgradeScene).Wait(1);
+        UpgradeSlot plate = UpgradeManage.intance!.Slot(Product_Type.Dish_Bugger);
+        Assert.True(plate.price > GameConstan.GetCoin());
+
+        List<string> grey = [];
+        for (int step = 0; step < 7 && TutorialUpgrade.isTutorial; step++)
+        {
+            game.WaitFor("Spotlight").Wait(0.9f);
+            if (plate.Item.Value == plate.Item.Start && plate.Card.Price.Look == UIUpgrade.Deactive) grey.Add($"the plate's card at step {TutorialUpgrade.instance!.currentStep}");
+            Node? target = Scenes.Find<TutorialOverlay>()!.Target;
+            if (target?.GetInParents<ToneButton>() is { CanAfford: false } button) grey.Add($"{button.Name} at step {TutorialUpgrade.instance!.currentStep}");
+            mouse.Click(target ?? game.Find("Spotlight"));
+            game.Wait(0.6f);
+        }
+        Assert.Empty(grey);
+        Assert.Equal((3, 3), (Prefs.GetInt("Pan1"), Prefs.GetInt("Disk1")));
+    });
+
     [Fact]
     public void The_lesson_after_a_loss_pays_once() => Game.Run(game =>
     {
