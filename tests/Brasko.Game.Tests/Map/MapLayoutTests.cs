@@ -82,6 +82,37 @@ public class MapLayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     });
 
+    /// <summary>
+    /// Where the map opens with diner level 7 next, at the ice-cream parlour's start and on the seafood shack's level 198,
+    /// a real click at the middle of each level's button that is drawn takes that level, a player's pause apart; no
+    /// button is drawn half under a board or a column, where the click would fall on nothing or on another button.
+    /// </summary>
+    [Theory]
+    [InlineData(7), InlineData(107), InlineData(198), InlineData(225)]
+    public void A_click_at_the_middle_of_each_level_drawn_where_the_map_opens_takes_that_level(int next) => Game.Run(game =>
+    {
+        game.PresetAsCampaign(next, knowsEveryLesson: true).StartOnMap().Wait(1);
+        var mouse = new WindowMouse(game);
+        Rect seen = LoadData.instance!.scrollrectMap.WorldBounds;
+        DragSelectLevel[] drawn = [.. GridMapControl.instance!.dragLevel
+            .Where(level => IsDrawn(level.Node) && Overlaps(level.Node.WorldBounds, seen))];
+        Assert.Contains(drawn, level => level.idLevel == next);
+
+        List<string> missed = [];
+        foreach (DragSelectLevel level in drawn)
+        {
+            int taken = 0;
+            level.Node.OnTap(() => taken++);
+            mouse.Click(level.Node);
+            game.Wait(0.6f);
+            if (taken != 1) missed.Add($"Level{level.idLevel}: {Input.TargetAt(level.Node.WorldBounds.Center)?.Path ?? "nothing"}");
+            if (LevelScreen.instance is { IsRunning: true }) game.Wait(0.5f).Tap("LevelScreen/Close").Wait(1);
+            foreach (Popup popup in Scenes.FindAll<Popup>().Where(popup => popup.Node.ActiveInTree)) popup.Close();
+            game.Wait(0.5f);
+        }
+        Assert.True(missed.Count == 0, string.Join(", ", missed));
+    });
+
     /// <summary>What is wrong with what the strip shows at its present place.</summary>
     static IEnumerable<string> Seen(GridMapControl grid, ScrollView view, string place)
     {
