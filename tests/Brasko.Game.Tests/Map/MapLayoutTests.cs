@@ -55,7 +55,7 @@ public class MapLayoutTests
         Assert.True(game.Shows("ShopNote"), "the sale's note shows");
         Assert.True(game.ShowsText("h ") || GameConstan.GetLevelOpen() < GameConstan.levelOpenStarterPack, "the starter pack's clock shows");
 
-        HashSet<string> faults = [.. Overlapping(Tappable(MapHud.Current!).Concat(Pills(MapHud.Current!)))];
+        HashSet<string> faults = [.. Overlapping(Tappable(MapHud.Current!).Concat(Pills(MapHud.Current!))), .. DrawnOverOneAnother(MapHud.Current!)];
         Node[] goneTo = [grid.carCupcake, grid.iconUnlockRes, grid.Building, grid.btnEnless, grid.dragLevel[0].Node];
         float[] places = [.. Enumerable.Range(restaurant.FirstLevel, restaurant.LevelCount).Select(grid.OpeningOffset)
             .Concat(goneTo.Select(grid.PlaceOf)).Distinct()];
@@ -128,6 +128,21 @@ public class MapLayoutTests
                 yield return $"{Name(fixture, thing)} at {place}: under {cover}";
         }
         foreach (string touching in Overlapping(shown)) yield return $"{touching} at {place}";
+    }
+
+    /// <summary>
+    /// Round the map, every picture that a button draws, its pills and the notes that come out of it with their gifts,
+    /// keeps off those of every other button. (A caption's box runs a little past its letters, so the words are left out.)
+    /// </summary>
+    static IEnumerable<string> DrawnOverOneAnother(Node hud)
+    {
+        Node[] buttons = [.. hud.SelfAndDescendants(includeHidden: false)
+            .Where(node => Input.Reacts(node) && !Lineage(node.Parent!).Any(Input.Reacts))];
+        Rect Drawn(Node button) => button.SelfAndDescendants(includeHidden: false).Where(part => part is Image && IsDrawn(part))
+            .Select(part => part.WorldBounds).Where(area => !area.IsEmpty).Aggregate(button.WorldBounds, (all, area) => all.Union(area));
+        for (int i = 0; i < buttons.Length; i++)
+            for (int j = i + 1; j < buttons.Length; j++)
+                if (Overlaps(Drawn(buttons[i]), Drawn(buttons[j]))) yield return $"{buttons[i].Name} is drawn over {buttons[j].Name}";
     }
 
     static bool IsDrawn(Node node) => Lineage(node).All(one => one.Alpha > 0);
