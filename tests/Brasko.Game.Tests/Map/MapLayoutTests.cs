@@ -73,10 +73,13 @@ public class MapLayoutTests
 
         // The player's own drags, short and long, each way and hard against both ends, a look between them.
         view.Offset = grid.OpeningOffset(restaurant.FirstLevel);
+        var mouse = new WindowMouse(game);
         foreach (float pull in (float[])[-130, -260, -420, -700, -1100, -1100, -1100, 190, 380, 640, 1100, 1100, 1100])
         {
-            game.Drag(new Vector2(0, 250), new Vector2(pull / 2, 250), frames: 8).Wait(0.4f)
-                .Drag(new Vector2(0, 250), new Vector2(pull / 2, 250), frames: 8).Wait(2.5f);
+            mouse.Drag(new Vector2(0, 250), new Vector2(pull / 2, 250));
+            game.Wait(0.4f);
+            mouse.Drag(new Vector2(0, 250), new Vector2(pull / 2, 250));
+            game.Wait(2.5f);
             faults.UnionWith(Seen(grid, view, $"rest {view.Offset:0}"));
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
