@@ -55,9 +55,6 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     ScrollView View => (ScrollView)Node.Parent!;
     ClearView clear => clearView ??= new ClearView(View);
 
-    /// <summary>Shows the levels that are seen whole, and only those.</summary>
-    public LevelSight Sight { get; private set; } = null!;
-
     public DragSelectLevel? ButtonOf(int level) => restaurant.HasLevel(level) ? dragLevel[level - restaurant.FirstLevel] : null;
 
     public void CenterOn(Node? node)
@@ -118,7 +115,8 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
         // Let go after a drag, the strip comes to rest where the buildings are seen whole or not at all.
         View.RestAt = offset => Settled(offset);
         FixPosition();
-        Sight = Node.Attach(new LevelSight(View, clear, dragLevel));
+        // Shows the levels that are seen whole, and only those.
+        Node.Attach(new LevelSight(View, clear, dragLevel));
     }
 
     /// <summary>The offset that brings the node to the middle of the view, or as near as the strip goes.</summary>

@@ -11,22 +11,14 @@ public sealed class LevelSight(ScrollView view, ClearView clear, IReadOnlyList<D
 
     readonly bool[] inSight = new bool[levels.Count];
 
-    /// <summary>Whether the level's button is shown; those round the strip's far end are not.</summary>
-    public bool Shows(DragSelectLevel level) => inSight[IndexOf(level)];
-
-    /// <summary>Looks again at once, and shows or hides at once, as when the map has just opened.</summary>
-    public void LookNow()
-    {
-        Look();
-        for (int i = 0; i < levels.Count; i++) levels[i].Node.Alpha = inSight[i] ? 1 : 0;
-    }
-
     protected override void OnFirstFrame()
     {
         view.Scrolled += Look;
         // The buttons round the map come and go with the day's offers.
         Every(LookSeconds, LookSeconds, Look);
-        LookNow();
+        // The map opens with its levels shown or hidden at once.
+        Look();
+        for (int i = 0; i < levels.Count; i++) levels[i].Node.Alpha = inSight[i] ? 1 : 0;
     }
 
     protected override void OnUpdate()
@@ -49,12 +41,5 @@ public sealed class LevelSight(ScrollView view, ClearView clear, IReadOnlyList<D
             inSight[i] = clear.ShowsWhole(button.WorldBounds);
             button.IgnoresTaps = !inSight[i];
         }
-    }
-
-    int IndexOf(DragSelectLevel level)
-    {
-        for (int i = 0; i < levels.Count; i++)
-            if (levels[i] == level) return i;
-        throw new ArgumentException($"Level {level.idLevel} is not on this strip");
     }
 }
