@@ -8,9 +8,13 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     const float UnitsPerNotch = 110;
     const float Friction = 5;
 
+    /// <summary>How quickly the view closes on its place of rest: most of the way in a fifth of a second.</summary>
+    const float RestPull = 12;
+
     readonly Axis axis;
     float velocity, draggedThisFrame;
-    bool isDragged;
+    bool isDragged, movedByPlayer;
+    float? rest;
 
     public ScrollView(Axis axis, Node content) : base("ScrollView")
     {
@@ -24,6 +28,12 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     public Node Content { get; }
 
+    /// <summary>
+    /// Where the view is to come to rest, from where the player's drag or wheel left it; it then glides there. Code that
+    /// sets the offset puts it where it likes.
+    /// </summary>
+    public Func<float, float>? RestAt { get; set; }
+
     /// <summary>Whether the player may scroll; code always can.</summary>
     public bool Scrollable { get; set; } = true;
 
@@ -35,7 +45,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         get => axis == Axis.Horizontal ? -Content.X : Content.Y;
         set
         {
-            velocity = 0;
+            (velocity, movedByPlayer, rest) = (0, false, null);
             MoveView(value);
         }
     }
@@ -53,7 +63,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     void IDragHandler.OnDrag(Vector2 delta)
     {
         if (!Scrollable) return;
-        isDragged = true;
+        (isDragged, movedByPlayer, rest) = (true, true, null);
         draggedThisFrame -= Forward(delta);
         MoveView(Offset - Forward(delta));
     }
@@ -62,7 +72,9 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     void IWheelHandler.OnWheel(float notches)
     {
-        if (Scrollable) velocity -= notches * UnitsPerNotch * Friction;
+        if (!Scrollable) return;
+        velocity -= notches * UnitsPerNotch * Friction;
+        (movedByPlayer, rest) = (true, null);
     }
 
     float Along(Vector2 size) => axis == Axis.Horizontal ? size.X : size.Y;
@@ -90,5 +102,22 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
             velocity *= remaining;
         }
         draggedThisFrame = 0;
+        if (!isDragged && !Input.IsPointerDown && velocity == 0) ComeToRest(seconds);
+    }
+
+    void ComeToRest(float seconds)
+    {
+        if (movedByPlayer)
+        {
+            movedByPlayer = false;
+            rest = RestAt?.Invoke(Offset);
+        }
+        if (rest is not { } place) return;
+        if (Math.Abs(place - Offset) < 0.5f)
+        {
+            MoveView(place);
+            rest = null;
+        }
+        else MoveView(float.Lerp(Offset, place, 1 - MathF.Exp(-RestPull * seconds)));
     }
 }

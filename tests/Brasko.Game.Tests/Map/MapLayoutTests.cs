@@ -33,25 +33,32 @@ public class MapLayoutTests
     });
 
     /// <summary>
-    /// Wherever the map opens, or goes by itself (to the truck, a lesson's subject), what the strip shows of a level, the
-    /// truck and its pills, a sign or a gate is seen whole enough to be tapped at its centre, by the window's own rule, and
-    /// no two of them touch; nor do the buttons round the map lie over one another.
+    /// Wherever the map opens, goes by itself (to the truck, a lesson's subject) or comes to rest after the player's drags,
+    /// what the strip shows of a level, the truck and its pills, a sign or a gate is seen whole, clear of the boards and of
+    /// the buttons round the map, and taken by a real click at its centre; or it is not seen at all. No two of them touch,
+    /// nor do the buttons and pills round the map. The profile is the campaign's at the strip's end, whose columns are the
+    /// longest, with the starter pack's clock running and a sale noted on the shop.
     /// </summary>
     [Theory]
     [MemberData(nameof(Restaurants))]
-    public void Wherever_the_map_opens_each_thing_to_tap_is_seen_clear_of_the_others(int id) => Game.Run(game =>
+    public void Wherever_the_map_opens_or_rests_each_thing_to_tap_is_seen_whole_or_not_at_all(int id) => Game.Run(game =>
     {
         Restaurant restaurant = Restaurant.ById(id);
-        game.Preset(restaurant.LastLevel + 1);
+        game.PresetAsCampaign(Math.Min(restaurant.LastLevel + 1, GameConstan.totalLevel), knowsEveryLesson: true);
         Prefs.SetInt(ProfileKeys.ShownRestaurant, GameSetting.idRestaurant = id);
+        Prefs.DeleteKey(TimeUtils.RotationalSaleKey);
+        Prefs.SetString(StarterOffer.FirstKey, "true");
+        Prefs.DeleteKey(StarterOffer.FirstEndKey);
         game.StartOnMap().Wait(1);
         GridMapControl grid = GridMapControl.instance!;
         ScrollView view = LoadData.instance!.scrollrectMap;
+        Assert.True(game.Shows("ShopNote"), "the sale's note shows");
+        Assert.True(game.ShowsText("h ") || GameConstan.GetLevelOpen() < GameConstan.levelOpenStarterPack, "the starter pack's clock shows");
+
+        HashSet<string> faults = [.. Overlapping(Tappable(MapHud.Current!).Concat(Pills(MapHud.Current!))), .. DrawnOverOneAnother(MapHud.Current!)];
         Node[] goneTo = [grid.carCupcake, grid.iconUnlockRes, grid.Building, grid.btnEnless, grid.dragLevel[0].Node];
         float[] places = [.. Enumerable.Range(restaurant.FirstLevel, restaurant.LevelCount).Select(grid.OpeningOffset)
             .Concat(goneTo.Select(grid.PlaceOf)).Distinct()];
-
-        HashSet<string> faults = [.. Overlapping(Tappable(MapHud.Current!))];
         foreach (bool producing in new[] { false, true })
         {
             if (producing) DataSyncUtils.SetString(SupportCupcake.TIME_COUNT_CUPCAKE, Clock.Now.AddHours(1).ToStringFormatExact());
@@ -59,17 +66,102 @@ public class MapLayoutTests
             foreach (float place in places)
             {
                 view.Offset = place;
-                (Node Fixture, Node Thing)[] shown = [.. Tappable(view.Content, grouped: true)
-                    .Where(one => Overlaps(one.Thing.WorldBounds, view.WorldBounds))];
-                // A level half under the boards shows the road going on; a building's pill or sign is read as a whole.
-                foreach ((Node fixture, Node thing) in shown.Where(one => one.Fixture.Parent!.Name != "Levels"
-                    && !one.Thing.IsInside(grid.beyondGate) && !ScreenReader.IsReachable(one.Thing)))
-                    faults.Add($"{Name(fixture, thing)} at {place:0}: {ScreenReader.CoverOf(thing)?.Path ?? Input.TargetAt(thing.WorldBounds.Center)?.Path}");
-                faults.UnionWith(Overlapping(shown));
+                game.Wait(0.25f);
+                faults.UnionWith(Seen(grid, view, $"{place:0}"));
             }
+        }
+
+        // The player's own drags, short and long, each way and hard against both ends, a look between them.
+        view.Offset = grid.OpeningOffset(restaurant.FirstLevel);
+        var mouse = new WindowMouse(game);
+        foreach (float pull in (float[])[-130, -260, -420, -700, -1100, -1100, -1100, 190, 380, 640, 1100, 1100, 1100])
+        {
+            mouse.Drag(new Vector2(0, 250), new Vector2(pull / 2, 250));
+            game.Wait(0.4f);
+            mouse.Drag(new Vector2(0, 250), new Vector2(pull / 2, 250));
+            game.Wait(2.5f);
+            faults.UnionWith(Seen(grid, view, $"rest {view.Offset:0}"));
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     });
+
+    /// <summary>
+    /// Where the map opens with diner level 7 next, at the ice-cream parlour's start and on the seafood shack's level 198,
+    /// a real click at the middle of each level's button that is drawn takes that level, a player's pause apart; no
+    /// button is drawn half under a board or a column, where the click would fall on nothing or on another button.
+    /// </summary>
+    [Theory]
+    [InlineData(7), InlineData(107), InlineData(198), InlineData(225)]
+    public void A_click_at_the_middle_of_each_level_drawn_where_the_map_opens_takes_that_level(int next) => Game.Run(game =>
+    {
+        game.PresetAsCampaign(next, knowsEveryLesson: true).StartOnMap().Wait(1);
+        var mouse = new WindowMouse(game);
+        Rect seen = LoadData.instance!.scrollrectMap.WorldBounds;
+        DragSelectLevel[] drawn = [.. GridMapControl.instance!.dragLevel
+            .Where(level => IsDrawn(level.Node) && Overlaps(level.Node.WorldBounds, seen))];
+        Assert.Contains(drawn, level => level.idLevel == next);
+
+        List<string> missed = [];
+        foreach (DragSelectLevel level in drawn)
+        {
+            int taken = 0;
+            level.Node.OnTap(() => taken++);
+            mouse.Click(level.Node);
+            game.Wait(0.6f);
+            if (taken != 1) missed.Add($"Level{level.idLevel}: {Input.TargetAt(level.Node.WorldBounds.Center)?.Path ?? "nothing"}");
+            if (LevelScreen.instance is { IsRunning: true }) game.Wait(0.5f).Tap("LevelScreen/Close").Wait(1);
+            foreach (Popup popup in Scenes.FindAll<Popup>().Where(popup => popup.Node.ActiveInTree)) popup.Close();
+            game.Wait(0.5f);
+        }
+        Assert.True(missed.Count == 0, string.Join(", ", missed));
+    });
+
+    /// <summary>What is wrong with what the strip shows at its present place.</summary>
+    static IEnumerable<string> Seen(GridMapControl grid, ScrollView view, string place)
+    {
+        (Node Fixture, Node Thing)[] shown = [.. Tappable(view.Content, grouped: true).Concat(Pills(view.Content, grouped: true))
+            .Where(one => IsDrawn(one.Thing) && Overlaps(one.Thing.WorldBounds, view.WorldBounds) && !one.Thing.IsInside(grid.beyondGate))];
+        foreach ((Node fixture, Node thing) in shown)
+        {
+            if (thing.WorldBounds.Intersect(view.WorldBounds) != thing.WorldBounds)
+                yield return $"{Name(fixture, thing)} at {place}: cut by the boards";
+            else if (Input.Reacts(thing) && !ScreenReader.IsReachable(thing))
+                yield return $"{Name(fixture, thing)} at {place}: {ScreenReader.CoverOf(thing)?.Path ?? Input.TargetAt(thing.WorldBounds.Center)?.Path}";
+            else if (Covers().FirstOrDefault(cover => Overlaps(cover.Item2, thing.WorldBounds)) is (string cover, _))
+                yield return $"{Name(fixture, thing)} at {place}: under {cover}";
+        }
+        foreach (string touching in Overlapping(shown)) yield return $"{touching} at {place}";
+    }
+
+    /// <summary>
+    /// Round the map, every picture that a button draws, its pills and the notes that come out of it with their gifts,
+    /// keeps off those of every other button. (A caption's box runs a little past its letters, so the words are left out.)
+    /// </summary>
+    static IEnumerable<string> DrawnOverOneAnother(Node hud)
+    {
+        Node[] buttons = [.. hud.SelfAndDescendants(includeHidden: false)
+            .Where(node => Input.Reacts(node) && !Lineage(node.Parent!).Any(Input.Reacts))];
+        Rect Drawn(Node button) => button.SelfAndDescendants(includeHidden: false).Where(part => part is Image && IsDrawn(part))
+            .Select(part => part.WorldBounds).Where(area => !area.IsEmpty).Aggregate(button.WorldBounds, (all, area) => all.Union(area));
+        for (int i = 0; i < buttons.Length; i++)
+            for (int j = i + 1; j < buttons.Length; j++)
+                if (Overlaps(Drawn(buttons[i]), Drawn(buttons[j]))) yield return $"{buttons[i].Name} is drawn over {buttons[j].Name}";
+    }
+
+    static bool IsDrawn(Node node) => Lineage(node).All(one => one.Alpha > 0);
+
+    /// <summary>The pills that say something of a button, drawn beside or under it: they are read, so they too keep clear.</summary>
+    static IEnumerable<(Node Fixture, Node Thing)> Pills(Node root, bool grouped = false) =>
+        root.SelfAndDescendants(includeHidden: false).Where(node => node is Pill || node is Image { Sprite.Path: "shop/Tag" or "ui/Bubble" })
+            .Where(pill => !Input.Reacts(pill)).Select(pill => (grouped ? FixtureOf(pill) : ButtonOf(pill), pill));
+
+    static Node ButtonOf(Node node) => Lineage(node).FirstOrDefault(Input.Reacts) ?? node;
+
+    static IEnumerable<Node> Lineage(Node node)
+    {
+        for (Node? one = node; one is not null; one = one.Parent) yield return one;
+    }
+
 
     /// <summary>
     /// Every node that takes a tap, with what it belongs to: on the strip, one of its levels or buildings, whose parts may

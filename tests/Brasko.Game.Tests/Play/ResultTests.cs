@@ -129,6 +129,20 @@ public class ResultTests
         Assert.Equal((4, 4, gems), (SupportTracking.total_cus, GameSetting.Current_Cus, GameConstan.GetGem()));
     });
 
+    /// <summary>
+    /// Three more customers are offered only where they could still reach the goal: with 3 of 7 happy they could make 6 at
+    /// most, so the level is lost at once, as a Give up would lose it; with 3 of 6 they are offered.
+    /// </summary>
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(7, false)]
+    public void More_customers_are_offered_only_where_they_could_reach_the_goal(int goal, bool offered) => Game.Run(game =>
+    {
+        game.StageLevel(type: 9, goal: goal).TreatAllUntil(offered ? "NeedBuyCus" : "GameLost").Wait(1);
+        Assert.Equal((3, offered, !offered), (LevelGoal.Score, game.Shows("NeedBuyCus"), game.Shows("GameLost")));
+        if (!offered) Assert.Equal(GameSetting.TypeError.NoEnoughGoal, GameSetting.typeError);
+    });
+
     [Fact]
     public void A_loss_takes_a_heart_and_banks_nothing() => Game.Run(game =>
     {

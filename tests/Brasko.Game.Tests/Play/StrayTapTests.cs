@@ -130,6 +130,8 @@ public class StrayTapTests
     [InlineData("starter pack after a loss", "StarterPack/Buy")]
     [InlineData("daily bonus claimed", "LevelScreen/Upgrade")]
     [InlineData("daily bonus claimed", "LevelScreen/Play")]
+    [InlineData("back from decorating", "LevelScreen/Use")]
+    [InlineData("back from decorating", "LevelScreen/Play")]
     public void A_rush_that_runs_on_across_a_popups_opening_presses_none_of_its_weighty_buttons(string moment, string button) =>
         Game.Run(game =>
         {
@@ -304,6 +306,14 @@ public class StrayTapTests
                 game.Start().WaitFor("DailyBonus/Claim", 30).Wait(2);
                 rushAt = Spot(game, "DailyBonus/Claim");
                 game.Tap("DailyBonus/Claim");
+                break;
+            case "back from decorating":
+                // The level's screen led to the decorations; back on the map it comes up again by itself, with the
+                // boosts in stock, under a player who rushes on from the decoration's Map button.
+                game.Preset(20).SetStock(Boost.FastCook, 3).StartOnMap().TapLevel(20).Tap("LevelScreen/Decorate");
+                game.WaitForScene(Restaurant.CakeShop.KitchenScene).Wait(3);
+                rushAt = Spot(game, "Back");
+                game.Tap("Back");
                 break;
             case "special offer":
                 // The first map of a launch offers it, under a finger that may be tapping a level.

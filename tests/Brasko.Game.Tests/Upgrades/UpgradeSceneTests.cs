@@ -38,7 +38,10 @@ public class UpgradeSceneTests
         Assert.True(game.Wait(1.5f).Tap("Lettuce").Shows("UpgradePopup"));
     });
 
-    /// <summary>The ice-cream catalogue is the one whose cards have no padlock: a locked card still reads and acts as locked.</summary>
+    /// <summary>
+    /// The ice-cream catalogue is the one whose cards have no padlock: a locked card still reads and acts as locked. In
+    /// place of the padlock it says the level that opens it, which a card that is only too dear never does.
+    /// </summary>
     [Theory]
     [InlineData(nameof(Restaurant.Donut), true)]
     [InlineData(nameof(Restaurant.Seafood), true)]
@@ -48,12 +51,34 @@ public class UpgradeSceneTests
     {
         var restaurant = (Restaurant)typeof(Restaurant).GetField(name)!.GetValue(null)!;
         game.OpenUpgrades(restaurant, restaurant.FirstLevel);
-        UpgradeSlot locked = Scenes.FindAll<UpgradeSlot>().First(slot => !slot.unlock);
+        UpgradeSlot[] slots = [.. Scenes.FindAll<UpgradeSlot>()];
+        UpgradeSlot locked = slots.First(slot => !slot.unlock), tooDear = slots.First(slot => slot.unlock && slot.Card.Price.Look == UIUpgrade.Deactive);
 
         Assert.Equal(hasPadlock, locked.Card.iconLock.ActiveInTree);
         Assert.Equal(UIUpgrade.Deactive, locked.Card.Price.Look);
-        locked.ClickButton();
+        Assert.Equal(UIUpgrade.Deactive, tooDear.Card.Price.Look);
+        string[] Words(UpgradeSlot slot) => [.. slot.Card.SelfAndDescendants(includeHidden: false).OfType<Label>().Select(label => label.Text)];
+        Assert.Equal(!hasPadlock, Words(locked).Contains($"Level {locked.levelUnlock}"));
+        Assert.DoesNotContain(Words(tooDear), words => words.StartsWith("Level "));
+
+        game.Tap(locked.Card.Button);
         Assert.True(game.Wait(1).Shows("PopupInfoUpgrade") && !game.Shows("UpgradePopup"));
+    });
+
+    /// <summary>
+    /// The thumbs-up points the player at what he can buy: never at a card that is still padlocked, though its row marks
+    /// it as the one to buy next, or it comes first when nothing else is open. The campaign's player meets such a card
+    /// in six of the restaurants.
+    /// </summary>
+    [Theory]
+    [InlineData(21), InlineData(42), InlineData(75), InlineData(104), InlineData(164), InlineData(224)]
+    public void No_locked_card_is_recommended(int level) => Game.Run(game =>
+    {
+        game.PresetAsCampaign(level, knowsEveryLesson: true).OpenUpgrades(Restaurant.OfLevel(level), level).Wait(1);
+        UpgradeSlot[] slots = [.. Scenes.FindAll<UpgradeSlot>()];
+        UpgradeSlot[] locked = [.. slots.Where(slot => slot.levelUnlock > GameConstan.GetLevelOpen())];
+        Assert.NotEmpty(locked);
+        Assert.All(locked, slot => Assert.False(slot.Card.IsRecommended, $"{slot.Item.Key} is locked"));
     });
 
     [Fact]
@@ -125,6 +150,37 @@ public class UpgradeSceneTests
         game.FollowUpgradeLesson(7).WaitForScene(GameScenes.Map).WaitForMap().WaitFor("LevelScreen");
         Assert.Equal((3, 3), (GameSetting.Round_Pan_Num, GameSetting.Dish_Bugger_Num));
         Assert.False(TutorialUpgrade.isTutorial);
+    });
+
+    /// <summary>
+    /// The campaign's player comes to the lesson with no whisks and the third plate beyond his coins. The lesson gives it,
+    /// so every step that points at it reads as something to buy: the card, the popup's Upgrade and the whisks' Free,
+    /// none grey. Followed by real clicks at a reading pace.
+    /// </summary>
+    [Fact]
+    public void The_lesson_points_only_at_what_it_lets_the_player_have() => Game.Run(game =>
+    {
+        game.PresetAsCampaign(GameConstan.levelTutorialUpgrade).StartOnMap().Wait(2);
+        Assert.Equal(0, GameConstan.GetGem());
+        if (LevelScreen.instance is not { IsRunning: true }) game.TapLevel(GameConstan.levelTutorialUpgrade);
+        var mouse = new WindowMouse(game);
+        mouse.Click(Scenes.Find<TutorialOverlay>()!.Target!);
+        game.WaitForScene(Restaurant.Burger.UpgradeScene).Wait(1);
+        UpgradeSlot plate = UpgradeManage.intance!.Slot(Product_Type.Dish_Bugger);
+        Assert.True(plate.price > GameConstan.GetCoin());
+
+        List<string> grey = [];
+        for (int step = 0; step < 7 && TutorialUpgrade.isTutorial; step++)
+        {
+            game.WaitFor("Spotlight").Wait(0.9f);
+            if (plate.Item.Value == plate.Item.Start && plate.Card.Price.Look == UIUpgrade.Deactive) grey.Add($"the plate's card at step {TutorialUpgrade.instance!.currentStep}");
+            Node? target = Scenes.Find<TutorialOverlay>()!.Target;
+            if (target?.GetInParents<ToneButton>() is { CanAfford: false } button) grey.Add($"{button.Name} at step {TutorialUpgrade.instance!.currentStep}");
+            mouse.Click(target ?? game.Find("Spotlight"));
+            game.Wait(0.6f);
+        }
+        Assert.Empty(grey);
+        Assert.Equal((3, 3), (Prefs.GetInt("Pan1"), Prefs.GetInt("Disk1")));
     });
 
     [Fact]

@@ -5,14 +5,15 @@ public sealed class ShopNote : Component
 {
     const float ReadSeconds = 4;
     // The note stays on the side board, above its own button and clear of it, so that it hides neither the button nor a
-    // level of the strip.
-    static readonly Vector2 Tucked = new(0, 0), Out = new(0, 80), GiftOnNote = new(44, 96), GiftOnButton = new(-36, 34);
+    // level of the strip; and, with its gift, below the foot of the column above, whose last button comes down to 108
+    // above the shop's centre when the column is full.
+    static readonly Vector2 Tucked = new(0, 0), Out = new(0, 75), GiftOnNote = new(44, 78), GiftOnButton = new(-36, 34);
 
     static readonly (float X, float Y, float Seconds)[] Squashes =
         [(1, 1.3f, 0.5f), (1.3f, 1, 0.3f), (0.8f, 0.8f, 0.3f), (1.3f, 1, 0.3f), (1, 1.3f, 0.3f), (0.8f, 0.8f, 0.3f)];
 
     readonly Caption text = Labels.Heading("", 20, 104).At(0, 2);
-    readonly Image note = new Image("ui/Bubble").Sized(122, 50), gift = Ui.Icon(Icons.GiftClosed, 36);
+    readonly Image note = new Image("ui/Bubble").Sized(122, 40), gift = Ui.Icon(Icons.GiftClosed, 36);
 
     bool hasGift;
 

@@ -24,6 +24,7 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
 
     readonly StripTheme theme = StripTheme.Of(restaurant);
     readonly DownloadBanner banner = new();
+    ClearView? clearView;
     Backdrop backdrop = null!;
 
     public static GridMapControl? instance { get => field.IfAlive(); private set; }
@@ -52,6 +53,7 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     public float processDownloadAsset { get => banner.Percent; set => banner.Percent = value; }
 
     ScrollView View => (ScrollView)Node.Parent!;
+    ClearView clear => clearView ??= new ClearView(View);
 
     public DragSelectLevel? ButtonOf(int level) => restaurant.HasLevel(level) ? dragLevel[level - restaurant.FirstLevel] : null;
 
@@ -110,7 +112,11 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
         if (theme.Weather is { } weather) View.Parent!.Add(new Particles(weather));
         View.Parent!.Add(processABundle.At(Anchors.Bottom, 0, 60).Shown(!DownloadAsset.IsDownloaded(restaurant)));
         View.Scrolled += () => backdrop.Follow(View.Offset);
+        // Let go after a drag, the strip comes to rest where the buildings are seen whole or not at all.
+        View.RestAt = offset => Settled(offset);
         FixPosition();
+        // Shows the levels that are seen whole, and only those.
+        Node.Attach(new LevelSight(View, clear, dragLevel));
     }
 
     /// <summary>The offset that brings the node to the middle of the view, or as near as the strip goes.</summary>
@@ -163,32 +169,44 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     }
 
     /// <summary>
-    /// The offset moved, if need be, so that no building's buttons are cut by the boards: the truck's pill, the endless
-    /// and decoration signs and the way back are either seen whole or not at all. A player taps what he sees of them.
+    /// The offset moved, if need be, so that no building's buttons are cut by the boards or by the buttons round the map:
+    /// the truck and its pills, the endless and decoration signs and the way back are either seen whole or not at all. A
+    /// player taps what he sees of them. Of the offsets that do so, the nearest is taken.
     /// </summary>
     /// <param name="least">The offset goes no lower, as when the gate must show whole.</param>
     float Settled(float offset, float least = 0)
     {
-        for (int pass = 0; pass < 3; pass++)
+        clear.Refresh();
+        Span[] spans = [.. FixtureSpans()];
+        float width = View.Size.X;
+        bool Fits(float at) => spans.All(span => span.Right <= at || span.Left >= at + width
+            || (span.Left >= at + span.InsetLeft && span.Right <= at + width - span.InsetRight));
+        // Each building brought just into view at either side or, unless it is the gate, just out of it.
+        IEnumerable<float> ways = spans.SelectMany(span => span.MayHide
+            ? new[] { span.Left - span.InsetLeft, span.Right + span.InsetRight - width, span.Right, span.Left - width }
+            : [span.Left - span.InsetLeft, span.Right + span.InsetRight - width]);
+        float[] fitting = [.. ways.Prepend(offset).Where(way => way >= least && way <= View.MaxOffset && Fits(way))];
+        return fitting.Length > 0 ? fitting.MinBy(way => Math.Abs(way - offset)) : Math.Clamp(offset, least, View.MaxOffset);
+    }
+
+    /// <summary>What a building's buttons take of the strip, with room round them, and how far in the covers beside it reach.</summary>
+    readonly record struct Span(float Left, float Right, float InsetLeft, float InsetRight, bool MayHide);
+
+    IEnumerable<Span> FixtureSpans()
+    {
+        // The covers are measured on the screen; the opening zoom scales the view.
+        float scale = View.WorldBounds.Size.X / View.Size.X;
+        foreach (Node? fixture in (Node?[])[carCupcake, btnDecorate, btnEnless, iconUnlockRes, WayBack])
         {
-            foreach (Node? fixture in (Node?[])[carCupcake, btnDecorate, btnEnless, iconUnlockRes, WayBack])
-            {
-                if (fixture is null) continue;
-                // The gate is brought into view rather than hidden: its sign says what the strip leads to.
-                bool mayHide = fixture != iconUnlockRes;
-                Node[] parts = [.. fixture.SelfAndDescendants(includeHidden: false).Where(Input.Reacts)];
-                if (parts.Length == 0) continue;
-                float left = parts.Min(part => Node.ToLocal(part.WorldBounds.Min).X) - GateRoom;
-                float right = parts.Max(part => Node.ToLocal(part.WorldBounds.Max).X) + GateRoom;
-                float viewRight = offset + View.Size.X;
-                if (right <= offset || left >= viewRight || (left >= offset && right <= viewRight)) continue;
-                // Whichever is the shorter way: all of it into view, or all of it out behind the board it is under.
-                (float inView, float outOfView) = left < offset ? (left, right) : (right - View.Size.X, left - View.Size.X);
-                float[] ways = [.. (mayHide ? [inView, outOfView] : new[] { inView }).Where(way => way >= least && way <= View.MaxOffset)];
-                if (ways.Length > 0) offset = ways.MinBy(way => Math.Abs(way - offset));
-            }
+            if (fixture is null) continue;
+            Node[] parts = [.. fixture.SelfAndDescendants(includeHidden: false).Where(ClearView.IsCover)];
+            if (parts.Length == 0) continue;
+            Rect area = parts.Select(part => part.WorldBounds).Aggregate((one, other) => one.Union(other));
+            (float insetLeft, float insetRight) = clear.InsetsOver(area.Min.Y, area.Max.Y);
+            // The gate is brought into view rather than hidden: its sign says what the strip leads to.
+            yield return new Span(Node.ToLocal(area.Min).X - GateRoom, Node.ToLocal(area.Max).X + GateRoom,
+                insetLeft / scale, insetRight / scale, MayHide: fixture != iconUnlockRes);
         }
-        return Math.Clamp(offset, least, View.MaxOffset);
     }
 
     /// <summary>Rather than leave the gate and its sign cut by the edge of the view, scroll on until they show whole.</summary>

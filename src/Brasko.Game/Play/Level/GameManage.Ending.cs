@@ -63,8 +63,20 @@ public sealed partial class GameManage
 
     void JudgeAfterLastCustomer()
     {
-        if (!LevelGoal.IsReached) Offer(_CusBuy);
-        else if (CountCus == GameSetting.CUS_NUM) Win();
+        if (LevelGoal.IsReached)
+        {
+            if (CountCus == GameSetting.CUS_NUM) Win();
+        }
+        // Three more customers that could not bring the goal within reach are not sold: the level is lost as it stands.
+        else if (LevelGoal.IsWithinReachOf(ExtraCustomers)) Offer(_CusBuy);
+        else LoseOutright();
+    }
+
+    void LoseOutright()
+    {
+        (NeedBuyCus.isLost, _StateGame) = (true, true);
+        GameSetting.typeError = GameSetting.TypeError.NoEnoughGoal;
+        GameOver();
     }
 
     bool IsCounterClear() =>

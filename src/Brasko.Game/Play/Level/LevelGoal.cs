@@ -18,6 +18,12 @@ public static class LevelGoal
 
     public static bool IsReached => Score >= GameSetting.STAR1;
 
+    /// <summary>
+    /// Whether this many more customers could still bring the goal within reach: each makes at most one more happy
+    /// customer. What they may pay has no such bound, so a goal of coins is always within their reach.
+    /// </summary>
+    public static bool IsWithinReachOf(int customers) => GameSetting.LevelCoin() || Score + customers >= GameSetting.STAR1;
+
     public static string Icon => GameSetting.LevelCoin() ? "ui/Coin" : "play/RushHour";
 
     public static string TextKey => GameSetting.LevelCoin() ? "play.goal_coins" : "play.goal_customers";

@@ -38,7 +38,7 @@ public sealed class UIPopupNotEnough : Popup
         Labels.Body("exchange.pay", width: 500),
         new Row(gap: 16, coins, Ui.Icon(Icons.Plus, 38), gems),
         btnUpgrade = Buttons.Green("ui.ok", Act, width: 260).Named("Convert")
-            .Affording(() => Affordability.Wallet(Icons.Gem, gems.Caption.Number)));
+            .Affording(() => TutorialUpgrade.isTutorial || Affordability.Wallet(Icons.Gem, gems.Caption.Number)));
 
     protected override void OnOpen()
     {

@@ -6,7 +6,8 @@ public sealed class TimeOffer : Component
     const string NotedKey = "PushNoti";
 
     readonly SideButton button = new("Offer", "shop/StarterPack", "shop.starter_pack", ClickButtonSP);
-    readonly Image banner = new Image("shop/Tag").Sized(122, 40).At(0, -42);
+    // Over the foot of the medallion, in place of its caption, and no lower than the button: the next one lies below.
+    readonly Image banner = new Image("shop/Tag").Sized(122, 34).At(0, -30);
     bool hasOffer;
 
     public static TimeOffer? intance { get => field.IfAlive(); private set; }

@@ -58,15 +58,15 @@ public sealed class UpgradeManage(UpgradeCatalogue catalogue) : Component
         updateRecomentShow();
     }
 
-    /// <summary>Marks the open slot that comes first in the table's order, or else the very first slot.</summary>
+    /// <summary>
+    /// Marks the open slot that comes first in the table's order. With none open, nothing is marked: a padlocked card
+    /// is not one that the player can be pointed at.
+    /// </summary>
     public void updateRecomentShow()
     {
-        if (Restaurant.Current == catalogue.Restaurant && GameSetting.Num_Levels <= GameConstan.totalLevel)
-        {
-            UpgradeSlot best = productUpgrade.Where(slot => slot is { indexRecoment: > 0, unlock: true })
-                .MinBy(slot => slot.indexRecoment) ?? productUpgrade[0];
-            if (best.indexRecoment > 0) best.Card.IsRecommended = true;
-        }
+        if (Restaurant.Current == catalogue.Restaurant && GameSetting.Num_Levels <= GameConstan.totalLevel
+            && productUpgrade.Where(slot => slot is { indexRecoment: > 0, unlock: true }).MinBy(slot => slot.indexRecoment) is { } best)
+            best.Card.IsRecommended = true;
         DragUpgradeControl.Recommend(upgradeControl);
     }
 

@@ -11,6 +11,7 @@ public sealed class UpgradeCard : Node
     readonly Image[] stars = [.. Enumerable.Range(0, GameConstan.MaxUpgrade).Select(_ => new Image("upgrades/StarOff"))];
     readonly Image glow = new Image("upgrades/CardGlow").Stretched(-10).Hidden();
     readonly Image recoment = new Image("upgrades/Recommended").Scaled(0.8f).Hidden();
+    readonly Caption opensAt;
 
     public UpgradeCard(float width, Action onTap) : base("Card")
     {
@@ -19,11 +20,12 @@ public sealed class UpgradeCard : Node
         Picture = new ItemPicture(width - 22, 92).At(0, 19);
         Price = new PriceTag(width - 22).At(0, -76);
         iconLock = Ui.Icon(Icons.Lock, 52).Named("Lock").At(Anchors.Left, 27, -2);
+        opensAt = Labels.Title("", 24, width - 22).Named("OpensAt").At(0, 4).Hidden();
         iconBest = new Image("upgrades/Best").Named("Best").At(0, -76).Hidden()
             .Holding(Labels.Title("ui.max", 21, 84).At(0, 6));
         Node face = Ui.Space(width, CardHeight,
             glow, new Image("upgrades/Card").Stretched(), new Image("upgrades/Spot").Sized(width - 10, 110).At(0, 19),
-            Title, Picture, new Row(gap: 0, stars).At(0, -37), iconLock, Price, iconBest,
+            Title, Picture, opensAt, new Row(gap: 0, stars).At(0, -37), iconLock, Price, iconBest,
             recoment.At(Anchors.Right, -19, -4));
         Button = Add(Buttons.Of(face, onTap).Named("Button").Set(button => button.Silent = true));
         recoment.ScaleTo(0.92f, 0.6f).Yoyo().Unscaled();
@@ -55,10 +57,16 @@ public sealed class UpgradeCard : Node
         Price.SetActive(!iconBest.Active);
     }
 
-    public void ShowState(bool unlocked, bool affordable, bool hasLockPicture = true)
+    /// <param name="opensAtLevel">
+    /// Where the card has no padlock, a locked one says over its picture the level that opens it, so that it does not
+    /// read as merely too dear.
+    /// </param>
+    public void ShowState(bool unlocked, bool affordable, bool hasLockPicture = true, int opensAtLevel = 0)
     {
         Price.Look = unlocked && affordable ? UIUpgrade.Active : UIUpgrade.Deactive;
         iconLock.SetActive(!unlocked && hasLockPicture);
+        opensAt.SetActive(!unlocked && !hasLockPicture && opensAtLevel > 0);
+        if (opensAt.Active) opensAt.Phrase = Phrase.Of("ui.level", opensAtLevel);
         Picture.Alpha = unlocked ? 1 : 0.7f;
         Button.Get<AnimationButton>()!.Enabled = unlocked;
     }

@@ -18,6 +18,9 @@ public abstract class UpgradeSlot(UpgradeCatalogue catalogue, UpgradeItem item) 
     public string _nameItem => LocalizationText.GetText(item.NameKey);
 
     protected virtual bool ForgivesTeaserPrice => false;
+
+    /// <summary>The lesson gives it away, whatever it costs: the lesson points only at what the player can have.</summary>
+    protected virtual bool IsLessonGift => false;
     protected virtual bool PulsesWhenBought => true;
     protected virtual bool ShowsLockAndGems => true;
     protected virtual Phrase PriceText => price;
@@ -96,8 +99,9 @@ public abstract class UpgradeSlot(UpgradeCatalogue catalogue, UpgradeItem item) 
     void ShowState(bool affordable)
     {
         unlock = GameConstan.GetLevelOpen() >= levelUnlock;
-        Card.ShowState(unlock, affordable, ShowsLockAndGems);
-        Card.IsRecommended = indexRecoment == 1;
+        Card.ShowState(unlock, affordable || IsLessonGift, ShowsLockAndGems, levelUnlock);
+        // Its row may mark it as the one to buy next before it opens; the thumbs-up waits for it to open.
+        Card.IsRecommended = indexRecoment == 1 && unlock;
     }
 
     UpgradeTable? RowAt(int rank) => UpgradeRows.Find(Restaurant.UpgradeTable, item.Product, rank);

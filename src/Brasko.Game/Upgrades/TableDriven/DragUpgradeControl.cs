@@ -31,7 +31,7 @@ public sealed class DragUpgradeControl(
     {
         var best = slots.Where((slot, index) => index == 0 || slot is { isUnlock: true, IsAtMaximum: false })
             .MinBy(slot => slot.indexRecoment);
-        if (best is { indexRecoment: > 0, IsAtMaximum: false }) best.Card.IsRecommended = true;
+        if (best is { indexRecoment: > 0, IsAtMaximum: false, isUnlock: true }) best.Card.IsRecommended = true;
     }
 
     public Sprite? PictureAt(int level) => ItemPicture.LoadImage(Restaurant.Current, imageLoad + level);

@@ -90,7 +90,8 @@ public abstract class BoostSlot<T>(SlotBoost boost) : Component where T : BoostS
     protected sealed override void Build()
     {
         bg.Add(Ui.Icon(boost.Icon, 86).At(0, 5), UsedBoost.At(44, -42), Check.At(-44, -42));
-        itemBoost = Buttons.Of(bg, ClickUsed).Named("Use").Set(button => button.Silent = true);
+        // Switched on, it is spent when the level starts: a screen that comes up by itself holds it like a price.
+        itemBoost = Buttons.Of(bg, ClickUsed).Named("Use").Spending().Set(button => button.Silent = true);
         btnBuyBoost = Buttons.Square(Icons.Plus, ClickBuy, Tone.Green, 56).At(42, -36);
         imageLock = new Image("boosts/SlotLocked").Named("Lock").Holding(
             Ui.Icon(boost.Icon, 80).Tinted(Palette.Outline).Faded(0.22f).At(0, 8),

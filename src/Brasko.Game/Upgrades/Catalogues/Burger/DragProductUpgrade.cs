@@ -44,6 +44,13 @@ public sealed class DragProductUpgrade(UpgradeItem item) : UpgradeSlot(Catalogue
 
     protected override bool ForgivesTeaserPrice => true;
 
+    /// <summary>The third plate, while the lesson leads to it: its price is made up by the lesson's gift of whisks.</summary>
+    public static bool IsTheLessonsPlate(UpgradeItem item) =>
+        item.Kind == UpgradeKind.Plate && item.Value == item.Start && TutorialUpgrade.isTutorial
+            && GameSetting.Num_Levels == GameConstan.levelTutorialUpgrade;
+
+    protected override bool IsLessonGift => IsTheLessonsPlate(Item);
+
     // The pans and plates can be picked up, as on the counter, so a tap on them lands above the card's button.
     protected override void Build()
     {

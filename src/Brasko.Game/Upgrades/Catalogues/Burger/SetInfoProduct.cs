@@ -6,6 +6,9 @@ public sealed class SetInfoProduct : UpgradePopup
     protected override bool IsGift =>
         Item.Kind == UpgradeKind.Plate && TutorialUpgrade.isTutorial && TutorialUpgrade.instance is { GivesPlateAway: true };
 
+    // The lesson's plate reads as one to buy: the whisks that the lesson gives make up its price.
+    protected override bool IsAffordable => base.IsAffordable || DragProductUpgrade.IsTheLessonsPlate(Item);
+
     public override bool OnCaculateCoinUpgrade()
     {
         EventAnalyticsManager.Coin_spending_upgrade(_price);
