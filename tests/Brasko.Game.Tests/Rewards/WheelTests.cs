@@ -146,6 +146,32 @@ public class WheelTests
         }
     }
 
+    // Gems spent on a spin buy its prize, also when the game ends while the wheel still turns.
+    [Fact]
+    public void A_bought_spin_pays_its_prize_though_the_game_ends_as_the_wheel_turns()
+    {
+        using var player = new Playthrough();
+        int paid = 0;
+        player.Run(game =>
+        {
+            game.Preset(4).StartOnMap().Wait(1);
+            SpinRecord.StartWait();
+            SpinRecord.Stage = SpinRecord.VideoStage + 1;
+            GameConstan.SetGem(10);
+            game.Tap("Wheel").Wait(1);
+            Weigh("gems");
+            paid = SpinRecord.Price;
+            game.Tap("WheelScene/Buy").Wait(3);
+            Assert.True(WheelScene.instance?.spinWheel.spinning);
+        });
+        player.Run(game =>
+        {
+            game.StartOnMap().Wait(1);
+            Assert.Equal(10 - paid + 5, GameConstan.GetGem());
+            Assert.False(Prefs.HasKey(PendingPrize.Key));
+        });
+    }
+
     static GameDriver Open(GameDriver game) => game.Preset(4).StartOnMap().Tap("Wheel").Wait(1);
 
     static GameDriver Claim(GameDriver game) => game.WaitForPrize().Tap("SpinResult/Claim").Wait(1);

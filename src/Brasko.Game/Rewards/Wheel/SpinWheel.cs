@@ -36,15 +36,18 @@ public sealed class SpinWheel(Action<WheelSlice> onResult) : Component
         wheelTexture.Rotation = 0;
     }
 
-    public void DoSpin()
+    /// <summary>Turns the wheel to a slice drawn now, which it answers.</summary>
+    public WheelSlice DoSpin()
     {
-        float stop = -(WheelSlice.Draw().StopAngle + FullTurns);
+        WheelSlice drawn = WheelSlice.Draw();
+        float stop = -(drawn.StopAngle + FullTurns);
         spinning = true;
         MapController.instance?.PauseMusic();
         wheelMusic.Play("music/wheelMusic", SettingSoundMusic.volumMusic, loop: true);
         ratchet.Play("sounds/wheel_spin", SettingSoundMusic.volumSound);
         wheelTexture.Rotated(0).RotateTo(stop, spinTime).Eased(Ease.OutCubic).OnUpdate(FlickPointer)
             .Then().RotateTo(stop + CreepDegrees, CreepSeconds).Eased(Ease.Linear).OnComplete(Stop);
+        return drawn;
     }
 
     /// <summary>The face with its slices, which turns.</summary>

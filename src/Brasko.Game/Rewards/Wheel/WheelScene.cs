@@ -134,17 +134,18 @@ public sealed class WheelScene : Popup
         SpinButton.Interactable = videoButton.Interactable = buyButton.Interactable = false;
         frame.CloseButton.Hide();
         hint.Phrase = "rewards.good_luck";
-        spinWheel.DoSpin();
+        // The prize is the player's from the moment the wheel starts, whatever happens before the claim, as the gems or
+        // the day's free spin are spent: both are kept in this frame. The wheel turns for eighteen seconds.
+        WheelSlice drawn = spinWheel.DoSpin();
+        PendingPrize.Note(drawn, LoadData.OnGetRewardItem(drawn.Row));
+        if (isFreeSpin) SpinRecord.StartWait();
+        isFreeSpin = false;
     }
 
     void ShowResult(WheelSlice slice)
     {
-        // The prize is the player's from here on, whatever happens before the claim: it is kept in the frame that spends
-        // the spin.
         var result = new SpinResult(slice);
         PendingPrize.Note(slice, result.Amount);
-        if (isFreeSpin) SpinRecord.StartWait();
-        isFreeSpin = false;
         Node.Spawn(result).Closed += () => OfferSpin(isFree: false);
     }
 }
