@@ -132,8 +132,8 @@ public static class Input
         Hover(pressed);
         LastPressAt = Time.UnscaledNow;
         Guard.RunEach(AnyPress);
-        // A handler may hide its own node.
-        bool heard = pressed is { ActiveInTree: true };
+        // A handler may hide its own node. What may be dragged, as the map, hears a press that nothing else does.
+        bool heard = pressed is { ActiveInTree: true } || dragger is not null;
         Send(pressed, static handler => handler.OnPointerDown());
         TapJournal.Close(isPress: true, hit, pressed, heard);
     }
@@ -150,7 +150,13 @@ public static class Input
         bool heard = target is { ActiveInTree: true };
         Send(target, static handler => handler.OnPointerUp());
         if (clicks) Send(target, static handler => handler.OnPointerClick());
-        dragged?.OnDragEnd();
+        if (dragged is not null)
+        {
+            // A drag of what lies under everything, as the map, is a drag, not a tap that something covered.
+            if (target is null) heard = true;
+            TapJournal.Note("drag");
+            dragged.OnDragEnd();
+        }
         TapJournal.Close(isPress: false, hit, target, heard);
     }
 

@@ -13,8 +13,9 @@ sealed class WindowMouse(GameDriver game)
     const double ClickSeconds = 0.5;
     const float ClickRadius = 32;
 
-    // A rush: no look between the clicks, the longest gap the longest seen in play.
-    static readonly float[] RushGaps = [0.3f, 0.45f, 0.6f, 0.4f];
+    // A rush: no look between the clicks. Most gaps run 0.3 to 0.6 s; about one in ten runs longer, up to the longest seen
+    // in play.
+    static readonly float[] RushGaps = [0.3f, 0.45f, 0.6f, 0.4f, 0.9f, 0.35f, 0.5f, 0.3f, 0.55f, 0.4f];
 
     static readonly Viewport window = new(Screen.Width, Screen.Height);
     readonly PointerEvents events = new(window.ToLogical);

@@ -11,10 +11,11 @@ public sealed class Rush
     public const string Refusal = "the finger had not paused since the popup or lesson opened by itself";
 
     /// <summary>
-    /// The rushes seen in play ran 0.3 to 0.6 s from tap to tap with no look between them; a player who stops to read
-    /// stops for longer than that.
+    /// The rushes seen in play ran mostly 0.3 to 0.6 s from tap to tap with no look between them, but about one gap in ten
+    /// ran 0.7 to 0.95 s, still with no look; a player who stops to read stops for longer than that. A spending button is
+    /// held a second in view in any case, so a reader who paused waits no longer for it.
     /// </summary>
-    public const double QuietSeconds = 0.7;
+    public const double QuietSeconds = 1.0;
 
     /// <summary>How far a waking button is faded, so that a tap it refuses is seen to be early.</summary>
     public const float WakingAlpha = 0.45f;
