@@ -50,6 +50,37 @@ public class TapJournalTests
             Assert.Empty(unseen);
         });
 
+    /// <summary>
+    /// A lesson waits its turn behind the goal strip: the player rushes on the kitchen from the level's first second, and no
+    /// click is lost to a lesson that is not on the screen, nor to anything else that is not drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "TutorialCombo")]
+    [InlineData(4, "TutorialRushHour")]
+    [InlineData(7, "TutorialTimer")]
+    [InlineData(9, "TutorialTomato")]
+    public void A_rush_from_a_levels_first_second_loses_no_click_to_a_lesson_waiting_its_turn(int level, string lesson) =>
+        Game.Run(game =>
+        {
+            game.OpenLesson(level, lesson);
+            TapJournal.SwitchOn();
+            var mouse = new WindowMouse(game);
+            Node bun = game.Find("Bun1");
+            List<string> lost = [];
+            while (Scenes.Find<GoalPopup>() is { Node.ActiveInTree: true })
+            {
+                int from = TapJournal.Entries.Count;
+                bool lessonShows = TutorialOverlay.Topmost is { Node.ActiveInTree: true };
+                mouse.RushOn(bun.WorldBounds.Center);
+                lost.AddRange(TapJournal.Entries.Skip(from)
+                    .Where(entry => entry.Refusal is { PlayerSees: false } || !lessonShows && entry.Hit?.Contains("TutorialOverlay") == true)
+                    .Select(entry => entry.ToString()));
+                game.Step();
+            }
+            Assert.NotEmpty(TapJournal.Entries);
+            Assert.Empty(lost);
+        });
+
     /// <summary>On its way out the goal card swings back down over the kitchen before it flies off to the top bar.</summary>
     [Theory]
     [InlineData(15)] [InlineData(40)] [InlineData(70)] [InlineData(100)] [InlineData(130)]
