@@ -33,6 +33,12 @@ public static class Refusals
     /// <summary>A lesson that sets up the kitchen waits for the goal to be announced, over the kitchen dimmed meanwhile.</summary>
     public static readonly TapRefusal LessonWaits = new("lesson waits for the goal", true);
 
+    /// <summary>The map has just opened, or moves, or a level's screen is on its way, and it waits a moment, dimmed.</summary>
+    public static readonly TapRefusal MapSettling = new("map settling", true);
+
+    /// <summary>The level is won and its banner shows, before the win screen.</summary>
+    public static readonly TapRefusal LevelWon = new("level won", true);
+
     /// <summary>The level was given up, its rule crossed out, and the lose screen is on its way.</summary>
     public static readonly TapRefusal GivenUp = new("level given up", true);
 

@@ -7,7 +7,7 @@ namespace Brasko.Game.Kitchen;
 public abstract class KitchenTutorial : Component
 {
     readonly TutorialOverlay overlay = new() { OpensByItself = true };
-    readonly LessonCurtain curtain = new();
+    readonly Veil curtain = new(Refusals.LessonWaits);
     bool isRunning, isFirstDay, hasShownDrinks;
 
     // Its steps follow what the player does in the kitchen: a first day, or a lesson that sets the kitchen up.
