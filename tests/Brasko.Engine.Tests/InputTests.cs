@@ -38,6 +38,19 @@ public class InputTests : EngineTest
         Expect("up");
     }
 
+    /// <summary>A part of a popup grows in under a finger that pressed beside it and did not move.</summary>
+    [Fact]
+    public void A_still_finger_clicks_what_it_pressed_whatever_grows_under_it()
+    {
+        Input.ReportMove(Vector2.Zero);
+        Input.ReportDown();
+        Step();
+        Scenes.Canvas.Add(new Button(onClick: Call("grown")).Sized(40, 40));
+        Input.ReportUp();
+        Step();
+        Expect("click");
+    }
+
     [Fact]
     public void A_drag_scrolls_within_the_content_instead_of_clicking()
     {

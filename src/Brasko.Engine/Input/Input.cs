@@ -145,7 +145,9 @@ public static class Input
         (Node? target, IDragHandler? dragged) = (pressed, isDragging ? dragger : null);
         (IsPointerDown, pressed, dragger) = (false, null, null);
         Node? hit = NodeAt(Pointer);
-        bool clicks = mayClick && dragged is null && target is not null && HandlerNode(hit) == target;
+        // A finger that has not moved clicks what it pressed, whatever has grown or slid under it since: the player aimed
+        // at that.
+        bool clicks = mayClick && dragged is null && target is not null && (HandlerNode(hit) == target || Pointer == pressedAt);
         if (target is { ActiveInTree: true } && !clicks && !TapJournal.PressWasTaken) TapJournal.Refuse(dragged is null ? TapRefusal.Elsewhere : TapRefusal.Dragged);
         bool heard = target is { ActiveInTree: true };
         Send(target, static handler => handler.OnPointerUp());

@@ -209,7 +209,8 @@ public class KitchenLessonTests
         CoinsEffect[] piles = GameManage.instance!.coins;
         game.WaitUntil(() => piles.Any(pile => pile.Node.Active), limit: 6);
         CoinsEffect pile = piles.First(pile => pile.Node.Active);
-        game.FollowLesson();
+        // The note came up by itself after the serve, so it waits for the finger to stop before it takes a tap.
+        game.WaitUntil(game.FollowLesson, limit: 3);
         Assert.False(GameSetting.isTutorial());
         int coins = GameSetting.Current_Coins;
         game.Wait(2);

@@ -62,8 +62,8 @@ public class StrayTapTests
         foreach (double after in (double[])[0.6, 0.9]) TapWhen(() => Time.UnscaledNow - shown >= after, clicksThen: 0);
         Assert.True(target.Alpha < 1, "a button that takes no tap yet shows as waking");
 
-        // The finger stopped between the taps at 0.2 s and at 0.6 s, as a reader's does.
-        TapWhen(() => Time.UnscaledNow - shown >= 1 + 2.0 / game.FramesPerSecond, clicksThen: 1);
+        // The finger stops after the tap at 0.9 s, as a reader's does.
+        TapWhen(() => Time.UnscaledNow - shown >= 0.9 + Rush.QuietSeconds + 2.0 / game.FramesPerSecond, clicksThen: 1);
 
         // Notes the first frame in which the button is in full view, however early.
         void TapWhen(Func<bool> isDue, int clicksThen)

@@ -47,6 +47,25 @@ sealed class WindowMouse(GameDriver game)
         game.Step();
     }
 
+    /// <summary>Presses, moves across in a few steps, one a frame, and lets go, as a finger drags the map.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 8)
+    {
+        Vector2 Window(Vector2 logical) => new(logical.X + Screen.Width / 2, Screen.Height / 2 - logical.Y);
+        Vector2 at = Window(from);
+        Feed(new SDL_Event { motion = new SDL_MouseMotionEvent { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = at.X, y = at.Y } });
+        Feed(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, at, 1));
+        game.Step();
+        for (int step = 1; step <= steps; step++)
+        {
+            at = Window(Vector2.Lerp(from, to, step / (float)steps));
+            Feed(new SDL_Event { motion = new SDL_MouseMotionEvent { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = at.X, y = at.Y } });
+            game.Step();
+        }
+        Feed(Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, at, 1));
+        (lastAt, lastPressAt) = (at, Time.UnscaledNow);
+        game.Step();
+    }
+
     /// <summary>
     /// Clicks on and on for a while, 0.3 to 0.6 s apart as a player in a rush does, with no look between: each click goes
     /// wherever the point is at that moment.

@@ -8,7 +8,7 @@ namespace Brasko.Harness;
 /// Reads the developer's tap journals (taps.log) and counts what the player could not see: refusals whose reason is not
 /// on the screen, and lessons dismissed too soon after they came up to have been read. Also the gaps between presses.
 /// </summary>
-static partial class TapsVerb
+public static partial class TapsVerb
 {
     /// <summary>A lesson dismissed sooner than this after it showed was not read.</summary>
     const double ReadSeconds = 1;

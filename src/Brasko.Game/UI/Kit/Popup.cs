@@ -16,6 +16,9 @@ public abstract class Popup : Component, IRefusesTaps
 
     const float OpeningSeconds = GameSupportUI.timeStart + GameSupportUI.timeStart2;
 
+    // How far the backdrop has faded by the time the closing popup goes.
+    const float ClosingFade = 0.2f;
+
     static readonly List<Popup> open = [];
 
     // Inside a call that opens popups on its own, such as the map's choice of what to show next.
@@ -79,8 +82,10 @@ public abstract class Popup : Component, IRefusesTaps
     {
         if (IsClosing || !Node.ActiveInTree) return;
         IsClosing = Node.Inert = true;
+        // The backdrop fades with the panel, and so stays in view, and shields the scene, until the popup has gone: what
+        // is not drawn takes no tap.
         imgBlack.KillTweens();
-        imgBlack.Alpha = 0;
+        imgBlack.FadeTo(BackdropAlpha * ClosingFade, GameSupportUI.timeClose).Unscaled();
         if (!silently) SoundManager.instance.SoundButtonClosed();
         OnClosing();
         GameSupportUI.AnimateClose(panelObject).OnComplete(() =>
