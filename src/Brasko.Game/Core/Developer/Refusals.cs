@@ -39,6 +39,9 @@ public static class Refusals
     /// <summary>The level is won and its banner shows, before the win screen.</summary>
     public static readonly TapRefusal LevelWon = new("level won", true);
 
+    /// <summary>An advert plays over everything; only its close button takes a tap.</summary>
+    public static readonly TapRefusal Advert = new("advert playing", true);
+
     /// <summary>The level was given up, its rule crossed out, and the lose screen is on its way.</summary>
     public static readonly TapRefusal GivenUp = new("level given up", true);
 

@@ -12,10 +12,11 @@ public sealed class Rush
 
     /// <summary>
     /// The rushes seen in play ran mostly 0.3 to 0.6 s from tap to tap with no look between them, but about one gap in ten
-    /// ran 0.7 to 0.95 s, still with no look; a player who stops to read stops for longer than that. A spending button is
-    /// held a second in view in any case, so a reader who paused waits no longer for it.
+    /// ran 0.7 to 1 s, still with no look; a player who stops to read stops for longer than that. A button that spends or
+    /// leaves waits longer in any case, for the popup to open and then a second in view, so a reader who stopped as the
+    /// popup came up waits no longer for it.
     /// </summary>
-    public const double QuietSeconds = 1.0;
+    public const double QuietSeconds = 1.2;
 
     /// <summary>How far a waking button is faded, so that a tap it refuses is seen to be early.</summary>
     public const float WakingAlpha = 0.45f;
