@@ -49,8 +49,10 @@ public abstract class Popup : Component, IRefusesTaps
     public Node panelObject { get; private set; } = null!;
     public bool IsClosing { get; private set; }
 
+    // A button held while hidden, as a video's while a free turn is offered, holds nothing that the player could tap.
     TapRefusal? IRefusesTaps.Refusal =>
-        IsClosing ? Refusals.Closing : arriving.Count + weighty.Count > 0 ? Refusals.Hold : Refusals.PopupInFront;
+        IsClosing ? Refusals.Closing : arriving.Count > 0 || weighty.Exists(held => held.Button.ActiveInTree)
+            ? Refusals.Hold : Refusals.PopupInFront;
 
     /// <summary>Whether closing only hides the popup, to be shown again. Otherwise it is destroyed.</summary>
     protected virtual bool KeptWhenClosed => false;
