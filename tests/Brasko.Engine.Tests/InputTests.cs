@@ -10,14 +10,18 @@ public class InputTests : EngineTest
     [InlineData("mask", "")]
     [InlineData("mask that ignores taps", "click")]
     [InlineData("mask at scale 0", "click")]
+    [InlineData("mask faded out", "click")]
+    [InlineData("mask in a faded-out parent", "click")]
     [InlineData("mask under a sorted button", "click")]
     [InlineData("picture inside", "click")]
     [InlineData("not interactable", "")]
     [InlineData("inert parent", "")]
     public void What_lies_on_a_button_decides_whether_it_clicks(string situation, string expected)
     {
-        Box mask = (situation.StartsWith("mask") ? Scenes.Canvas : button).Add(new Box(Color.Clear).Stretched());
+        Node layer = situation.EndsWith("faded-out parent") ? Scenes.Canvas.Add(new Node().Stretched().Faded(0)) : Scenes.Canvas;
+        Box mask = (situation.StartsWith("mask") ? layer : button).Add(new Box(Color.Clear).Stretched());
         mask.IgnoresTaps = situation.EndsWith("ignores taps");
+        mask.Alpha = situation.EndsWith("faded out") ? 0 : 1;
         mask.Scaled(situation.EndsWith("scale 0") ? 0 : 1);
         button.SortingOrder = situation.EndsWith("sorted button") ? 1 : null;
         button.Interactable = situation != "not interactable";
@@ -32,6 +36,19 @@ public class InputTests : EngineTest
         button.Attach(new TapArea()).Released += Call("up");
         Swipe(Vector2.Zero, new Vector2(300, 0));
         Expect("up");
+    }
+
+    /// <summary>A part of a popup grows in under a finger that pressed beside it and did not move.</summary>
+    [Fact]
+    public void A_still_finger_clicks_what_it_pressed_whatever_grows_under_it()
+    {
+        Input.ReportMove(Vector2.Zero);
+        Input.ReportDown();
+        Step();
+        Scenes.Canvas.Add(new Button(onClick: Call("grown")).Sized(40, 40));
+        Input.ReportUp();
+        Step();
+        Expect("click");
     }
 
     [Fact]

@@ -14,6 +14,7 @@ var root = new RootCommand("Runs the real game without a window.")
     BenchVerb.Command(),
     CampaignVerb.Command(),
     CoinsVerb.Command(),
+    TapsVerb.Command(),
 };
 
 try

@@ -21,12 +21,16 @@ sealed class DrawList
             entries.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence - b.Sequence);
     }
 
+    /// <summary>
+    /// What is faded out wholly is not drawn, and takes no tap: a player cannot tap, nor be refused by, what is not there to
+    /// see.
+    /// </summary>
     public Node? TopmostAt(Vector2 point)
     {
         for (int i = entries.Count - 1; i >= 0; i--)
         {
             Entry entry = entries[i];
-            if (entry.IgnoresTaps || !entry.Clip.Contains(point) || !Matrix3x2.Invert(entry.Matrix, out Matrix3x2 inverse))
+            if (entry.IgnoresTaps || entry.Alpha <= 0 || !entry.Clip.Contains(point) || !Matrix3x2.Invert(entry.Matrix, out Matrix3x2 inverse))
                 continue;
             if (entry.Node.TakesTapAt(Vector2.Transform(point, inverse))) return entry.Node;
         }

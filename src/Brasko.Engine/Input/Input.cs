@@ -132,8 +132,8 @@ public static class Input
         Hover(pressed);
         LastPressAt = Time.UnscaledNow;
         Guard.RunEach(AnyPress);
-        // A handler may hide its own node.
-        bool heard = pressed is { ActiveInTree: true };
+        // A handler may hide its own node. What may be dragged, as the map, hears a press that nothing else does.
+        bool heard = pressed is { ActiveInTree: true } || dragger is not null;
         Send(pressed, static handler => handler.OnPointerDown());
         TapJournal.Close(isPress: true, hit, pressed, heard);
     }
@@ -145,12 +145,20 @@ public static class Input
         (Node? target, IDragHandler? dragged) = (pressed, isDragging ? dragger : null);
         (IsPointerDown, pressed, dragger) = (false, null, null);
         Node? hit = NodeAt(Pointer);
-        bool clicks = mayClick && dragged is null && target is not null && HandlerNode(hit) == target;
+        // A finger that has not moved clicks what it pressed, whatever has grown or slid under it since: the player aimed
+        // at that.
+        bool clicks = mayClick && dragged is null && target is not null && (HandlerNode(hit) == target || Pointer == pressedAt);
         if (target is { ActiveInTree: true } && !clicks && !TapJournal.PressWasTaken) TapJournal.Refuse(dragged is null ? TapRefusal.Elsewhere : TapRefusal.Dragged);
         bool heard = target is { ActiveInTree: true };
         Send(target, static handler => handler.OnPointerUp());
         if (clicks) Send(target, static handler => handler.OnPointerClick());
-        dragged?.OnDragEnd();
+        if (dragged is not null)
+        {
+            // A drag of what lies under everything, as the map, is a drag, not a tap that something covered.
+            if (target is null) heard = true;
+            TapJournal.Note("drag");
+            dragged.OnDragEnd();
+        }
         TapJournal.Close(isPress: false, hit, target, heard);
     }
 

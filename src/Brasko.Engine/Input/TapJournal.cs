@@ -14,17 +14,25 @@ public static class TapJournal
     /// <param name="Target">The path of the node whose handlers heard it, if any.</param>
     /// <param name="Refusal">Null when the tap was taken, or on a press that waits for its release.</param>
     /// <param name="Taken">Whether it did what it was for; a press that waits for its release is only heard.</param>
+    /// <param name="Note">What the tap did besides, where that is worth a word: a lesson it dismissed, a drag.</param>
     public sealed record Entry(double At, bool IsPress, Vector2 Point, string? Hit, string? Target, TapRefusal? Refusal,
-        bool Taken)
+        bool Taken, string? Note = null)
     {
+        /// <summary>A refused line ends with whether the player could see why, as <see cref="Seen"/> or <see cref="Unseen"/>.</summary>
+        public const string Seen = "(seen)", Unseen = "(unseen)";
+
         public override string ToString() => string.Create(CultureInfo.InvariantCulture,
             $"{At,9:0.000} {(IsPress ? "down" : "up  ")} {Point.X,6:0} {Point.Y,5:0}  {Hit ?? "-"}  " +
-            $"{(Target is null || Target == Hit ? "" : $"=> {Target}  ")}{(Refusal is not null ? $"refused: {Refusal}" : Taken ? "taken" : "heard")}");
+            $"{(Target is null || Target == Hit ? "" : $"=> {Target}  ")}{Verdict}{(Note is null ? "" : $": {Note}")}" +
+            $"{(Refusal is null ? "" : Refusal.PlayerSees ? $" {Seen}" : $" {Unseen}")}");
+
+        string Verdict => Refusal is not null ? $"refused: {Refusal}" : Taken ? "taken" : "heard";
     }
 
     static readonly List<Entry> entries = [];
     static TextWriter? writer;
     static TapRefusal? refusal;
+    static string? note;
     static bool isOpen, isTaken;
 
     public static bool IsOn { get; private set; }
@@ -60,10 +68,16 @@ public static class TapJournal
         if (isOpen) refusal ??= reason;
     }
 
+    /// <summary>Says what the tap being handled now did besides, as that a lesson it dismissed had shown for so long.</summary>
+    public static void Note(string words)
+    {
+        if (isOpen) note = note is null ? words : $"{note}; {words}";
+    }
+
     internal static void Open(TapRefusal? reason = null)
     {
         if (!IsOn) return;
-        (isOpen, refusal, isTaken) = (true, reason, false);
+        (isOpen, refusal, isTaken, note) = (true, reason, false, null);
     }
 
     internal static void Close(bool isPress, Node? hit, Node? target, bool heard)
@@ -73,7 +87,7 @@ public static class TapJournal
         TapRefusal? why = refusal ?? (heard ? null : Unheard(hit));
         bool taken = why is null && (isTaken || !isPress || PressWasTaken);
         if (isPress) PressWasTaken = taken;
-        var entry = new Entry(Time.UnscaledNow, isPress, Input.Pointer, hit?.Path, target?.Path, why, taken);
+        var entry = new Entry(Time.UnscaledNow, isPress, Input.Pointer, hit?.Path, target?.Path, why, taken, note);
         entries.Add(entry);
         writer?.WriteLine(entry);
         writer?.Flush();

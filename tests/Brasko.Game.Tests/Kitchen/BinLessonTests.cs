@@ -38,7 +38,8 @@ public class BinLessonTests
         Assert.True(LitSpot()?.Contains(spot.WorldBounds.Center), "the lesson lights what is to be binned");
         Assert.Equal((before, GameSetting.GameState.isPause), (Holding(spot), GameSetting._gameState));
 
-        game.Wait(1).FollowLesson();
+        // The lesson waits for the finger to stop, as a reader's does, before its tap goes through.
+        game.Wait((float)Rush.QuietSeconds + 0.1f).FollowLesson();
         Assert.Equal((false, true, GameSetting.GameState.isPlaying),
             (TutorialBin.isTutorial, Prefs.HasKey(key), GameSetting._gameState));
         game.Wait(1).Tap(place, place).Wait(1);
@@ -100,7 +101,7 @@ public class BinLessonTests
             if (isShownFirst) Prefs.DeleteKey(Plates);
             Make(game, "Bun1 Meat PanMeat0", "BurgerOrder0");
             // The lesson waits out the double tap, then for the finger to stop before it takes the tap that reads on.
-            game.Tap("BurgerOrder0").Wait(1.5f);
+            game.Tap("BurgerOrder0").Wait(0.5f + (float)Rush.QuietSeconds);
             if (isShownFirst) game.FollowLesson();
             game.Wait(1).Tap("BurgerOrder0", "BurgerOrder0").Wait(1);
             Assert.Equal((true, LocalizationText.GetText(sentence)), (TutorialTrash.isTutorial, Sentence()));

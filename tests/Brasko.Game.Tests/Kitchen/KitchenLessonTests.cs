@@ -59,15 +59,17 @@ public class KitchenLessonTests
     });
 
     /// <summary>A player who reads slowly while guests walk in still reads the same lesson, and ends it by a tap.</summary>
-    [Fact]
-    public void A_lesson_read_slowly_while_guests_come_in_stays_the_same_lesson() => Game.Run(game =>
+    [Theory]
+    [InlineData(4, "TutorialRushHour")]
+    [InlineData(210, "TutorialLettuce")]
+    public void A_lesson_read_slowly_while_guests_come_in_stays_the_same_lesson(int level, string key) => Game.Run(game =>
     {
-        game.OpenLesson(4, "TutorialRushHour").WaitUntil(GameSetting.isTutorial, limit: 8);
+        game.OpenLesson(level, key).WaitUntil(GameSetting.isTutorial, limit: 8);
         string said = TutorialOverlay.Topmost!.Bubble.Caption.Text;
         game.Wait(12);
         Assert.Equal(said, TutorialOverlay.Topmost!.Bubble.Caption.Text);
         game.FollowTutorial();
-        Assert.Equal((false, true), (GameSetting.isTutorial(), Prefs.HasKey("TutorialRushHour")));
+        Assert.Equal((false, true), (GameSetting.isTutorial(), Prefs.HasKey(key)));
     });
 
     [Theory]
@@ -209,7 +211,8 @@ public class KitchenLessonTests
         CoinsEffect[] piles = GameManage.instance!.coins;
         game.WaitUntil(() => piles.Any(pile => pile.Node.Active), limit: 6);
         CoinsEffect pile = piles.First(pile => pile.Node.Active);
-        game.FollowLesson();
+        // The note came up by itself after the serve, so it waits for the finger to stop before it takes a tap.
+        game.WaitUntil(game.FollowLesson, limit: 3);
         Assert.False(GameSetting.isTutorial());
         int coins = GameSetting.Current_Coins;
         game.Wait(2);

@@ -62,8 +62,8 @@ public class StrayTapTests
         foreach (double after in (double[])[0.6, 0.9]) TapWhen(() => Time.UnscaledNow - shown >= after, clicksThen: 0);
         Assert.True(target.Alpha < 1, "a button that takes no tap yet shows as waking");
 
-        // The finger stopped between the taps at 0.2 s and at 0.6 s, as a reader's does.
-        TapWhen(() => Time.UnscaledNow - shown >= 1 + 2.0 / game.FramesPerSecond, clicksThen: 1);
+        // The finger stops after the tap at 0.9 s, as a reader's does.
+        TapWhen(() => Time.UnscaledNow - shown >= 0.9 + Rush.QuietSeconds + 2.0 / game.FramesPerSecond, clicksThen: 1);
 
         // Notes the first frame in which the button is in full view, however early.
         void TapWhen(Func<bool> isDue, int clicksThen)
@@ -132,6 +132,7 @@ public class StrayTapTests
     [InlineData("daily bonus claimed", "LevelScreen/Play")]
     [InlineData("back from decorating", "LevelScreen/Use")]
     [InlineData("back from decorating", "LevelScreen/Play")]
+    [InlineData("map", "DailyBonus/Pack1/Buy")]
     public void A_rush_that_runs_on_across_a_popups_opening_presses_none_of_its_weighty_buttons(string moment, string button) =>
         Game.Run(game =>
         {
@@ -161,6 +162,9 @@ public class StrayTapTests
     [InlineData("TutorialUseCake")]
     [InlineData(TutorialBoostGamePlay.AngryCustomerKey)]
     [InlineData("TutorialLevel7Time")]
+    [InlineData("combo's second sentence")]
+    [InlineData("combo's last sentence")]
+    [InlineData("trash rule")]
     public void A_rush_that_runs_on_across_a_lessons_opening_dismisses_nothing(string lesson) => Game.Run(game =>
     {
         var mouse = new WindowMouse(game);
@@ -203,6 +207,25 @@ public class StrayTapTests
     {
         switch (lesson)
         {
+            case "combo's second sentence":
+                // The player read the first sentence, paused and tapped, and taps on: the next sentence is as unread.
+                game.OpenLesson(3, "TutorialCombo").FollowTutorial(toStep: 25)
+                    .WaitUntil(() => TutorialOverlay.Topmost is { Node.Active: true }, limit: 10).Wait((float)Rush.QuietSeconds + 0.1f);
+                return NextSentence(game, rushing, () => rushing?.Click(Vector2.Zero));
+            case "combo's last sentence":
+                // The last sentence comes up by itself when the third dish of the combo is served, in a rush.
+                game.OpenLesson(3, "TutorialCombo").FollowTutorial(toStep: 20).Wait((float)Rush.QuietSeconds + 0.1f);
+                return NextSentence(game, rushing, () => rushing?.Click(game.Find("Coke0")));
+            case "trash rule":
+                // The first dish thrown away: the rule of the levels that forbid it follows the sentence on the bin.
+                game.StageLevel(type: 2, goal: 1, tune: () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS) = (900, 2));
+                Prefs.DeleteKey("TutorialTrash");
+                game.Make("Bun1 Meat PanMeat0");
+                foreach (PlayerController customer in GameManage.instance!._List_Player) Array.Clear(customer.idFood);
+                game.Tap("BurgerOrder0", "BurgerOrder0");
+                game.WaitUntil(() => TutorialOverlay.Topmost is { Node.Active: true }, limit: 10)
+                    .Wait((float)Rush.QuietSeconds + 0.1f);
+                return NextSentence(game, rushing, () => rushing?.Click(Vector2.Zero));
             case "TutorialCombo":
                 // The level's first guest walks in while the player taps on from the level's screen.
                 game.OpenLesson(3, lesson);
@@ -242,6 +265,22 @@ public class StrayTapTests
             rushing?.RushOn(Vector2.Zero);
             return TutorialOverlay.Topmost is { Node.Active: true };
         }, limit: 60);
+        return TutorialOverlay.Topmost!;
+    }
+
+    /// <summary>
+    /// Clicks, then rushes on until the lesson says something else than it said before the click, or has gone and another
+    /// has come.
+    /// </summary>
+    static TutorialOverlay NextSentence(GameDriver game, WindowMouse? rushing, Action click)
+    {
+        string said = TutorialOverlay.Topmost?.Bubble.Caption.Text ?? "";
+        click();
+        game.WaitUntil(() =>
+        {
+            rushing?.RushOn(Vector2.Zero);
+            return TutorialOverlay.Topmost is { Node.Active: true } shown && shown.Bubble.Caption.Text != said;
+        }, limit: 10);
         return TutorialOverlay.Topmost!;
     }
 

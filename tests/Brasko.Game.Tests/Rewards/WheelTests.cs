@@ -100,7 +100,8 @@ public class WheelTests
         Prefs.DeleteKey(MapKeys.SpinWheel);
         if (hasSpun) SpinRecord.StartWait();
         GameData.gameState = GameState.WIN;
-        game.StartOnMap();
+        // The lesson came up by itself, so it waits for the finger to have stopped.
+        game.StartOnMap().Wait((float)Rush.QuietSeconds);
 
         Assert.Equal(!hasSpun, game.FollowLesson());
         if (!hasSpun) Claim(game);

@@ -123,7 +123,8 @@ public class BoostButtonTests
         Boost boost = Boost.Of(kind)!;
         game.SetStock(boost, stock).OpenLesson(boost.Level, boost.LessonKey).Wait(20);
         int sent = GameManage.instance!.CountCus;
-        for (int tap = 0; tap < taps; tap++) Assert.True(game.Wait(1).FollowLesson());
+        // Each sentence waits for the finger to stop before it takes the tap that reads on.
+        for (int tap = 0; tap < taps; tap++) Assert.True(game.Wait((float)Rush.QuietSeconds + 0.1f).FollowLesson());
 
         Assert.Equal((true, false), (Prefs.HasKey(boost.LessonKey), GameSetting.isTutorial()));
         Assert.Equal(Math.Max(0, stock - 1), boost.Stock());

@@ -50,6 +50,110 @@ public class TapJournalTests
             Assert.Empty(unseen);
         });
 
+    /// <summary>
+    /// A lesson waits its turn behind the goal strip: the player rushes on the kitchen from the level's first second, and no
+    /// click is lost to a lesson that is not on the screen, nor to anything else that is not drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "TutorialCombo")]
+    [InlineData(4, "TutorialRushHour")]
+    [InlineData(7, "TutorialTimer")]
+    [InlineData(9, "TutorialTomato")]
+    public void A_rush_from_a_levels_first_second_loses_no_click_to_a_lesson_waiting_its_turn(int level, string lesson) =>
+        Game.Run(game =>
+        {
+            game.OpenLesson(level, lesson);
+            TapJournal.SwitchOn();
+            var mouse = new WindowMouse(game);
+            Node bun = game.Find("Bun1");
+            List<string> lost = [];
+            while (Scenes.Find<GoalPopup>() is { Node.ActiveInTree: true })
+            {
+                int from = TapJournal.Entries.Count;
+                bool lessonShows = TutorialOverlay.Topmost is { Node.ActiveInTree: true };
+                mouse.RushOn(bun.WorldBounds.Center);
+                lost.AddRange(TapJournal.Entries.Skip(from)
+                    .Where(entry => entry.Refusal is { PlayerSees: false } || !lessonShows && entry.Hit?.Contains("TutorialOverlay") == true)
+                    .Select(entry => entry.ToString()));
+                game.Step();
+            }
+            Assert.NotEmpty(TapJournal.Entries);
+            Assert.Empty(lost);
+        });
+
+    /// <summary>
+    /// The journal says what became of each click in words that a count can read: whether the player could see why a
+    /// refused click did nothing, how long a lesson had shown when a click dismissed it, that a drag of the map was a drag,
+    /// that the kitchen holds its taps because the level was given up, and that a plate with a bare roll is not empty.
+    /// </summary>
+    [Theory]
+    [InlineData("lesson dismissed", "taken: dismissed a lesson shown for")]
+    [InlineData("map dragged", "taken: drag")]
+    [InlineData("given up", "refused: level given up (seen)")]
+    [InlineData("bare roll", "refused: not finished (seen)")]
+    public void The_journal_says_what_became_of_a_click(string moment, string said) => Game.Run(game =>
+    {
+        var mouse = new WindowMouse(game);
+        Vector2 spot;
+        switch (moment)
+        {
+            case "lesson dismissed":
+                game.OpenLesson(9, "TutorialTomato").WaitUntil(() => TutorialOverlay.Topmost is { Node.Active: true }, limit: 10)
+                    .Wait((float)Rush.QuietSeconds + 0.5f);
+                spot = Vector2.Zero;
+                break;
+            case "map dragged":
+                game.Preset(10).StartOnMap().Wait(3);
+                spot = game.Find("Level10").WorldBounds.Center + new Vector2(0, 90);
+                TapJournal.SwitchOn();
+                mouse.Drag(spot, spot + new Vector2(-300, 0));
+                break;
+            case "given up":
+                game.Preset(20).StageLevel(type: 6, goal: 900, level: 20, starClass: 1, tune: () =>
+                    (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS, GameSetting.ListTimeCusRandom) = (300, 1, [5, 5]));
+                game.WaitFor("BoostFixError/GiveUp", 40).Wait((float)Rush.QuietSeconds + 1.2f);
+                mouse.Click(game.Find("BoostFixError/GiveUp"));
+                game.Wait(0.4f);
+                spot = Kitchen.Worktop.AllInChildren<Station>().First(tray => tray.Pan is null && tray.Node.ActiveInTree)
+                    .Node.WorldBounds.Center;
+                break;
+            default:
+                game.Upgrade(Restaurant.Sandwich, 3).Preset(117).OpenLevel(117, adjust: ForAWhile);
+                game.Make("Bun BunPan0");
+                spot = game.Find("SubwayOrder0").WorldBounds.Center;
+                Assert.NotEqual(0, game.Find("SubwayOrder0").Get<ServingPlate>()!.State);
+                break;
+        }
+        if (moment != "map dragged")
+        {
+            TapJournal.SwitchOn();
+            mouse.Click(spot, Hold);
+        }
+        List<string> lines = [.. TapJournal.Entries.Select(entry => entry.ToString())];
+        Assert.Contains(lines, line => line.Contains(said));
+        Assert.All(TapJournal.Entries.Where(entry => entry.Refusal is not null), entry => Assert.Matches(@"\((un)?seen\)$", entry.ToString()));
+    });
+
+    /// <summary>The measure of lost taps is read from the journal alone: a tap counts once, by its press or else its release.</summary>
+    [Fact]
+    public void The_count_of_a_journal_takes_unseen_refusals_and_lessons_dismissed_unread_from_its_lines()
+    {
+        TapJournal.Entry Line(double at, bool press, TapRefusal? refusal, string? note = null) =>
+            new(at, press, Vector2.Zero, "Canvas/Worktop/Bun1", null, refusal, refusal is null, note);
+        string dismissed = TutorialOverlay.DismissedNote;
+        TapsVerb.Counts counts = TapsVerb.Count(new[]
+        {
+            Line(1.0, true, TapRefusal.Covered), Line(1.1, false, TapRefusal.Covered),
+            Line(1.4, true, null), Line(1.5, false, TapRefusal.Elsewhere),
+            Line(2.3, true, Refusals.Lesson), Line(2.4, false, Refusals.Lesson),
+            Line(5.0, true, null), Line(5.1, false, null, $"{dismissed} 0.62 s"),
+            Line(8.0, true, null), Line(8.1, false, null, $"{dismissed} 2.40 s"),
+        }.Select(entry => entry.ToString()));
+        Assert.Equal((5, 2, 1, 2), (counts.Taps, counts.UnseenCount, counts.SoonDismissed.Count, counts.Dismissed));
+        Assert.Equal(new Dictionary<string, int> { ["covered"] = 1, ["let go elsewhere"] = 1 }, counts.Unseen);
+        Assert.Equal([0.4, 0.9, 2.7, 3.0], counts.Gaps.Select(gap => Math.Round(gap, 2)));
+    }
+
     /// <summary>On its way out the goal card swings back down over the kitchen before it flies off to the top bar.</summary>
     [Theory]
     [InlineData(15)] [InlineData(40)] [InlineData(70)] [InlineData(100)] [InlineData(130)]

@@ -6,8 +6,11 @@ namespace Brasko.Game;
 /// </summary>
 public static class Refusals
 {
-    /// <summary>A popup's part that is still arriving, or a button that waits for the player to have read it.</summary>
-    public static readonly TapRefusal Hold = new("popup hold", false);
+    /// <summary>
+    /// A popup's part that is still arriving, or a button that waits for the player to have read it. Either is in view:
+    /// the part as it grows in, the button faded as waking.
+    /// </summary>
+    public static readonly TapRefusal Hold = new("popup hold", true);
 
     /// <summary>A tap beside the buttons of a popup that stands in front of everything.</summary>
     public static readonly TapRefusal PopupInFront = new("popup in front", true);
@@ -21,8 +24,26 @@ public static class Refusals
     /// <summary>A lesson shows: all but its target is dimmed.</summary>
     public static readonly TapRefusal Lesson = new("lesson", true);
 
-    /// <summary>A lesson that has just come up takes no tap for a moment, nor one from the run of taps it opened in.</summary>
-    public static readonly TapRefusal LessonSettling = new("lesson settling", false);
+    /// <summary>
+    /// A lesson that has just come up takes no tap for a moment, nor one from the run of taps it opened in. It is in view as
+    /// it grows in, its "Tap to continue" faded as waking.
+    /// </summary>
+    public static readonly TapRefusal LessonSettling = new("lesson settling", true);
+
+    /// <summary>A lesson that sets up the kitchen waits for the goal to be announced, over the kitchen dimmed meanwhile.</summary>
+    public static readonly TapRefusal LessonWaits = new("lesson waits for the goal", true);
+
+    /// <summary>The map has just opened, or moves, or a level's screen is on its way, and it waits a moment, dimmed.</summary>
+    public static readonly TapRefusal MapSettling = new("map settling", true);
+
+    /// <summary>The level is won and its banner shows, before the win screen.</summary>
+    public static readonly TapRefusal LevelWon = new("level won", true);
+
+    /// <summary>An advert plays over everything; only its close button takes a tap.</summary>
+    public static readonly TapRefusal Advert = new("advert playing", true);
+
+    /// <summary>The level was given up, its rule crossed out, and the lose screen is on its way.</summary>
+    public static readonly TapRefusal GivenUp = new("level given up", true);
 
     /// <summary>The pan's food is not done yet.</summary>
     public static readonly TapRefusal Cooking = new("cooking", true);

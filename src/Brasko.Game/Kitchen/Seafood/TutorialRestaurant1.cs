@@ -31,20 +31,26 @@ public sealed class TutorialRestaurant1 : KitchenTutorial<TutorialRestaurant1>
 
     public override bool AllowsBinning(ServingPlate plate) => CurrentStep != ServeStep || plate.Rule.Line != Line.First;
 
+    // The first day's guests, dishes and steps belong to the first day only: a later lesson still read when a second guest
+    // comes in, or a dish goes out, would otherwise turn into a step of the first day and end it unlearnt.
+    static bool IsFirstDay => Level == Restaurant.Seafood.FirstLevel;
+
     public override int? RecipeFor(int customersSent)
     {
+        if (!IsFirstDay) return null;
         if (customersSent == 2) SetStep(DrinkStep);
         return customersSent <= 2 ? customersSent : null;
     }
     public override void OnServed(ServingPlate plate)
     {
+        if (!IsFirstDay) return;
         if (plate.Rule.Line == Line.First || CurrentStep == ServeStep) FinishTutorialDay1();
         else SetStep(RefillStep);
     }
 
     public override void OnBinned(ServingPlate plate)
     {
-        if (plate.Rule.Line == Line.First) SetStep(BinnedStep);
+        if (IsFirstDay && plate.Rule.Line == Line.First) SetStep(BinnedStep);
     }
 
     protected override LessonStep? Panel(int step) => step switch

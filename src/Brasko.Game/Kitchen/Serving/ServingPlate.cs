@@ -50,8 +50,9 @@ public abstract class ServingPlate(int index) : Component, IPointerHandler
         if (idFood == 0)
         {
             ServingPlate? full = Rule.PassesTapOn ? Kitchen.Plates(Rule.Line).FirstOrDefault(other => other.idFood > 0) : null;
-            // Where a station shares the node, as the pizza table, the station says what became of the tap.
-            if (full is null && Node.Get<Station>() is null) TapJournal.Refuse(Refusals.Empty);
+            // Where a station shares the node, as the pizza table, the station says what became of the tap. A plate that
+            // holds what is no dish yet, as a bare roll, is not empty.
+            if (full is null && Node.Get<Station>() is null) TapJournal.Refuse(State == 0 ? Refusals.Empty : Refusals.Unfinished);
             full?.ClickButton();
             return;
         }

@@ -7,7 +7,7 @@ namespace Brasko.Game.Kitchen;
 public abstract class KitchenTutorial : Component
 {
     readonly TutorialOverlay overlay = new() { OpensByItself = true };
-    readonly Box curtain = new Box(Color.Clear).Stretched().Hidden();
+    readonly Veil curtain = new(Refusals.LessonWaits);
     bool isRunning, isFirstDay, hasShownDrinks;
 
     // Its steps follow what the player does in the kitchen: a first day, or a lesson that sets the kitchen up.
@@ -141,7 +141,7 @@ public abstract class KitchenTutorial : Component
 
     protected override void Build()
     {
-        Node.Named("Tutorial").Stretched().Add(curtain, overlay);
+        Node.Named("Tutorial").Stretched().Add(curtain.Node, overlay);
         overlay.Subjects = lesson =>
         {
             foreach (Node node in shown?.InView?.Invoke() ?? []) lesson.KeepInView(node);
@@ -179,7 +179,7 @@ public abstract class KitchenTutorial : Component
     void End()
     {
         (isRunning, drinks) = (false, null);
-        curtain.Hide();
+        curtain.Node.Hide();
         overlay.Hide();
         if (GameManage.instance is { } level)
             foreach (CoinsEffect pile in level.coins) pile.Release();
@@ -188,8 +188,8 @@ public abstract class KitchenTutorial : Component
     void ActiveTutorial(LessonStep panel)
     {
         // The goal is announced first; when that popup leaves, it calls for the step again.
-        curtain.SetActive(GoalShows);
-        if (curtain.Active) return;
+        curtain.Node.SetActive(GoalShows);
+        if (curtain.Node.Active) return;
         Node? target = panel.Target();
         shown = panel;
         hasShownDrinks |= target?.Get<ServingPlate>() is { Rule.Line: Line.Drink };

@@ -12,7 +12,7 @@ public sealed class Mapcontenner(Node gridMap) : Component
 
     readonly Row icon = new(gap: 8);
     readonly Node blue = new Box(Palette.Backdrop).Stretched().Faded(0.5f).Hidden();
-    readonly Node bgBlue = new Box(Color.Clear).Stretched().Hidden();
+    readonly Node bgBlue = new Veil(Refusals.MapSettling).Node;
     readonly NewRestaurant btnNewRes = new();
 
     public void click_btnShowIcon()

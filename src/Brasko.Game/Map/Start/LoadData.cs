@@ -15,8 +15,8 @@ public partial class LoadData : Component
 
     public static LoadData? instance { get => field.IfAlive(); private set; }
 
-    /// <summary>Blocks all taps on the map.</summary>
-    public Node buleBg { get; } = new Box(Color.Clear).Named("Blocker").Stretched().Hidden();
+    /// <summary>Blocks all taps on the map while it settles, over it dimmed a little.</summary>
+    public Node buleBg { get; } = new Veil(Refusals.MapSettling).Node.Named("Blocker");
     public GridMapControl grid { get; private set; } = null!;
     public ScrollView scrollrectMap { get; private set; } = null!;
 

@@ -18,7 +18,11 @@ public sealed class LevelHud : Component
     readonly BoostBar boosts = new();
 
     /// <summary>The bars over the kitchen take no more taps; the popups still do.</summary>
-    public void StopPlay() => boosts.Inert = TopBar.Node.Inert = true;
+    public void StopPlay()
+    {
+        GivenUp.Hold(boosts);
+        GivenUp.Hold(TopBar.Node);
+    }
 
     protected override void Build() => Node.Named("Panel").Stretched().With(new UIGamePlayHandle()).Add(
         Closed.Node.Hidden(),

@@ -36,9 +36,11 @@ public sealed partial class GameManage
     public void StopPlay()
     {
         GameSetting._gameState = GameSetting.GameState.isGameover;
-        customers.Node.Inert = true;
+        GivenUp.Hold(customers.Node);
         hud.StopPlay();
-        if (KitchenSetup.Current is { } kitchen) kitchen.Node.Inert = kitchen.Worktop.Inert = true;
+        if (KitchenSetup.Current is not { } kitchen) return;
+        GivenUp.Hold(kitchen.Node);
+        GivenUp.Hold(kitchen.Worktop);
     }
 
     void CheckGameOver()

@@ -1,7 +1,7 @@
 namespace Brasko.Game.Play;
 
 /// <summary>The banner and the cheering chef between a won level and its win screen. It also feeds the pantry.</summary>
-public sealed class AnimationWin(Node gameWin) : Component
+public sealed class AnimationWin(Node gameWin) : Component, IRefusesTaps
 {
     const float PlainSeconds = 4;
 
@@ -15,6 +15,9 @@ public sealed class AnimationWin(Node gameWin) : Component
     readonly Node txtLevelComplete = Labels.Title("play.level_complete", 66, 640).At(-1100, 6);
     readonly Image character = Mascot.Create(Icons.ChefHappy);
     readonly PantryIntake animationPantryParent = new();
+
+    // The banner stands over the kitchen in plain view, and takes no tap until the win screen comes.
+    TapRefusal? IRefusesTaps.Refusal => Refusals.LevelWon;
 
     public void AciteGameWin()
     {

@@ -1,7 +1,7 @@
 namespace Brasko.Game.Shop;
 
 /// <summary>The advert of the ad stand-in: a few seconds of our own poster, during which game time stands still.</summary>
-public sealed class AdCard(AdUnit unit, Action<bool> closed) : Component
+public sealed class AdCard(AdUnit unit, Action<bool> closed) : Component, IRefusesTaps
 {
     const float VideoSeconds = 5, InterstitialSeconds = 3;
 
@@ -11,6 +11,9 @@ public sealed class AdCard(AdUnit unit, Action<bool> closed) : Component
     bool wasBackKeyLocked;
 
     bool IsVideo => unit == AdUnit.RewardedVideo;
+
+    // The advert fills the screen until its bar is full or it is closed, in plain view.
+    TapRefusal? IRefusesTaps.Refusal => Refusals.Advert;
 
     public static void Play(AdUnit unit, Action<bool> closed) => Scenes.Persistent.Spawn(new AdCard(unit, closed));
 

@@ -16,6 +16,9 @@ public abstract class Popup : Component, IRefusesTaps
 
     const float OpeningSeconds = GameSupportUI.timeStart + GameSupportUI.timeStart2;
 
+    // How far the backdrop has faded by the time the closing popup goes.
+    const float ClosingFade = 0.2f;
+
     static readonly List<Popup> open = [];
 
     // Inside a call that opens popups on its own, such as the map's choice of what to show next.
@@ -26,6 +29,12 @@ public abstract class Popup : Component, IRefusesTaps
 
     // The buttons that wait longer than the rest, each with the moment it came into full view (NaN while it is not).
     readonly List<(KitButton Button, double InViewSince)> weighty = [];
+
+    // Those that have woken, so that a look for buttons built late does not hold them again.
+    readonly HashSet<KitButton> woken = [];
+
+    // Until the popup has finished opening, the buttons that it builds as it opens are held as those it was built with.
+    Tween? opening;
 
     // Whether the finger that may have been tapping the scene has stopped since the popup opened.
     Rush? rush;
@@ -40,8 +49,10 @@ public abstract class Popup : Component, IRefusesTaps
     public Node panelObject { get; private set; } = null!;
     public bool IsClosing { get; private set; }
 
+    // A button held while hidden, as a video's while a free turn is offered, holds nothing that the player could tap.
     TapRefusal? IRefusesTaps.Refusal =>
-        IsClosing ? Refusals.Closing : arriving.Count + weighty.Count > 0 ? Refusals.Hold : Refusals.PopupInFront;
+        IsClosing ? Refusals.Closing : arriving.Count > 0 || weighty.Exists(held => held.Button.ActiveInTree)
+            ? Refusals.Hold : Refusals.PopupInFront;
 
     /// <summary>Whether closing only hides the popup, to be shown again. Otherwise it is destroyed.</summary>
     protected virtual bool KeptWhenClosed => false;
@@ -73,8 +84,10 @@ public abstract class Popup : Component, IRefusesTaps
     {
         if (IsClosing || !Node.ActiveInTree) return;
         IsClosing = Node.Inert = true;
+        // The backdrop fades with the panel, and so stays in view, and shields the scene, until the popup has gone: what
+        // is not drawn takes no tap.
         imgBlack.KillTweens();
-        imgBlack.Alpha = 0;
+        imgBlack.FadeTo(BackdropAlpha * ClosingFade, GameSupportUI.timeClose).Unscaled();
         if (!silently) SoundManager.instance.SoundButtonClosed();
         OnClosing();
         GameSupportUI.AnimateClose(panelObject).OnComplete(() =>
@@ -149,17 +162,21 @@ public abstract class Popup : Component, IRefusesTaps
         Layers.Raise(Node);
         imgBlack.Alpha = 0;
         imgBlack.FadeTo(BackdropAlpha, GameSupportUI.timeFade).Unscaled();
-        Tween opening = GameSupportUI.AnimateOpen(panelObject, OpeningScale);
+        Tween opened = opening = GameSupportUI.AnimateOpen(panelObject, OpeningScale);
         isGuarded = OpensByItself || openingByItself > 0 || Rush.RunsOn;
         if (isGuarded)
         {
-            Run(HoldTaps(Node, Wait.Until(() => !opening.IsPlaying)));
+            Run(HoldTaps(Node, Wait.Until(() => !opened.IsPlaying)));
             rush = new Rush();
-            FindWeighty(Node);
-            Run(HoldWeighty());
         }
         SoundManager.instance.SoundButtonClick();
         OnOpen();
+
+        // What it holds is what it shows, however late built: a popup may build its parts anew as it opens, as the daily
+        // bonus builds its pack's card.
+        if (!isGuarded) return;
+        FindWeighty(Node);
+        Run(HoldWeighty());
     }
 
     /// <summary>The layers of the screen that hold no open popup lie under a backdrop, and their decoration may rest.</summary>
@@ -178,6 +195,7 @@ public abstract class Popup : Component, IRefusesTaps
         foreach ((KitButton button, _) in weighty) Wake(button, fades: false);
         arriving.Clear();
         weighty.Clear();
+        woken.Clear();
         OnHidden();
     }
 
@@ -194,7 +212,7 @@ public abstract class Popup : Component, IRefusesTaps
 
     void FindWeighty(Node node)
     {
-        if (node is KitButton button && HeldInView(button.Kind) > 0)
+        if (node is KitButton button && HeldInView(button.Kind) > 0 && !woken.Contains(button) && !IsWeighty(button))
         {
             weighty.Add((button, double.NaN));
             (button.Alpha, button.Inert) = (Rush.WakingAlpha, true);
@@ -232,8 +250,9 @@ public abstract class Popup : Component, IRefusesTaps
     // A button takes taps once it has been in full view for its hold and the finger has stopped since the popup opened.
     IEnumerable<Wait> HoldWeighty()
     {
-        while (weighty.Count > 0)
+        while (weighty.Count > 0 || opening is { IsPlaying: true })
         {
+            if (opening is { IsPlaying: true }) FindWeighty(Node);
             double now = Time.UnscaledNow;
             bool hasPaused = rush!.HasPaused;
             for (int i = weighty.Count - 1; i >= 0; i--)
@@ -244,6 +263,7 @@ public abstract class Popup : Component, IRefusesTaps
                 {
                     Wake(button, fades: true);
                     weighty.RemoveAt(i);
+                    woken.Add(button);
                 }
                 else (weighty[i], button.Inert) = ((button, since), true);
             }

@@ -11,10 +11,12 @@ public sealed class Rush
     public const string Refusal = "the finger had not paused since the popup or lesson opened by itself";
 
     /// <summary>
-    /// The rushes seen in play ran 0.3 to 0.6 s from tap to tap with no look between them; a player who stops to read
-    /// stops for longer than that.
+    /// The rushes seen in play ran mostly 0.3 to 0.6 s from tap to tap with no look between them, but about one gap in ten
+    /// ran 0.7 to 1 s, still with no look; a player who stops to read stops for longer than that. A button that spends or
+    /// leaves waits longer in any case, for the popup to open and then a second in view, so a reader who stopped as the
+    /// popup came up waits no longer for it.
     /// </summary>
-    public const double QuietSeconds = 0.7;
+    public const double QuietSeconds = 1.2;
 
     /// <summary>How far a waking button is faded, so that a tap it refuses is seen to be early.</summary>
     public const float WakingAlpha = 0.45f;

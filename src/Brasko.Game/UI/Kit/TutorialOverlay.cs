@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasko.Game.UI;
 
 /// <summary>One lesson at a time: all but the target is dimmed and blocked, a hand points, the chef says a sentence.</summary>
@@ -51,7 +53,9 @@ public sealed class TutorialOverlay : Component, IRefusesTaps
     /// <summary>
     /// The lesson comes up by itself in the middle of play, perhaps under a finger that is busy at the counter, so no tap
     /// reaches it or its target for a moment after it opens, nor until the finger has stopped: a player who reads it
-    /// pauses first. A lesson going on to its next sentence is not held again, even where it hides the last one first.
+    /// pauses first. Every sentence that a tap anywhere dismisses is held so, the first and each that follows, for the
+    /// next may come up after a kitchen action in the middle of a rush, or under the tap that dismissed the last. A step
+    /// that only points at what to tap next is held only as the lesson's first: its tap does what the kitchen does.
     /// </summary>
     public bool OpensByItself { get; init; }
 
@@ -108,17 +112,34 @@ public sealed class TutorialOverlay : Component, IRefusesTaps
         Node.Stretched().Hidden().Add(spotlight.Stretched(), Bubble.Holding(hint), hand);
         spotlight.Attach(new TapArea()).Clicked += () =>
         {
-            if (!IsStrayTap()) onTap?.Invoke();
-            else TapJournal.Refuse(Refusals.LessonSettling);
+            if (IsStrayTap())
+            {
+                TapJournal.Refuse(Refusals.LessonSettling);
+                return;
+            }
+            NoteDismissed();
+            onTap?.Invoke();
         };
     }
+
+    /// <summary>
+    /// For the developer's journal: the tap read the sentence and went on, after the sentence had shown for so long, as the
+    /// journal's count of sentences dismissed too soon to be read takes it.
+    /// </summary>
+    void NoteDismissed() => TapJournal.Note(string.Create(CultureInfo.InvariantCulture,
+        $"{DismissedNote} {Input.LastPressAt - shownAt:0.00} s"));
+
+    /// <summary>How the journal notes a tap that dismissed a lesson; the time it had shown follows.</summary>
+    public const string DismissedNote = "dismissed a lesson shown for";
 
     bool IsStrayTap() => shownAt - pressBeforeShown < RunOfTaps && Input.LastPressAt - shownAt < ReadingMoment;
 
     void NoteTargetPress()
     {
         bool isOnTarget = targetActs && Node.Active && spotlight.Window?.Contains(Input.Pointer) == true;
-        if (isOnTarget && !IsSettling && !IsStrayTap()) isTargetPressed = true;
+        if (!isOnTarget || IsSettling || IsStrayTap()) return;
+        isTargetPressed = true;
+        NoteDismissed();
     }
 
     protected override void OnEnable()
@@ -153,7 +174,7 @@ public sealed class TutorialOverlay : Component, IRefusesTaps
         (target, onTap, Target, targetActs, isTargetPressed) = (area, tapped, node, false, false);
         (shownAt, pressBeforeShown) = (Time.UnscaledNow, Input.LastPressAt);
         bool isNext = Node.Active || hiddenAt == shownAt;
-        if (OpensByItself && !isNext) (settledAt, rush) = (shownAt + SettleSeconds, new Rush());
+        if (OpensByItself && (!isNext || tapped is not null)) (settledAt, rush) = (shownAt + SettleSeconds, new Rush());
         spotlight.LetsTapsThrough = tapped is null;
         spotlight.Get<TapArea>()!.Enabled = tapped is not null;
         hand.SetActive(tapped is null);

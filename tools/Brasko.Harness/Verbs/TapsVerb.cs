@@ -1,0 +1,108 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Brasko.Harness;
+
+/// <summary>
+/// Reads the developer's tap journals (taps.log) and counts what the player could not see: refusals whose reason is not
+/// on the screen, and lessons dismissed too soon after they came up to have been read. Also the gaps between presses.
+/// </summary>
+public static partial class TapsVerb
+{
+    /// <summary>A lesson dismissed sooner than this after it showed was not read.</summary>
+    const double ReadSeconds = 1;
+
+    /// <summary>Presses closer than this are one rush; a longer gap is a look.</summary>
+    const double LookSeconds = 1.5;
+
+    static readonly double[] GapBounds = [0.3, 0.6, 0.7, 0.95, Rush.QuietSeconds, LookSeconds];
+
+    public static Command Command()
+    {
+        Argument<FileInfo[]> files = new("taps.log") { Arity = ArgumentArity.OneOrMore };
+        var command = new Command("taps", "Counts, from tap journals, the refusals a player cannot see, the lessons dismissed " +
+            $"within {ReadSeconds} s of showing, by reason, and the gaps between presses.") { files };
+        command.SetAction(line =>
+        {
+            foreach (FileInfo file in line.GetValue(files)!) Console.Write(Count(File.ReadLines(file.FullName)).Report(file.Name));
+        });
+        return command;
+    }
+
+    public sealed record Counts(int Taps, Dictionary<string, int> Refused, Dictionary<string, int> Unseen,
+        List<string> SoonDismissed, int Dismissed, List<double> Gaps)
+    {
+        public int UnseenCount => Unseen.Values.Sum();
+
+        public string Report(string name)
+        {
+            var text = new System.Text.StringBuilder();
+            text.AppendLine(CultureInfo.InvariantCulture, $"{name}: {Taps} taps; refused {Refused.Values.Sum()}: {List(Refused)}");
+            text.AppendLine(CultureInfo.InvariantCulture, $"  unseen refusals: {UnseenCount}{(UnseenCount > 0 ? $": {List(Unseen)}" : "")}");
+            text.AppendLine(CultureInfo.InvariantCulture,
+                $"  lessons dismissed: {Dismissed}; within {ReadSeconds} s of showing: {SoonDismissed.Count}");
+            foreach (string soon in SoonDismissed) text.AppendLine($"    {soon}");
+            List<double> rush = [.. Gaps.Where(gap => gap < LookSeconds)];
+            text.Append(CultureInfo.InvariantCulture, $"  gaps between presses: {Gaps.Count}, {rush.Count} within a rush");
+            double from = 0;
+            foreach (double to in GapBounds)
+            {
+                text.Append(CultureInfo.InvariantCulture, $"; {from:0.##}-{to:0.##} s {Gaps.Count(gap => gap >= from && gap < to)}");
+                from = to;
+            }
+            text.AppendLine(CultureInfo.InvariantCulture, $"; longest within a rush {(rush.Count > 0 ? rush.Max() : 0):0.00} s");
+            return text.ToString();
+        }
+
+        static string List(Dictionary<string, int> counts) =>
+            string.Join(", ", counts.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value}"));
+    }
+
+    /// <summary>A tap is its press and its release, refused for the first reason either gives.</summary>
+    public static Counts Count(IEnumerable<string> lines)
+    {
+        var counts = new Counts(0, [], [], [], 0, []);
+        int taps = 0;
+        double lastPress = double.NaN;
+        bool pressRefused = false;
+        foreach (string line in lines)
+        {
+            Match match = Line().Match(line);
+            if (!match.Success) continue;
+            double at = double.Parse(match.Groups["at"].Value, CultureInfo.InvariantCulture);
+            bool isPress = match.Groups["kind"].Value == "down";
+            if (isPress)
+            {
+                taps++;
+                if (!double.IsNaN(lastPress) && at >= lastPress) counts.Gaps.Add(at - lastPress);
+                (lastPress, pressRefused) = (at, false);
+            }
+            string rest = match.Groups["rest"].Value;
+            if (Refusal().Match(rest) is { Success: true } refused && (isPress || !pressRefused))
+            {
+                pressRefused |= isPress;
+                string reason = refused.Groups["reason"].Value;
+                counts.Refused[reason] = counts.Refused.GetValueOrDefault(reason) + 1;
+                if (refused.Groups["seen"].Value == TapJournal.Entry.Unseen)
+                    counts.Unseen[reason] = counts.Unseen.GetValueOrDefault(reason) + 1;
+            }
+            if (Dismissal().Match(rest) is { Success: true } dismissal)
+            {
+                counts = counts with { Dismissed = counts.Dismissed + 1 };
+                double shown = double.Parse(dismissal.Groups["shown"].Value, CultureInfo.InvariantCulture);
+                if (shown < ReadSeconds) counts.SoonDismissed.Add(line.Trim());
+            }
+        }
+        return counts with { Taps = taps };
+    }
+
+    [GeneratedRegex(@"^\s*(?<at>[0-9.]+) (?<kind>down|up)\s+-?\d+\s+-?\d+\s+(?<rest>.*)$")]
+    private static partial Regex Line();
+
+    [GeneratedRegex(@"refused: (?<reason>[^:(]+?)(: .*)? (?<seen>\((un)?seen\))$")]
+    private static partial Regex Refusal();
+
+    [GeneratedRegex(TutorialOverlay.DismissedNote + @" (?<shown>[0-9.]+) s")]
+    private static partial Regex Dismissal();
+}
