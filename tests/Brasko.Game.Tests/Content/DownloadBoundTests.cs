@@ -66,8 +66,9 @@ public sealed class DownloadBoundTests
     [Fact]
     public void An_answer_goes_to_the_disk_as_it_arrives_and_is_never_held_whole() => Game.Run(game =>
     {
-        // Served from the disk, sixteen times the bound: at first only its length is known, as of a host's answer.
-        long length = 16L * LiveSettings.MostBytes * 64;
+        // Served from the disk, 4,096 times the bound: at first only its length is known, as of a host's answer. It is
+        // that large so that the tests running beside this one, whose allocations the count takes in, stay far below it.
+        long length = 4096L * LiveSettings.MostBytes;
         string name = $"oversized-{Guid.NewGuid():N}.plist";
         string served = Assets.PathOf($"remote/{name}");
         using (FileStream file = File.Create(served)) file.SetLength(length);
@@ -78,7 +79,7 @@ public sealed class DownloadBoundTests
             Download(game);
             Assert.True(IsTooLarge(game));
             // The count is the process's, with the game's frames and the tests beside this one in it: holding the answer
-            // would take 64 MiB, reading it as text five times that again.
+            // would take 256 MiB, reading it as text five times that again.
             Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, length / 2);
             Assert.Empty(Directory.GetFiles(App.DataDir, GameConstan.dataPlistName + "*"));
         }
