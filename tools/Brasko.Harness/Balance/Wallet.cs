@@ -11,7 +11,7 @@ public sealed class Wallet(Checkpoints checkpoints)
     /// to be saved for.
     /// </summary>
     public sealed record Stay(Restaurant Restaurant, int Level, int Held, int Upgrades, int Decorations, int? BoughtOutAt,
-        int Saving, int Levels)
+        int Saving, int Levels, int FirstDaysSaving, bool LastFirstDaySaves)
     {
         public float Share => (float)Held / (Upgrades + Decorations);
     }
@@ -22,12 +22,20 @@ public sealed class Wallet(Checkpoints checkpoints)
     /// <summary>The wallet then should cover at most this share of the restaurant's upgrades and decorations.</summary>
     public const float MostShareHeld = 0.5f;
 
+    /// <summary>Past the diner, at least this share of the levels should leave an upgrade to save for.</summary>
+    public const float LeastShareSaving = 0.9f;
+
+    /// <summary>Of a restaurant's first days (<see cref="DaysIn"/> and the one after), at least this many, the last among them.</summary>
+    public const int LeastFirstDaysSaving = DaysIn;
+
     public Stay In(Restaurant restaurant)
     {
         int level = restaurant.FirstLevel + DaysIn;
         int[] levels = [.. Enumerable.Range(restaurant.FirstLevel, restaurant.LevelCount).Where(l => l <= checkpoints.LastLevel)];
+        int[] firstDays = [.. levels.Where(l => l <= level)];
         return new Stay(restaurant, level, Coins(level), CostOfUpgrades(restaurant), CostOfDecorations(restaurant),
-            BoughtOutAt(restaurant), levels.Count(SavesFor), levels.Length);
+            BoughtOutAt(restaurant), levels.Count(SavesFor), levels.Length, firstDays.Count(SavesFor),
+            levels.Contains(level) && SavesFor(level));
     }
 
     static readonly string TakenKey = KeyUpgrade.ListKeyAchievementScore[(int)AchievementType.Type13];
@@ -45,8 +53,8 @@ public sealed class Wallet(Checkpoints checkpoints)
             .DefaultIfEmpty(1).Max();
 
     /// <summary>
-    /// Whether, on reaching the level and buying what the wallet covers in the recommended order, an upgrade that the level
-    /// has unlocked is still to be saved for.
+    /// Whether, on reaching the level and buying what the wallet covers, cheapest first, a rank that the level has unlocked
+    /// is still to be saved for. A rank is open once the level has unlocked it and the rank below is owned.
     /// </summary>
     public bool SavesFor(int level)
     {
@@ -55,7 +63,7 @@ public sealed class Wallet(Checkpoints checkpoints)
         int coins = Coins(level);
         List<Offer> open = [.. Offers(restaurant).Where(offer => offer.UnlockLevel <= level)
             .Where(offer => offer.Rank > Rank(offer.Product))
-            .OrderBy(offer => offer.Recommend > 0 ? offer.Recommend : int.MaxValue)];
+            .OrderBy(offer => offer.Coins)];
         while (open.Find(offer => offer.Rank == Rank(offer.Product) + 1 && offer.Coins <= coins) is { } bought)
         {
             (coins, ranks[bought.Product]) = (coins - bought.Coins, bought.Rank);
