@@ -41,6 +41,9 @@ static class CoinsVerb
             if (stay.FirstDaysSaving < Wallet.LeastFirstDaysSaving || !stay.LastFirstDaySaves)
                 misses.Add($"{stay.Restaurant} saves on {stay.FirstDaysSaving} of its first days");
         }
+        int[] spent = [.. Enumerable.Range(Restaurant.CakeShop.FirstLevel, lastLevel - Restaurant.CakeShop.FirstLevel + 1)
+            .Where(level => !wallet.SavesFor(level))];
+        Console.WriteLine($"levels with nothing left to save for: {(spent.Length == 0 ? "none" : string.Join(' ', spent))}");
         if (plot is not null) CoinsPlot.Save(wallet, lastLevel, plot);
         if (saving < Wallet.LeastShareSaving * counted) misses.Add($"fewer than {Wallet.LeastShareSaving:0.0} of the levels save");
         Console.WriteLine($"coins: after the diner, {saving} of {counted} levels have an upgrade to save for; "

@@ -90,6 +90,23 @@ public sealed class Wallet(Checkpoints checkpoints)
             .Select(row => new Offer(row.Int(0), row.Int(1), row.Int(3), row.Int(5), row.Int(7)))];
     }
 
+    /// <summary>
+    /// The coins that the campaign's player had for the restaurant, from reaching its first level to reaching the next
+    /// restaurant's: what it brought, and what it took there less what went on other restaurants' upgrades meanwhile
+    /// (the last ranks of the one before, bought in the replays for the gate). It does not hang on the restaurant's own
+    /// prices, so that prices set from it settle.
+    /// </summary>
+    public int Spendable(Restaurant restaurant)
+    {
+        int first = restaurant.FirstLevel, end = Math.Min(restaurant.LastLevel + 1, checkpoints.LastLevel);
+        int elsewhere = Restaurant.All.Where(other => other != restaurant).Sum(other => Offers(other)
+            .Where(offer => RankOf(other, offer.Product, first) < offer.Rank && RankOf(other, offer.Product, end) >= offer.Rank)
+            .Sum(offer => offer.Coins));
+        return Coins(first) + Taken(end) - Taken(first) - elsewhere;
+    }
+
+    public static int CostOfCoinUpgrades(Restaurant restaurant) => Offers(restaurant).Sum(offer => offer.Coins);
+
     /// <summary>Every coin price of the restaurant's upgrades, gems or not.</summary>
     public static int CostOfUpgrades(Restaurant restaurant) => CoinsOf(restaurant.UpgradeTable, coinColumn: 5);
 
