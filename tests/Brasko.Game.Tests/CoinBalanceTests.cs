@@ -16,11 +16,14 @@ public class CoinBalanceTests
                 .Select(stay => $"{stay.Restaurant} holds {stay.Held} on level {stay.Level}, {stay.Share:0.00} of what it sells"),
             .. stays.Where(stay => stay.BoughtOutAt is not { } level || level > stay.Restaurant.LastLevel + LevelsPastTheEnd)
                 .Select(stay => $"{stay.Restaurant}'s upgrades are bought at level {stay.BoughtOutAt?.ToString() ?? "never"}"),
-            .. stays.Where(stay => stay.Saving * 2 <= stay.Levels)
-                .Select(stay => $"{stay.Restaurant} has an upgrade to save for on only {stay.Saving} of {stay.Levels} levels"),
+            .. stays.Where(stay => stay.FirstDaysSaving < Wallet.LeastFirstDaysSaving || !stay.LastFirstDaySaves)
+                .Select(stay => $"{stay.Restaurant} has an upgrade to save for on {stay.FirstDaysSaving} of its first "
+                    + $"{Wallet.DaysIn + 1} levels{(stay.LastFirstDaySaves ? "" : ", not on level " + stay.Level)}"),
         ];
+        (int saving, int levels) = (stays.Sum(stay => stay.Saving), stays.Sum(stay => stay.Levels));
+        if (saving < Wallet.LeastShareSaving * levels) misses = [.. misses, $"{saving} of {levels} levels have an upgrade to save for"];
 
-        Assert.Empty(misses);
+        Assert.True(misses.Length == 0, string.Join("\n", misses));
     });
 
     [Theory]

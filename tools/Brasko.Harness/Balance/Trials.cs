@@ -3,6 +3,8 @@ namespace Brasko.Harness;
 /// <summary>Plays level after level in one run of the game, without drawing and without the map.</summary>
 public sealed class Trials(GameDriver game)
 {
+    public GameDriver Game => game;
+
     const int FramesPerSecond = 30;
 
     /// <summary>Runs the work for each restaurant that has levels in the range, side by side, and gathers its lines.</summary>

@@ -11,7 +11,7 @@ public sealed class Wallet(Checkpoints checkpoints)
     /// to be saved for.
     /// </summary>
     public sealed record Stay(Restaurant Restaurant, int Level, int Held, int Upgrades, int Decorations, int? BoughtOutAt,
-        int Saving, int Levels)
+        int Saving, int Levels, int FirstDaysSaving, bool LastFirstDaySaves)
     {
         public float Share => (float)Held / (Upgrades + Decorations);
     }
@@ -22,12 +22,20 @@ public sealed class Wallet(Checkpoints checkpoints)
     /// <summary>The wallet then should cover at most this share of the restaurant's upgrades and decorations.</summary>
     public const float MostShareHeld = 0.5f;
 
+    /// <summary>Past the diner, at least this share of the levels should leave an upgrade to save for.</summary>
+    public const float LeastShareSaving = 0.9f;
+
+    /// <summary>Of a restaurant's first days (<see cref="DaysIn"/> and the one after), at least this many, the last among them.</summary>
+    public const int LeastFirstDaysSaving = DaysIn;
+
     public Stay In(Restaurant restaurant)
     {
         int level = restaurant.FirstLevel + DaysIn;
         int[] levels = [.. Enumerable.Range(restaurant.FirstLevel, restaurant.LevelCount).Where(l => l <= checkpoints.LastLevel)];
+        int[] firstDays = [.. levels.Where(l => l <= level)];
         return new Stay(restaurant, level, Coins(level), CostOfUpgrades(restaurant), CostOfDecorations(restaurant),
-            BoughtOutAt(restaurant), levels.Count(SavesFor), levels.Length);
+            BoughtOutAt(restaurant), levels.Count(SavesFor), levels.Length, firstDays.Count(SavesFor),
+            levels.Contains(level) && SavesFor(level));
     }
 
     static readonly string TakenKey = KeyUpgrade.ListKeyAchievementScore[(int)AchievementType.Type13];
@@ -45,8 +53,8 @@ public sealed class Wallet(Checkpoints checkpoints)
             .DefaultIfEmpty(1).Max();
 
     /// <summary>
-    /// Whether, on reaching the level and buying what the wallet covers in the recommended order, an upgrade that the level
-    /// has unlocked is still to be saved for.
+    /// Whether, on reaching the level and buying what the wallet covers, cheapest first, a rank that the level has unlocked
+    /// is still to be saved for. A rank is open once the level has unlocked it and the rank below is owned.
     /// </summary>
     public bool SavesFor(int level)
     {
@@ -55,7 +63,7 @@ public sealed class Wallet(Checkpoints checkpoints)
         int coins = Coins(level);
         List<Offer> open = [.. Offers(restaurant).Where(offer => offer.UnlockLevel <= level)
             .Where(offer => offer.Rank > Rank(offer.Product))
-            .OrderBy(offer => offer.Recommend > 0 ? offer.Recommend : int.MaxValue)];
+            .OrderBy(offer => offer.Coins)];
         while (open.Find(offer => offer.Rank == Rank(offer.Product) + 1 && offer.Coins <= coins) is { } bought)
         {
             (coins, ranks[bought.Product]) = (coins - bought.Coins, bought.Rank);
@@ -81,6 +89,23 @@ public sealed class Wallet(Checkpoints checkpoints)
         return [.. db.Rows(restaurant.UpgradeTable).Where(row => row.Int(1) > 1 && row.Int(6) == 0)
             .Select(row => new Offer(row.Int(0), row.Int(1), row.Int(3), row.Int(5), row.Int(7)))];
     }
+
+    /// <summary>
+    /// The coins that the campaign's player had for the restaurant, from reaching its first level to reaching the next
+    /// restaurant's: what it brought, and what it took there less what went on other restaurants' upgrades meanwhile
+    /// (the last ranks of the one before, bought in the replays for the gate). It does not hang on the restaurant's own
+    /// prices, so that prices set from it settle.
+    /// </summary>
+    public int Spendable(Restaurant restaurant)
+    {
+        int first = restaurant.FirstLevel, end = Math.Min(restaurant.LastLevel + 1, checkpoints.LastLevel);
+        int elsewhere = Restaurant.All.Where(other => other != restaurant).Sum(other => Offers(other)
+            .Where(offer => RankOf(other, offer.Product, first) < offer.Rank && RankOf(other, offer.Product, end) >= offer.Rank)
+            .Sum(offer => offer.Coins));
+        return Coins(first) + Taken(end) - Taken(first) - elsewhere;
+    }
+
+    public static int CostOfCoinUpgrades(Restaurant restaurant) => Offers(restaurant).Sum(offer => offer.Coins);
 
     /// <summary>Every coin price of the restaurant's upgrades, gems or not.</summary>
     public static int CostOfUpgrades(Restaurant restaurant) => CoinsOf(restaurant.UpgradeTable, coinColumn: 5);

@@ -17,7 +17,17 @@ sealed class CpuMeter(GameDriver game, GameWindow window, Figures figures)
     int frames;
 
     /// <param name="play">Plays the scene until it is told to stop.</param>
-    public void Compare(string scene, Action<Func<bool>> play, double limit = 1.5)
+    public void Compare(string scene, Action<Func<bool>> play, double limit = 1.5) =>
+        CompareHighest(scene, [new("", () => { }, play)], limit);
+
+    /// <summary>A scene in one of its forms: what sets it up, unmeasured, and what plays it until it is told to stop.</summary>
+    public sealed record Form(string Name, Action SetUp, Action<Func<bool>> Play);
+
+    /// <summary>
+    /// Measures the scene in each of its forms, one after another against one yardstick, and holds the costliest to the
+    /// limit. Answers its name.
+    /// </summary>
+    public string CompareHighest(string scene, IReadOnlyList<Form> forms, double limit)
     {
         (double Cpu, double Rate) bare = Measure(until =>
         {
@@ -48,17 +58,30 @@ sealed class CpuMeter(GameDriver game, GameWindow window, Figures figures)
             }
             window.Invalidate();
         }
-        game.Frame = seconds =>
+        var reals = new List<(string Name, double Cpu, double Rate)>();
+        foreach (Form form in forms)
         {
-            App.Step(seconds);
-            window.Draw();
-            Paced();
-        };
-        (double Cpu, double Rate) real = Measure(play);
-        game.Frame = App.Step;
+            form.SetUp();
+            game.Frame = seconds =>
+            {
+                App.Step(seconds);
+                window.Draw();
+                Paced();
+            };
+            (double cpu, double rate) = Measure(form.Play);
+            game.Frame = App.Step;
+            reals.Add((form.Name, cpu, rate));
+        }
+        var real = reals.MaxBy(real => real.Cpu);
+        if (forms.Count > 1)
+        {
+            Console.WriteLine($"     {scene}, process CPU over each: " + string.Join(", ", reals.Select(r => $"{r.Name} {r.Cpu:0} %")));
+            scene = $"{scene} (the costliest, {real.Name})";
+        }
 
         figures.AtMost($"{scene}: process CPU / {yardstick}", real.Cpu / bare.Cpu, limit,
             $"{real.Cpu:0} % / {bare.Cpu:0} % of a core, {real.Rate:0.0} / {bare.Rate:0.0} frames a second{ownSurface}");
+        return real.Name;
     }
 
     void Paced()

@@ -8,7 +8,6 @@ namespace Brasko.Harness;
 sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
 {
     const int BusiestLevel = 100, SceneChanges = 100, LoadCores = 4;
-    const float SurveySeconds = 3;
     const float Megabyte = 1 << 20;
     static readonly string[] Popups = ["Settings", "Shop", "DailyGoals", "Achievements", "Wheel", "Mail",
         "Restaurants", "Videos"];
@@ -25,10 +24,14 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         // After the popups, whose figure goes by the map's frames just before them.
         cpu.Compare("map", until => game.TryWaitUntil(until, limit: 60));
         // Rays that turn behind a popup change most of the screen in every frame, and the map under the backdrop goes on.
-        // They are measured over the map that costs the most under them, on a quiet machine and beside a load.
-        Restaurant costliest = CostliestUnderTheWheel();
-        string wheel = $"wheel and its turning rays over the {costliest.Bank} map";
-        cpu.Compare(wheel, until => game.TryWaitUntil(until, limit: 60), limit: 1.3);
+        // They are measured over every map, on a quiet machine, and the costliest is held to the figure; then over that one
+        // beside a load. The maps differ by less than a busy machine's noise, so no short survey could pick one for sure.
+        Action<Func<bool>> waitOpen = until => game.TryWaitUntil(until, limit: 60);
+        string costliest = cpu.CompareHighest("wheel and its turning rays",
+            [.. Restaurant.All.Select(map => new CpuMeter.Form($"{map.Bank} map", () => OpenWheelOver(map), waitOpen))],
+            limit: 1.3);
+        OpenWheelOver(Restaurant.All.Single(map => $"{map.Bank} map" == costliest));
+        string wheel = $"wheel and its turning rays over the {costliest}";
         using (var load = new BusyCores(LoadCores))
             cpu.Compare($"{wheel}, {load.Count} cores busy", until => game.TryWaitUntil(until, limit: 60), limit: 1.5);
         CloseEverything();
@@ -46,35 +49,11 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         MeasureMemory();
     }
 
-    /// <summary>
-    /// Opens the wheel over each of the nine maps and leaves it open over the one where its frames cost the process the
-    /// most time on the processors, threads and all.
-    /// </summary>
-    Restaurant CostliestUnderTheWheel()
+    void OpenWheelOver(Restaurant map)
     {
-        var costs = new List<(Restaurant Map, double Milliseconds)>();
-        foreach (Restaurant restaurant in Restaurant.All)
-        {
-            ShowMap(restaurant);
-            game.Tap("Hud/Wheel").Wait(2);
-            costs.Add((restaurant, CpuPerFrame(() => game.Wait(SurveySeconds))));
-            CloseEverything();
-        }
-        Console.WriteLine("     wheel over each map, CPU ms a frame: "
-            + string.Join(", ", costs.Select(cost => $"{cost.Map.Bank} {cost.Milliseconds:0.0}")));
-        Restaurant costliest = costs.MaxBy(cost => cost.Milliseconds).Map;
-        ShowMap(costliest);
+        CloseEverything();
+        ShowMap(map);
         game.Tap("Hud/Wheel").Wait(2);
-        return costliest;
-    }
-
-    double CpuPerFrame(Action play)
-    {
-        using Process process = Process.GetCurrentProcess();
-        TimeSpan spent = process.TotalProcessorTime;
-        FrameMeter meter = Drawn(play);
-        process.Refresh();
-        return (process.TotalProcessorTime - spent).TotalMilliseconds / meter.Frames;
     }
 
     /// <summary>The restaurant's strip, as a player who has opened it sees it, with nothing over it.</summary>
