@@ -45,7 +45,9 @@ public class LevelTypeTests
         // Plenty of what the goal does not count is no help.
         game.StageLevel(type, goal: 500);
         (Current_Coins, Current_Cus) = countsCoins ? (0, 999) : (999, 0);
-        game.TreatAllUntil(hasClock ? "NeedBuyTime" : "NeedBuyCus").Wait(1).Tap("GiveUp");
+        // Three more customers are not sold where they cannot reach a goal of customers: such a level is lost at once.
+        if (hasClock || countsCoins) game.TreatAllUntil(hasClock ? "NeedBuyTime" : "NeedBuyCus").Wait(1).Tap("GiveUp");
+        else game.TreatAllUntil("GameLost");
         Assert.Equal((true, TypeError.NoEnoughGoal), (game.Shows("GameLost"), typeError));
 
         foreach ((TypeError error, string rule, _, Action<GameDriver> commit) in Faults)
