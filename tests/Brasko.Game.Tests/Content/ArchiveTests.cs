@@ -362,8 +362,10 @@ public sealed class ArchiveTests
     [Fact]
     public void A_file_larger_than_asked_for_is_broken_off_unread() => Game.Run(game =>
     {
-        // Served from the disk, four times the bound: at first only its length is known, as of a host's answer.
-        const long Length = 4L * ArchiveCheck.MostDownloadBytes;
+        // Served from the disk, 64 times the bound: at first only its length is known, as of a host's answer. It is that
+        // large so that the tests running beside this one, whose allocations the count takes in, stay far below it.
+        const long Length = 64L * ArchiveCheck.MostDownloadBytes;
+        const float Bound = (float)ArchiveCheck.MostDownloadBytes / Length;
         string name = $"oversized-{Guid.NewGuid():N}.android";
         string path = Assets.PathOf($"remote/archives/{name}");
         using (FileStream file = File.Create(path)) file.SetLength(Length);
@@ -377,11 +379,11 @@ public sealed class ArchiveTests
             game.WaitUntil(() => arrived || failure is not null);
             Assert.Equal((false, true), (arrived, failure?.Contains("larger than") == true));
             // Broken off as soon as the bound was passed, and nothing past it written.
-            Assert.InRange(share, 0.2f, (float)ArchiveCheck.MostDownloadBytes / Length);
+            Assert.InRange(share, 0.8f * Bound, Bound);
             Assert.InRange(new FileInfo(into).Length, 1, ArchiveCheck.MostDownloadBytes);
             // Not held whole meanwhile. The count is the process's, with the game's frames and the tests beside this one in
-            // it, so it is held only to less than the bound itself: holding the answer would take four times that.
-            Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, ArchiveCheck.MostDownloadBytes);
+            // it, so it is held only to a quarter of the answer, which holding it would take whole.
+            Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, Length / 4);
         }
         finally
         {
