@@ -11,32 +11,21 @@ static class ArtArchive
     public static byte[] CakeShop => File.ReadAllBytes(DownloadAsset.ShippedPathOf(Restaurant.CakeShop));
 
     /// <summary>A copy of an archive whose index is edited, with entries added.</summary>
-    public static byte[] Edited(byte[] archive, Action<JsonObject> index, params (string Name, byte[] Content)[] added)
-    {
-        using var output = new MemoryStream();
-        using (var source = new ZipArchive(new MemoryStream(archive)))
-        using (var zip = new ZipArchive(output, ZipArchiveMode.Create, leaveOpen: true))
+    public static byte[] Edited(byte[] archive, Action<JsonObject> index, params (string Name, byte[] Content)[] added) =>
+        Rewritten(archive, (name, content) =>
         {
-            foreach (ZipArchiveEntry entry in source.Entries)
-            {
-                using var content = new MemoryStream();
-                using (Stream stream = entry.Open()) stream.CopyTo(content);
-                if (entry.FullName != "index.json")
-                {
-                    Write(zip, entry.FullName, content.ToArray());
-                    continue;
-                }
-                var json = JsonNode.Parse(content.ToArray())!.AsObject();
-                index(json);
-                Write(zip, entry.FullName, System.Text.Encoding.UTF8.GetBytes(json.ToJsonString()));
-            }
-            foreach (var (name, content) in added) Write(zip, name, content);
-        }
-        return output.ToArray();
-    }
+            if (name != "index.json") return content;
+            var json = JsonNode.Parse(content)!.AsObject();
+            index(json);
+            return System.Text.Encoding.UTF8.GetBytes(json.ToJsonString());
+        }, added);
 
     /// <summary>A copy of an archive with one entry changed; its checksum is made anew, so that only the content is wrong.</summary>
-    public static byte[] WithEntry(byte[] archive, string name, Func<byte[], byte[]> change)
+    public static byte[] WithEntry(byte[] archive, string name, Func<byte[], byte[]> change) =>
+        Rewritten(archive, (entry, content) => entry == name ? change(content) : content);
+
+    /// <summary>A copy of an archive with each entry passed through the change, and entries added after them.</summary>
+    static byte[] Rewritten(byte[] archive, Func<string, byte[], byte[]> change, params (string Name, byte[] Content)[] added)
     {
         using var output = new MemoryStream();
         using (var source = new ZipArchive(new MemoryStream(archive)))
@@ -46,8 +35,9 @@ static class ArtArchive
             {
                 using var content = new MemoryStream();
                 using (Stream stream = entry.Open()) stream.CopyTo(content);
-                Write(zip, entry.FullName, entry.FullName == name ? change(content.ToArray()) : content.ToArray());
+                Write(zip, entry.FullName, change(entry.FullName, content.ToArray()));
             }
+            foreach (var (name, content) in added) Write(zip, name, content);
         }
         return output.ToArray();
     }
