@@ -189,6 +189,33 @@ public class MapLayoutTests
 
     static string Name(Node fixture, Node thing) => fixture == thing ? thing.Name : $"{fixture.Name}/{thing.Name}";
 
+    /// <summary>
+    /// The bubble that tells of the next ingredient rises from its level's button, perhaps up to the next bend of the road;
+    /// no other level is drawn over it there, so that its picture reads whole. Only the chef's pin may lie on it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void No_level_is_drawn_over_the_bubble_of_the_next_ingredient(int id) => Game.Run(game =>
+    {
+        Restaurant restaurant = Restaurant.ById(id);
+        HashSet<string> faults = [];
+        foreach ((int level, _) in Arrivals.Of(restaurant))
+        {
+            game.SeedMap(level - 1).StartOnMap().Wait(1);
+            GridMapControl grid = GridMapControl.instance!;
+            Node bubble = grid.Node.GetInChildren<ItemUnlockHandle>()!.Node.Children[0];
+            LoadData.instance!.scrollrectMap.Offset = grid.OffsetOf(bubble);
+            game.Wait(0.5f);
+            Node pin = MapController.instance!.avatar.Node;
+            Rect area = bubble.WorldBounds;
+            for (float x = area.Min.X + 4; x < area.Max.X; x += 8)
+                for (float y = area.Min.Y + 4; y < area.Max.Y; y += 8)
+                    if (Input.DrawnOver(bubble, new Vector2(x, y)) is { } over && !over.IsInside(pin) && over.GetInParents<DragSelectLevel>() is { } other)
+                        faults.Add($"level {other.idLevel} over the bubble of level {level}");
+        }
+        Assert.True(faults.Count == 0, string.Join(", ", faults));
+    });
+
     /// <summary>Opened on a strip's last level, the map shows the whole gate, and the stars still wanted on its sign.</summary>
     [Theory]
     [MemberData(nameof(Restaurants))]

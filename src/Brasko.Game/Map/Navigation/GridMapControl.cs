@@ -27,6 +27,9 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     ClearView? clearView;
     Backdrop backdrop = null!;
 
+    // Over the levels: the bubble of the next ingredient rises above the buttons round its own.
+    readonly Node signs = new("Signs");
+
     public static GridMapControl? instance { get => field.IfAlive(); private set; }
     public static int levelStart { get; private set; }
 
@@ -94,6 +97,7 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
             road,
             new Node("Scenery", standing.OrderByDescending(node => node.WorldBounds.Min.Y)),
             new Node("Levels", dragLevel.Select(button => button.Node)),
+            signs,
             Traffic(traffic => traffic.Height <= Backdrop.Horizon).IgnoringTaps(),
             Backdrop.Band(theme.Sprite("Front"), -Screen.Height / 2, width).IgnoringTaps()).At(Anchors.Left, 0, 0));
     }
@@ -146,7 +150,7 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     void OnCheckShowUnlockItem()
     {
         var (level, ingredient) = Arrivals.Of(restaurant).Find(arrival => arrival.Level > GameConstan.GetLevelOpen());
-        ButtonOf(level)?.Node.Spawn(new ItemUnlockHandle(restaurant, ingredient));
+        if (ButtonOf(level) is { } button) signs.Spawn(new ItemUnlockHandle(restaurant, ingredient, button.Node));
     }
 
     void FixPosition()
