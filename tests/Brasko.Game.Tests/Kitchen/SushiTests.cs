@@ -161,6 +161,42 @@ public class SushiTests
         Assert.True(game.Autoplay().Won);
     });
 
+    /// <summary>
+    /// A lesson on something new begins as the goal leaves, whatever the player has under way. A roll that finishes while
+    /// it shows leaves it as it is: it must not become the first day's plating step, which waits for a dish that the lesson
+    /// lets nobody lay, so that the level would neither go on nor end.
+    /// </summary>
+    [Theory]
+    [InlineData(135, "TutorialSalmon", "sushi.salmon")]
+    [InlineData(138, "TutorialSoupSushi", "sushi.soup")]
+    [InlineData(146, "TutorialOnion", "sushi.onion")]
+    public void A_roll_that_finishes_as_a_lesson_begins_leaves_the_lesson_and_the_level_going(int level, string key,
+        string sentence) => Game.Run(game =>
+    {
+        game.OpenLesson(level, key);
+        TimeRice = 1;
+        var mouse = new WindowMouse(game);
+        mouse.Click(game.Find("PanSushi0"));
+        game.WaitUntilCooked();
+        foreach (string name in Taps("PanSushi0 Rice Tuna")) mouse.Click(game.Find(name));
+        Assert.Equal((false, Fillings.Rice | Fillings.Tuna), (isTutorial(), Mat.state));
+
+        // The goal swings out 5 s after it came in, and is gone 0.8 s later; the roll takes a second.
+        game.WaitUntil(() => Scenes.Find<GoalPopup>() is { Node.IgnoresTaps: true }, limit: 8);
+        mouse.Click(Mat.Node);
+        game.WaitUntil(() => Mat.isDone, limit: 2);
+        Assert.Equal((true, LocalizationText.GetText(sentence)), (isTutorial(), Sentence()));
+
+        TutorialOverlay lesson = TutorialOverlay.Topmost!;
+        game.Wait(1);
+        mouse.Click(lesson.Target ?? lesson.Node.Child("Spotlight")!);
+        Assert.Equal((false, true), (isTutorial(), Prefs.HasKey(key)));
+        mouse.Click(game.Find("Dish"));
+        mouse.Click(Mat.Node);
+        Assert.Equal((Fillings.None, 1), (Mat.state, game.Plate(0).idFood));
+    });
+
+    static string Sentence() => TutorialOverlay.Topmost is { Node.ActiveInTree: true } lesson ? lesson.Bubble.Caption.Text : "";
     static string[] Taps(string names) => names.Split(' ', StringSplitOptions.RemoveEmptyEntries);
     static GameDriver Rice(GameDriver game) => game.Tap("PanSushi0").WaitUntilCooked().Tap("PanSushi0");
 }

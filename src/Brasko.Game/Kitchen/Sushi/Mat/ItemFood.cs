@@ -98,7 +98,8 @@ public sealed class ItemFood : Component, IPointerHandler
     {
         isDone = true;
         picture.ShowRoll(Roll);
-        KitchenTutorial.Running?.SetStep(TutorialRes4.PlateStep);
+        // A roll started before a lesson on something new began may finish under it, and must leave that lesson be.
+        KitchenTutorial.Running?.KitchenDid(TutorialRes4.PlateStep);
     }
 
     void ThrowAway()
