@@ -26,7 +26,7 @@ public sealed class Bot(GameDriver game, Skill skill)
         while (Ending is null && until?.Invoke() != true)
         {
             if (Time.UnscaledNow - start > LongestLevel)
-                throw new PlayFailure($"Level {GameSetting.Num_Levels} never ends: {string.Join(", ", ScreenReader.Targets())}");
+                throw new PlayFailure($"Level {GameSetting.Num_Levels} never ends: {Stall}");
             chef.Eyes.Look(kitchen);
             if (Time.UnscaledNow >= nextTap && (game.FollowLesson() || Make(chef)))
                 nextTap = Time.UnscaledNow + 1 / skill.TapsPerSecond - 1.5 / game.FramesPerSecond;
@@ -36,6 +36,12 @@ public sealed class Bot(GameDriver game, Skill skill)
             SupportTracking.cus_out_hungry,
             (float)(Time.UnscaledNow - start));
     }
+
+    /// <summary>What can be tapped, and the lesson that holds the kitchen, if one does.</summary>
+    static string Stall => string.Join(", ", ScreenReader.Targets())
+        + (TutorialOverlay.Topmost is { Node.ActiveInTree: true } lesson
+            ? $", under a lesson that says \"{lesson.Bubble.Caption.Text.ReplaceLineEndings(" ")}\""
+            : "");
 
     bool Make(Chef chef)
     {
