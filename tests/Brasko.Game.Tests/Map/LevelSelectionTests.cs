@@ -43,11 +43,11 @@ public class LevelSelectionTests
     public void The_next_ingredient_shows_over_its_level_once_the_archive_is_loaded() => Game.Run(game =>
     {
         game.SeedMap(18).StartOnMap().TapLevel(18).Tap("LevelScreen/Close").Wait(1);
-        Assert.True(game.Shows("Level21/Ingredient"));
-        Assert.False(game.Shows("Level18/Ingredient") || game.Shows("Level24/Ingredient"));
+        Assert.True(game.Shows("Level21Sign/Ingredient"));
+        Assert.False(game.Shows("Level18Sign/Ingredient") || game.Shows("Level24Sign/Ingredient"));
 
         DownloadAsset.UnloadAllBundle();
-        Assert.False(game.Wait(1).Shows("Level21/Ingredient"));
+        Assert.False(game.Wait(1).Shows("Level21Sign/Ingredient"));
         Assert.All(Restaurant.All, restaurant => Assert.NotEmpty(Arrivals.Of(restaurant)));
     });
 

@@ -13,6 +13,8 @@ public sealed class ItemUnlockHandle(Restaurant restaurant, UpgradeItem ingredie
 
     protected override void Build()
     {
+        // Named after its level, as it no longer lies inside that level's button.
+        Node.Name = $"{level.Name}Sign";
         Node.IgnoringTaps().At(level.Position).Faded(level.Alpha).Add(bubble.Holding(ingredientItem));
         bubble.MoveYTo(80, 0.9f).Eased(Ease.InOutSine).Yoyo();
         Reveal(DownloadAsset.IsLoaded(restaurant));
