@@ -142,7 +142,7 @@ public static class Input
     {
         if (!IsPointerDown) return;
         TapJournal.Open(mayClick ? null : TapRefusal.NoFocus);
-        (Node? target, IDragHandler? dragged) = (pressed, isDragging ? dragger : null);
+        (Node? target, IDragHandler? dragged, IDragHandler? mayDrag) = (pressed, isDragging ? dragger : null, dragger);
         (IsPointerDown, pressed, dragger) = (false, null, null);
         Node? hit = NodeAt(Pointer);
         // A finger that has not moved clicks what it pressed, whatever has grown or slid under it since: the player aimed
@@ -159,6 +159,8 @@ public static class Input
             TapJournal.Note("drag");
             dragged.OnDragEnd();
         }
+        // A tap, not a drag, on what lies under everything and only drags, as the map's ground: nothing there takes taps.
+        else if (target is null && mayDrag is not null && mayClick) TapJournal.Refuse(TapRefusal.Nothing);
         TapJournal.Close(isPress: false, hit, target, heard);
     }
 

@@ -84,11 +84,13 @@ public class TapJournalTests
     /// <summary>
     /// The journal says what became of each click in words that a count can read: whether the player could see why a
     /// refused click did nothing, how long a lesson had shown when a click dismissed it, that a drag of the map was a drag,
-    /// that the kitchen holds its taps because the level was given up, and that a plate with a bare roll is not empty.
+    /// that a tap on the map's bare ground found nothing there, that the kitchen holds its taps because the level was given
+    /// up, and that a plate with a bare roll is not empty.
     /// </summary>
     [Theory]
     [InlineData("lesson dismissed", "taken: dismissed a lesson shown for")]
     [InlineData("map dragged", "taken: drag")]
+    [InlineData("map's ground tapped", "refused: nothing there (seen)")]
     [InlineData("given up", "refused: level given up (seen)")]
     [InlineData("bare roll", "refused: not finished (seen)")]
     public void The_journal_says_what_became_of_a_click(string moment, string said) => Game.Run(game =>
@@ -107,6 +109,10 @@ public class TapJournalTests
                 spot = game.Find("Level10").WorldBounds.Center + new Vector2(0, 90);
                 TapJournal.SwitchOn();
                 mouse.Drag(spot, spot + new Vector2(-300, 0));
+                break;
+            case "map's ground tapped":
+                game.Preset(10).StartOnMap().Wait(3);
+                spot = game.Find("Level10").WorldBounds.Center + new Vector2(0, 90);
                 break;
             case "given up":
                 game.Preset(20).StageLevel(type: 6, goal: 900, level: 20, starClass: 1, tune: () =>
