@@ -41,7 +41,8 @@ public static class Assets
     /// </summary>
     /// <exception cref="InvalidDataException">
     /// When the archive would not mount: its index is missing, larger than <see cref="MostIndexBytes"/> or says anything
-    /// amiss, or a page that it names is not there, not a picture or larger than any page.
+    /// amiss, or a page that it names is not there, not a picture or larger than any page. Also when a sprite's box lies
+    /// past the edge of its page as the page's header gives it.
     /// </exception>
     public static long DecodedPixels(ZipArchive archive) => Bank.PixelsOf(archive);
 

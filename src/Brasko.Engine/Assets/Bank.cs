@@ -51,18 +51,33 @@ sealed class Bank
         foreach (AtlasPage page in pages.Values) page.Release();
     }
 
-    /// <summary>The pixels that a bank's pages decode to, as their headers say, without decoding any.</summary>
-    /// <exception cref="InvalidDataException">When the bank would not be read: see <see cref="BankIndex"/>.</exception>
+    /// <summary>
+    /// The pixels that a bank's pages decode to, as their headers say, without decoding any; and each sprite's box within
+    /// its page as that header gives its size.
+    /// </summary>
+    /// <exception cref="InvalidDataException">
+    /// When the bank would not be read (see <see cref="BankIndex"/>), or a sprite lies past the edge of its page.
+    /// </exception>
     public static long PixelsOf(ZipArchive zip)
     {
-        long pixels = 0;
-        foreach (string page in BankIndex.Read(zip).Pages)
+        BankIndex index = BankIndex.Read(zip);
+        var sizes = new Dictionary<string, SKSizeI>();
+        foreach (string page in index.Pages)
         {
             using Stream content = zip.GetEntry(page)!.Open();
-            SKSizeI size = AtlasPage.SizeOf(content);
-            pixels += (long)size.Width * size.Height;
+            sizes[page] = AtlasPage.SizeOf(content);
         }
-        return pixels;
+        // A page whose header gives fewer rows or columns than were drawn decodes whole, to its header's size, and the
+        // sprites beyond it would be drawn as nothing.
+        foreach (BankIndex.Entry sprite in index.Sprites)
+        {
+            SKSizeI size = sizes[sprite.Page];
+            if (!(sprite.Rect is [>= 0, >= 0, var width, var height] && sprite.Rect[0] + width <= size.Width
+                && sprite.Rect[1] + height <= size.Height))
+                throw new InvalidDataException(
+                    $"The sprite {sprite.Name} lies past the edge of {sprite.Page}, of {size.Width} by {size.Height} pixels.");
+        }
+        return sizes.Values.Sum(size => (long)size.Width * size.Height);
     }
 
     /// <summary>

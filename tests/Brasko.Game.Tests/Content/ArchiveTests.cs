@@ -344,6 +344,33 @@ public sealed class ArchiveTests
     });
 
     [Theory]
+    [InlineData("a page's height halved", "download")]
+    [InlineData("a page's height halved", "disk")]
+    [InlineData("a box past the page's right edge", "download")]
+    [InlineData("a box left of the page", "disk")]
+    public void An_archive_whose_sprite_lies_past_its_page_is_refused_and_fetched_anew(string fault, string from) =>
+        Game.Run(game =>
+        {
+            // Every page decodes whole and every checksum is right: only the sprites' boxes against the pages' sizes show
+            // that the sponges in the oven would not be drawn.
+            byte[] hostile = fault switch
+            {
+                "a page's height halved" => ArtArchive.WithEntry(ArtArchive.CakeShop, "cakes-0.png",
+                    png => ArtArchive.WithHeight(png, ArtArchive.SizeOf(png).Height / 2)),
+                _ => ArtArchive.Edited(ArtArchive.CakeShop, index =>
+                {
+                    var rect = index["sprites"]!["SpongeCooking"]!["rect"]!.AsArray();
+                    int width = ArtArchive.SizeOf(ArtArchive.CakeShop, "cakes-0.png").Width;
+                    // One pixel out.
+                    rect[0] = fault == "a box left of the page" ? -1 : width - (int)rect[2]! + 1;
+                }),
+            };
+            var manager = Manager(game);
+            Offer(game, manager, hostile, from);
+            AssertRefused(game, manager, hostile, from);
+        });
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
     public void A_download_larger_than_any_archive_is_broken_off(int bytesOver, bool kept) => Game.Run(game =>

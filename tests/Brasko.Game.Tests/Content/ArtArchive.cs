@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
+using System.IO.Hashing;
 using System.Text.Json.Nodes;
 using SkiaSharp;
 
@@ -40,6 +42,34 @@ static class ArtArchive
             foreach (var (name, content) in added) Write(zip, name, content);
         }
         return output.ToArray();
+    }
+
+    /// <summary>
+    /// A picture whose header says it is that many rows tall, with its pixels as they were: it decodes whole, to the rows
+    /// its header gives. The header's checksum is made anew, so that only the size is wrong.
+    /// </summary>
+    public static byte[] WithHeight(byte[] png, int height)
+    {
+        // The header's chunk follows the 8-byte signature: its length, its type, then width and height, and its checksum.
+        const int Type = 12, Height = 20, Checksum = 29;
+        byte[] changed = [.. png];
+        BinaryPrimitives.WriteInt32BigEndian(changed.AsSpan(Height), height);
+        BinaryPrimitives.WriteUInt32BigEndian(changed.AsSpan(Checksum), Crc32.HashToUInt32(changed.AsSpan(Type, Checksum - Type)));
+        return changed;
+    }
+
+    /// <summary>The width and height that a picture's header gives.</summary>
+    public static (int Width, int Height) SizeOf(byte[] png) =>
+        (BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20)));
+
+    /// <summary>The size that the header of an archive's page gives.</summary>
+    public static (int Width, int Height) SizeOf(byte[] archive, string page)
+    {
+        using var zip = new ZipArchive(new MemoryStream(archive));
+        using Stream content = zip.GetEntry(page)!.Open();
+        byte[] header = new byte[24];
+        content.ReadExactly(header);
+        return SizeOf(header);
     }
 
     /// <summary>A bank of one sprite a page, each page a plain picture of the size given.</summary>

@@ -4,8 +4,8 @@ using System.IO.Hashing;
 namespace Brasko.Game.Content;
 
 /// <summary>
-/// Whether a restaurant's archive is whole, reads as art, is no larger inside than art can be and each of its pages decodes
-/// to its last row. It reads the whole file and decodes every page, so it runs beside the game and never in a frame.
+/// Whether a restaurant's archive is whole, reads as art, is no larger inside than art can be, each of its sprites lies on
+/// its page as the page's header gives its size, and each of its pages decodes to its last row. It reads the whole file and decodes every page, so it runs beside the game and never in a frame.
 /// </summary>
 public static class ArchiveCheck
 {
@@ -65,8 +65,8 @@ public static class ArchiveCheck
     }
 
     /// <summary>
-    /// The index says what the game reads, of pages that the archive holds, which decode to no more than art needs. A sound
-    /// zip can say anything, and one that is kept but cannot be read would leave its restaurant shut.
+    /// The index says what the game reads, of pages that the archive holds and within their edges, which decode to no more
+    /// than art needs. A sound zip can say anything, and one that is kept but cannot be read would leave its restaurant shut.
     /// </summary>
     static bool IsArt(ZipArchive zip)
     {
