@@ -78,9 +78,9 @@ public sealed class ArchiveTests
     });
 
     [Theory]
-    [InlineData(true, 6)]
-    [InlineData(false, 2)]
-    public void An_archive_that_has_gone_missing_is_fetched_anew(bool isOnline, int count) => Game.Run(game =>
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_archive_that_has_gone_missing_is_fetched_anew(bool isOnline) => Game.Run(game =>
     {
         var manager = Manager(game);
         Network.SetOnline(isOnline);
@@ -89,8 +89,35 @@ public sealed class ArchiveTests
 
         manager.Require(Restaurant.Donut, () => Assert.Fail("The tap went on without its archive."));
         Settle(game);
-        Assert.Equal((count, isOnline), (Count, File.Exists(DownloadAsset.PathOf(Restaurant.Donut))));
+        Assert.Equal((6, isOnline), (Count, DownloadAsset.IsDownloaded(Restaurant.Donut)));
+        Assert.Equal(isOnline, File.Exists(DownloadAsset.PathOf(Restaurant.Donut)));
         Assert.False(game.Shows("LoadingAssetBundle"));
+    });
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("missing")]
+    public void Only_an_archive_that_is_damaged_or_missing_is_fetched_again(string fault) => Game.Run(game =>
+    {
+        game.SeedMap(20).StartOnMap().WaitUntil(() => Count == 6);
+        string path = DownloadAsset.PathOf(Restaurant.CakeShop);
+        var others = Restaurant.All.Where(restaurant => restaurant.DownloadOrder > 1).Select(DownloadAsset.PathOf).ToArray();
+        byte[][] kept = [.. others.Select(File.ReadAllBytes)];
+        if (fault == "damaged")
+        {
+            byte[] damaged = File.ReadAllBytes(path);
+            damaged[damaged.Length / 2] ^= 0xFF;
+            File.WriteAllBytes(path, damaged);
+        }
+        else File.Delete(path);
+        int asked = Requested.Length;
+
+        // The cake shop's is the first of the six: every later one is sound and stays as it is.
+        game.TapLevel(20).WaitUntil(() => !DownloadAsset.isDownloading);
+        Assert.Equal(["cakeshop.android"], Requested[asked..]);
+        Assert.Equal(kept, others.Select(File.ReadAllBytes));
+        Assert.Equal(6, Count);
+        game.TapLevel(20).WaitFor("LevelScreen");
     });
 
     [Fact]
@@ -175,11 +202,12 @@ public sealed class ArchiveTests
 
         // The tap reads the archive, sets it aside and fetches it again, and the map says that that failed too.
         game.TapLevel(20).WaitUntil(() => !DownloadAsset.isDownloading);
-        Assert.Equal((0, LocalizationText.GetText("map.download_failed")), (Count, game.TextOf("Download/Status")));
+        Assert.Equal((false, LocalizationText.GetText("map.download_failed")),
+            (DownloadAsset.IsDownloaded(Restaurant.CakeShop), game.TextOf("Download/Status")));
         Assert.Equal(hostile, File.ReadAllBytes(DownloadAsset.PathOf(Restaurant.CakeShop) + DownloadAsset.DamagedSuffix));
 
         Server.Replaced["cakeshop.android"] = ArtArchive.CakeShop;
-        game.Tap("Download/Retry").WaitUntil(() => Count == 6);
+        game.Tap("Download/Retry").WaitUntil(() => DownloadAsset.IsDownloaded(Restaurant.CakeShop));
         Assert.False(game.Shows("Download/Status"));
         game.TapLevel(20).WaitFor("LevelScreen");
     });

@@ -6,7 +6,7 @@ namespace Brasko.Game.Content;
 /// </summary>
 public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
 {
-    /// <summary>How many archives of the download order are here.</summary>
+    /// <summary>How far down the download order the archives have come once; one of them may have gone since.</summary>
     public const string CountKey = "keyDownloadAsset";
 
     /// <summary>Follows the name of an archive that was set aside as unreadable.</summary>
@@ -26,6 +26,12 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
     /// <summary>The one tap that waits for an archive to be read.</summary>
     Action? waitingTap;
 
+    /// <summary>
+    /// Archives found damaged in this run and not yet fetched again. One is set aside as soon as it is found, and then
+    /// counts as missing; this holds it to be fetched when it could not be moved.
+    /// </summary>
+    static readonly HashSet<Restaurant> damaged = [];
+
     public static bool isDownloading { get; private set; }
 
     /// <summary>The last download broke off or arrived damaged, and nothing has asked for it again since.</summary>
@@ -33,12 +39,19 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
 
     static int Count => Math.Max(Prefs.GetInt(CountKey), 0);
 
-    static Restaurant? NextToDownload => Restaurant.All.FirstOrDefault(r => r.DownloadOrder == Count + 1);
+    /// <summary>
+    /// The first in the download order that is damaged or missing, or else the next to come. Only that one is fetched: the
+    /// others stay as they are, to be checked again when they are read.
+    /// </summary>
+    static Restaurant? NextToDownload => Restaurant.All.Where(restaurant => !restaurant.IsPackaged)
+        .Where(restaurant => restaurant.DownloadOrder == Count + 1 || restaurant.DownloadOrder <= Count && !IsDownloaded(restaurant))
+        .MinBy(restaurant => restaurant.DownloadOrder);
 
     public static bool IsLoaded(Restaurant restaurant) => Assets.IsMounted(restaurant.Bank);
 
-    /// <summary>True of the packaged archives too.</summary>
-    public static bool IsDownloaded(Restaurant restaurant) => restaurant.DownloadOrder <= Count;
+    /// <summary>True of the packaged archives too. A downloaded one is here until it is found damaged or goes missing.</summary>
+    public static bool IsDownloaded(Restaurant restaurant) => restaurant.IsPackaged
+        || restaurant.DownloadOrder <= Count && !damaged.Contains(restaurant) && File.Exists(PathOf(restaurant));
 
     /// <summary>Where the downloaded archives are kept.</summary>
     public static string Folder => Path.Combine(App.DataDir, GameConstan.PATH_ASSETBUNDLE);
@@ -136,9 +149,10 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
         }
         else if (!restaurant.IsPackaged)
         {
-            // Whatever kept it from being read, it is damage: it is fetched anew, and the map's banner tells how that goes.
+            // Whatever kept it from being read, it is damage: it alone is fetched anew, and the map's banner tells how that
+            // goes.
             SetAside(restaurant);
-            Prefs.SetInt(CountKey, restaurant.DownloadOrder - 1);
+            damaged.Add(restaurant);
             ShowIndicator(restaurant, true);
             if (SkeletonIRVExample.HasInternet()) CheckDownloadAsset();
             else ShowPopupNeedIE();
@@ -197,8 +211,9 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
             return;
         }
 
-        // A failed read may have set the count back meanwhile; then the chain goes back with it.
-        if (restaurant == NextToDownload) Prefs.SetInt(CountKey, restaurant.DownloadOrder);
+        // One fetched again leaves the count where it was.
+        damaged.Remove(restaurant);
+        if (restaurant.DownloadOrder == Count + 1) Prefs.SetInt(CountKey, restaurant.DownloadOrder);
         ShowIndicator(restaurant, !IsDownloaded(restaurant));
         Later(ChainDelay + RequestDelay, DownloadNext);
     }
