@@ -46,17 +46,38 @@ static class ArtArchive
 
     /// <summary>
     /// A picture whose header says it is that many rows tall, with its pixels as they were: it decodes whole, to the rows
-    /// its header gives. The header's checksum is made anew, so that only the size is wrong.
+    /// its header gives.
     /// </summary>
-    public static byte[] WithHeight(byte[] png, int height)
+    public static byte[] WithHeight(byte[] png, int height) =>
+        WithChunk(png, "IHDR", header => BinaryPrimitives.WriteInt32BigEndian(header[4..], height));
+
+    /// <summary>A picture whose pixels are garbled halfway through: its header is sound, and only decoding it shows.</summary>
+    public static byte[] Garbled(byte[] png) => WithChunk(png, "IDAT", pixels => pixels.Slice(pixels.Length / 2, 64).Fill(0xA5));
+
+    /// <summary>
+    /// A copy of a picture with the first chunk of that type changed in place. Its checksum is made anew, so that only what
+    /// the chunk says is wrong.
+    /// </summary>
+    static byte[] WithChunk(byte[] png, string type, SpanAction change)
     {
-        // The header's chunk follows the 8-byte signature: its length, its type, then width and height, and its checksum.
-        const int Type = 12, Height = 20, Checksum = 29;
         byte[] changed = [.. png];
-        BinaryPrimitives.WriteInt32BigEndian(changed.AsSpan(Height), height);
-        BinaryPrimitives.WriteUInt32BigEndian(changed.AsSpan(Checksum), Crc32.HashToUInt32(changed.AsSpan(Type, Checksum - Type)));
-        return changed;
+        // After the 8-byte signature, each chunk is its length, its type, what it holds and the checksum of the last two.
+        for (int at = 8; at + 12 <= changed.Length;)
+        {
+            int length = BinaryPrimitives.ReadInt32BigEndian(changed.AsSpan(at));
+            if (System.Text.Encoding.ASCII.GetString(changed, at + 4, 4) == type)
+            {
+                change(changed.AsSpan(at + 8, length));
+                uint checksum = Crc32.HashToUInt32(changed.AsSpan(at + 4, length + 4));
+                BinaryPrimitives.WriteUInt32BigEndian(changed.AsSpan(at + 8 + length), checksum);
+                return changed;
+            }
+            at += length + 12;
+        }
+        throw new ArgumentException($"The picture has no {type}.");
     }
+
+    delegate void SpanAction(Span<byte> chunk);
 
     /// <summary>The width and height that a picture's header gives.</summary>
     public static (int Width, int Height) SizeOf(byte[] png) =>

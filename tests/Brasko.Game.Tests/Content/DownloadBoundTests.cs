@@ -90,24 +90,34 @@ public sealed class DownloadBoundTests
     });
 
     [Theory]
-    [InlineData("as the panel draws it", true)]
-    [InlineData("more bytes than such a picture can be", false)]
-    [InlineData("more pixels than the panel needs", false)]
-    public void The_coming_soon_picture_is_kept_only_within_what_its_panel_needs(string picture, bool kept) => Game.Run(game =>
-    {
-        Server.Replaced["BrComing.png"] = picture switch
+    [InlineData("as the panel draws it", null)]
+    [InlineData("more bytes than such a picture can be", "larger than")]
+    [InlineData("more pixels than the panel needs", "larger than")]
+    [InlineData("its pixels garbled", "does not decode whole")]
+    public void The_coming_soon_picture_is_kept_only_within_what_its_panel_needs(string picture, string? refusal) =>
+        Game.Run(game =>
         {
-            "as the panel draws it" => Png(880, 480, noise: false),
-            // Within the sides, and noise: it packs to no less than its pixels.
-            "more bytes than such a picture can be" => Png(2000, 1000, noise: true),
-            _ => Png(DownloadPicture.MostSide + 1, 16, noise: false),
-        };
-        game.SeedMap(20).StartOnMap().Wait(2);
-        Sprite? shown = UIMapHandle.Instance!.spriteComingSoon;
-        Assert.Equal(kept, shown is not null);
-        if (kept) Assert.Equal(new Vector2(880, 480), shown!.Size);
-        Assert.Equal(!kept, IsTooLarge(game));
-    });
+            Server.Replaced["BrComing.png"] = picture switch
+            {
+                "as the panel draws it" => Png(880, 480, noise: false),
+                // Within the sides, and noise: it packs to no less than its pixels.
+                "more bytes than such a picture can be" => Png(2000, 1000, noise: true),
+                "more pixels than the panel needs" => Png(DownloadPicture.MostSide + 1, 16, noise: false),
+                // Its header as the panel's: only decoding it whole shows that the panel would draw a hole.
+                _ => ArtArchive.Garbled(Png(880, 480, noise: true)),
+            };
+            game.SeedMap(20).StartOnMap().Wait(2);
+            Sprite? kept = UIMapHandle.Instance!.spriteComingSoon;
+            Assert.Equal(refusal is null, kept is not null);
+            if (kept is not null) Assert.Equal(new Vector2(880, 480), kept.Size);
+            Assert.Equal(refusal is not null, game.Warnings.Any(line => refusal is not null && line.Contains(refusal)));
+
+            // The panel shows the picture, or the building site in its place.
+            game.Tap("Restaurants").Wait(1).Tap("Soon").WaitFor("UIComingSoon");
+            Image shown = game.Find("UIComingSoon").AllInChildren<Image>()
+                .First(image => image.Sprite?.Path is "Picture" or "map/BuildingSite");
+            Assert.Equal(kept ?? Assets.Sprite("map/BuildingSite"), shown.Sprite);
+        });
 
     [Theory]
     [InlineData(0, true)]

@@ -20,9 +20,10 @@ public static class DownloadPicture
     {
         Sprite? picture = null;
         string fetched = Path.Combine(App.DataDir, fileName);
-        // The sprite holds the bytes, so the file is not kept.
+        // The sprite holds the bytes, so the file is not kept. The check decodes it whole beside the game, as an archive's
+        // pages are, so that a picture garbled past its header is refused rather than drawn as a hole.
         DownloadFile.Fetch(address, fetched, MostBytes,
-            isSound: path => (picture = Pictures.Decode(File.ReadAllBytes(path), MostSide)) is not null,
+            isSound: path => (picture = Pictures.Decode(File.ReadAllBytes(path), MostSide, whole: true)) is not null,
             outcome =>
             {
                 if (outcome == DownloadFile.Outcome.Kept) DownloadFile.Discard(fetched);
