@@ -5,7 +5,8 @@ namespace Brasko.Game.Content;
 
 /// <summary>
 /// Whether a restaurant's archive is whole, reads as art, is no larger inside than art can be, each of its sprites lies on
-/// its page as the page's header gives its size, and each of its pages decodes to its last row. It reads the whole file and decodes every page, so it runs beside the game and never in a frame.
+/// its page as the page's header gives its size, and each of its pages decodes to its last row. It reads the whole file and
+/// decodes every page, so it runs beside the game and never in a frame.
 /// </summary>
 public static class ArchiveCheck
 {

@@ -43,9 +43,9 @@ public sealed class DownloadAsset : SingletonPersistent<DownloadAsset>
     /// The first in the download order that is damaged or missing, or else the next to come. Only that one is fetched: the
     /// others stay as they are, to be checked again when they are read.
     /// </summary>
-    static Restaurant? NextToDownload => Restaurant.All.Where(restaurant => !restaurant.IsPackaged)
-        .Where(restaurant => restaurant.DownloadOrder == Count + 1 || restaurant.DownloadOrder <= Count && !IsDownloaded(restaurant))
-        .MinBy(restaurant => restaurant.DownloadOrder);
+    static Restaurant? NextToDownload => Restaurant.All
+        .Where(r => !r.IsPackaged && (r.DownloadOrder == Count + 1 || r.DownloadOrder <= Count && !IsDownloaded(r)))
+        .MinBy(r => r.DownloadOrder);
 
     public static bool IsLoaded(Restaurant restaurant) => Assets.IsMounted(restaurant.Bank);
 
