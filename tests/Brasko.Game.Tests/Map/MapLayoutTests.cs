@@ -116,6 +116,36 @@ public class MapLayoutTests
         Assert.True(missed.Count == 0, string.Join(", ", missed));
     });
 
+    /// <summary>
+    /// The first map of a launch opens zoomed in and shrinks to its size while time stands still. The levels that lie
+    /// whole in the view where it comes to rest, the next one and the chef's pin on it among them, are drawn from the
+    /// first frame that the map shows, and nothing else of the strip's levels is.
+    /// </summary>
+    [Theory]
+    [InlineData(5, "8")]
+    [InlineData(40, "31 39 40")]
+    [InlineData(45, "47 48")]
+    [InlineData(250, "250")]
+    public void The_levels_seen_whole_at_rest_are_drawn_from_the_first_frame_of_the_map(int next, string among) => Game.Run(game =>
+    {
+        game.PresetAsCampaign(next).Start().WaitUntil(() => GridMapControl.instance is not null, what: "the map");
+        List<(string Levels, bool Pin)> frames = [];
+        do
+        {
+            frames.Add((Drawn(), IsDrawn(MapController.instance!.avatar.Node)));
+            game.Step();
+        }
+        while (LoadData.instance!.buleBg.Active || Time.Scale == 0);
+
+        string atRest = Drawn();
+        Assert.All(among.Split(' '), level => Assert.Contains($" {level} ", $" {atRest} "));
+        int wrong = frames.FindIndex(frame => frame != (atRest, true));
+        Assert.True(wrong < 0, $"frame {wrong} of {frames.Count}: levels {frames[Math.Max(wrong, 0)].Levels}, pin drawn {frames[Math.Max(wrong, 0)].Pin}; at rest {atRest}");
+
+        static string Drawn() => string.Join(' ', GridMapControl.instance!.dragLevel
+            .Where(level => level.Node.ActiveInTree && IsDrawn(level.Node)).Select(level => level.idLevel));
+    });
+
     /// <summary>What is wrong with what the strip shows at its present place.</summary>
     static IEnumerable<string> Seen(GridMapControl grid, ScrollView view, string place)
     {

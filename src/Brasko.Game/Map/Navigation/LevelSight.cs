@@ -38,7 +38,9 @@ public sealed class LevelSight(ScrollView view, ClearView clear, IReadOnlyList<D
         for (int i = 0; i < levels.Count; i++)
         {
             Node button = levels[i].Node;
-            inSight[i] = clear.ShowsWhole(button.WorldBounds);
+            // Judged where the button comes to rest: while the map zooms out as it opens, what will be seen whole is
+            // drawn from the first frame and slides out from under the boards, and nothing takes a tap until it settles.
+            inSight[i] = clear.ShowsWhole(clear.AtRest(button));
             button.IgnoresTaps = !inSight[i];
         }
     }
