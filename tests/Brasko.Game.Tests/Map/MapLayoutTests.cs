@@ -117,33 +117,33 @@ public class MapLayoutTests
     });
 
     /// <summary>
-    /// The first map of a launch opens zoomed in and shrinks to its size while time stands still. The levels that lie
-    /// whole in the view where it comes to rest, the next one and the chef's pin on it among them, are drawn from the
-    /// first frame that the map shows, and nothing else of the strip's levels is.
+    /// The first map of a launch opens zoomed in and shrinks to its size while time stands still. On every frame of it
+    /// the levels drawn are those that lie whole in the view as it stands, so that the next one and the chef's pin on it
+    /// show from the first frame, and none is drawn under a board or a button.
     /// </summary>
     [Theory]
     [InlineData(5, "8")]
     [InlineData(40, "31 39 40")]
     [InlineData(45, "47 48")]
     [InlineData(250, "250")]
-    public void The_levels_seen_whole_at_rest_are_drawn_from_the_first_frame_of_the_map(int next, string among) => Game.Run(game =>
+    public void The_levels_seen_whole_are_drawn_from_the_first_frame_of_the_map(int next, string among) => Game.Run(game =>
     {
         game.PresetAsCampaign(next).Start().WaitUntil(() => GridMapControl.instance is not null, what: "the map");
-        List<(string Levels, bool Pin)> frames = [];
-        do
+        var clear = new ClearView(LoadData.instance!.scrollrectMap);
+        clear.Refresh();
+        List<string> faults = [];
+        for (int frame = 0; LoadData.instance!.buleBg.Active || Time.Scale == 0; frame++, game.Step())
         {
-            frames.Add((Drawn(), IsDrawn(MapController.instance!.avatar.Node)));
-            game.Step();
+            string drawn = Levels(level => IsDrawn(level.Node)), whole = Levels(level => clear.ShowsWhole(level.Node.WorldBounds));
+            if (drawn != whole) faults.Add($"frame {frame}: drawn {drawn}; whole {whole}");
+            if (IsDrawn(MapController.instance!.avatar.Node) != $" {whole} ".Contains($" {next} "))
+                faults.Add($"frame {frame}: the pin {(IsDrawn(MapController.instance.avatar.Node) ? "drawn" : "missing")}");
         }
-        while (LoadData.instance!.buleBg.Active || Time.Scale == 0);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
+        Assert.All(among.Split(' '), level => Assert.Contains($" {level} ", $" {Levels(level => IsDrawn(level.Node))} "));
 
-        string atRest = Drawn();
-        Assert.All(among.Split(' '), level => Assert.Contains($" {level} ", $" {atRest} "));
-        int wrong = frames.FindIndex(frame => frame != (atRest, true));
-        Assert.True(wrong < 0, $"frame {wrong} of {frames.Count}: levels {frames[Math.Max(wrong, 0)].Levels}, pin drawn {frames[Math.Max(wrong, 0)].Pin}; at rest {atRest}");
-
-        static string Drawn() => string.Join(' ', GridMapControl.instance!.dragLevel
-            .Where(level => level.Node.ActiveInTree && IsDrawn(level.Node)).Select(level => level.idLevel));
+        static string Levels(Func<DragSelectLevel, bool> which) => string.Join(' ', GridMapControl.instance!.dragLevel
+            .Where(level => level.Node.ActiveInTree && which(level)).Select(level => level.idLevel));
     });
 
     /// <summary>What is wrong with what the strip shows at its present place.</summary>

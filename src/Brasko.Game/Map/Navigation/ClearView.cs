@@ -27,13 +27,6 @@ public sealed class ClearView(ScrollView view)
     /// </summary>
     Rect Seen => new(view.WorldPosition + view.Bounds.Min, view.WorldPosition + view.Bounds.Max);
 
-    /// <summary>Where the node lies on the screen once the view stands at its own size, as it does when not zoomed.</summary>
-    public Rect AtRest(Node node)
-    {
-        Rect area = node.WorldBounds;
-        return new(view.WorldPosition + view.ToLocal(area.Min), view.WorldPosition + view.ToLocal(area.Max));
-    }
-
     /// <summary>What of the map lies over the strip: a column, a pill, or anything that takes a tap.</summary>
     public static bool IsCover(Node node) => node is Column or Pill || Input.Reacts(node);
 
