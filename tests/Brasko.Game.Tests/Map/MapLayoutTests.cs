@@ -116,6 +116,36 @@ public class MapLayoutTests
         Assert.True(missed.Count == 0, string.Join(", ", missed));
     });
 
+    /// <summary>
+    /// The first map of a launch opens zoomed in and shrinks to its size while time stands still. On every frame of it
+    /// the levels drawn are those that lie whole in the view as it stands, so that the next one and the chef's pin on it
+    /// show from the first frame, and none is drawn under a board or a button.
+    /// </summary>
+    [Theory]
+    [InlineData(5, "8")]
+    [InlineData(40, "31 39 40")]
+    [InlineData(45, "47 48")]
+    [InlineData(250, "250")]
+    public void The_levels_seen_whole_are_drawn_from_the_first_frame_of_the_map(int next, string among) => Game.Run(game =>
+    {
+        game.PresetAsCampaign(next).Start().WaitUntil(() => GridMapControl.instance is not null, what: "the map");
+        var clear = new ClearView(LoadData.instance!.scrollrectMap);
+        clear.Refresh();
+        List<string> faults = [];
+        for (int frame = 0; LoadData.instance!.buleBg.Active || Time.Scale == 0; frame++, game.Step())
+        {
+            string drawn = Levels(level => IsDrawn(level.Node)), whole = Levels(level => clear.ShowsWhole(level.Node.WorldBounds));
+            if (drawn != whole) faults.Add($"frame {frame}: drawn {drawn}; whole {whole}");
+            if (IsDrawn(MapController.instance!.avatar.Node) != $" {whole} ".Contains($" {next} "))
+                faults.Add($"frame {frame}: the pin {(IsDrawn(MapController.instance.avatar.Node) ? "drawn" : "missing")}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
+        Assert.All(among.Split(' '), level => Assert.Contains($" {level} ", $" {Levels(level => IsDrawn(level.Node))} "));
+
+        static string Levels(Func<DragSelectLevel, bool> which) => string.Join(' ', GridMapControl.instance!.dragLevel
+            .Where(level => level.Node.ActiveInTree && which(level)).Select(level => level.idLevel));
+    });
+
     /// <summary>What is wrong with what the strip shows at its present place.</summary>
     static IEnumerable<string> Seen(GridMapControl grid, ScrollView view, string place)
     {

@@ -41,6 +41,34 @@ public class GoalCardTests
         Assert.True(hidden.Length == 0, $"The goal card hides {string.Join(", ", hidden)}");
     });
 
+    /// <summary>
+    /// A lesson that sets up the kitchen waits for the goal with the kitchen dimmed and held, but the goal strip that it
+    /// waits for stands over the dimming: nothing is drawn over its words, and a click on it comes to the strip, which
+    /// says so in plain view, while a click on the kitchen beside it is still held.
+    /// </summary>
+    [Fact]
+    public void The_goal_strip_stands_over_the_veil_of_the_lesson_that_waits_for_it() => Game.Run(game =>
+    {
+        game.OpenLesson(3, "TutorialCombo").Wait(1.5f);
+        Node strip = game.Find("GoalPopup/Strip");
+        Assert.True(game.Shows("Tutorial/Veil"), "the lesson waits for the goal");
+
+        string[] dimmed = [.. strip.AllInChildren<Label>().Where(label => label.Text != "")
+            .Select(label => Input.DrawnOver(label, label.WorldBounds.Center) is { } over ? $"{label.Text} under {over.Path}" : null)
+            .OfType<string>()];
+        Assert.True(dimmed.Length == 0, string.Join(", ", dimmed));
+
+        TapJournal.SwitchOn();
+        var mouse = new WindowMouse(game);
+        mouse.Click(strip.WorldBounds.Center);
+        TapJournal.Entry onStrip = TapJournal.Entries.First(entry => entry.IsPress);
+        Assert.True(onStrip.Hit?.Contains("GoalPopup") == true && onStrip.Refusal is { PlayerSees: true }, onStrip.ToString());
+
+        game.Wait(0.5f);
+        mouse.Click(game.Find("Bun1"));
+        Assert.Equal(Refusals.LessonWaits, TapJournal.Entries.Last(entry => entry.IsPress).Refusal);
+    });
+
     static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Size.X * rect.Size.Y;
 
     /// <summary>An icon on its way to the top bar is meant to cross it.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Brasko.Game.Tests;
@@ -95,6 +96,25 @@ public class ResultTests
         game.WaitFor("GameWin/DecorLine").Wait(1);
         Assert.Equal(("+42", $"incl. {GameSetting.numTip} in tips", "incl. 3 decor bonus"),
             (game.TextOf("GameWin/Coins"), tips, Plain(game.TextOf("GameWin/DecorLine"))));
+    });
+
+    /// <summary>The video doubles the whole of the level's coins, and so each part that the win screen says the total holds.</summary>
+    [Fact]
+    public void After_the_video_the_parts_of_the_doubled_total_read_doubled_too() => Game.Run(game =>
+    {
+        game.Preset(21).StartOnMap().StageLevel(type: 9, goal: 3, level: 20);
+        GameSetting.PercentTotalCoin = 10;
+        game.TreatAllUntil("DoubleCoins").Wait(1);
+        int[] before = Figures();
+        Assert.True(before[1] > 0 && before[3] > 0, $"tips and a decor bonus: {string.Join(" ", before)}");
+
+        game.Tap("DoubleCoins").WatchAdvert().Wait(1);
+        Assert.Equal([.. before.Select(figure => 2 * figure)], Figures());
+
+        // The total, then what it holds from tips, combos and decorations, as the lines that take turns under it read.
+        static int[] Figures() => [.. new[] { "Coins", "TipLine", "ComboLine", "DecorLine" }
+            .Select(name => GameWin.intance!.Node.SelfAndDescendants(includeHidden: true).OfType<Label>().First(label => label.Name == name))
+            .Select(label => int.Parse(Regex.Match(Plain(label.Text), @"\d+").Value, CultureInfo.InvariantCulture))];
     });
 
     static string Plain(string marked) => Regex.Replace(marked, "<[^>]*>", "");

@@ -33,6 +33,9 @@ public static class Refusals
     /// <summary>A lesson that sets up the kitchen waits for the goal to be announced, over the kitchen dimmed meanwhile.</summary>
     public static readonly TapRefusal LessonWaits = new("lesson waits for the goal", true);
 
+    /// <summary>The goal strip crosses the counter as the level opens; it only tells the goal, in plain view.</summary>
+    public static readonly TapRefusal GoalShows = new("goal strip", true);
+
     /// <summary>The map has just opened, or moves, or a level's screen is on its way, and it waits a moment, dimmed.</summary>
     public static readonly TapRefusal MapSettling = new("map settling", true);
 

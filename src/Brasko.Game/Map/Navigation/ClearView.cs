@@ -17,9 +17,15 @@ public sealed class ClearView(ScrollView view)
     {
         IEnumerable<Node> round = MapHud.Current?.SelfAndDescendants(includeHidden: false) ?? [];
         if (TopBarMap.instance?.Node is { } top) round = round.Concat(top.SelfAndDescendants(includeHidden: false));
-        Rect seen = view.WorldBounds;
+        Rect seen = Seen;
         covers = [.. round.Where(IsCover).Select(node => node.WorldBounds).Where(area => !area.Intersect(seen).IsEmpty)];
     }
+
+    /// <summary>
+    /// The view's place on the screen, between the boards. The first map of a launch opens zoomed in: the view then
+    /// reaches under the boards, and the player still sees only this much of it.
+    /// </summary>
+    Rect Seen => new(view.WorldPosition + view.Bounds.Min, view.WorldPosition + view.Bounds.Max);
 
     /// <summary>What of the map lies over the strip: a column, a pill, or anything that takes a tap.</summary>
     public static bool IsCover(Node node) => node is Column or Pill || Input.Reacts(node);
@@ -27,7 +33,7 @@ public sealed class ClearView(ScrollView view)
     /// <summary>Whether the area, in screen space, lies wholly in the view, clear of its edges and of every cover.</summary>
     public bool ShowsWhole(Rect area)
     {
-        Rect seen = view.WorldBounds.Inflate(-Room);
+        Rect seen = Seen.Inflate(-Room);
         if (area.Intersect(seen) != area) return false;
         foreach (Rect cover in covers)
             if (!cover.Intersect(area).IsEmpty) return false;

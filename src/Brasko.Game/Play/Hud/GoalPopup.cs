@@ -1,7 +1,7 @@
 namespace Brasko.Game.Play;
 
 /// <summary>Opens a level with its goal, limit and rules, each of which then flies to its place in the top bar.</summary>
-public sealed class GoalPopup(TopBar topBar) : Component
+public sealed class GoalPopup(TopBar topBar) : Component, IRefusesTaps
 {
     const float CardWidth = 236, CardHeight = 72, StripHeight = 86, Swing = 0.2f * Screen.WorldUnit;
 
@@ -12,6 +12,8 @@ public sealed class GoalPopup(TopBar topBar) : Component
     const float StripY = -16;
 
     readonly List<(Image Icon, Node Destination)> items = [];
+
+    TapRefusal? IRefusesTaps.Refusal => Refusals.GoalShows;
 
     // The clock is already running, so the orders, the clock and the kitchen stay in sight: the goal is a strip across the
     // counter, one card for each item, rather than a panel over the dining room.
@@ -31,10 +33,12 @@ public sealed class GoalPopup(TopBar topBar) : Component
                 .Holding(row).At(0, StripY));
     }
 
-    // It would cover the customers of a boost lesson, which shows it afterwards.
+    // It would cover the customers of a boost lesson, which shows it afterwards. A lesson that sets up the kitchen waits
+    // for it with the kitchen dimmed and held: the goal it waits for stands over that, undimmed.
     protected override void OnEnable()
     {
         if (GameSetting.HasTutorial() || BoostLessons.AnyIsDue) Node.Hide();
+        else Layers.Raise(Node);
     }
 
     protected override void OnFirstFrame()

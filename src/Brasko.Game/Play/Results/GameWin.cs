@@ -16,6 +16,7 @@ public sealed class GameWin : Popup
     readonly Image smallLuckyBox = Ui.Icon(Icons.ChestClosed, 84).At(Anchors.Right, 14, -44).Rotated(-10);
     readonly Image _character = Mascot.Create(Icons.ChefHappy);
     readonly Node uiQuestWeekend = new UIQuestWeekend().Node.At(490, 0).Hidden();
+    int decorationBonus;
 
     public static GameWin? intance { get => field.IfAlive(); private set; }
 
@@ -38,6 +39,15 @@ public sealed class GameWin : Popup
 
     /// <summary>Shows the way on after a fixed time, whatever the texts are doing.</summary>
     public void ActiveBtnGreat() => After(GameSetting.Num_Class == LuckyBoxClass ? 3.2f : 2.7f, btnGreat.Show);
+
+    /// <summary>The video has paid the level's coins once more: the total and each part of it read twice as much.</summary>
+    public void ShowDoubled()
+    {
+        DescribeParts(times: 2);
+        txt2x.Show();
+        btnReward2x.Hide();
+        OnPlayCountEffect(0, 2 * GameSetting.Current_Coins, 0.5f, txtTotalCoin, "+", null);
+    }
 
     /// <summary>Takes the way on out of its row, to the middle.</summary>
     public void FixPositionButton() => btnGreat.Floating().At(0, 0);
@@ -77,9 +87,9 @@ public sealed class GameWin : Popup
     {
         After(0.3f, () => Mascot.JumpIn(_character));
         (GameConstan.IsGameWin, GameSetting._gameState) = (true, GameSetting.GameState.isGameover);
-        Describe(txtTip, GameSetting.numTip, "play.win_tips");
-        Describe(txtCombo, GameSetting.numCombo, "play.win_combos");
-        Describe(txtCoinDecorate, WinLedger.DecorationBonus, "play.win_decor");
+        // Taken before the level's coins are paid, which adds the bonus to them.
+        decorationBonus = WinLedger.DecorationBonus;
+        DescribeParts(times: 1);
         gemBonus.Shown(GameSetting.WiskEarnDecorate > 0).Caption.Text = $"+{GameSetting.WiskEarnDecorate}";
 
         WinLedger.Pay();
@@ -96,6 +106,13 @@ public sealed class GameWin : Popup
         won >= Progress.TopClass ? "play.all_stars"
         : Progress.IsBurgerFinished ? Phrase.Of("play.next_star", won, won + 1)
         : Phrase.Of("play.next_star_later", won, won + 1, Restaurant.Burger.LastLevel);
+
+    void DescribeParts(int times)
+    {
+        Describe(txtTip, times * GameSetting.numTip, "play.win_tips");
+        Describe(txtCombo, times * GameSetting.numCombo, "play.win_combos");
+        Describe(txtCoinDecorate, times * decorationBonus, "play.win_decor");
+    }
 
     static Caption BonusLine(string name) => Labels.Title("", 32, 400).Named(name).Hidden();
 

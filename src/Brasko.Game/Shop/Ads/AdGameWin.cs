@@ -111,10 +111,7 @@ public sealed class AdGameWin : Component
         DailyTaskControl.OnAddScore(DailyType.Type8, 1, false);
         AchievementControl.AddScoreAchiment(AchievementType.Type14, 1, refresh: false);
         PayCoins();
-        if (GameWin.intance is not { } win) return;
-        win.txt2x.Show();
-        win.btnReward2x.Hide();
-        GameSupportUI.OnPlayCountEffect(0, 2 * GameSetting.Current_Coins, 0.5f, win.txtTotalCoin, "+");
+        GameWin.intance?.ShowDoubled();
     }
 
     static void PayCoins()
