@@ -12,6 +12,7 @@ public class LitButtonTests
     [InlineData("groceries")]
     [InlineData("bin, on a plate")]
     [InlineData("bin, on the sushi mat")]
+    [InlineData("video, on level 3's win")]
     public void A_click_on_what_a_lesson_lights_does_what_it_does_in_play(string lesson) => Game.Run(game =>
     {
         var mouse = new WindowMouse(game);
@@ -28,8 +29,8 @@ public class LitButtonTests
             game.Wait(0.2f);
             mouse.Click(lit.WorldBounds.Center);
         }
-        game.Step(2);
-        Assert.True(didItsWork(), "the click did what it does in play");
+        // A video takes a moment to load.
+        Assert.True(game.TryWaitUntil(didItsWork, limit: 5), "the click did what it does in play");
         Assert.False(overlay.Node.ActiveInTree && overlay.Bubble.Caption.Text == said, "the lesson went on");
     });
 
@@ -49,6 +50,21 @@ public class LitButtonTests
                 BinLessonTests.WaitOutTheDoubleTap(game.Tap(place));
                 Assert.True(TutorialBin.isTutorial);
                 return (spot, () => BinLessonTests.Holding(spot) == "0", true);
+            }
+            case "video, on level 3's win":
+            {
+                game.PresetAsCampaign(3).StartOnMap().OpenLevel(3);
+                Prefs.DeleteKey("TutorialWatchVideo");
+                GameManage.instance!.ForceEnd(won: true);
+                game.WaitUntil(() => TutorialOverlay.Topmost is { Target: not null, Node.ActiveInTree: true }, limit: 20);
+                Node button = game.Find("DoubleCoins");
+
+                // The button waits a moment in full view, as the win's weighty buttons do; a click before it has woken
+                // does nothing, and leaves the lesson up.
+                new WindowMouse(game).Click(game.Wait((float)Rush.QuietSeconds).Find("DoubleCoins").WorldBounds.Center);
+                Assert.True(button.Inert && TutorialOverlay.Topmost is { Node.ActiveInTree: true }, "a held click leaves the lesson");
+                game.WaitUntil(() => !button.Inert, limit: 5);
+                return (button, () => game.Shows("AdCard"), false);
             }
             default:
             {
