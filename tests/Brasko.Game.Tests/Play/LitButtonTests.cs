@@ -61,7 +61,8 @@ public class LitButtonTests
 
                 // The button waits a moment in full view, as the win's weighty buttons do; a click before it has woken
                 // does nothing, and leaves the lesson up.
-                new WindowMouse(game).Click(game.Wait((float)Rush.QuietSeconds).Find("DoubleCoins").WorldBounds.Center);
+                game.Wait((float)Rush.QuietSeconds);
+                new WindowMouse(game).Click(button.WorldBounds.Center);
                 Assert.True(button.Inert && TutorialOverlay.Topmost is { Node.ActiveInTree: true }, "a held click leaves the lesson");
                 game.WaitUntil(() => !button.Inert, limit: 5);
                 return (button, () => game.Shows("AdCard"), false);

@@ -60,18 +60,21 @@ public class AngryCustomerHintTests
         Assert.False(game.Shows("GameLost"));
     });
 
-    /// <summary>The bot follows every lesson: with none in stock the lit lollipop offers some, which it leaves, and plays on.</summary>
+    /// <summary>
+    /// The bot follows every lesson: with none in stock the lit lollipop offers some, which it leaves, and it plays the level
+    /// to its end rather than waiting under the offer.
+    /// </summary>
     [Fact]
     public void The_bot_plays_on_past_the_hint_with_no_lollipop_left() => Game.Run(game =>
     {
         ReachHint(game, stock: 0);
-        Assert.NotNull(game.Autoplay(Skill.Slow).Ending);
+        Assert.NotEqual("stopped", game.Autoplay(Skill.Slow).Ending);
         Assert.True(Prefs.HasKey(TutorialBoostGamePlay.AngryCustomerKey));
     });
 
     /// <summary>
-    /// Plays from the map into the level of a player who knows every lesson but this hint, and leaves the customers waiting until the first of them turns angry; answers
-    /// that customer.
+    /// Plays from the map into the level of a player who knows every lesson but this hint, and leaves the customers waiting
+    /// until the first of them turns angry; answers that customer.
     /// </summary>
     static PlayerController ReachHint(GameDriver game, int stock)
     {
