@@ -146,19 +146,19 @@ public class BinLessonTests
     });
 
     /// <summary>The lesson waits out the double tap, the plates' or the mat's; meanwhile no one comes in for the dish.</summary>
-    static void WaitOutTheDoubleTap(GameDriver game)
+    internal static void WaitOutTheDoubleTap(GameDriver game)
     {
         for (double until = Time.Now + 0.6; Time.Now < until; game.Step()) NobodyWantsFood();
     }
 
     /// <summary>A player who has not yet had the sushi bar's second day has not seen its mat lesson either.</summary>
-    static void Forget(string key)
+    internal static void Forget(string key)
     {
         Prefs.DeleteKey(key);
         if (key == SushiMat) Prefs.DeleteKey(SushiDay2);
     }
 
-    static Node Make(GameDriver game, string taps, string place)
+    internal static Node Make(GameDriver game, string taps, string place)
     {
         foreach (string name in taps.Split())
         {
@@ -183,7 +183,7 @@ public class BinLessonTests
         }
     }
 
-    static string Holding(Node spot) =>
+    internal static string Holding(Node spot) =>
         spot.Get<ServingPlate>()?.State.ToString() ?? (spot.Get<ItemFood>()!.state == Fillings.None ? "0" : "mat");
 
     static Rect? LitSpot() => (TutorialOverlay.Topmost?.Node.Child("Spotlight") as Spotlight)?.Window;

@@ -136,7 +136,9 @@ public class BoostButtonTests
     {
         game.OpenLesson(13, TutorialBoostGamePlay.AngryCustomerKey).WaitFor("Spotlight", limit: 60);
         PlayerController angry = Waiting[0];
-        Assert.True(game.Wait(30).FollowLesson());
+
+        // Closed by a tap beside the lit lollipop, which would have fed him.
+        game.Wait(30).TapAt(new Vector2(-300, -250));
         Assert.True(angry.IsWaiting);
         game.WaitUntil(() => !angry.IsWaiting).Wait(5);
         Assert.False(game.Shows("Spotlight"));

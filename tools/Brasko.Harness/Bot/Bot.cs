@@ -28,7 +28,12 @@ public sealed class Bot(GameDriver game, Skill skill)
             if (Time.UnscaledNow - start > LongestLevel)
                 throw new PlayFailure($"Level {GameSetting.Num_Levels} never ends: {Stall}");
             chef.Eyes.Look(kitchen);
-            if (Time.UnscaledNow >= nextTap && (game.FollowLesson() || Make(chef)))
+
+            // The angry customer's hint lights the lollipop, which with none in stock offers some, as in play; the bot
+            // buys none.
+            if (Popup.Open.Any(popup => popup is BuyButtonBoost { IsClosing: false }) && game.DismissPopup())
+                game.Wait(GlanceSeconds);
+            else if (Time.UnscaledNow >= nextTap && (game.FollowLesson() || Make(chef)))
                 nextTap = Time.UnscaledNow + 1 / skill.TapsPerSecond - 1.5 / game.FramesPerSecond;
             else game.Wait(Time.UnscaledNow < nextTap ? 0.01f : GlanceSeconds);
         }

@@ -99,9 +99,10 @@ public sealed class TutorialController : KitchenTutorial<TutorialController>
         19 => Note(() => Kitchen["Coke0"], "burger.refill", TutorialOff.Day2),
         23 => Note(() => null, "TipText14", TutorialOff.Gem),
         22 => Introduce("Tomato", "burger.tomato", Tomato),
-        24 => Say(() => videoButton is { Active: true } ? videoButton : null, "burger.video",
-            () => FinishTutorial("TutorialWatchVideo"))
-            with { Begins = EventAnalyticsManager.tutorial_06 },
+        // Where the win offers the video, its button is lit, and a tap on it plays the video.
+        24 => new LessonStep(videoButton is { Active: true } ? LessonStep.Kind.Try : LessonStep.Kind.Say,
+            () => videoButton is { Active: true } ? videoButton : null, "burger.video")
+            { Then = () => FinishTutorial("TutorialWatchVideo"), Begins = EventAnalyticsManager.tutorial_06 },
         _ => null,
     };
 

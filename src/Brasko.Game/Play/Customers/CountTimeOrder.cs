@@ -39,7 +39,7 @@ public sealed class CountTimeOrder(PlayerController _playerControl) : Component
     public void SetStateOrderAngry()
     {
         img.Sprite = barAngry;
-        BoostLessons.SuggestLollipop();
+        BoostLessons.SuggestLollipop(_playerControl);
     }
 
     public void SetStatePinkBar() => img.Sprite = barPink;

@@ -33,18 +33,19 @@ static class BoostLessons
         customersSent == 1 ? IsRunningFor(Boost.Lollipop) : customersSent == 3 && (IsRunningFor(Boost.HappyHour) || IsGroceries);
 
     /// <summary>The first angry customer of a player who has lollipops is the moment to point them out.</summary>
-    public static void SuggestLollipop()
+    public static void SuggestLollipop(PlayerController customer)
     {
         bool isPlaying = GameSetting._gameState == GameSetting.GameState.isPlaying
             && GameManage.instance is { IsDecided: false };
         if (!isPlaying || GameSetting.isEndlessLv || TutorialBoostGamePlay.isTutorial) return;
         if (Prefs.HasKey(TutorialBoostGamePlay.AngryCustomerKey) || GameConstan.GetLevelOpen() < Boost.Lollipop.Level) return;
-        if (DragButtonCupcake.instance is not { } lollipop) return;
+        // One who is already walking out is past saving.
+        if (DragButtonCupcake.instance is not { } lollipop || !DragButtonCupcake.CanFeed(customer)) return;
 
         GameSetting._gameState = GameSetting.GameState.isPause;
         lollipop.TutorialBoost.Show();
         TutorialBoostGamePlay.isTutorial = true;
-        TutorialBoostGamePlay.instance?.SetStep(TutorialBoostGamePlay.AngryCustomerStep);
+        TutorialBoostGamePlay.instance?.HintAt(customer);
     }
 
     static bool IsRunningFor(Boost boost) => TutorialBoostGamePlay.isTutorial && GameSetting.Num_Levels == boost.Level;

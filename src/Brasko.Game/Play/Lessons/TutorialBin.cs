@@ -21,7 +21,9 @@ public sealed class TutorialBin(BinLesson lesson, Node place) : EventLesson<Tuto
         OpenAndStopCooking(new TutorialBin(lesson, place));
     }
 
-    protected override void Teach() => Overlay.Explain(place, lesson.Text, Finish);
+    // The sentence asks for a double tap on what it lights, so the taps there do their work: the first reads the lesson,
+    // and the two throw the dish away.
+    protected override void Teach() => Overlay.Try(place, lesson.Text, Finish);
 
     void Finish()
     {

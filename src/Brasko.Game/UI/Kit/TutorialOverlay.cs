@@ -137,10 +137,13 @@ public sealed class TutorialOverlay : Component, IRefusesTaps
     void NoteTargetPress()
     {
         bool isOnTarget = targetActs && Node.Active && spotlight.Window?.Contains(Input.Pointer) == true;
-        if (!isOnTarget || IsSettling || IsStrayTap()) return;
+        if (!isOnTarget || IsSettling || IsStrayTap() || IsHeld(Input.NodeAt(Input.Pointer))) return;
         isTargetPressed = true;
         NoteDismissed();
     }
+
+    // A target that holds its taps for now, as a popup's button that is still waking does, did nothing: the lesson stays.
+    static bool IsHeld(Node? node) => node is not null && (node.Inert || IsHeld(node.Parent));
 
     protected override void OnEnable()
     {

@@ -25,13 +25,14 @@ public abstract class BoostButton(ButtonBoost boost) : Component
 
     public void ClickUsed()
     {
+        PlayerController? hintedAt = TutorialBoostGamePlay.instance?.GiveWay(this);
         if (boost.Stock() <= 0)
         {
             ClickButtonAdd();
             return;
         }
 
-        if (!IsPlaying || !TryApply()) return;
+        if (!IsPlaying || !(hintedAt is null ? TryApply() : TryApplyTo(hintedAt))) return;
         boost.Spend();
         SoundManager.instance.SoundBoostClick();
         Refresh();
@@ -48,6 +49,9 @@ public abstract class BoostButton(ButtonBoost boost) : Component
 
     /// <summary>Answers false when there is nothing for the boost to do, and then none is spent.</summary>
     protected abstract bool TryApply();
+
+    /// <summary>As <see cref="TryApply"/>, for the customer that a hint lit the button for.</summary>
+    protected virtual bool TryApplyTo(PlayerController customer) => TryApply();
 
     protected abstract BuyButtonBoost PopupBuy();
 

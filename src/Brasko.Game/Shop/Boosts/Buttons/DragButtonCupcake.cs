@@ -9,13 +9,17 @@ public sealed class DragButtonCupcake(Node tutorialBoost) : BoostButton(Boost.Lo
 
     protected override bool IsIntroduced => GameConstan.GetLevelOpen() >= Good.Level;
 
-    protected override bool TryApply()
+    /// <summary>Waiting, and not yet out of patience.</summary>
+    public static bool CanFeed(PlayerController customer) => customer.IsWaiting && customer._timeLeft < GameSetting.TIME_CUS;
+
+    protected override bool TryApply() => Feed(Level._List_Player.Where(CanFeed).MaxBy(customer => customer._timeLeft));
+
+    protected override bool TryApplyTo(PlayerController customer) => CanFeed(customer) ? Feed(customer) : TryApply();
+
+    bool Feed(PlayerController? customer)
     {
-        PlayerController? neediest = Level._List_Player
-            .Where(customer => customer.IsWaiting && customer._timeLeft < GameSetting.TIME_CUS)
-            .MaxBy(customer => customer._timeLeft);
-        if (neediest is not null) Serve(neediest);
-        return neediest is not null;
+        if (customer is not null) Serve(customer);
+        return customer is not null;
     }
 
     protected override BuyButtonBoost PopupBuy() => new BuyBoostCake();

@@ -27,13 +27,16 @@ public sealed class TutorialBoostGamePlay : Component
         new("boosts.lesson_groceries", () => BoostServeFast.instance)
             { AsksForUse = true, Report = EventAnalyticsManager.tutorial_19, Finishes = Boost.Groceries.LessonKey },
 
-        new("boosts.lesson_angry", () => DragButtonCupcake.instance) { Finishes = AngryCustomerKey },
+        new("boosts.lesson_angry", () => DragButtonCupcake.instance) { IsTried = true, Finishes = AngryCustomerKey },
     ];
 
     readonly TutorialOverlay overlay = new() { OpensByItself = true };
 
     /// <summary>The stretch of the counter at which a lesson's customers stand.</summary>
     readonly Node crowd = new("Crowd");
+
+    /// <summary>The customer whose anger brought up the hint, while it shows.</summary>
+    PlayerController? angryCustomer;
 
     public static TutorialBoostGamePlay? instance { get => field.IfAlive(); private set; }
 
@@ -45,14 +48,34 @@ public sealed class TutorialBoostGamePlay : Component
         if (Steps.ElementAtOrDefault(step) is not { } panel) return;
         panel.Report?.Invoke();
         if (panel.Button?.Invoke() is not { } button) overlay.Explain(Crowd(panel.Customers), panel.Text, GoOn);
+        else if (panel.IsTried) overlay.Try(button.Node, panel.Text, GoOn);
         else if (!panel.AsksForUse) overlay.Explain(button, panel.Text, GoOn);
         else if (button.Good.Stock() > 0) overlay.Point(button, panel.Text);
         else overlay.Explain(button, Phrase.Of("boosts.lesson_empty", (Phrase)button.Good.TitleKey), GoOn);
     }
 
+    /// <summary>Stops the level at the first angry customer and lights the lollipop.</summary>
+    public void HintAt(PlayerController customer)
+    {
+        SetStep(AngryCustomerStep);
+        angryCustomer = customer;
+    }
+
     public void OnUsed(BoostButton button)
     {
         if (isTutorial && overlay.Target == button.Node) GoOn();
+    }
+
+    /// <summary>
+    /// A tap on the button that a hint lights, in a level that the hint has stopped: the hint ends first, so that the tap
+    /// does what it does in play. Answers the customer that the hint was about, if any.
+    /// </summary>
+    public PlayerController? GiveWay(BoostButton button)
+    {
+        if (!isTutorial || overlay.Target != button.Node || !Steps[CurrentStep].IsTried) return null;
+        PlayerController? about = angryCustomer;
+        GoOn();
+        return about;
     }
 
     public void FinishTutorial(string style)
@@ -97,7 +120,7 @@ public sealed class TutorialBoostGamePlay : Component
 
     void Stop()
     {
-        isTutorial = false;
+        (isTutorial, angryCustomer) = (false, null);
         overlay.Hide();
         Node.Hide();
     }
@@ -114,6 +137,9 @@ public sealed class TutorialBoostGamePlay : Component
     {
         /// <summary>It goes on when the boost is used or, with none in stock, like the others on any tap.</summary>
         public bool AsksForUse { get; init; }
+
+        /// <summary>A tap on the button does what it does in play and goes on; a tap anywhere else only goes on.</summary>
+        public bool IsTried { get; init; }
         public string? Finishes { get; init; }
         public Action? Report { get; init; }
     }
