@@ -15,7 +15,7 @@ public static class Refusals
     /// <summary>A tap beside the buttons of a popup that stands in front of everything.</summary>
     public static readonly TapRefusal PopupInFront = new("popup in front", true);
 
-    /// <summary>The loading screen still covers the next scene.</summary>
+    /// <summary>The title or the loading screen still covers the next scene.</summary>
     public static readonly TapRefusal Loading = new("loading", true);
 
     /// <summary>The popup is on its way out.</summary>
