@@ -84,9 +84,9 @@ public class TapJournalTests
     /// <summary>
     /// The journal says what became of each click in words that a count can read: whether the player could see why a
     /// refused click did nothing, how long a lesson had shown when a click dismissed it, that a drag was a drag, that a tap
-    /// on a screen's bare ground found nothing there, that the title holds its taps while it loads, that the kitchen holds
-    /// its taps because the level was given up, and that a plate with a bare roll is not empty. A click reads as one
-    /// outcome: a release says what its press said.
+    /// on a screen's bare ground found nothing there, that the title holds its taps while it loads, that a panel in front
+    /// of the map turns away a tap beside its cards, that the kitchen holds its taps because the level was given up, and
+    /// that a plate with a bare roll is not empty. A click reads as one outcome: a release says what its press said.
     /// </summary>
     [Theory]
     [InlineData("lesson dismissed", "taken: dismissed a lesson shown for")]
@@ -97,6 +97,7 @@ public class TapJournalTests
     [InlineData("title while it loads", "refused: loading (seen)")]
     [InlineData("upgrade cabinet between the cards", "refused: nothing there (seen)")]
     [InlineData("upgrade scene's bare strip", "refused: nothing there (seen)")]
+    [InlineData("restaurants list beside its cards", "refused: popup in front (seen)")]
     [InlineData("dragged across the upgrade cards", "taken: drag")]
     [InlineData("dragged across the store's buttons", "taken: drag")]
     [InlineData("pan still cooking", "up")]
@@ -133,6 +134,10 @@ public class TapJournalTests
             case "upgrade cabinet between the cards" or "upgrade scene's bare strip":
                 game.Preset(20).OpenUpgrades(Restaurant.Burger, level: 20).Wait(1);
                 spot = SpotWhereOnly(moment.Contains("cabinet") ? "Canvas/UpgradeManage/Cabinet" : "Canvas/Box");
+                break;
+            case "restaurants list beside its cards":
+                game.Preset(135).StartOnMap().Wait(3).Tap("Restaurants").Wait(1);
+                spot = SpotWhereOnly("Canvas/ScrollNavication/Panel/Frame");
                 break;
             case "dragged across the upgrade cards":
                 game.Preset(20).OpenUpgrades(Restaurant.Burger, level: 20).Wait(1);
