@@ -98,6 +98,7 @@ public class TapJournalTests
     [InlineData("upgrade cabinet between the cards", "refused: nothing there (seen)")]
     [InlineData("upgrade scene's bare strip", "refused: nothing there (seen)")]
     [InlineData("restaurants list beside its cards", "refused: popup in front (seen)")]
+    [InlineData("decoration's gift before the room is done", "refused: room not finished (seen)")]
     [InlineData("dragged across the upgrade cards", "taken: drag")]
     [InlineData("dragged across the store's buttons", "taken: drag")]
     [InlineData("pan still cooking", "up")]
@@ -138,6 +139,10 @@ public class TapJournalTests
             case "restaurants list beside its cards":
                 game.Preset(135).StartOnMap().Wait(3).Tap("Restaurants").Wait(1);
                 spot = SpotWhereOnly("Canvas/ScrollNavication/Panel/Frame");
+                break;
+            case "decoration's gift before the room is done":
+                game.Preset(20).OpenDecoration(Restaurant.Burger).Wait(1);
+                spot = game.Find("CompletionGift").WorldBounds.Center;
                 break;
             case "dragged across the upgrade cards":
                 game.Preset(20).OpenUpgrades(Restaurant.Burger, level: 20).Wait(1);

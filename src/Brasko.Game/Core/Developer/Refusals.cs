@@ -63,6 +63,9 @@ public static class Refusals
     /// <summary>The mat is rolling.</summary>
     public static readonly TapRefusal Rolling = new("rolling", true);
 
+    /// <summary>The gift at the end of the decoration bar opens once the bar is full, and the bar beside it is not.</summary>
+    public static readonly TapRefusal RoomUnfinished = new("room not finished", true);
+
     /// <summary>The kitchen is being decorated.</summary>
     public static readonly TapRefusal Decorating = new("decorating", true);
 }
