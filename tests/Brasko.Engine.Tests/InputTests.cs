@@ -73,6 +73,7 @@ public class InputTests : EngineTest
     [InlineData("bare picture", 300, 300, "nothing there", "nothing there", null)]
     [InlineData("nothing at all", -400, -400, "nothing there", "nothing there", null)]
     [InlineData("dragged off the button", 0, 300, null, null, "drag")]
+    [InlineData("dragged off the button after a tap taken at its press", 0, 300, null, null, "drag")]
     [InlineData("slipped off onto a picture", 45, 52, null, "let go elsewhere", null)]
     [InlineData("refused at the press", 0, 0, "busy", "busy", null)]
     [InlineData("refused at the press, dragged off", 0, 300, "busy", "busy", null)]
@@ -86,11 +87,16 @@ public class InputTests : EngineTest
         TapJournal.SwitchOn();
         try
         {
+            if (situation.EndsWith("taken at its press"))
+            {
+                Scenes.Canvas.Add(new Node().Sized(100, 100).At(-300, 0)).Attach(new TapArea()).Pressed += TapJournal.Take;
+                Swipe(new Vector2(-300, 0), new Vector2(-300, 0));
+            }
             Swipe(new Vector2(pressX, 0), new Vector2(releaseX, 0));
-            Assert.Equal((press, release, note), (TapJournal.Entries[0].Refusal?.Name, TapJournal.Entries[1].Refusal?.Name,
-                TapJournal.Entries[1].Note));
+            (TapJournal.Entry down, TapJournal.Entry up) = (TapJournal.Entries[^2], TapJournal.Entries[^1]);
+            Assert.Equal((press, release, note), (down.Refusal?.Name, up.Refusal?.Name, up.Note));
             Assert.Equal((release is null, situation == "picture over the button" || release == "let go elsewhere"),
-                (TapJournal.Entries[1].Taken, TapJournal.Entries[1].Refusal is { PlayerSees: false }));
+                (up.Taken, up.Refusal is { PlayerSees: false }));
         }
         finally
         {

@@ -89,7 +89,8 @@ public static class TapJournal
         isOpen = false;
         // A tap reads as one outcome: the release of a press that was turned away says why again, whatever it lands on.
         TapRefusal? why = (isPress ? null : pressRefusal) ?? refusal ?? (heard ? null : Unheard(hit));
-        bool taken = why is null && (isTaken || !isPress || PressWasTaken);
+        // A press is taken only by what acts on the press; one that waits for its release is heard.
+        bool taken = why is null && (isTaken || !isPress);
         if (isPress) (PressWasTaken, pressRefusal) = (taken, why);
         var entry = new Entry(Time.UnscaledNow, isPress, Input.Pointer, hit?.Path, target?.Path, why, taken, note);
         entries.Add(entry);
