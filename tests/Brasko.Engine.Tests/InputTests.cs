@@ -63,6 +63,47 @@ public class InputTests : EngineTest
         Expect("");
     }
 
+    /// <summary>
+    /// The journal puts an unheard tap down to a cover only where something that takes taps lies under it; a finger that
+    /// moves off what it pressed is a drag, and one that slips off by a hair is let go elsewhere; a release says what its
+    /// press said.
+    /// </summary>
+    [Theory]
+    [InlineData("picture over the button", 0, 0, "covered", "covered", null)]
+    [InlineData("bare picture", 300, 300, "nothing there", "nothing there", null)]
+    [InlineData("nothing at all", -400, -400, "nothing there", "nothing there", null)]
+    [InlineData("dragged off the button", 0, 300, null, null, "drag")]
+    [InlineData("dragged off the button after a tap taken at its press", 0, 300, null, null, "drag")]
+    [InlineData("slipped off onto a picture", 45, 52, null, "let go elsewhere", null)]
+    [InlineData("refused at the press", 0, 0, "busy", "busy", null)]
+    [InlineData("refused at the press, dragged off", 0, 300, "busy", "busy", null)]
+    public void The_journal_says_of_a_press_and_its_release_what_became_of_them(string situation, float pressX, float releaseX,
+        string? press, string? release, string? note)
+    {
+        if (situation == "picture over the button") Scenes.Canvas.Add(new Box(Color.Clear).Sized(100, 100));
+        if (situation == "bare picture") Scenes.Canvas.Add(new Box(Color.Clear).Sized(100, 100).At(300, 0));
+        if (situation == "slipped off onto a picture") Scenes.Canvas.Add(new Box(Color.Clear).Sized(100, 100).At(100, 0));
+        if (situation.StartsWith("refused")) button.Attach(new TapArea()).Pressed += () => TapJournal.Refuse(new TapRefusal("busy", true));
+        TapJournal.SwitchOn();
+        try
+        {
+            if (situation.EndsWith("taken at its press"))
+            {
+                Scenes.Canvas.Add(new Node().Sized(100, 100).At(-300, 0)).Attach(new TapArea()).Pressed += TapJournal.Take;
+                Swipe(new Vector2(-300, 0), new Vector2(-300, 0));
+            }
+            Swipe(new Vector2(pressX, 0), new Vector2(releaseX, 0));
+            (TapJournal.Entry down, TapJournal.Entry up) = (TapJournal.Entries[^2], TapJournal.Entries[^1]);
+            Assert.Equal((press, release, note), (down.Refusal?.Name, up.Refusal?.Name, up.Note));
+            Assert.Equal((release is null, situation == "picture over the button" || release == "let go elsewhere"),
+                (up.Taken, up.Refusal is { PlayerSees: false }));
+        }
+        finally
+        {
+            TapJournal.SwitchOff();
+        }
+    }
+
     [Fact]
     public void The_pointer_moving_on_and_off_a_button_makes_no_garbage()
     {

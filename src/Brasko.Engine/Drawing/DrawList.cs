@@ -28,14 +28,23 @@ sealed class DrawList
     public Node? TopmostAt(Vector2 point)
     {
         for (int i = entries.Count - 1; i >= 0; i--)
-        {
-            Entry entry = entries[i];
-            if (entry.IgnoresTaps || entry.Alpha <= 0 || !entry.Clip.Contains(point) || !Matrix3x2.Invert(entry.Matrix, out Matrix3x2 inverse))
-                continue;
-            if (entry.Node.TakesTapAt(Vector2.Transform(point, inverse))) return entry.Node;
-        }
+            if (StopsTapAt(entries[i], point)) return entries[i].Node;
         return null;
     }
+
+    /// <summary>The topmost node drawn under this one that stops a tap on this point and is accepted.</summary>
+    public Node? TopmostUnder(Node node, Vector2 point, Func<Node, bool> accepts)
+    {
+        int i = entries.Count - 1;
+        while (i >= 0 && entries[i].Node != node) i--;
+        for (i--; i >= 0; i--)
+            if (StopsTapAt(entries[i], point) && accepts(entries[i].Node)) return entries[i].Node;
+        return null;
+    }
+
+    static bool StopsTapAt(in Entry entry, Vector2 point) =>
+        !entry.IgnoresTaps && entry.Alpha > 0 && entry.Clip.Contains(point) && Matrix3x2.Invert(entry.Matrix, out Matrix3x2 inverse)
+        && entry.Node.TakesTapAt(Vector2.Transform(point, inverse));
 
     /// <summary>
     /// The topmost graphic drawn over this point after the node and outside it, whether or not it stops taps. What lies

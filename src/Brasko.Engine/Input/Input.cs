@@ -17,7 +17,7 @@ public static class Input
     static Node? hovered, pressed;
     static IDragHandler? dragger;
     static Vector2 pressedAt;
-    static bool isDragging;
+    static bool isDragging, hasMoved;
 
     /// <summary>How far a press may move and still click.</summary>
     public static float DragThreshold { get; set; } = 10;
@@ -54,6 +54,15 @@ public static class Input
     {
         targets.Collect(Scenes.Root);
         return targets.TopmostDrawnOver(node, point);
+    }
+
+    /// <summary>
+    /// Whether something under this node, were the node not there, would hear a tap on this point: the node then covers it.
+    /// </summary>
+    internal static bool Covers(Node node, Vector2 point)
+    {
+        targets.Collect(Scenes.Root);
+        return targets.TopmostUnder(node, point, static under => HandlerNode(under) is not null) is not null;
     }
 
     /// <summary>The node whose handlers would hear a tap on this point.</summary>
@@ -110,9 +119,10 @@ public static class Input
         Vector2 delta = point - Pointer;
         Pointer = point;
         Hover(TargetAt(point));
+        hasMoved |= IsPointerDown && Vector2.Distance(point, pressedAt) > DragThreshold;
         if (dragger is null) return;
         if (isDragging) dragger.OnDrag(delta);
-        else if (isDragging = Vector2.Distance(point, pressedAt) > DragThreshold) dragger.OnDrag(point - pressedAt);
+        else if (isDragging = hasMoved) dragger.OnDrag(point - pressedAt);
     }
 
     static void Hover(Node? target)
@@ -127,7 +137,7 @@ public static class Input
     {
         TapJournal.Open();
         Node? hit = NodeAt(Pointer);
-        (IsPointerDown, isDragging, pressedAt, pressed) = (true, false, Pointer, HandlerNode(hit));
+        (IsPointerDown, isDragging, hasMoved, pressedAt, pressed) = (true, false, false, Pointer, HandlerNode(hit));
         dragger = hit is null || IsInert(hit) ? null : hit.GetInParents<IDragHandler>();
         Hover(pressed);
         LastPressAt = Time.UnscaledNow;
@@ -148,15 +158,18 @@ public static class Input
         // A finger that has not moved clicks what it pressed, whatever has grown or slid under it since: the player aimed
         // at that.
         bool clicks = mayClick && dragged is null && target is not null && (HandlerNode(hit) == target || Pointer == pressedAt);
-        if (target is { ActiveInTree: true } && !clicks && !TapJournal.PressWasTaken) TapJournal.Refuse(dragged is null ? TapRefusal.Elsewhere : TapRefusal.Dragged);
+        // A finger that moved off what it pressed, further than a click may move, dragged it: the player sees that it did
+        // not click, whether or not anything under it scrolled. One that slipped off by a hair was let go elsewhere.
+        bool drags = mayClick && !clicks && (dragged is not null || hasMoved && target is { ActiveInTree: true });
+        if (target is { ActiveInTree: true } && !clicks && !drags && !TapJournal.PressWasTaken) TapJournal.Refuse(TapRefusal.Elsewhere);
         bool heard = target is { ActiveInTree: true };
         Send(target, static handler => handler.OnPointerUp());
         if (clicks) Send(target, static handler => handler.OnPointerClick());
+        if (drags && TapJournal.PressWaits) TapJournal.Note("drag");
         if (dragged is not null)
         {
             // A drag of what lies under everything, as the map, is a drag, not a tap that something covered.
             if (target is null) heard = true;
-            TapJournal.Note("drag");
             dragged.OnDragEnd();
         }
         // A tap, not a drag, on what lies under everything and only drags, as the map's ground: nothing there takes taps.

@@ -31,7 +31,7 @@ public static class TapJournal
 
     static readonly List<Entry> entries = [];
     static TextWriter? writer;
-    static TapRefusal? refusal;
+    static TapRefusal? refusal, pressRefusal;
     static string? note;
     static bool isOpen, isTaken;
 
@@ -40,13 +40,16 @@ public static class TapJournal
     /// <summary>The last press did what it was for, so where it is let go no longer matters.</summary>
     public static bool PressWasTaken { get; private set; }
 
+    /// <summary>The last press was neither taken nor turned away: its release decides what became of the tap.</summary>
+    internal static bool PressWaits => !PressWasTaken && pressRefusal is null;
+
     /// <summary>What has been recorded since the journal was switched on.</summary>
     public static IReadOnlyList<Entry> Entries => entries;
 
     /// <summary>Keeps the entries, and writes each as a line where a writer is given.</summary>
     public static void SwitchOn(TextWriter? lines = null)
     {
-        (IsOn, writer) = (true, lines);
+        (IsOn, writer, PressWasTaken, pressRefusal) = (true, lines, false, null);
         entries.Clear();
     }
 
@@ -84,9 +87,11 @@ public static class TapJournal
     {
         if (!isOpen) return;
         isOpen = false;
-        TapRefusal? why = refusal ?? (heard ? null : Unheard(hit));
-        bool taken = why is null && (isTaken || !isPress || PressWasTaken);
-        if (isPress) PressWasTaken = taken;
+        // A tap reads as one outcome: the release of a press that was turned away says why again, whatever it lands on.
+        TapRefusal? why = (isPress ? null : pressRefusal) ?? refusal ?? (heard ? null : Unheard(hit));
+        // A press is taken only by what acts on the press; one that waits for its release is heard.
+        bool taken = why is null && (isTaken || !isPress);
+        if (isPress) (PressWasTaken, pressRefusal) = (taken, why);
         var entry = new Entry(Time.UnscaledNow, isPress, Input.Pointer, hit?.Path, target?.Path, why, taken, note);
         entries.Add(entry);
         writer?.WriteLine(entry);
@@ -105,6 +110,7 @@ public static class TapJournal
         if (hit is null) return TapRefusal.Nothing;
         for (Node? node = hit; node is not null; node = node.Parent)
             if (node.Inert) return TapRefusal.Held;
-        return TapRefusal.Covered;
+        // A picture is only in the way where it lies over something that would take the tap; elsewhere it is bare ground.
+        return Input.Covers(hit, Input.Pointer) ? TapRefusal.Covered : TapRefusal.Nothing;
     }
 }

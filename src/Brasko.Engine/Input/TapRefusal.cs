@@ -8,19 +8,17 @@ namespace Brasko.Engine;
 /// <param name="PlayerSees">Whether the screen shows why: a pan still cooking does; a picture passing under the finger does not.</param>
 public sealed record TapRefusal(string Name, bool PlayerSees)
 {
-    /// <summary>Nothing that takes taps lies under the finger.</summary>
+    /// <summary>Nothing that takes taps lies under the finger: bare ground, or a picture over nothing that takes them.</summary>
     public static readonly TapRefusal Nothing = new("nothing there", true);
 
-    /// <summary>A picture with no use for taps lies over the point and stops the press.</summary>
+    /// <summary>A picture with no use for taps lies over something that takes them, and stops the press.</summary>
     public static readonly TapRefusal Covered = new("covered", false);
 
     /// <summary>The part is inert and nothing round it says why.</summary>
     public static readonly TapRefusal Held = new("held", false);
 
-    /// <summary>The finger was let go over something else than it pressed.</summary>
+    /// <summary>The finger, moved no further than a click may, was let go over something else than it pressed.</summary>
     public static readonly TapRefusal Elsewhere = new("let go elsewhere", false);
-
-    public static readonly TapRefusal Dragged = new("dragged", true);
 
     /// <summary>The press was let go because the window lost its focus, or the game paused.</summary>
     public static readonly TapRefusal NoFocus = new("no focus", false);

@@ -83,20 +83,32 @@ public class TapJournalTests
 
     /// <summary>
     /// The journal says what became of each click in words that a count can read: whether the player could see why a
-    /// refused click did nothing, how long a lesson had shown when a click dismissed it, that a drag of the map was a drag,
-    /// that a tap on the map's bare ground found nothing there, that the kitchen holds its taps because the level was given
-    /// up, and that a plate with a bare roll is not empty.
+    /// refused click did nothing, how long a lesson had shown when a click dismissed it, that a drag was a drag, that a tap
+    /// on a screen's bare ground found nothing there, that the title holds its taps while it loads, that a panel in front
+    /// of the map turns away a tap beside its cards, that the kitchen holds its taps because the level was given up, and
+    /// that a plate with a bare roll is not empty. A click reads as one outcome: a release says what its press said.
     /// </summary>
     [Theory]
     [InlineData("lesson dismissed", "taken: dismissed a lesson shown for")]
+    [InlineData("burn lesson's pan tapped", "taken: dismissed a lesson shown for")]
     [InlineData("map dragged", "taken: drag")]
+    [InlineData("map dragged from a level", "taken: drag")]
     [InlineData("map's ground tapped", "refused: nothing there (seen)")]
+    [InlineData("title while it loads", "refused: loading (seen)")]
+    [InlineData("upgrade cabinet between the cards", "refused: nothing there (seen)")]
+    [InlineData("upgrade scene's bare strip", "refused: nothing there (seen)")]
+    [InlineData("restaurants list beside its cards", "refused: popup in front (seen)")]
+    [InlineData("decoration's gift before the room is done", "refused: room not finished (seen)")]
+    [InlineData("dragged across the upgrade cards", "taken: drag")]
+    [InlineData("dragged across the store's buttons", "taken: drag")]
+    [InlineData("pan still cooking", "up")]
     [InlineData("given up", "refused: level given up (seen)")]
     [InlineData("bare roll", "refused: not finished (seen)")]
     public void The_journal_says_what_became_of_a_click(string moment, string said) => Game.Run(game =>
     {
         var mouse = new WindowMouse(game);
         Vector2 spot;
+        Vector2? dragTo = null;
         switch (moment)
         {
             case "lesson dismissed":
@@ -104,15 +116,48 @@ public class TapJournalTests
                     .Wait((float)Rush.QuietSeconds + 0.5f);
                 spot = Vector2.Zero;
                 break;
-            case "map dragged":
-                game.Preset(10).StartOnMap().Wait(3);
-                spot = game.Find("Level10").WorldBounds.Center + new Vector2(0, 90);
-                TapJournal.SwitchOn();
-                mouse.Drag(spot, spot + new Vector2(-300, 0));
+            case "burn lesson's pan tapped":
+                game.StageLevel(type: 2, goal: 1, tune: () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS) = (900, 2));
+                Prefs.DeleteKey("TutorialBurn");
+                game.Tap("Meat").WaitUntil(() => TutorialOverlay.Topmost is { Node.Active: true }, limit: 60)
+                    .Wait((float)Rush.QuietSeconds + 0.5f);
+                spot = TutorialOverlay.Topmost!.Target!.WorldBounds.Center;
                 break;
-            case "map's ground tapped":
+            case "map dragged" or "map dragged from a level" or "map's ground tapped":
                 game.Preset(10).StartOnMap().Wait(3);
-                spot = game.Find("Level10").WorldBounds.Center + new Vector2(0, 90);
+                spot = game.Find("Level10").WorldBounds.Center + new Vector2(0, moment.EndsWith("level") ? 0 : 90);
+                if (moment.StartsWith("map dragged")) dragTo = spot + new Vector2(-300, 0);
+                break;
+            case "title while it loads":
+                game.Start().Wait(0.3f);
+                spot = game.Find("TitleScreen/Taco").WorldBounds.Center;
+                break;
+            case "upgrade cabinet between the cards" or "upgrade scene's bare strip":
+                game.Preset(20).OpenUpgrades(Restaurant.Burger, level: 20).Wait(1);
+                spot = SpotWhereOnly(moment.Contains("cabinet") ? "Canvas/UpgradeManage/Cabinet" : "Canvas/Box");
+                break;
+            case "restaurants list beside its cards":
+                game.Preset(135).StartOnMap().Wait(3).Tap("Restaurants").Wait(1);
+                spot = SpotWhereOnly("Canvas/ScrollNavication/Panel/Frame");
+                break;
+            case "decoration's gift before the room is done":
+                game.Preset(20).OpenDecoration(Restaurant.Burger).Wait(1);
+                spot = game.Find("CompletionGift").WorldBounds.Center;
+                break;
+            case "dragged across the upgrade cards":
+                game.Preset(20).OpenUpgrades(Restaurant.Burger, level: 20).Wait(1);
+                Node[] cards = [.. game.Find("UpgradeManage/Cabinet").Child("Shelf")!.Child("Row")!.Children.Take(2)];
+                (spot, dragTo) = (cards[0].WorldBounds.Center, cards[1].WorldBounds.Center);
+                break;
+            case "dragged across the store's buttons":
+                game.SeedMap(20).StartOnMap().OpenShop(IAP_TAB.TAB_GEM).Tap("IAP_25_GEMS").WaitFor("StoreDialog").Wait(1.5f);
+                (spot, dragTo) = (game.Find("StoreBuy").WorldBounds.Center, game.Find("StoreCancel").WorldBounds.Center);
+                break;
+            case "pan still cooking":
+                game.StageLevel(type: 2, goal: 1, tune: () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS) = (900, 2));
+                game.Tap("Meat").Wait(0.2f);
+                Assert.Equal(PanState.Cooking, game.Find("PanMeat0").Get<Station>()!.Pan!.State);
+                spot = game.Find("PanMeat0").WorldBounds.Center;
                 break;
             case "given up":
                 game.Preset(20).StageLevel(type: 6, goal: 900, level: 20, starClass: 1, tune: () =>
@@ -130,14 +175,17 @@ public class TapJournalTests
                 Assert.NotEqual(0, game.Find("SubwayOrder0").Get<ServingPlate>()!.State);
                 break;
         }
-        if (moment != "map dragged")
-        {
-            TapJournal.SwitchOn();
-            mouse.Click(spot, Hold);
-        }
+        TapJournal.SwitchOn();
+        if (dragTo is { } to) mouse.Drag(spot, to);
+        else mouse.Click(spot, Hold);
         List<string> lines = [.. TapJournal.Entries.Select(entry => entry.ToString())];
-        Assert.Contains(lines, line => line.Contains(said));
+        if (moment == "pan still cooking") Assert.Contains(lines, line => line.Contains("up") && line.Contains("refused: cooking (seen)"));
+        else Assert.True(lines.Any(line => line.Contains(said)), string.Join("\n", lines));
         Assert.All(TapJournal.Entries.Where(entry => entry.Refusal is not null), entry => Assert.Matches(@"\((un)?seen\)$", entry.ToString()));
+        Assert.DoesNotContain(lines, line => line.Contains(TapJournal.Entry.Unseen));
+        foreach ((TapJournal.Entry press, TapJournal.Entry release) in TapJournal.Entries.Zip(TapJournal.Entries.Skip(1))
+            .Where(pair => pair.First is { IsPress: true, Refusal: not null } && !pair.Second.IsPress))
+            Assert.Equal(press.Refusal, release.Refusal);
     });
 
     /// <summary>The measure of lost taps is read from the journal alone: a tap counts once, by its press or else its release.</summary>
@@ -158,6 +206,14 @@ public class TapJournalTests
         Assert.Equal((5, 2, 1, 2), (counts.Taps, counts.UnseenCount, counts.SoonDismissed.Count, counts.Dismissed));
         Assert.Equal(new Dictionary<string, int> { ["covered"] = 1, ["let go elsewhere"] = 1 }, counts.Unseen);
         Assert.Equal([0.4, 0.9, 2.7, 3.0], counts.Gaps.Select(gap => Math.Round(gap, 2)));
+
+        // Over several journals, one total besides each one's own.
+        TapsVerb.Counts both = counts + counts;
+        Assert.Equal((10, 4, 2, 4, 8), (both.Taps, both.UnseenCount, both.SoonDismissed.Count, both.Dismissed, both.Gaps.Count));
+        Assert.Equal(new Dictionary<string, int> { ["covered"] = 2, ["let go elsewhere"] = 2 }, both.Unseen);
+        string report = TapsVerb.Report([("one.log", counts), ("two.log", counts)]);
+        Assert.Equal(["one.log: 5 taps", "two.log: 5 taps", "all 2 journals: 10 taps"],
+            report.Split('\n').Where(line => line.Contains(" taps;")).Select(line => line[..line.IndexOf(';')]));
     }
 
     /// <summary>On its way out the goal card swings back down over the kitchen before it flies off to the top bar.</summary>
@@ -271,6 +327,15 @@ public class TapJournalTests
     });
 
     static KitchenSetup Kitchen => KitchenSetup.Current!;
+
+    /// <summary>A point of the screen where a click lands on this node itself rather than on anything inside it.</summary>
+    static Vector2 SpotWhereOnly(string path)
+    {
+        for (float y = Screen.Height / 2 - 20; y > -Screen.Height / 2; y -= 20)
+            for (float x = -Screen.Width / 2 + 20; x < Screen.Width / 2; x += 20)
+                if (Input.NodeAt(new Vector2(x, y))?.Path == path) return new Vector2(x, y);
+        throw new Xunit.Sdk.XunitException($"Nowhere does a click land on {path} itself.");
+    }
 
     /// <summary>
     /// Where a player may aim at it: its middle and round its edges, as it lies when first seen, where nothing else that

@@ -6,7 +6,8 @@ namespace Brasko.Harness;
 
 /// <summary>
 /// Reads the developer's tap journals (taps.log) and counts what the player could not see: refusals whose reason is not
-/// on the screen, and lessons dismissed too soon after they came up to have been read. Also the gaps between presses.
+/// on the screen, and lessons dismissed too soon after they came up to have been read. Also the gaps between presses. Over
+/// several journals, one total besides each one's own figures.
 /// </summary>
 public static partial class TapsVerb
 {
@@ -23,17 +24,34 @@ public static partial class TapsVerb
         Argument<FileInfo[]> files = new("taps.log") { Arity = ArgumentArity.OneOrMore };
         var command = new Command("taps", "Counts, from tap journals, the refusals a player cannot see, the lessons dismissed " +
             $"within {ReadSeconds} s of showing, by reason, and the gaps between presses.") { files };
-        command.SetAction(line =>
-        {
-            foreach (FileInfo file in line.GetValue(files)!) Console.Write(Count(File.ReadLines(file.FullName)).Report(file.Name));
-        });
+        command.SetAction(line => Console.Write(
+            Report([.. line.GetValue(files)!.Select(file => (file.Name, Count(File.ReadLines(file.FullName))))])));
         return command;
+    }
+
+    /// <summary>Each journal's figures, and where there are several, their total.</summary>
+    public static string Report(IReadOnlyList<(string Name, Counts Counts)> journals)
+    {
+        string each = string.Concat(journals.Select(journal => journal.Counts.Report(journal.Name)));
+        return journals.Count < 2 ? each
+            : each + journals.Select(journal => journal.Counts).Aggregate((a, b) => a + b).Report($"all {journals.Count} journals");
     }
 
     public sealed record Counts(int Taps, Dictionary<string, int> Refused, Dictionary<string, int> Unseen,
         List<string> SoonDismissed, int Dismissed, List<double> Gaps)
     {
         public int UnseenCount => Unseen.Values.Sum();
+
+        /// <summary>Two journals' figures as one; the gaps are those within each, none between them.</summary>
+        public static Counts operator +(Counts a, Counts b) => new(a.Taps + b.Taps, Sum(a.Refused, b.Refused),
+            Sum(a.Unseen, b.Unseen), [.. a.SoonDismissed, .. b.SoonDismissed], a.Dismissed + b.Dismissed, [.. a.Gaps, .. b.Gaps]);
+
+        static Dictionary<string, int> Sum(Dictionary<string, int> a, Dictionary<string, int> b)
+        {
+            Dictionary<string, int> sum = new(a);
+            foreach ((string reason, int count) in b) sum[reason] = sum.GetValueOrDefault(reason) + count;
+            return sum;
+        }
 
         public string Report(string name)
         {

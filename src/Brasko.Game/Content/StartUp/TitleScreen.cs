@@ -1,7 +1,10 @@
 namespace Brasko.Game.Content;
 
-/// <summary>The title picture, with a tip and the bar that fills as the first real scene loads.</summary>
-public sealed class TitleScreen : Component
+/// <summary>
+/// The title picture, with a tip and the bar that fills as the first real scene loads. Nothing on it takes a tap: the game
+/// is loading, as the player sees.
+/// </summary>
+public sealed class TitleScreen : Component, IRefusesTaps
 {
     const float AlmostFull = 0.99f, BarSeconds = 0.5f;
     const float CounterTop = -212;
@@ -14,6 +17,8 @@ public sealed class TitleScreen : Component
 
     readonly Caption tip = Labels.Body("", width: 860, size: 22, height: 56).Named("Tip");
     readonly Bar bar = new Bar(640, height: 36).Hidden();
+
+    TapRefusal? IRefusesTaps.Refusal => Refusals.Loading;
 
     public void ShowTip() => tip.Phrase = LoadingAnimation.RandomTipKey();
 

@@ -15,7 +15,7 @@ public static class Refusals
     /// <summary>A tap beside the buttons of a popup that stands in front of everything.</summary>
     public static readonly TapRefusal PopupInFront = new("popup in front", true);
 
-    /// <summary>The loading screen still covers the next scene.</summary>
+    /// <summary>The title or the loading screen still covers the next scene.</summary>
     public static readonly TapRefusal Loading = new("loading", true);
 
     /// <summary>The popup is on its way out.</summary>
@@ -65,6 +65,9 @@ public static class Refusals
 
     /// <summary>The mat is rolling.</summary>
     public static readonly TapRefusal Rolling = new("rolling", true);
+
+    /// <summary>The gift at the end of the decoration bar opens once the bar is full, and the bar beside it is not.</summary>
+    public static readonly TapRefusal RoomUnfinished = new("room not finished", true);
 
     /// <summary>The kitchen is being decorated.</summary>
     public static readonly TapRefusal Decorating = new("decorating", true);

@@ -70,6 +70,7 @@ public sealed class UIDecorateControl(DecorateData data) : Component
     {
         Node.Named("DecorateHud").Stretched();
         boxTopBar = Buttons.Of(Ui.Icon(Icons.GiftClosed, 84), ClickBoxTopBar).Named("CompletionGift");
+        boxTopBar.Attach(new TapReason(() => boxTopBar.Inert ? Refusals.RoomUnfinished : null));
         if (!GameSetting.isDecorate) return;
 
         // All of it along the top, over the wall: the front row of bowls runs to the screen's lower edge in every kitchen.

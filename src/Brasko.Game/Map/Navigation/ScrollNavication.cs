@@ -1,7 +1,10 @@
 namespace Brasko.Game.Map;
 
-/// <summary>The panel of all restaurants, which slides in from below.</summary>
-public sealed class ScrollNavication : Component
+/// <summary>
+/// The panel of all restaurants, which slides in from below. It stands in front of the map as a popup does, and a tap on
+/// it beside its cards is put down to it.
+/// </summary>
+public sealed class ScrollNavication : Component, IRefusesTaps
 {
     const float HiddenY = -700, ShownY = -30, SlideSeconds = 0.3f;
 
@@ -12,6 +15,8 @@ public sealed class ScrollNavication : Component
 
     public Node panelNavi { get; private set; } = null!;
     public ItemNavication[] items { get; } = [.. Restaurant.All.Select(restaurant => new ItemNavication(restaurant))];
+
+    TapRefusal? IRefusesTaps.Refusal => panelNavi.ActiveInTree ? Refusals.PopupInFront : null;
 
     public void ClickButton()
     {

@@ -13,7 +13,11 @@ public sealed class TutorialBurn(Node pan, Action throwAway) : EventLesson<Tutor
 
     protected override void Teach()
     {
-        Node hand = Node.Add(new Node("hand").Sized(pan.WorldBounds.Size).OnTap(throwAway));
+        Node hand = Node.Add(new Node("hand").Sized(pan.WorldBounds.Size).OnTap(() =>
+        {
+            Overlay.NoteDismissed();
+            throwAway();
+        }));
         hand.WorldPosition = pan.WorldBounds.Center;
         Overlay.Point(hand, "play.lesson_burn");
     }

@@ -124,9 +124,10 @@ public sealed class TutorialOverlay : Component, IRefusesTaps
 
     /// <summary>
     /// For the developer's journal: the tap read the sentence and went on, after the sentence had shown for so long, as the
-    /// journal's count of sentences dismissed too soon to be read takes it.
+    /// journal's count of sentences dismissed too soon to be read takes it. A lesson whose lit part acts by itself calls it
+    /// when that part is tapped.
     /// </summary>
-    void NoteDismissed() => TapJournal.Note(string.Create(CultureInfo.InvariantCulture,
+    public void NoteDismissed() => TapJournal.Note(string.Create(CultureInfo.InvariantCulture,
         $"{DismissedNote} {Input.LastPressAt - shownAt:0.00} s"));
 
     /// <summary>How the journal notes a tap that dismissed a lesson; the time it had shown follows.</summary>
