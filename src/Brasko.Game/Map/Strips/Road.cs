@@ -22,8 +22,8 @@ public sealed class Road : Graphic
     public Road(StripTheme theme) : base("Road")
     {
         this.theme = theme;
-        // Some thousand tinted pieces, turned along the bends: what moves over the road, such as the ring round the next
-        // level, is laid on a picture of it.
+        // Some two hundred tinted pieces in view, turned along the bends: what moves over the road, such as the ring round
+        // the next level, is laid on a picture of it.
         Steady = true;
         pavingSprite = Assets.Sprite(theme.Sprite("Paving"));
         Vector2[] bends = [.. theme.Bends.Select(bend => new Vector2(bend.X, KeptAboveTheButtons(bend.Y)))];
