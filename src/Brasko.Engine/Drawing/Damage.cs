@@ -16,8 +16,8 @@ public sealed class Damage
     public const int MostAreas = 16;
 
     /// <summary>
-    /// Where the graphics that the damage follows are few and all else is copied from kept pictures, as for the weather
-    /// over a map, an area costs little more than its pixels, and small changes far apart stay apart.
+    /// Where the ground under all that the damage follows is copied from a kept picture, as on a map, an area costs its
+    /// pixels and a walk of what lies over the ground, and small changes far apart, such as falling snow, stay apart.
     /// </summary>
     public const int MostFineAreas = 96;
 
