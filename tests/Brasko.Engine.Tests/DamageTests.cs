@@ -68,6 +68,32 @@ public class DamageTests
     }
 
     [Fact]
+    public void Over_a_kept_ground_flakes_far_apart_stay_apart()
+    {
+        // Fifty flakes of 24 pixels, each a step lower, scattered over a screen as snow over a map is.
+        var screen = new SKRectI(0, 0, 1366, 768);
+        var scatter = new Random(3);
+        (int X, int Y)[] at = [.. Enumerable.Range(0, 50).Select(_ => (scatter.Next(1340), scatter.Next(740)))];
+        string Flakes(int fallen) => string.Join("|", at.Select((flake, i) =>
+            $"F{i} {fallen} {flake.X} {flake.Y + fallen} {flake.X + 24} {flake.Y + fallen + 24}"));
+        long Drawn(int most)
+        {
+            var damage = new Damage { Most = most };
+            Frame(damage, Flakes(0));
+            damage.Compare(screen);
+            Frame(damage, Flakes(1));
+            long pixels = 0;
+            foreach (SKRectI area in damage.Compare(screen)) pixels += (long)area.Width * area.Height;
+            return pixels;
+        }
+
+        // Close ones are still joined, as cheaper drawn as one; with the usual sixteen, the rest too, into a third of the
+        // screen.
+        long fine = Drawn(Damage.MostFineAreas), usual = Drawn(Damage.MostAreas), flakes = 50 * 24 * 25;
+        Assert.True(fine < 4 * flakes && fine < usual / 3, $"{fine} pixels drawn again, {usual} with {Damage.MostAreas} areas");
+    }
+
+    [Fact]
     public void A_picture_that_is_forgotten_is_drawn_whole()
     {
         var damage = new Damage();

@@ -15,6 +15,9 @@ sealed class Areas(int most)
 
     public int Count { get; private set; }
 
+    /// <summary>How many it holds at most, up to the number it was made for; more are joined.</summary>
+    public int Most { get; set; } = most;
+
     public ReadOnlySpan<SKRectI> All => areas.AsSpan(0, Count);
 
     /// <summary>How many pixels the areas hold; they do not overlap.</summary>
@@ -42,7 +45,7 @@ sealed class Areas(int most)
             areas[i] = areas[--Count];
             i = -1;
         }
-        if (Count == areas.Length)
+        if (Count >= Most)
         {
             int cheapest = 0;
             for (int i = 1; i < Count; i++)

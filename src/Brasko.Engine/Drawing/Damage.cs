@@ -15,6 +15,12 @@ public sealed class Damage
     /// </summary>
     public const int MostAreas = 16;
 
+    /// <summary>
+    /// Where the ground under all that the damage follows is copied from a kept picture, as on a map, an area costs its
+    /// pixels and a walk of what lies over the ground, and small changes far apart, such as falling snow, stay apart.
+    /// </summary>
+    public const int MostFineAreas = 96;
+
     /// <summary>The share of the surface from which it is all drawn again.</summary>
     const double WholeFrom = 0.5;
 
@@ -23,12 +29,19 @@ public sealed class Damage
 
     List<Drawn> last = [], now = [];
     List<SKRectI> lastPieces = [], nowPieces = [];
-    readonly Areas areas = new(MostAreas);
+    readonly Areas areas = new(MostFineAreas) { Most = MostAreas };
     readonly Dictionary<Node, int> placeBefore = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<Node> shownAfter = new(ReferenceEqualityComparer.Instance);
     bool[] moved = [];
     SKRectI surface;
     bool isWhole = true;
+
+    /// <summary>How many areas it draws again at most, up to <see cref="MostFineAreas"/>.</summary>
+    public int Most
+    {
+        get => areas.Most;
+        set => areas.Most = Math.Clamp(value, 1, MostFineAreas);
+    }
 
     /// <summary>What this frame draws, in order, as added since <see cref="Begin"/>.</summary>
     public ReadOnlySpan<Drawn> Current => CollectionsMarshal.AsSpan(now);

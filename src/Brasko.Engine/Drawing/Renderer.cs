@@ -65,13 +65,20 @@ public sealed class Renderer : IDisposable
     /// pictures kept under and over them is not counted.
     /// </summary>
     public int GraphicsDrawn { get; private set; }
+
+    /// <summary>
+    /// How many pixels the graphics of the last frame painted, on the window and in the pictures kept under and over them,
+    /// each graphic counted over the areas that it was drawn in; the copies of the kept pictures are not counted. A
+    /// software rasteriser spends its time about in proportion.
+    /// </summary>
+    public long PixelsPainted { get; private set; }
     // The frame in which each graphic, by its place in the order, was last counted.
     int[] countedIn = [];
     int frame;
 
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
-        (GraphicsDrawn, frame) = (0, frame + 1);
+        (GraphicsDrawn, PixelsPainted, frame) = (0, 0, frame + 1);
         TakeTextures(viewport);
         DrawTree(canvas, viewport, skipsCovered: true);
     }
@@ -84,13 +91,19 @@ public sealed class Renderer : IDisposable
     /// <returns>The areas drawn again, of whole pixels; none when nothing changed.</returns>
     public ReadOnlySpan<SKRectI> DrawChanges(SKCanvas canvas, Viewport viewport, SKPixmap? pixels = null)
     {
-        (GraphicsDrawn, frame) = (0, frame + 1);
+        (GraphicsDrawn, PixelsPainted, frame) = (0, 0, frame + 1);
         if (textures is { IsNewScene: true } || canvas != kept || viewport != keptViewport) ForgetPicture();
         (kept, keptViewport) = (canvas, viewport);
         TakeTextures(viewport);
         Prepare(viewport, skipsCovered: true);
         var surface = new SKRectI(0, 0, (int)viewport.Width, (int)viewport.Height);
         int split = Backdrop(), restless = Restless(split);
+        // With no backdrop, all up to a steady graphic, such as a map's road, keeps a picture of its own, and so does all
+        // under a restless one, such as the weather over a map, as all over it does: the weather then only lays those
+        // pictures, its flakes and what lies between where the flakes moved.
+        int ground = split == 0 ? Ground(restless > 0 ? restless : list.Entries.Length) : 0;
+        bool isGround = split == 0 && (ground > 0 || restless >= LeastBeneath);
+        if (isGround) split = ground > 0 ? ground : restless - 1;
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
         Node? endsAt = split > 0 ? entries[split].Node : null, startsAfter = restless > 0 ? entries[restless].Node : null;
         // A backdrop or rays that came, went or changed have all drawn whole again.
@@ -101,7 +114,10 @@ public sealed class Renderer : IDisposable
         }
         if (split > 0 && !below.Fits(canvas, surface)) split = 0;
         if (restless > 0 && !above.Fits(canvas, surface)) restless = 0;
-        bool isLayered = split > 0 && restless > 0 && middle.Fits(canvas, surface);
+        if (isGround && split == 0) isGround = false;
+        // Over a picture of the ground, an area costs little more than its pixels: small changes far apart stay apart.
+        damage.Most = isGround ? Damage.MostFineAreas : Damage.MostAreas;
+        bool isLayered = !isGround && split > 0 && restless > 0 && middle.Fits(canvas, surface);
         TraceAll(viewport, split, restless, isLayered);
         ReadOnlySpan<SKRectI> changedBelow = split > 0 ? below.Damage.Compare(surface) : default;
         ReadOnlySpan<SKRectI> changedMiddle = isLayered ? middle.Damage.Compare(surface) : default;
@@ -168,6 +184,7 @@ public sealed class Renderer : IDisposable
             {
                 if (!Meets(damage.Pieces(drawn), area)) continue;
                 DrawEntry(canvas, viewport, entries[drawn.Index], drawn.Index, unclipped, ref clip);
+                PixelsPainted += Overlap(damage.Pieces(drawn), area);
                 if (target == kept) Count(drawn.Index);
             }
             canvas.RestoreToCount(unclipped);
@@ -192,6 +209,20 @@ public sealed class Renderer : IDisposable
             if (matrix.M12 != 0 || matrix.M21 != 0 || entries[i].Node is not Box { Color.A: > 0 } || shown[i].IsEmpty) continue;
             Rect spans = shown[i].Intersect(Screen.Bounds);
             if (spans == Screen.Bounds) return i;
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// Where in the order, before another place, the topmost <see cref="Graphic.Steady"/> graphic in view lies, with enough
+    /// drawn before it to be worth a picture of their own; 0 for none.
+    /// </summary>
+    int Ground(int before)
+    {
+        ReadOnlySpan<DrawList.Entry> entries = list.Entries;
+        for (int i = before - 1; i >= LeastBeneath; i--)
+        {
+            if (entries[i].Node is Graphic { Steady: true } && entries[i].Alpha > 0 && !shown[i].IsEmpty) return i;
         }
         return 0;
     }
@@ -284,6 +315,8 @@ public sealed class Renderer : IDisposable
             if (!IsDrawn(entries[i], i)) continue;
             DrawEntry(canvas, viewport, entries[i], i, unclipped, ref clip);
             Count(i);
+            Rect painted = shown.Length > i ? shown[i].Intersect(Screen.Bounds) : Screen.Bounds;
+            if (!painted.IsEmpty) PixelsPainted += (long)(painted.Size.X * painted.Size.Y * viewport.Zoom * viewport.Zoom);
         }
         canvas.RestoreToCount(unclipped);
         bands.End();
@@ -379,6 +412,17 @@ public sealed class Renderer : IDisposable
                 : damage;
             into.Add(i, entry.Node, trace.Signature, trace.Pieces);
         }
+    }
+
+    static long Overlap(ReadOnlySpan<SKRectI> pieces, SKRectI area)
+    {
+        long pixels = 0;
+        foreach (SKRectI piece in pieces)
+        {
+            SKRectI both = SKRectI.Intersect(piece, area);
+            if (both.Width > 0 && both.Height > 0) pixels += (long)both.Width * both.Height;
+        }
+        return Math.Min(pixels, (long)area.Width * area.Height);
     }
 
     static bool Meets(ReadOnlySpan<SKRectI> pieces, SKRectI area)

@@ -11,6 +11,13 @@ public abstract class Graphic(string name) : Node(name)
     /// </summary>
     public bool Restless { get; set; }
 
+    /// <summary>
+    /// Seldom changes and costs much to draw, as a map's road does, with things that move over it. Where nothing covers the
+    /// screen, it and all that is drawn before it then keep a picture of their own, which is copied under what changed
+    /// over it rather than drawn there again.
+    /// </summary>
+    public bool Steady { get; set; }
+
     /// <summary>All that the node may draw on; it is skipped while none of that is in view.</summary>
     protected internal virtual Rect Extent => Bounds;
 
@@ -30,4 +37,6 @@ public static class GraphicBuilding
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic => graphic.Set(g => g.Color = color);
 
     public static T Restless<T>(this T graphic) where T : Graphic => graphic.Set(g => g.Restless = true);
+
+    public static T Steady<T>(this T graphic) where T : Graphic => graphic.Set(g => g.Steady = true);
 }

@@ -64,6 +64,31 @@ public class RedrawTests
         Assert.True(check.Mismatched == 0, $"{check.Mismatched} frames: {check.Report} ({check.Rounded} pixels rounded otherwise in {check.Frames} frames)");
     });
 
+    /// <summary>
+    /// Over the maps with weather, and the burger map without, the pictures kept of the ground and of what lies over the
+    /// weather, laid with the flakes between them, leave what the frame drawn whole shows: at rest, while the strip scrolls
+    /// and as a popup comes and goes.
+    /// </summary>
+    [Theory]
+    [InlineData(1), InlineData(4), InlineData(5), InlineData(9)]
+    public void Weather_over_a_map_leaves_the_same_picture_as_drawing_it_all(int id) => Game.Run(game =>
+    {
+        using var check = new BothWays(Width, Height);
+        game.PresetAsCampaign(Restaurant.ById(id).FirstLevel + 4, knowsEveryLesson: true);
+        game.Frame = check.Step;
+        game.StartOnMap();
+        for (int tries = 0; tries < 20 && !game.Wait(1.5f).CanTap("Hud/Settings"); tries++)
+            if (!game.DismissPopup()) game.Press(Key.Escape);
+        game.Wait(3);
+        game.Drag(new Vector2(300, 250), new Vector2(-300, 250), frames: 40).Wait(2.5f);
+        game.Tap("Hud/Settings").Wait(1);
+        game.DismissPopup();
+        game.Wait(3);
+
+        Assert.True(check.Frames > 500, $"{check.Frames} frames");
+        Assert.True(check.Mismatched == 0, $"{check.Mismatched} frames: {check.Report} ({check.Rounded} pixels rounded otherwise in {check.Frames} frames)");
+    });
+
     /// <summary>Draws each frame whole and as changes on a kept picture, and counts the frames where they differ.</summary>
     /// <remarks>
     /// A few pixels of a frame may differ by <see cref="Rounding"/> in a channel: the software renderer smooths the edges

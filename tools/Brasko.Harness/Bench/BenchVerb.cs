@@ -19,20 +19,26 @@ static class BenchVerb
         Option<bool> bare = new("--bare-window") { Hidden = true };
         Option<bool> changes = new("--draw-changes") { Description = "The window draws again only what changed." };
         Option<int> busy = new(BusyCores.Option) { Hidden = true };
+        Option<double> bareLoop = new("--bare-loop")
+        {
+            Description = "Only run the bare OpenGL loop for so many seconds and print its CPU, as a yardstick for the game's own window.",
+        };
+        Option<string?> survey = new("--survey") { Description = "Only the survey of the nine maps idle or kitchens in play: maps or kitchens." };
         var command = new Command("bench", "Frame cost, CPU use, allocation, simulation speed and start-up. Needs a display.")
         {
-            executable, bare, changes, busy,
+            executable, bare, changes, busy, survey, bareLoop,
         };
         command.SetAction(line =>
         {
             if (line.GetValue(busy) > 0) BusyCores.Spin(line.GetValue(busy));
             else if (line.GetValue(bare)) OpenBareWindow();
-            else Run(line.GetValue(executable)!, line.GetValue(changes));
+            else if (line.GetValue(bareLoop) > 0) RunBareLoop(line.GetValue(bareLoop));
+            else Run(line.GetValue(executable)!, line.GetValue(changes), line.GetValue(survey));
         });
         return command;
     }
 
-    static void Run(string executable, bool drawsChanges)
+    static void Run(string executable, bool drawsChanges, string? survey)
     {
         var figures = new Figures();
         using (var player = new Playthrough())
@@ -44,9 +50,19 @@ static class BenchVerb
                 window.DrawsChangesOnly |= drawsChanges;
                 Console.WriteLine(window.DrawsChangesOnly ? "The window draws only what changed." : "The window draws every frame whole.");
                 game.WaitsForDisk = false;
+                if (survey is not null)
+                {
+                    new WindowBench(game, window, figures).RunSurvey(survey);
+                    return;
+                }
                 new WindowBench(game, window, figures).Run();
                 MeasureSimulation(game, figures);
             });
+        }
+        if (survey is not null)
+        {
+            Console.WriteLine($"bench: {figures.Met} of {figures.Count} figures met");
+            return;
         }
         if (File.Exists(executable)) LaunchBench.Run(executable, figures);
         else Console.WriteLine($"The launch was not timed: there is no {executable}. scripts/publish makes it.");
@@ -66,6 +82,28 @@ static class BenchVerb
         SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL3.SDL_GetCurrentVideoDriver() != "offscreen"
         ? new GameWindow()
         : throw new PlayFailure("The benchmark needs a display; try it under xvfb-run.");
+
+    /// <summary>The bench's yardstick alone, as the game's window would be measured beside it: process CPU over some seconds.</summary>
+    static void RunBareLoop(double seconds)
+    {
+        using GameWindow window = OpenWindow();
+        using BareOpenGlLoop gl = BareOpenGlLoop.TryOpen(window.PixelSize.Width, window.PixelSize.Height)
+            ?? throw new PlayFailure("There is no OpenGL for the bare loop.");
+        var pacer = new FramePacer(SDL3.SDL_GetTicksNS, SDL3.SDL_DelayNS) { Rate = window.RefreshRate };
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        TimeSpan spent = process.TotalProcessorTime;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        int frames = 0;
+        for (; watch.Elapsed.TotalSeconds < seconds; frames++)
+        {
+            gl.Present();
+            pacer.Wait();
+        }
+        process.Refresh();
+        double elapsed = watch.Elapsed.TotalSeconds;
+        Console.WriteLine($"bare OpenGL loop: {100 * (process.TotalProcessorTime - spent).TotalSeconds / elapsed:0.0} % of a core " +
+            $"over {elapsed:0.0} s, {frames / elapsed:0.0} frames a second");
+    }
 
     static void OpenBareWindow()
     {

@@ -34,6 +34,7 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         string wheel = $"wheel and its turning rays over the {costliest}";
         using (var load = new BusyCores(LoadCores))
             cpu.Compare($"{wheel}, {load.Count} cores busy", until => game.TryWaitUntil(until, limit: 60), limit: 1.5);
+        SurveyMaps(cpu);
         CloseEverything();
         ShowMap(Restaurant.OfLevel(BusiestLevel));
 
@@ -46,7 +47,69 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         game.Autoplay();
         figures.AtMost("full collections during a level", GC.CollectionCount(2) - fullCollections, 0,
             "the bot's own allocation included");
+        SurveyKitchens(cpu);
         MeasureMemory();
+    }
+
+    /// <summary>
+    /// Every map as its player leaves it to lie, on the fifth level of its restaurant, with nothing over it and the strip at
+    /// rest, its weather, its traffic and the ring round the next level going: one after another against one yardstick on a
+    /// quiet machine, the costliest held to the figure and named, and then that one beside a load. The profile is then the
+    /// bench's own again.
+    /// </summary>
+    public void SurveyMaps(CpuMeter cpu)
+    {
+        Action<Func<bool>> idle = until => game.TryWaitUntil(until, limit: 60);
+        string costliest = cpu.CompareHighest("map idle",
+            [.. Restaurant.All.Select(map => new CpuMeter.Form($"{map.Bank} map", () => ShowMapAtRest(map), idle))], limit: 1.0);
+        ShowMapAtRest(Restaurant.All.Single(map => $"{map.Bank} map" == costliest));
+        using (var load = new BusyCores(LoadCores))
+            cpu.Compare($"map idle (the costliest, {costliest}), {load.Count} cores busy", idle, limit: 1.3);
+        game.SeedMap(BusiestLevel);
+        ShowMap(Restaurant.OfLevel(BusiestLevel));
+    }
+
+    /// <summary>Every kitchen in steady play, at its last level's third class, with all bought: as the maps are surveyed.</summary>
+    public void SurveyKitchens(CpuMeter cpu)
+    {
+        Action<Func<bool>> steady = until => game.Autoplay(Skill.Steady, until);
+        string costliest = cpu.CompareHighest("kitchen in steady play",
+            [.. Restaurant.All.Select(kitchen => new CpuMeter.Form($"{kitchen.Bank} kitchen", () => OpenSteadyPlay(kitchen), steady))],
+            limit: 1.3);
+        OpenSteadyPlay(Restaurant.All.Single(kitchen => $"{kitchen.Bank} kitchen" == costliest));
+        using var load = new BusyCores(LoadCores);
+        cpu.Compare($"kitchen in steady play (the costliest, {costliest}), {load.Count} cores busy", steady, limit: 1.5);
+    }
+
+    /// <summary>
+    /// The map of a player at the restaurant's fifth level, at rest where it opens, its pages taken and its first frames
+    /// drawn, unmeasured. A strip that the bench's own profile has not reached would not open.
+    /// </summary>
+    void ShowMapAtRest(Restaurant restaurant)
+    {
+        CloseEverything();
+        game.SeedMap(restaurant.FirstLevel + 4);
+        ShowMap(restaurant);
+        Drawn(() => game.Wait(2));
+    }
+
+    /// <summary>A level under way for a few seconds, in the hands of the steady bot, drawn but unmeasured.</summary>
+    void OpenSteadyPlay(Restaurant restaurant)
+    {
+        game.Upgrade(restaurant, rank: 3);
+        Drawn(() => game.OpenLevel(restaurant.LastLevel, starClass: 3).Wait(3));
+        Drawn(() => Cook(seconds: 5));
+    }
+
+    /// <summary>One survey alone, for a look at its figures without the rest of the bench.</summary>
+    public void RunSurvey(string which)
+    {
+        var cpu = new CpuMeter(game, window, figures);
+        game.Preset(BusiestLevel).Upgrade(Restaurant.OfLevel(BusiestLevel), rank: 3).StartOnMap();
+        CloseEverything();
+        if (which == "maps") SurveyMaps(cpu);
+        else if (which == "kitchens") SurveyKitchens(cpu);
+        else throw new PlayFailure($"No survey \"{which}\": maps or kitchens.");
     }
 
     void OpenWheelOver(Restaurant map)

@@ -113,7 +113,7 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
         MapController.instance?.avatarPosition();
 
         // These two stay in place while the strip moves.
-        if (theme.Weather is { } weather) View.Parent!.Add(new Particles(weather));
+        if (theme.Weather is { } weather) View.Parent!.Add(new Particles(weather).Restless());
         View.Parent!.Add(processABundle.At(Anchors.Bottom, 0, 60).Shown(!DownloadAsset.IsDownloaded(restaurant)));
         View.Scrolled += () => backdrop.Follow(View.Offset);
         // Let go after a drag, the strip comes to rest where the buildings are seen whole or not at all.

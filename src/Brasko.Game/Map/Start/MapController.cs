@@ -13,7 +13,7 @@ public sealed partial class MapController(MapHud hud) : Component
     public LevelScreen levelScreen { get; } = new();
     public PopupNotJob popupNotJob { get; } = new();
     public AvatarFB avatar { get; } = new();
-    public Node Snow { get; } = new Particles(StripThemes.Snowfall).Hidden();
+    public Node Snow { get; } = new Particles(StripThemes.Snowfall).Restless().Hidden();
 
     public Node btnMembership => hud.Vip;
     public Node btnWhatNew => hud.News;

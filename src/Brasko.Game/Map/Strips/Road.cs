@@ -22,6 +22,9 @@ public sealed class Road : Graphic
     public Road(StripTheme theme) : base("Road")
     {
         this.theme = theme;
+        // Some two hundred tinted pieces in view, turned along the bends: what moves over the road, such as the ring round
+        // the next level, is laid on a picture of it.
+        Steady = true;
         pavingSprite = Assets.Sprite(theme.Sprite("Paving"));
         Vector2[] bends = [.. theme.Bends.Select(bend => new Vector2(bend.X, KeptAboveTheButtons(bend.Y)))];
         for (int i = 0; i <= Samples; i++)
