@@ -97,6 +97,7 @@ public class TapJournalTests
     [InlineData("title while it loads", "refused: loading (seen)")]
     [InlineData("upgrade cabinet between the cards", "refused: nothing there (seen)")]
     [InlineData("upgrade scene's bare strip", "refused: nothing there (seen)")]
+    [InlineData("upgrade card bought out", "refused: at its best (seen)")]
     [InlineData("restaurants list beside its cards", "refused: popup in front (seen)")]
     [InlineData("decoration's gift before the room is done", "refused: room not finished (seen)")]
     [InlineData("dragged across the upgrade cards", "taken: drag")]
@@ -135,6 +136,10 @@ public class TapJournalTests
             case "upgrade cabinet between the cards" or "upgrade scene's bare strip":
                 game.Preset(20).OpenUpgrades(Restaurant.Burger, level: 20).Wait(1);
                 spot = SpotWhereOnly(moment.Contains("cabinet") ? "Canvas/UpgradeManage/Cabinet" : "Canvas/Box");
+                break;
+            case "upgrade card bought out":
+                game.Preset(20).Upgrade(Restaurant.Burger, rank: 3).OpenUpgrades(Restaurant.Burger, level: 20).Wait(1);
+                spot = game.Find("UpgradeManage/Cabinet").Child("Shelf")!.Child("Row")!.Children[0].WorldBounds.Center;
                 break;
             case "restaurants list beside its cards":
                 game.Preset(135).StartOnMap().Wait(3).Tap("Restaurants").Wait(1);

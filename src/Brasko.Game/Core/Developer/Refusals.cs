@@ -69,6 +69,12 @@ public static class Refusals
     /// <summary>The gift at the end of the decoration bar opens once the bar is full, and the bar beside it is not.</summary>
     public static readonly TapRefusal RoomUnfinished = new("room not finished", true);
 
+    /// <summary>A purchase is being celebrated on its card, over its neighbours; no card takes a tap until it is over.</summary>
+    public static readonly TapRefusal Celebrating = new("purchase showing", true);
+
+    /// <summary>The card reads "Max": there is nothing more to buy.</summary>
+    public static readonly TapRefusal AtMaximum = new("at its best", true);
+
     /// <summary>The kitchen is being decorated.</summary>
     public static readonly TapRefusal Decorating = new("decorating", true);
 }

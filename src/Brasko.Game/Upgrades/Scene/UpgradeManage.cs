@@ -9,6 +9,14 @@ public sealed class UpgradeManage(UpgradeCatalogue catalogue) : Component
     /// <summary>A purchase is being celebrated, and the slots ignore taps.</summary>
     public static bool isEffectUpgrade;
 
+    /// <summary>Whether a card turns a tap away, as it does while a purchase is celebrated or at its top rank, and says why.</summary>
+    public static bool RefusesCard(bool isAtMaximum)
+    {
+        if (isEffectUpgrade) TapJournal.Refuse(Refusals.Celebrating);
+        else if (isAtMaximum) TapJournal.Refuse(Refusals.AtMaximum);
+        return isEffectUpgrade || isAtMaximum;
+    }
+
     readonly AudioSource audio = new();
 
     public static UpgradeManage? intance { get => field.IfAlive(); private set; }

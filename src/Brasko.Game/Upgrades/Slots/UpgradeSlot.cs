@@ -29,7 +29,7 @@ public abstract class UpgradeSlot(UpgradeCatalogue catalogue, UpgradeItem item) 
 
     public void ClickButton()
     {
-        if (UpgradeManage.isEffectUpgrade || item.IsAtMaximum) return;
+        if (UpgradeManage.RefusesCard(item.IsAtMaximum)) return;
         if (unlock) OnShowPopupUpgrade();
         else UpgradeManage.intance?.PopupInfo.Show(item.NameKey, levelUnlock);
     }

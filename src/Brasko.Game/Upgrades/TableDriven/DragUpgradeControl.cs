@@ -56,7 +56,7 @@ public sealed class DragUpgradeControl(
 
     public void ClickButtonPrice()
     {
-        if (UpgradeManage.isEffectUpgrade || IsAtMaximum) return;
+        if (UpgradeManage.RefusesCard(IsAtMaximum)) return;
         if (isUnlock) UIUpgradeHandle.Instance?.upgradeControl.Offer(this);
         else UpgradeManage.intance?.PopupInfo.Show(nameTranslate, levelUnlock);
     }

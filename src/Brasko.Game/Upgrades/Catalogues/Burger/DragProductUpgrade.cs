@@ -29,7 +29,7 @@ public sealed class DragProductUpgrade(UpgradeItem item) : UpgradeSlot(Catalogue
     /// <summary>A tap on the pans or plates themselves. Unlike one on the card, it explains no lock.</summary>
     public void ClickItem()
     {
-        if (UpgradeManage.isEffectUpgrade || !unlock || Card.iconBest.Active) return;
+        if (UpgradeManage.RefusesCard(Card.iconBest.Active) || !unlock) return;
         OnShowPopupUpgrade();
     }
 
