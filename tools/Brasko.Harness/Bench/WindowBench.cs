@@ -112,10 +112,11 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         else throw new PlayFailure($"No survey \"{which}\": maps or kitchens.");
     }
 
+    // Over the strip of a player who has reached it: one that the bench's own profile has not reached would not open, and
+    // the map shown would be the last that it has.
     void OpenWheelOver(Restaurant map)
     {
-        CloseEverything();
-        ShowMap(map);
+        ShowMapAtRest(map);
         game.Tap("Hud/Wheel").Wait(2);
     }
 
