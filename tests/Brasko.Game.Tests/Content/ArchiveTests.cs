@@ -228,10 +228,16 @@ public sealed class ArchiveTests
             "two entries over one stream" => CraftedZip.Bomb(2, MiB),
             _ => CraftedZip.Apart(2, ArchiveCheck.MostUnpackedBytes / 2 + 1),
         };
+        AssertRefusedWhenOffered(game, hostile, from);
+    });
+
+    /// <summary>The hostile archive, served or found on the disk, is refused as damage, and a sound one then takes its place.</summary>
+    static void AssertRefusedWhenOffered(GameDriver game, byte[] hostile, string from)
+    {
         var manager = Manager(game);
         Offer(game, manager, hostile, from);
         AssertRefused(game, manager, hostile, from);
-    });
+    }
 
     /// <summary>
     /// Serves the archive as the cake shop's, or puts it where the game keeps the cake shop's and asks for that kitchen,
@@ -325,9 +331,7 @@ public sealed class ArchiveTests
                 };
                 sprite[member] = value;
             });
-            var manager = Manager(game);
-            Offer(game, manager, hostile, from);
-            AssertRefused(game, manager, hostile, from);
+            AssertRefusedWhenOffered(game, hostile, from);
             // Mounted all the same, it is refused as a whole rather than breaking off halfway.
             string copy = Path.Combine(App.DataDir, "hostile.zip");
             File.WriteAllBytes(copy, hostile);
@@ -366,9 +370,7 @@ public sealed class ArchiveTests
     {
         // The page keeps its header and a third of its pixels, and its checksum is right: only decoding it shows the loss.
         byte[] hostile = ArtArchive.WithEntry(ArtArchive.CakeShop, "stations-0.png", png => png[..(png.Length / 3)]);
-        var manager = Manager(game);
-        Offer(game, manager, hostile, from);
-        AssertRefused(game, manager, hostile, from);
+        AssertRefusedWhenOffered(game, hostile, from);
     });
 
     [Theory]
@@ -393,9 +395,7 @@ public sealed class ArchiveTests
                     rect[0] = fault == "a box left of the page" ? -1 : width - (int)rect[2]! + 1;
                 }),
             };
-            var manager = Manager(game);
-            Offer(game, manager, hostile, from);
-            AssertRefused(game, manager, hostile, from);
+            AssertRefusedWhenOffered(game, hostile, from);
         });
 
     [Theory]
