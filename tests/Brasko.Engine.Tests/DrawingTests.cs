@@ -375,6 +375,40 @@ public class DrawingTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A still sprite, shrunk or stretched, is drawn again where a card passes over it from a picture of its own, which
+    /// looks the same pixel for pixel; one that moves or turns is drawn as always, and a picture unseen for a while goes.
+    /// </summary>
+    [Fact]
+    public void A_still_sprite_drawn_again_is_copied_from_a_picture_of_its_own_that_looks_the_same()
+    {
+        MountFixture();
+        Scenes.Canvas.Add(new Box(Color.Rgb(0xe0c090)).Sized(Screen.Size));
+        Image still = Scenes.Canvas.Add(new Image("fixture/Busy").Sized(300.3f, 200.7f).At(Anchors.Center, -150.6f, 20.2f));
+        Image sliding = Scenes.Canvas.Add(new Image("fixture/Busy").Sized(150, 150).At(Anchors.Center, 200, -100));
+        Image turning = Scenes.Canvas.Add(new Image("fixture/Busy").Sized(150, 150).At(Anchors.Center, 300, 150));
+        Box card = Scenes.Canvas.Add(new Box(Color.Rgb(0x3060c0)).Sized(60.5f, 340).At(Anchors.Center, -420, 0));
+        using var pixels = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(pixels);
+        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
+        renderer.DrawChanges(canvas, viewport);
+
+        for (int frame = 0; frame < 12; frame++)
+        {
+            card.Position += new Vector2(37.1f, 0);
+            sliding.Position += new Vector2(0.7f, 0.3f);
+            turning.Rotation += 1.3f;
+            renderer.DrawChanges(canvas, viewport);
+            using SKBitmap whole = Draw();
+            Assert.True(Same(whole, pixels), $"frame {frame}");
+        }
+        Assert.Equal(1, renderer.SpritesKept);
+
+        still.Hide();
+        for (int frame = 0; frame < 200; frame++) renderer.DrawChanges(canvas, viewport);
+        Assert.Equal(0, renderer.SpritesKept);
+    }
+
     /// <summary>Four wedges, the first pointing up, light fading out towards the rim; turned, they light what lay between.</summary>
     [Fact]
     public void Rays_light_wedges_from_the_middle_that_fade_towards_their_rim()

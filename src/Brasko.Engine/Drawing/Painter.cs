@@ -20,6 +20,10 @@ public sealed class Painter(TextureCache? textures = null) : IDisposable
     // The shader that lays the last fade where it was laid, kept while rays only turn.
     (SKImage? Fade, SKPointI Where, SKShader? Shader) laid;
     readonly Dictionary<uint, SKColorFilter> tints = [];
+    uint tinted;
+    // Only where the canvas lies in memory: on a GPU a sprite costs the same however it is drawn.
+    readonly KeptSprites keptSprites = new();
+    bool keepsSprites;
     SKCanvas canvas = null!;
     Matrix3x2 nodeToSurface;
     SKMatrix matrix;
@@ -36,6 +40,7 @@ public sealed class Painter(TextureCache? textures = null) : IDisposable
     internal void Begin(SKCanvas target, in Matrix3x2 toSurface, float alpha, SKRect hidden = default)
     {
         (canvas, nodeToSurface, opacity, this.hidden, traces) = (target, toSurface, alpha, hidden, false);
+        keepsSprites = target.Context is null;
         drawnIn = target.DeviceClipBounds;
         Place(Matrix3x2.Identity);
     }
@@ -408,6 +413,7 @@ public sealed class Painter(TextureCache? textures = null) : IDisposable
     {
         picture.Color = Color.White.WithAlpha(tint.A * opacity).ToSkia();
         SKColor solid = tint.WithAlpha(1).ToSkia();
+        tinted = (uint)solid;
         SKColorFilter? filter = null;
         if (solid != SKColors.White && !tints.TryGetValue((uint)solid, out filter))
         {
@@ -445,6 +451,7 @@ public sealed class Painter(TextureCache? textures = null) : IDisposable
 
     void Blit(SKImage image, Vector2 scale, SKRect source, SKRect to)
     {
+        if (keepsSprites && TryLayKept(image, scale, source, to)) return;
         foreach (SKRect piece in Visible(to, stackalloc SKRect[4]))
         {
             var from = new SKRect(Across(piece.Left, to.Left, to.Width, source.Left, source.Width) * scale.X,
@@ -456,6 +463,21 @@ public sealed class Painter(TextureCache? textures = null) : IDisposable
 
         static float Across(float at, float start, float length, float sourceStart, float sourceLength) =>
             length == 0 ? sourceStart : sourceStart + (at - start) / length * sourceLength;
+    }
+
+    /// <summary>An upright sprite, drawn as it was in the last frame, from its kept picture; false where it is not kept.</summary>
+    bool TryLayKept(SKImage image, Vector2 scale, SKRect source, SKRect to)
+    {
+        // A turned or mirrored one is drawn as usual.
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || !(matrix.ScaleX > 0) || !(matrix.ScaleY > 0)) return false;
+        Span<SKRect> parts = Visible(to, stackalloc SKRect[4]);
+        for (int i = 0; i < parts.Length; i++) parts[i] = matrix.MapRect(parts[i]);
+        var from = new SKRect(source.Left * scale.X, source.Top * scale.Y, source.Right * scale.X, source.Bottom * scale.Y);
+        canvas.ResetMatrix();
+        bool isLaid = keptSprites.TryLay(canvas, image, from, matrix.MapRect(to), picture.ColorFilter, tinted,
+            picture.Color.Alpha, parts, Smooth);
+        canvas.SetMatrix(matrix);
+        return isLaid;
     }
 
     /// <summary>
@@ -482,8 +504,18 @@ public sealed class Painter(TextureCache? textures = null) : IDisposable
         return bands[..count];
     }
 
+    internal int SpritesKept => keptSprites.Count;
+
+    /// <summary>Kept sprites unseen for a while are dropped; all of them are when a new scene comes.</summary>
+    internal void NextFrame(bool isNewScene)
+    {
+        if (isNewScene) keptSprites.Clear();
+        keptSprites.NextFrame();
+    }
+
     public void Dispose()
     {
+        keptSprites.Dispose();
         laid.Shader?.Dispose();
         fades.Dispose();
         light.Dispose();

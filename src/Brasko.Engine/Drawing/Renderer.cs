@@ -72,6 +72,9 @@ public sealed class Renderer : IDisposable
     /// software rasteriser spends its time about in proportion.
     /// </summary>
     public long PixelsPainted { get; private set; }
+
+    /// <summary>How many still sprites have a picture of their own, laid by copying where they are drawn again.</summary>
+    public int SpritesKept => painter.SpritesKept;
     // The frame in which each graphic, by its place in the order, was last counted.
     int[] countedIn = [];
     int frame;
@@ -214,13 +217,13 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Where in the order, before another place, the topmost <see cref="Graphic.Steady"/> graphic in view lies, with enough
-    /// drawn before it to be worth a picture of their own; 0 for none.
+    /// Where in the order, before another place, the topmost <see cref="Graphic.Steady"/> graphic in view lies; 0 for none.
+    /// A steady graphic is worth a picture of its own however little lies under it, as a kitchen's room is.
     /// </summary>
     int Ground(int before)
     {
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
-        for (int i = before - 1; i >= LeastBeneath; i--)
+        for (int i = before - 1; i >= 1; i--)
         {
             if (entries[i].Node is Graphic { Steady: true } && entries[i].Alpha > 0 && !shown[i].IsEmpty) return i;
         }
@@ -273,6 +276,7 @@ public sealed class Renderer : IDisposable
 
     void TakeTextures(Viewport viewport)
     {
+        painter.NextFrame(isNewScene: textures is { IsNewScene: true });
         if (textures is not null) textures.Zoom = viewport.Zoom;
         if (textures is { IsNewScene: true })
         {

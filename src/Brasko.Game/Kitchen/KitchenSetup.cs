@@ -58,7 +58,11 @@ public abstract partial class KitchenSetup(Restaurant restaurant) : Component
 
     protected sealed override void Build()
     {
-        Node.Add(Room());
+        // The room never changes in play, and is the largest picture of the kitchen: the window keeps a picture of it and
+        // copies that under whatever changes over it.
+        Node room = Room();
+        if (room is Graphic picture) picture.Steady = true;
+        Node.Add(room);
         Worktop.Add(Layout());
         Bin = Worktop.GetInChildren<RecycleBin>()!;
         Stations = [.. Worktop.AllInChildren<Station>(includeHidden: true)];

@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Brasko.Engine;
+
+/// <summary>
+/// Sprites that stand still, upright and shrunk or stretched, each kept as a picture of its own at the size and the fraction
+/// of a pixel where it stands, so that drawing it again copies pixels rather than filters texels. A software rasteriser
+/// copies a pixel several times faster than it filters one, and a kitchen draws its counter, its stations and the dishes on
+/// them again wherever a customer or a pan changed. A sprite is kept once it has been drawn the same way in two frames: one
+/// that moves or grows is drawn as it always was, and costs a look-up.
+/// </summary>
+sealed class KeptSprites : IDisposable
+{
+    // A small sprite costs little to filter; a backdrop's picture would take the memory of the window again.
+    const int LeastPixels = 32 * 32, MostPixels = 1 << 20;
+    const long MostBytes = 48L << 20;
+    // Frames unseen before a picture is dropped, and how often the old ones are looked for.
+    const int ForgottenAfter = 120, SweepEvery = 30;
+
+    /// <param name="Page">By identity: a page that is decoded again is a new image, even at an old address.</param>
+    /// <param name="Phase">Where the sprite starts within its first pixel, across and down.</param>
+    readonly record struct Way(SKImage Page, SKRect From, SKSize Size, SKPoint Phase, uint Tint);
+
+    struct Kept
+    {
+        public SKImage? Picture;
+        public int Seen;
+    }
+
+    readonly Dictionary<Way, Kept> kept = [];
+    readonly List<Way> forgotten = [];
+    readonly SKPaint render = new(), lay = new();
+    long bytes;
+    int frame;
+
+    /// <summary>How many sprites have a picture now, and the memory that the pictures take.</summary>
+    public int Count { get; private set; }
+    public long Bytes => bytes;
+
+    public void NextFrame()
+    {
+        frame++;
+        if (frame % SweepEvery != 0) return;
+        foreach ((Way way, Kept one) in kept)
+            if (one.Seen < frame - ForgottenAfter) forgotten.Add(way);
+        foreach (Way way in forgotten) Drop(way);
+        forgotten.Clear();
+    }
+
+    /// <summary>Drops every picture, as when a new scene shows other sprites.</summary>
+    public void Clear()
+    {
+        foreach (Kept one in kept.Values) one.Picture?.Dispose();
+        kept.Clear();
+        (bytes, Count) = (0, 0);
+    }
+
+    /// <summary>
+    /// Lays the parts of a sprite that show from its picture, made now if it has been drawn so before. The canvas draws in
+    /// surface pixels here, and is left so.
+    /// </summary>
+    /// <param name="from">The texels of the page drawn.</param>
+    /// <param name="to">Where they are drawn, upright, in surface pixels.</param>
+    /// <param name="parts">What of that area shows, in surface pixels.</param>
+    /// <returns>False, having drawn nothing, where the sprite is drawn as usual.</returns>
+    public bool TryLay(SKCanvas canvas, SKImage page, SKRect from, SKRect to, SKColorFilter? filter, uint tint, byte alpha,
+        ReadOnlySpan<SKRect> parts, SKSamplingOptions sampling)
+    {
+        float pixels = to.Width * to.Height;
+        if (!(pixels >= LeastPixels && pixels <= MostPixels)) return false;
+        var corner = new SKPointI((int)MathF.Floor(to.Left), (int)MathF.Floor(to.Top));
+        var way = new Way(page, from, to.Size, new SKPoint(to.Left - corner.X, to.Top - corner.Y), tint);
+        if (!kept.TryGetValue(way, out Kept one))
+        {
+            kept[way] = new Kept { Seen = frame };
+            return false;
+        }
+        if (one.Picture is null)
+        {
+            // Once in the frame that first drew it, or in one that drew it in several areas, it may be moving yet.
+            if (one.Seen == frame || (one.Picture = Render(page, from, way, filter, sampling)) is null) return false;
+            bytes += BytesOf(one.Picture);
+            Count++;
+        }
+        one.Seen = frame;
+        kept[way] = one;
+
+        lay.Color = SKColors.White.WithAlpha(alpha);
+        var held = SKRectI.Create(corner.X, corner.Y, one.Picture.Width, one.Picture.Height);
+        foreach (SKRect part in parts)
+        {
+            SKRectI shows = SKRectI.Intersect(SKRectI.Ceiling(part, outwards: true), held);
+            if (shows.Width <= 0 || shows.Height <= 0) continue;
+            SKRect source = SKRect.Create(shows.Left - corner.X, shows.Top - corner.Y, shows.Width, shows.Height);
+            canvas.DrawImage(one.Picture, source, shows, SKSamplingOptions.Default, lay);
+        }
+        return true;
+    }
+
+    SKImage? Render(SKImage page, SKRect from, in Way way, SKColorFilter? filter, SKSamplingOptions sampling)
+    {
+        if (bytes >= MostBytes) return null;
+        var info = new SKImageInfo((int)MathF.Ceiling(way.Phase.X + way.Size.Width),
+            (int)MathF.Ceiling(way.Phase.Y + way.Size.Height), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using SKSurface? surface = SKSurface.Create(info);
+        if (surface is null) return null;
+        surface.Canvas.Clear(SKColors.Transparent);
+        render.ColorFilter = filter;
+        surface.Canvas.DrawImage(page, from, SKRect.Create(way.Phase, way.Size), sampling, render);
+        render.ColorFilter = null;
+        return surface.Snapshot();
+    }
+
+    void Drop(in Way way)
+    {
+        if (kept.Remove(way, out Kept one) && one.Picture is { } picture)
+        {
+            bytes -= BytesOf(picture);
+            Count--;
+            picture.Dispose();
+        }
+    }
+
+    static long BytesOf(SKImage picture) => (long)picture.Width * picture.Height * 4;
+
+    public void Dispose()
+    {
+        Clear();
+        render.Dispose();
+        lay.Dispose();
+    }
+}
