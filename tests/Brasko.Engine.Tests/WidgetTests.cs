@@ -75,6 +75,28 @@ public class WidgetTests : EngineTest
         Errors.Clear();
     }
 
+    /// <summary>A walk moves its limbs every frame; its pose is drawn anew thirty times a second however fast the window is.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_figure_is_posed_anew_at_most_thirty_times_a_second_at_any_frame_rate(int framesPerSecond)
+    {
+        Figure figure = Scenes.Canvas.Add(new Figure("customers/customer", "walk"));
+        using SKSurface surface = SKSurface.Create(new SKImageInfo(683, 384));
+        var (renderer, viewport) = (new Renderer(), new Viewport(683, 384));
+        renderer.DrawChanges(surface.Canvas, viewport);
+
+        int redrawn = 0;
+        for (int frame = 0; frame < framesPerSecond; frame++)
+        {
+            App.Step(1f / framesPerSecond);
+            redrawn += renderer.DrawChanges(surface.Canvas, viewport).Length > 0 ? 1 : 0;
+        }
+        // A stride slows at its ends, where the limbs may stay put for a frame.
+        Assert.InRange(redrawn, 22, 30);
+    }
+
     [Fact]
     public void A_slow_sway_is_drawn_anew_once_it_shows_and_a_blink_or_a_new_clip_at_once()
     {

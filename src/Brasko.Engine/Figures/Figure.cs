@@ -12,10 +12,23 @@ public class Figure : Graphic
     /// </summary>
     public const float Stillness = 0.5f;
 
+    /// <summary>
+    /// The same for a part of a figure, which turns about its joint rather than sliding as one picture: a limb a pixel
+    /// behind is not seen, and a crowd of swaying customers would otherwise be drawn anew nearly every frame.
+    /// </summary>
+    const float PartStillness = 1;
+
+    /// <summary>
+    /// The pose is drawn anew at most this often, as cut-out figures are animated; where the figure stands still follows every
+    /// frame.
+    /// </summary>
+    const float PosesASecond = 30;
+
     readonly Dictionary<string, Sprite?> sprites = [];
     FigureData.Clip? clip;
-    // The moment of the clip that is drawn. It follows the clip time as soon as some part has visibly moved.
-    float posed;
+    // The moment of the clip that is drawn. It follows the clip time as soon as some part has visibly moved, and the last
+    // pose has been shown long enough.
+    float posed, sincePosed;
 
     public Figure(string path, string clip = "", string? skin = null) : base(path[(path.IndexOf('/') + 1)..])
     {
@@ -78,7 +91,10 @@ public class Figure : Graphic
         float shown = posed, time = ClipTime + seconds * Speed;
         if (time > Duration) time = Loops && Duration > 0 ? time % Duration : Duration;
         ClipTime = time;
-        if (clip is not null && !HasMoved(shown, time, WorldMatrix)) posed = shown;
+        sincePosed += seconds;
+        // A frame's step wavers a little about its length; a pose held for nearly a whole step of its own has been shown.
+        if (clip is not null && (sincePosed < 0.95f / PosesASecond || !HasMoved(shown, time, WorldMatrix))) posed = shown;
+        else sincePosed = 0;
     }
 
     /// <summary>Whether some part shows another sprite, strength or place at the one moment than at the other.</summary>
@@ -96,7 +112,7 @@ public class Figure : Graphic
             foreach (Vector2 point in (ReadOnlySpan<Vector2>)[corner, corner + sprite.Size,
                          corner + new Vector2(sprite.Size.X, 0), corner + new Vector2(0, sprite.Size.Y)])
             {
-                if (Vector2.Distance(Vector2.Transform(point, before), Vector2.Transform(point, after)) > Stillness) return true;
+                if (Vector2.Distance(Vector2.Transform(point, before), Vector2.Transform(point, after)) > PartStillness) return true;
             }
         }
         return false;
