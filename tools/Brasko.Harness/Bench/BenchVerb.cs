@@ -23,7 +23,7 @@ static class BenchVerb
         {
             Description = "Only run the bare OpenGL loop for so many seconds and print its CPU, as a yardstick for the game's own window.",
         };
-        Option<string?> survey = new("--survey") { Description = "Only the survey of the nine maps idle or kitchens in play: maps or kitchens." };
+        Option<string?> survey = new("--survey") { Description = "Only one survey over the nine restaurants: maps (idle), kitchens (in play) or wheel (over each map)." };
         var command = new Command("bench", "Frame cost, CPU use, allocation, simulation speed and start-up. Needs a display.")
         {
             executable, bare, changes, busy, survey, bareLoop,

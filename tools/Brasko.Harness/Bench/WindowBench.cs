@@ -23,17 +23,7 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         MeasurePopups(DrawnWhole(() => game.Wait(4)).Median);
         // After the popups, whose figure goes by the map's frames just before them.
         cpu.Compare("map", until => game.TryWaitUntil(until, limit: 60));
-        // Rays that turn behind a popup change most of the screen in every frame, and the map under the backdrop goes on.
-        // They are measured over every map, on a quiet machine, and the costliest is held to the figure; then over that one
-        // beside a load. The maps differ by less than a busy machine's noise, so no short survey could pick one for sure.
-        Action<Func<bool>> waitOpen = until => game.TryWaitUntil(until, limit: 60);
-        string costliest = cpu.CompareHighest("wheel and its turning rays",
-            [.. Restaurant.All.Select(map => new CpuMeter.Form($"{map.Bank} map", () => OpenWheelOver(map), waitOpen))],
-            limit: 1.3);
-        OpenWheelOver(Restaurant.All.Single(map => $"{map.Bank} map" == costliest));
-        string wheel = $"wheel and its turning rays over the {costliest}";
-        using (var load = new BusyCores(LoadCores))
-            cpu.Compare($"{wheel}, {load.Count} cores busy", until => game.TryWaitUntil(until, limit: 60), limit: 1.5);
+        SurveyWheel(cpu);
         SurveyMaps(cpu);
         CloseEverything();
         ShowMap(Restaurant.OfLevel(BusiestLevel));
@@ -49,6 +39,23 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
             "the bot's own allocation included");
         SurveyKitchens(cpu);
         MeasureMemory();
+    }
+
+    /// <summary>
+    /// Rays that turn behind a popup change most of the screen in every frame, and the map under the backdrop goes on.
+    /// They are measured over every map, on a quiet machine, and the costliest is held to the figure; then over that one
+    /// beside a load. The maps differ by less than a busy machine's noise, so no short survey could pick one for sure.
+    /// </summary>
+    void SurveyWheel(CpuMeter cpu)
+    {
+        Action<Func<bool>> waitOpen = until => game.TryWaitUntil(until, limit: 60);
+        string costliest = cpu.CompareHighest("wheel and its turning rays",
+            [.. Restaurant.All.Select(map => new CpuMeter.Form($"{map.Bank} map", () => OpenWheelOver(map), waitOpen))],
+            limit: 1.3);
+        OpenWheelOver(Restaurant.All.Single(map => $"{map.Bank} map" == costliest));
+        string wheel = $"wheel and its turning rays over the {costliest}";
+        using (var load = new BusyCores(LoadCores))
+            cpu.Compare($"{wheel}, {load.Count} cores busy", waitOpen, limit: 1.5);
     }
 
     /// <summary>
@@ -109,7 +116,8 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
         CloseEverything();
         if (which == "maps") SurveyMaps(cpu);
         else if (which == "kitchens") SurveyKitchens(cpu);
-        else throw new PlayFailure($"No survey \"{which}\": maps or kitchens.");
+        else if (which == "wheel") SurveyWheel(cpu);
+        else throw new PlayFailure($"No survey \"{which}\": maps, kitchens or wheel.");
     }
 
     // Over the strip of a player who has reached it: one that the bench's own profile has not reached would not open, and
