@@ -387,6 +387,10 @@ public class DrawingTests : EngineTest
         Image still = Scenes.Canvas.Add(new Image("fixture/Busy").Sized(300.3f, 200.7f).At(Anchors.Center, -150.6f, 20.2f));
         Image sliding = Scenes.Canvas.Add(new Image("fixture/Busy").Sized(150, 150).At(Anchors.Center, 200, -100));
         Image turning = Scenes.Canvas.Add(new Image("fixture/Busy").Sized(150, 150).At(Anchors.Center, 300, 150));
+        // One that an opaque panel partly hides shows round it; the card passes over what shows, clear of the panel's
+        // rim, where the fixture's page lets its neighbour show through.
+        Scenes.Canvas.Add(new Image("fixture/Busy").Sized(400.4f, 300.2f).At(Anchors.Center, -300.3f, -250.1f));
+        Scenes.Canvas.Add(new Image("fixture/Solid").Sized(320.4f, 240.2f).At(Anchors.Center, -320.6f, -300.3f));
         Box card = Scenes.Canvas.Add(new Box(Color.Rgb(0x3060c0)).Sized(60.5f, 340).At(Anchors.Center, -420, 0));
         using var pixels = new SKBitmap(Width, Height);
         using var canvas = new SKCanvas(pixels);
@@ -402,7 +406,8 @@ public class DrawingTests : EngineTest
             using SKBitmap whole = Draw();
             Assert.True(Same(whole, pixels), $"frame {frame}");
         }
-        Assert.Equal(1, renderer.SpritesKept);
+        // The still one and the one round the panel; the panel was never drawn again.
+        Assert.Equal(2, renderer.SpritesKept);
 
         still.Hide();
         for (int frame = 0; frame < 200; frame++) renderer.DrawChanges(canvas, viewport);

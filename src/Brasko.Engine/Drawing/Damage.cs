@@ -34,6 +34,7 @@ public sealed class Damage
     readonly HashSet<Node> shownAfter = new(ReferenceEqualityComparer.Instance);
     bool[] moved = [];
     SKRectI surface;
+    SKRectI? inked;
     bool isWhole = true;
 
     /// <summary>How many areas it draws again at most, up to <see cref="MostFineAreas"/>.</summary>
@@ -48,6 +49,9 @@ public sealed class Damage
 
     public ReadOnlySpan<SKRectI> Pieces(in Drawn drawn) => CollectionsMarshal.AsSpan(nowPieces).Slice(drawn.First, drawn.Count);
 
+    /// <summary>The whole pixels round all that this frame draws; empty when it draws nothing.</summary>
+    public SKRectI Inked => inked ??= Bounds(nowPieces);
+
     /// <summary>The next frame is drawn whole, as when the kept picture is new.</summary>
     public void Forget() => isWhole = true;
 
@@ -56,6 +60,7 @@ public sealed class Damage
         (last, now, lastPieces, nowPieces) = (now, last, nowPieces, lastPieces);
         now.Clear();
         nowPieces.Clear();
+        inked = null;
     }
 
     /// <param name="pieces">Whole pixels that hold what the graphic draws.</param>
@@ -63,6 +68,7 @@ public sealed class Damage
     {
         now.Add(new Drawn(index, node, signature, nowPieces.Count, pieces.Length));
         foreach (SKRectI piece in pieces) nowPieces.Add(piece);
+        inked = null;
     }
 
     /// <summary>The areas to draw again, none when nothing changed; all of them lie within the surface.</summary>
@@ -140,6 +146,14 @@ public sealed class Damage
     void AddPieces(List<SKRectI> pieces, in Drawn drawn)
     {
         foreach (SKRectI piece in PiecesOf(pieces, drawn)) areas.Add(SKRectI.Intersect(piece, surface));
+    }
+
+    static SKRectI Bounds(List<SKRectI> pieces)
+    {
+        SKRectI bounds = SKRectI.Empty;
+        foreach (SKRectI piece in pieces)
+            if (!piece.IsEmpty) bounds = bounds.IsEmpty ? piece : SKRectI.Union(bounds, piece);
+        return bounds;
     }
 
     static long Size(SKRectI area) => (long)area.Width * area.Height;

@@ -47,8 +47,25 @@ sealed class KeptLayer : IDisposable
     /// <summary>Puts the picture on a canvas, within the canvas's clip.</summary>
     public void DrawOn(SKCanvas canvas)
     {
-        if (image is not null) canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
-        else canvas.DrawSurface(surface, 0, 0, paint);
+        if (image is null)
+        {
+            canvas.DrawSurface(surface, 0, 0, paint);
+            return;
+        }
+        if (paint.BlendMode != SKBlendMode.SrcOver)
+        {
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+            return;
+        }
+        // A picture laid over others is clear but for what its stretch drew, as round a popup's panel: a software
+        // rasteriser would still blend each of its clear pixels. Laid whole within a clip, it is copied row by row; a part
+        // of it, drawn as a rectangle of its own, would be sampled pixel by pixel.
+        SKRectI inked = Damage.Inked;
+        if (inked.IsEmpty) return;
+        canvas.Save();
+        canvas.ClipRect(inked);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        canvas.Restore();
     }
 
     void DisposePicture()

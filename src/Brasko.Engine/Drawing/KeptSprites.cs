@@ -86,13 +86,19 @@ sealed class KeptSprites : IDisposable
         kept[way] = one;
 
         lay.Color = SKColors.White.WithAlpha(alpha);
-        var held = SKRectI.Create(corner.X, corner.Y, one.Picture.Width, one.Picture.Height);
+        // Laid whole at a whole pixel, within the canvas's clip, the picture is copied row by row; a part of it drawn as a
+        // rectangle of its own would be sampled pixel by pixel.
+        if (parts.Length == 1 && parts[0] == to)
+        {
+            canvas.DrawImage(one.Picture, corner.X, corner.Y, SKSamplingOptions.Default, lay);
+            return true;
+        }
         foreach (SKRect part in parts)
         {
-            SKRectI shows = SKRectI.Intersect(SKRectI.Ceiling(part, outwards: true), held);
-            if (shows.Width <= 0 || shows.Height <= 0) continue;
-            SKRect source = SKRect.Create(shows.Left - corner.X, shows.Top - corner.Y, shows.Width, shows.Height);
-            canvas.DrawImage(one.Picture, source, shows, SKSamplingOptions.Default, lay);
+            canvas.Save();
+            canvas.ClipRect(SKRectI.Ceiling(part, outwards: true));
+            canvas.DrawImage(one.Picture, corner.X, corner.Y, SKSamplingOptions.Default, lay);
+            canvas.Restore();
         }
         return true;
     }

@@ -120,7 +120,9 @@ public sealed class Renderer : IDisposable
         if (isGround && split == 0) isGround = false;
         // Over a picture of the ground, an area costs little more than its pixels: small changes far apart stay apart.
         damage.Most = isGround ? Damage.MostFineAreas : Damage.MostAreas;
-        bool isLayered = !isGround && split > 0 && restless > 0 && middle.Fits(canvas, surface);
+        // Rays with little between them and the backdrop change all of their picture at each step: they are drawn
+        // straight onto the window then, rather than into a picture that is copied onto it after.
+        bool isLayered = !isGround && split > 0 && restless - split > LeastBeneath && middle.Fits(canvas, surface);
         TraceAll(viewport, split, restless, isLayered);
         ReadOnlySpan<SKRectI> changedBelow = split > 0 ? below.Damage.Compare(surface) : default;
         ReadOnlySpan<SKRectI> changedMiddle = isLayered ? middle.Damage.Compare(surface) : default;
