@@ -378,6 +378,7 @@ public class DrawingTests : EngineTest
     /// <summary>
     /// A still sprite, shrunk or stretched, is drawn again where a card passes over it from a picture of its own, which
     /// looks the same pixel for pixel; one that moves or turns is drawn as always, and a picture unseen for a while goes.
+    /// One drawn another way every few frames, as a patience bar is, is never kept.
     /// </summary>
     [Fact]
     public void A_still_sprite_drawn_again_is_copied_from_a_picture_of_its_own_that_looks_the_same()
@@ -395,13 +396,20 @@ public class DrawingTests : EngineTest
         using var pixels = new SKBitmap(Width, Height);
         using var canvas = new SKCanvas(pixels);
         var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
-        renderer.DrawChanges(canvas, viewport);
+        // Half a second in which only a bar shortens, a pixel at a time: a sprite drawn one way for as long is kept.
+        Image bar = Scenes.Canvas.Add(new Image("fixture/Busy").Sized(300, 60).At(Anchors.Center, -200, 160));
+        for (int frame = 0; frame < 31; frame++)
+        {
+            if (frame % 5 == 4) bar.Size -= new Vector2(2, 0);
+            renderer.DrawChanges(canvas, viewport);
+        }
 
         for (int frame = 0; frame < 12; frame++)
         {
             card.Position += new Vector2(37.1f, 0);
             sliding.Position += new Vector2(0.7f, 0.3f);
             turning.Rotation += 1.3f;
+            if (frame % 5 == 4) bar.Size -= new Vector2(2, 0);
             renderer.DrawChanges(canvas, viewport);
             using SKBitmap whole = Draw();
             Assert.True(Same(whole, pixels), $"frame {frame}");

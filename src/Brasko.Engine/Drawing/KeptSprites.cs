@@ -6,8 +6,8 @@ namespace Brasko.Engine;
 /// Sprites that stand still, upright and shrunk or stretched, each kept as a picture of its own at the size and the fraction
 /// of a pixel where it stands, so that drawing it again copies pixels rather than filters texels. A software rasteriser
 /// copies a pixel several times faster than it filters one, and a kitchen draws its counter, its stations and the dishes on
-/// them again wherever a customer or a pan changed. A sprite is kept once it has been drawn the same way in two frames: one
-/// that moves or grows is drawn as it always was, and costs a look-up.
+/// them again wherever a customer or a pan changed. A sprite is kept once it has been drawn the same way for half a second:
+/// one that moves or grows is drawn as it always was, and costs a look-up.
 /// </summary>
 sealed class KeptSprites : IDisposable
 {
@@ -16,6 +16,9 @@ sealed class KeptSprites : IDisposable
     const long MostBytes = 48L << 20;
     // Frames unseen before a picture is dropped, and how often the old ones are looked for.
     const int ForgottenAfter = 120, SweepEvery = 30;
+    // Frames from the first drawing of a sprite one way to its picture: a patience bar that shortens by a pixel, or a
+    // dish that cooks, is drawn another way every few frames, and each picture costs its memory and a drawing of its own.
+    const int SettledAfter = 30;
 
     /// <param name="Page">By identity: a page that is decoded again is a new image, even at an old address.</param>
     /// <param name="Phase">Where the sprite starts within its first pixel, across and down.</param>
@@ -24,7 +27,7 @@ sealed class KeptSprites : IDisposable
     struct Kept
     {
         public SKImage? Picture;
-        public int Seen;
+        public int Since, Seen;
     }
 
     readonly Dictionary<Way, Kept> kept = [];
@@ -72,13 +75,17 @@ sealed class KeptSprites : IDisposable
         var way = new Way(page, from, to.Size, new SKPoint(to.Left - corner.X, to.Top - corner.Y), tint);
         if (!kept.TryGetValue(way, out Kept one))
         {
-            kept[way] = new Kept { Seen = frame };
+            kept[way] = new Kept { Since = frame, Seen = frame };
             return false;
         }
         if (one.Picture is null)
         {
-            // Once in the frame that first drew it, or in one that drew it in several areas, it may be moving yet.
-            if (one.Seen == frame || (one.Picture = Render(page, from, way, filter, sampling)) is null) return false;
+            if (frame - one.Since < SettledAfter || (one.Picture = Render(page, from, way, filter, sampling)) is null)
+            {
+                one.Seen = frame;
+                kept[way] = one;
+                return false;
+            }
             bytes += BytesOf(one.Picture);
             Count++;
         }
