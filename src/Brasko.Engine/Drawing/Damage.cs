@@ -37,6 +37,12 @@ public sealed class Damage
     SKRectI? inked;
     bool isWhole = true;
 
+    /// <summary>
+    /// Whether areas past half of the surface are drawn as all of it. Where the areas are copied from kept pictures, as
+    /// over a popup's backdrop, an area costs about its pixels, and the rest of the surface would be copied for nothing.
+    /// </summary>
+    public bool JoinsPastHalf { get; set; } = true;
+
     /// <summary>How many areas it draws again at most, up to <see cref="MostFineAreas"/>.</summary>
     public int Most
     {
@@ -86,7 +92,7 @@ public sealed class Damage
         Match();
         foreach (SKRectI area in alsoChanged) areas.Add(SKRectI.Intersect(area, surface));
         // Drawn as one, the list is walked once and each graphic drawn whole rather than in clipped pieces.
-        if (areas.Pixels > WholeFrom * Size(surface))
+        if (JoinsPastHalf && areas.Pixels > WholeFrom * Size(surface))
         {
             areas.Clear();
             areas.Add(surface);

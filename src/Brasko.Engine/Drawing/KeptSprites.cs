@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Brasko.Engine;
@@ -22,7 +23,17 @@ sealed class KeptSprites : IDisposable
 
     /// <param name="Page">By identity: a page that is decoded again is a new image, even at an old address.</param>
     /// <param name="Phase">Where the sprite starts within its first pixel, across and down.</param>
-    readonly record struct Way(SKImage Page, SKRect From, SKSize Size, SKPoint Phase, uint Tint);
+    /// <remarks>Compared by the page's identity and the exact figures, with nothing made on the heap for a look-up.</remarks>
+    readonly record struct Way(SKImage Page, SKRect From, SKSize Size, SKPoint Phase, uint Tint)
+    {
+        public bool Equals(Way other) => ReferenceEquals(Page, other.Page) && Tint == other.Tint
+            && From.Left == other.From.Left && From.Top == other.From.Top && From.Right == other.From.Right
+            && From.Bottom == other.From.Bottom && Size.Width == other.Size.Width && Size.Height == other.Size.Height
+            && Phase.X == other.Phase.X && Phase.Y == other.Phase.Y;
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Page), Tint,
+            HashCode.Combine(From.Left, From.Top, From.Right, From.Bottom), Size.Width, Size.Height, Phase.X, Phase.Y);
+    }
 
     struct Kept
     {
@@ -33,6 +44,8 @@ sealed class KeptSprites : IDisposable
     readonly Dictionary<Way, Kept> kept = [];
     readonly List<Way> forgotten = [];
     readonly SKPaint render = new(), lay = new();
+    SKBitmap? scratch;
+    SKCanvas? scratchCanvas;
     long bytes;
     int frame;
 
@@ -115,13 +128,31 @@ sealed class KeptSprites : IDisposable
         if (bytes >= MostBytes) return null;
         var info = new SKImageInfo((int)MathF.Ceiling(way.Phase.X + way.Size.Width),
             (int)MathF.Ceiling(way.Phase.Y + way.Size.Height), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using SKSurface? surface = SKSurface.Create(info);
-        if (surface is null) return null;
-        surface.Canvas.Clear(SKColors.Transparent);
+        // Drawn in the corner of one surface kept for the purpose, and copied out: a surface of its own for each picture
+        // would cost its objects and their bookkeeping each time.
+        if (scratch is null || scratch.Width < info.Width || scratch.Height < info.Height)
+        {
+            SKImageInfo larger = info.WithSize(Math.Max(info.Width, scratch?.Width ?? 0), Math.Max(info.Height, scratch?.Height ?? 0));
+            DisposeScratch();
+            scratch = new SKBitmap(larger);
+            scratchCanvas = new SKCanvas(scratch);
+        }
+        SKCanvas canvas = scratchCanvas!;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(info.Width, info.Height));
+        canvas.Clear(SKColors.Transparent);
         render.ColorFilter = filter;
-        surface.Canvas.DrawImage(page, from, SKRect.Create(way.Phase, way.Size), sampling, render);
+        canvas.DrawImage(page, from, SKRect.Create(way.Phase, way.Size), sampling, render);
         render.ColorFilter = null;
-        return surface.Snapshot();
+        canvas.Restore();
+        return SKImage.FromPixelCopy(info, scratch.GetPixels(), scratch.RowBytes);
+    }
+
+    void DisposeScratch()
+    {
+        scratchCanvas?.Dispose();
+        scratch?.Dispose();
+        (scratchCanvas, scratch) = (null, null);
     }
 
     void Drop(in Way way)
@@ -139,6 +170,7 @@ sealed class KeptSprites : IDisposable
     public void Dispose()
     {
         Clear();
+        DisposeScratch();
         render.Dispose();
         lay.Dispose();
     }

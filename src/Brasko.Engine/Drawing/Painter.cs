@@ -465,7 +465,7 @@ public sealed class Painter(TextureCache? textures = null) : IDisposable
             length == 0 ? sourceStart : sourceStart + (at - start) / length * sourceLength;
     }
 
-    /// <summary>An upright sprite, drawn as it was in the last frame, from its kept picture; false where it is not kept.</summary>
+    /// <summary>An upright sprite that has stood still for a while, from its kept picture; false where it is not kept.</summary>
     bool TryLayKept(SKImage image, Vector2 scale, SKRect source, SKRect to)
     {
         // A turned or mirrored one is drawn as usual.

@@ -120,6 +120,8 @@ public sealed class Renderer : IDisposable
         if (isGround && split == 0) isGround = false;
         // Over a picture of the ground, an area costs little more than its pixels: small changes far apart stay apart.
         damage.Most = isGround ? Damage.MostFineAreas : Damage.MostAreas;
+        // Over a popup's backdrop, a step of rays that leave a panel beside them clear copies only what they span.
+        damage.JoinsPastHalf = isGround || split == 0;
         // Rays with little between them and the backdrop change all of their picture at each step: they are drawn
         // straight onto the window then, rather than into a picture that is copied onto it after.
         bool isLayered = !isGround && split > 0 && restless - split > LeastBeneath && middle.Fits(canvas, surface);

@@ -121,11 +121,11 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
     }
 
     // Over the strip of a player who has reached it: one that the bench's own profile has not reached would not open, and
-    // the map shown would be the last that it has.
+    // the map shown would be the last that it has. Its first frames are drawn unmeasured, as the maps' and kitchens' are.
     void OpenWheelOver(Restaurant map)
     {
         ShowMapAtRest(map);
-        game.Tap("Hud/Wheel").Wait(2);
+        Drawn(() => game.Tap("Hud/Wheel").Wait(2));
     }
 
     /// <summary>The restaurant's strip, as a player who has opened it sees it, with nothing over it.</summary>
