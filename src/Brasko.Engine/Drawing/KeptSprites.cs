@@ -20,6 +20,9 @@ sealed class KeptSprites : IDisposable
     // Frames from the first drawing of a sprite one way to its picture: a patience bar that shortens by a pixel, or a
     // dish that cooks, is drawn another way every few frames, and each picture costs its memory and a drawing of its own.
     const int SettledAfter = 30;
+    // Pixels of pictures made in one frame at most: a popup that opens over a map draws all of it again at once, and each
+    // picture costs as much as the sprite's own drawing again. The rest are made in the frames that follow.
+    const long MostMadeAFrame = 1 << 16;
 
     /// <param name="Page">By identity: a page that is decoded again is a new image, even at an old address.</param>
     /// <param name="Phase">Where the sprite starts within its first pixel, across and down.</param>
@@ -46,7 +49,7 @@ sealed class KeptSprites : IDisposable
     readonly SKPaint render = new(), lay = new();
     SKBitmap? scratch;
     SKCanvas? scratchCanvas;
-    long bytes;
+    long bytes, madeThisFrame;
     int frame;
 
     /// <summary>How many sprites have a picture now, and the memory that the pictures take.</summary>
@@ -55,7 +58,7 @@ sealed class KeptSprites : IDisposable
 
     public void NextFrame()
     {
-        frame++;
+        (frame, madeThisFrame) = (frame + 1, 0);
         if (frame % SweepEvery != 0) return;
         foreach ((Way way, Kept one) in kept)
             if (one.Seen < frame - ForgottenAfter) forgotten.Add(way);
@@ -125,9 +128,10 @@ sealed class KeptSprites : IDisposable
 
     SKImage? Render(SKImage page, SKRect from, in Way way, SKColorFilter? filter, SKSamplingOptions sampling)
     {
-        if (bytes >= MostBytes) return null;
+        if (bytes >= MostBytes || madeThisFrame >= MostMadeAFrame) return null;
         var info = new SKImageInfo((int)MathF.Ceiling(way.Phase.X + way.Size.Width),
             (int)MathF.Ceiling(way.Phase.Y + way.Size.Height), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        madeThisFrame += (long)info.Width * info.Height;
         // Drawn in the corner of one surface kept for the purpose, and copied out: a surface of its own for each picture
         // would cost its objects and their bookkeeping each time.
         if (scratch is null || scratch.Width < info.Width || scratch.Height < info.Height)
