@@ -122,9 +122,7 @@ public sealed class Renderer : IDisposable
         damage.Most = isGround ? Damage.MostFineAreas : Damage.MostAreas;
         // Over a popup's backdrop, a step of rays that leave a panel beside them clear copies only what they span.
         damage.JoinsPastHalf = isGround || split == 0;
-        // Rays with little between them and the backdrop change all of their picture at each step: they are drawn
-        // straight onto the window then, rather than into a picture that is copied onto it after.
-        bool isLayered = !isGround && split > 0 && restless - split > LeastBeneath && middle.Fits(canvas, surface);
+        bool isLayered = !isGround && split > 0 && restless > 0 && middle.Fits(canvas, surface);
         TraceAll(viewport, split, restless, isLayered);
         ReadOnlySpan<SKRectI> changedBelow = split > 0 ? below.Damage.Compare(surface) : default;
         ReadOnlySpan<SKRectI> changedMiddle = isLayered ? middle.Damage.Compare(surface) : default;
