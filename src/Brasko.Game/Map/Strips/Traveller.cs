@@ -1,19 +1,29 @@
 namespace Brasko.Game.Map;
 
-/// <summary>Moves one piece of <see cref="Traffic"/> along the strip, and back to the start when it leaves.</summary>
+/// <summary>
+/// Moves one piece of <see cref="Traffic"/> along the strip, and back to the start when it leaves. Under a popup's
+/// backdrop it is shown to move at most <see cref="Tween.SubduedStep"/> times a second, as the map's other endless motions
+/// are, though it goes on at its own pace.
+/// </summary>
 public sealed class Traveller(Traffic traffic, float stripWidth) : Component
 {
     const float OffStage = 150;
 
     Vector2 rest, size;
+    float x, sinceShown;
 
-    protected override void OnCreate() => (rest, size) = (Node.Position, Node.Scale);
+    protected override void OnCreate() => (rest, size, x) = (Node.Position, Node.Scale, Node.X);
 
     protected override void OnUpdate()
     {
-        float x = Node.X + traffic.Speed * Time.Delta;
+        x += traffic.Speed * Time.Delta;
+        if (x > stripWidth + OffStage) x = -OffStage;
+        sinceShown += Time.Delta;
+        if (sinceShown < Tween.SubduedStep && Node.IsSubduedInTree) return;
+        sinceShown = 0;
+
         float beat = (float)Time.Now + rest.X;
-        Node.X = x > stripWidth + OffStage ? -OffStage : x;
+        Node.X = x;
         switch (traffic.Gait)
         {
             case Gait.Float:
