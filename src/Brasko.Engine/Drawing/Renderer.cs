@@ -45,6 +45,9 @@ public sealed partial class Renderer : IDisposable
     {
         this.textures = textures;
         painter = new Painter(textures);
+        // The rays' own picture is cleared and drawn again only where they turned, however much of the screen that is: all
+        // of it would be cleared and then copied onto the window for nothing.
+        middle.Damage.JoinsPastHalf = false;
 
         // A new scene's pages decode while its components start, rather than after them in its first frame.
         if (textures is not null) Scenes.Loaded += Survey;

@@ -50,14 +50,20 @@ public class RedrawTests
         while (game.DismissPopup()) game.Wait(1);
         game.Tap("Hud/Wheel").Wait(2);
 
-        // The rays turn under the wheel and its panel, which stand still.
+        // The rays turn under the wheel and its panel, which stand still: only what they span beside the panel is copied
+        // again, not the rest of the screen.
         int most = 0;
+        var steps = new List<long>();
         for (int frame = 0; frame < 60; frame++)
         {
             game.Step();
             most = Math.Max(most, check.GraphicsDrawn);
+            if (check.PixelsRedrawn > Width * Height / 4) steps.Add(check.PixelsRedrawn);
         }
         Assert.True(most <= 3, $"{most} graphics drawn in a frame where only the rays turned");
+        Assert.True(steps.Count >= 20, $"{steps.Count} steps of the rays");
+        Assert.True(steps.Order().ElementAt(steps.Count / 2) < Width * Height * 3 / 4,
+            $"Pixels copied again for a step of the rays, of {Width * Height}: {string.Join(", ", steps)}");
 
         // The wheel turns over the rays, and the prize comes over both.
         game.Tap("WheelScene/Spin").WaitForPrize().Tap("SpinResult/Claim").Wait(2);
@@ -108,6 +114,9 @@ public class RedrawTests
 
         public int Frames { get; private set; }
         public int GraphicsDrawn => changes.GraphicsDrawn;
+
+        /// <summary>How many pixels the last frame drew again on the kept picture.</summary>
+        public long PixelsRedrawn { get; private set; }
         public int Rounded { get; private set; }
         public int Mismatched { get; private set; }
         public string Report { get; private set; } = "";
@@ -116,7 +125,8 @@ public class RedrawTests
         {
             App.Step(seconds);
             full.Draw(whole.Canvas, viewport);
-            changes.DrawChanges(kept.Canvas, viewport);
+            PixelsRedrawn = 0;
+            foreach (SKRectI area in changes.DrawChanges(kept.Canvas, viewport)) PixelsRedrawn += (long)area.Width * area.Height;
             Frames++;
             ReadOnlySpan<uint> expected = whole.PeekPixels().GetPixelSpan<uint>(), actual = kept.PeekPixels().GetPixelSpan<uint>();
             if (expected.SequenceEqual(actual)) return;
