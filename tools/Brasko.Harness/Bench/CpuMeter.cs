@@ -13,6 +13,12 @@ sealed class CpuMeter(GameDriver game, GameWindow window, Figures figures)
 {
     const double Seconds = 10;
 
+    /// <summary>
+    /// In a fresh process the first seconds of a scene also pay for compiling its code and decoding its pictures, once: the
+    /// first form is played that long, unmeasured, before any is measured.
+    /// </summary>
+    const double WarmUp = 5;
+
     readonly FramePacer pacer = new(SDL3.SDL_GetTicksNS, SDL3.SDL_DelayNS) { Rate = window.RefreshRate };
     int frames;
 
@@ -58,18 +64,13 @@ sealed class CpuMeter(GameDriver game, GameWindow window, Figures figures)
             }
             window.Invalidate();
         }
+        forms[0].SetUp();
+        InWindow(() => Measure(forms[0].Play, WarmUp));
         var reals = new List<(string Name, double Cpu, double Rate)>();
         foreach (Form form in forms)
         {
             form.SetUp();
-            game.Frame = seconds =>
-            {
-                App.Step(seconds);
-                window.Draw();
-                Paced();
-            };
-            (double cpu, double rate) = Measure(form.Play);
-            game.Frame = App.Step;
+            (double cpu, double rate) = InWindow(() => Measure(form.Play));
             reals.Add((form.Name, cpu, rate));
         }
         var real = reals.MaxBy(real => real.Cpu);
@@ -90,14 +91,33 @@ sealed class CpuMeter(GameDriver game, GameWindow window, Figures figures)
         frames++;
     }
 
-    (double Cpu, double Rate) Measure(Action<Func<bool>> play)
+    /// <summary>Plays with each frame drawn in the window, at the pace of the game's own loop.</summary>
+    (double Cpu, double Rate) InWindow(Func<(double Cpu, double Rate)> measure)
+    {
+        game.Frame = seconds =>
+        {
+            App.Step(seconds);
+            window.Draw();
+            Paced();
+        };
+        try
+        {
+            return measure();
+        }
+        finally
+        {
+            game.Frame = App.Step;
+        }
+    }
+
+    (double Cpu, double Rate) Measure(Action<Func<bool>> play, double over = Seconds)
     {
         using Process process = Process.GetCurrentProcess();
         TimeSpan spent = process.TotalProcessorTime;
         var watch = Stopwatch.StartNew();
         (frames, pacer.Rate) = (0, window.RefreshRate);
         pacer.Restart();
-        play(() => watch.Elapsed.TotalSeconds >= Seconds);
+        play(() => watch.Elapsed.TotalSeconds >= over);
         double seconds = watch.Elapsed.TotalSeconds;
         process.Refresh();
         return (100 * (process.TotalProcessorTime - spent).TotalSeconds / seconds, frames / seconds);
