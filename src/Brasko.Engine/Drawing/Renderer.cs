@@ -48,6 +48,9 @@ public sealed partial class Renderer : IDisposable
         // The rays' own picture is cleared and drawn again only where they turned, however much of the screen that is: all
         // of it would be cleared and then copied onto the window for nothing.
         middle.Damage.JoinsPastHalf = false;
+        // The scene under a backdrop is drawn again area by area in its own picture, which only the window copies: small
+        // changes far apart there, such as a map's snow stepping under a popup, stay apart as over a kept ground.
+        below.Damage.Most = Damage.MostFineAreas;
 
         // A new scene's pages decode while its components start, rather than after them in its first frame.
         if (textures is not null) Scenes.Loaded += Survey;

@@ -8,6 +8,9 @@ public class IdleRedrawTests
     /// <summary>Screens' worth of pixels that the graphics of an idle map may paint in a second: a fifth of it a frame.</summary>
     const double MostPaintedEachSecond = 12;
 
+    /// <summary>Screens' worth of pixels that a map under the wheel may paint in a second, with the rays turning.</summary>
+    const double MostPaintedUnderTheWheel = 30;
+
     public static TheoryData<int> Restaurants => [.. Enumerable.Range(1, 9)];
 
     /// <summary>
@@ -39,6 +42,33 @@ public class IdleRedrawTests
         string seen = $"{restaurant.Bank}: painted {window.PaintedEachSecond:0.0} screens a second over {window.Frames} frames, " +
             $"at most {window.MostInAFrame:0.00} of the screen drawn again in a frame";
         Assert.True(window.PaintedEachSecond <= MostPaintedEachSecond && window.MostInAFrame < 0.5, seen);
+    });
+
+    /// <summary>
+    /// Under the wheel's popup each map paints about what the turning rays need, some 25 screens a second: a step of the
+    /// weather under the backdrop, eight times a second, paints the map again only round the flakes that moved. Before,
+    /// the ice-cream map's snow was drawn again in areas joined into a quarter of the screen, and painted 35.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void Under_the_wheel_a_map_paints_little_more_than_the_rays_need(int id) => Game.Run(game =>
+    {
+        Restaurant restaurant = Restaurant.ById(id);
+        game.PresetAsCampaign(restaurant.FirstLevel + 4, knowsEveryLesson: true).StartOnMap();
+        for (int tries = 0; !game.Wait(1.5f).CanTap("Hud/Wheel"); tries++)
+        {
+            Assert.True(tries < 20, "the map stays covered");
+            if (!game.DismissPopup()) game.Press(Key.Escape);
+        }
+        using var window = new Painting();
+        game.Frame = window.Step;
+        game.Tap("Hud/Wheel").Wait(3);
+        window.Reset();
+        game.Wait(5);
+        game.Frame = App.Step;
+
+        Assert.True(window.PaintedEachSecond <= MostPaintedUnderTheWheel,
+            $"{restaurant.Bank}: painted {window.PaintedEachSecond:0.0} screens a second over {window.Frames} frames");
     });
 
     /// <summary>
