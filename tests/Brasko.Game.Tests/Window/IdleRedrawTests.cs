@@ -25,19 +25,7 @@ public class IdleRedrawTests
     public void An_idle_map_paints_a_small_share_of_the_screen(int id) => Game.Run(game =>
     {
         Restaurant restaurant = Restaurant.ById(id);
-        game.PresetAsCampaign(restaurant.FirstLevel + 4, knowsEveryLesson: true).StartOnMap();
-        for (int tries = 0; !game.Wait(1.5f).CanTap("Hud/Settings"); tries++)
-        {
-            Assert.True(tries < 20, "the map stays covered");
-            if (!game.DismissPopup()) game.Press(Key.Escape);
-        }
-        Assert.Equal(restaurant.Id, GridMapControl.instance!.idRes);
-        using var window = new Painting();
-        game.Frame = window.Step;
-        game.Wait(3);
-        window.Reset();
-        game.Wait(5);
-        game.Frame = App.Step;
+        using Painting window = Watch(game, restaurant, then: () => game.Wait(3));
 
         string seen = $"{restaurant.Bank}: painted {window.PaintedEachSecond:0.0} screens a second over {window.Frames} frames, " +
             $"at most {window.MostInAFrame:0.00} of the screen drawn again in a frame";
@@ -54,22 +42,33 @@ public class IdleRedrawTests
     public void Under_the_wheel_a_map_paints_little_more_than_the_rays_need(int id) => Game.Run(game =>
     {
         Restaurant restaurant = Restaurant.ById(id);
-        game.PresetAsCampaign(restaurant.FirstLevel + 4, knowsEveryLesson: true).StartOnMap();
-        for (int tries = 0; !game.Wait(1.5f).CanTap("Hud/Wheel"); tries++)
-        {
-            Assert.True(tries < 20, "the map stays covered");
-            if (!game.DismissPopup()) game.Press(Key.Escape);
-        }
-        using var window = new Painting();
-        game.Frame = window.Step;
-        game.Tap("Hud/Wheel").Wait(3);
-        window.Reset();
-        game.Wait(5);
-        game.Frame = App.Step;
+        using Painting window = Watch(game, restaurant, then: () => game.Tap("Hud/Wheel").Wait(3));
 
         Assert.True(window.PaintedEachSecond <= MostPaintedUnderTheWheel,
             $"{restaurant.Bank}: painted {window.PaintedEachSecond:0.0} screens a second over {window.Frames} frames");
     });
+
+    /// <summary>
+    /// The restaurant's map on its fifth level, as a campaign's player leaves it, with every popup closed; then what
+    /// <paramref name="then"/> does, drawn but uncounted, and five seconds counted.
+    /// </summary>
+    static Painting Watch(GameDriver game, Restaurant restaurant, Action then)
+    {
+        game.PresetAsCampaign(restaurant.FirstLevel + 4, knowsEveryLesson: true).StartOnMap();
+        for (int tries = 0; !game.Wait(1.5f).CanTap("Hud/Settings"); tries++)
+        {
+            Assert.True(tries < 20, "the map stays covered");
+            if (!game.DismissPopup()) game.Press(Key.Escape);
+        }
+        Assert.Equal(restaurant.Id, GridMapControl.instance!.idRes);
+        var window = new Painting();
+        game.Frame = window.Step;
+        then();
+        window.Reset();
+        game.Wait(5);
+        game.Frame = App.Step;
+        return window;
+    }
 
     /// <summary>
     /// Draws each frame as changes on a kept picture of the screen's size, and counts the pixels that its graphics paint
