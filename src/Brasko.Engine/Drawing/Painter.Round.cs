@@ -20,10 +20,10 @@ public sealed partial class Painter
         wedge.MoveTo(around.MidX, around.MidY);
         wedge.ArcTo(around, -90, degreesClockwise, forceMoveTo: false);
         using SKPath path = wedge.Detach();
-        canvas.Save();
-        canvas.ClipPath(path, antialias: true);
+        Canvas.Save();
+        Canvas.ClipPath(path, antialias: true);
         Draw(sprite, area, tint);
-        canvas.Restore();
+        Canvas.Restore();
     }
 
     /// <summary>
@@ -44,7 +44,7 @@ public sealed partial class Painter
         Tint(tint);
         using SKShader shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toArea);
         (picture.Shader, picture.IsAntialias) = (shader, true);
-        canvas.DrawArc(to, -90, degrees, useCenter: true, picture);
+        Canvas.DrawArc(to, -90, degrees, useCenter: true, picture);
         (picture.Shader, picture.IsAntialias) = (null, false);
         return true;
     }
@@ -117,9 +117,9 @@ public sealed partial class Painter
                 SKMatrix.CreateTranslation(corner.X, corner.Y)));
         }
         (light.Shader, light.Color) = (laid.Shader, SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255)));
-        canvas.ResetMatrix();
-        canvas.DrawPath(wedges, light);
-        canvas.SetMatrix(matrix);
+        Canvas.ResetMatrix();
+        Canvas.DrawPath(wedges, light);
+        Canvas.SetMatrix(matrix);
         light.Shader = null;
     }
 

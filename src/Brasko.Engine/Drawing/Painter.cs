@@ -27,6 +27,9 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     SKCanvas canvas = null!;
     Matrix3x2 nodeToSurface;
     SKMatrix matrix;
+    // A graphic places each of its parts before it finds whether the part shows at all, as every flake of the snow
+    // does in each small area of a frame: the canvas takes the matrix only when something is drawn with it.
+    bool isPlaced;
     SKRect hidden;
     // What the canvas lets through for the graphic being drawn, in surface pixels.
     SKRectI drawnIn;
@@ -60,6 +63,16 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         return trace;
     }
 
+    SKCanvas Canvas
+    {
+        get
+        {
+            if (!isPlaced) canvas.SetMatrix(matrix);
+            isPlaced = true;
+            return canvas;
+        }
+    }
+
     /// <summary>Draws what follows under a further transform, until the next call.</summary>
     public void Place(in Matrix3x2 local)
     {
@@ -67,7 +80,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         Matrix3x2 m = Matrix3x2.CreateScale(1, -1) * local * nodeToSurface;
         matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
         if (traces) trace.Fold(matrix);
-        else canvas.SetMatrix(matrix);
+        else isPlaced = false;
     }
 
     /// <summary>
@@ -83,7 +96,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         else
         {
             group.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255));
-            canvas.SaveLayer(Flip(area), group);
+            Canvas.SaveLayer(Flip(area), group);
         }
         (groupOpacity, opacity) = (opacity, 1);
         return true;
@@ -92,7 +105,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     public void EndGroup()
     {
         if (traces) trace.Fold((ulong)Call.EndGroup);
-        else canvas.Restore();
+        else Canvas.Restore();
         opacity = groupOpacity;
     }
 
@@ -106,12 +119,12 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         SKPaint paint = Ink(color, strokeWidth: 0);
         if (cornerRadius > 0)
         {
-            canvas.DrawRoundRect(Flip(area), cornerRadius, cornerRadius, paint);
+            Canvas.DrawRoundRect(Flip(area), cornerRadius, cornerRadius, paint);
             return;
         }
         // Square fills often tile a backdrop, where soft edges would show as seams.
         paint.IsAntialias = false;
-        foreach (SKRect piece in Visible(Flip(area), stackalloc SKRect[4])) canvas.DrawRect(piece, paint);
+        foreach (SKRect piece in Visible(Flip(area), stackalloc SKRect[4])) Canvas.DrawRect(piece, paint);
         paint.IsAntialias = true;
     }
 
@@ -125,7 +138,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
             trace.Grow(SKRect.Inflate(ends, width, width), matrix, traceClip);
             return;
         }
-        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Ink(color, width));
+        Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Ink(color, width));
     }
 
     /// <summary>A sprite with slices keeps its corners; any other is stretched.</summary>
@@ -226,12 +239,12 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
             Draw(sprite, area, tint);
             return;
         }
-        canvas.Save();
-        if (isUpright) canvas.ResetMatrix();
-        canvas.ClipRect(shown);
-        canvas.SetMatrix(matrix);
+        Canvas.Save();
+        if (isUpright) Canvas.ResetMatrix();
+        Canvas.ClipRect(shown);
+        Canvas.SetMatrix(matrix);
         Draw(sprite, area, tint);
-        canvas.Restore();
+        Canvas.Restore();
     }
 
     /// <summary>Surface pixels to a logical unit, which text at rest is drawn at exactly.</summary>
@@ -262,7 +275,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
             trace.Grow(SKRect.Inflate(letters, strokeWidth, strokeWidth), matrix, traceClip);
             return;
         }
-        canvas.DrawText(glyphs, origin.X, -origin.Y, Ink(color, strokeWidth));
+        Canvas.DrawText(glyphs, origin.X, -origin.Y, Ink(color, strokeWidth));
     }
 
     enum Call : ulong { Fill = 1, Line, Sprite, Part, Sweep, Glyphs, Group, EndGroup, Rays }
@@ -337,7 +350,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
                 Across(piece.Top, to.Top, to.Height, source.Top, source.Height) * scale.Y,
                 Across(piece.Right, to.Left, to.Width, source.Left, source.Width) * scale.X,
                 Across(piece.Bottom, to.Top, to.Height, source.Top, source.Height) * scale.Y);
-            canvas.DrawImage(image, from, piece, Smooth, picture);
+            Canvas.DrawImage(image, from, piece, Smooth, picture);
         }
 
         static float Across(float at, float start, float length, float sourceStart, float sourceLength) =>
@@ -352,10 +365,10 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         Span<SKRect> parts = Visible(to, stackalloc SKRect[4]);
         for (int i = 0; i < parts.Length; i++) parts[i] = matrix.MapRect(parts[i]);
         var from = new SKRect(source.Left * scale.X, source.Top * scale.Y, source.Right * scale.X, source.Bottom * scale.Y);
-        canvas.ResetMatrix();
-        bool isLaid = keptSprites.TryLay(canvas, image, from, matrix.MapRect(to), picture.ColorFilter, tinted,
+        Canvas.ResetMatrix();
+        bool isLaid = keptSprites.TryLay(Canvas, image, from, matrix.MapRect(to), picture.ColorFilter, tinted,
             picture.Color.Alpha, parts, Smooth);
-        canvas.SetMatrix(matrix);
+        Canvas.SetMatrix(matrix);
         return isLaid;
     }
 
