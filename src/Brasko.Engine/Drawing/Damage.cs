@@ -34,7 +34,9 @@ public sealed class Damage
     readonly HashSet<Node> shownAfter = new(ReferenceEqualityComparer.Instance);
     bool[] moved = [];
     SKRectI surface;
-    SKRectI? inked;
+    // The pieces that the region was last made of, to make it again only when they change.
+    readonly List<SKRectI> regionPieces = [];
+    readonly SKRegion region = new();
     bool isWhole = true;
 
     /// <summary>
@@ -55,8 +57,24 @@ public sealed class Damage
 
     public ReadOnlySpan<SKRectI> Pieces(in Drawn drawn) => CollectionsMarshal.AsSpan(nowPieces).Slice(drawn.First, drawn.Count);
 
-    /// <summary>The whole pixels round all that this frame draws; empty when it draws nothing.</summary>
-    public SKRectI Inked => inked ??= Bounds(nowPieces);
+    /// <summary>
+    /// The pixels that this frame draws, piece by piece, as a region: a picture laid over others, as the map's bars and
+    /// buttons over the snow, is clear but in them, and a clear pixel costs a blend all the same.
+    /// </summary>
+    public SKRegion Inked
+    {
+        get
+        {
+            ReadOnlySpan<SKRectI> pieces = CollectionsMarshal.AsSpan(nowPieces);
+            if (pieces.SequenceEqual(CollectionsMarshal.AsSpan(regionPieces))) return region;
+            region.SetEmpty();
+            foreach (SKRectI piece in pieces)
+                if (!piece.IsEmpty) region.Op(piece, SKRegionOperation.Union);
+            regionPieces.Clear();
+            regionPieces.AddRange(pieces);
+            return region;
+        }
+    }
 
     /// <summary>The next frame is drawn whole, as when the kept picture is new.</summary>
     public void Forget() => isWhole = true;
@@ -66,7 +84,6 @@ public sealed class Damage
         (last, now, lastPieces, nowPieces) = (now, last, nowPieces, lastPieces);
         now.Clear();
         nowPieces.Clear();
-        inked = null;
     }
 
     /// <param name="pieces">Whole pixels that hold what the graphic draws.</param>
@@ -74,7 +91,6 @@ public sealed class Damage
     {
         now.Add(new Drawn(index, node, signature, nowPieces.Count, pieces.Length));
         foreach (SKRectI piece in pieces) nowPieces.Add(piece);
-        inked = null;
     }
 
     /// <summary>The areas to draw again, none when nothing changed; all of them lie within the surface.</summary>
@@ -152,14 +168,6 @@ public sealed class Damage
     void AddPieces(List<SKRectI> pieces, in Drawn drawn)
     {
         foreach (SKRectI piece in PiecesOf(pieces, drawn)) areas.Add(SKRectI.Intersect(piece, surface));
-    }
-
-    static SKRectI Bounds(List<SKRectI> pieces)
-    {
-        SKRectI bounds = SKRectI.Empty;
-        foreach (SKRectI piece in pieces)
-            if (!piece.IsEmpty) bounds = bounds.IsEmpty ? piece : SKRectI.Union(bounds, piece);
-        return bounds;
     }
 
     static long Size(SKRectI area) => (long)area.Width * area.Height;

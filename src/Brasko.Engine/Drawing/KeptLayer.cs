@@ -60,10 +60,10 @@ sealed class KeptLayer : IDisposable
         // A picture laid over others is clear but for what its stretch drew, as round a popup's panel: a software
         // rasteriser would still blend each of its clear pixels. Laid whole within a clip, it is copied row by row; a part
         // of it, drawn as a rectangle of its own, would be sampled pixel by pixel.
-        SKRectI inked = Damage.Inked;
+        SKRegion inked = Damage.Inked;
         if (inked.IsEmpty) return;
         canvas.Save();
-        canvas.ClipRect(inked);
+        canvas.ClipRegion(inked);
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
         canvas.Restore();
     }
