@@ -133,6 +133,36 @@ public class DrawingTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Fireflies that drift a few units a second are drawn anew some thirty times a second; snow that falls about a unit a
+    /// frame, at every frame. Both go on at their own pace, and the picture is the same as one drawn whole.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 28, 32)]
+    [InlineData(70, 59, 60)]
+    public void Particles_are_drawn_anew_once_they_can_have_moved_half_a_unit(float fastest, int least, int most)
+    {
+        MountFixture();
+        Particles swarm = Scenes.Canvas.Add(new Particles(new Emitter("fixture/Solid")
+        {
+            Rate = 5, Burst = 10, Life = (2, 4), Speed = (fastest / 3, fastest), Area = new Vector2(600, 300), Scale = (0.5f, 0.2f),
+        }).Sized(10, 10).At(Anchors.Center, 0, 0));
+        using var pixels = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(pixels);
+        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
+        renderer.DrawChanges(canvas, viewport);
+
+        int redrawn = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Step();
+            redrawn += renderer.DrawChanges(canvas, viewport).Length > 0 ? 1 : 0;
+        }
+        Assert.InRange(redrawn, least, most);
+        using SKBitmap whole = Draw();
+        Assert.True(Same(whole, pixels));
+    }
+
     [Fact]
     public void A_slow_drift_is_drawn_anew_each_half_unit_and_where_it_really_is_once_it_stops()
     {

@@ -16,12 +16,14 @@ public class Particles : Graphic
     readonly Emitter emitter;
     readonly Sprite[] sprites;
     readonly List<Particle> alive = [];
+    readonly float lull;
     float owed;
 
     public Particles(Emitter emitter) : base("Particles")
     {
         this.emitter = emitter;
         sprites = [.. emitter.Sprites.Select(Assets.Sprite)];
+        lull = Lull(emitter, sprites);
         Attach(new Driver(this));
     }
 
@@ -59,6 +61,22 @@ public class Particles : Graphic
         }
     }
 
+    /// <summary>
+    /// How long the particles stand between the steps that are shown: until the fastest can have moved by
+    /// <see cref="Figure.Stillness"/>, and at most <see cref="Tween.RestlessStep"/>, as a figure's pose. Falling snow, a unit a
+    /// frame, is shown at every frame; fireflies that drift a few units a second some thirty times a second, which looks
+    /// the same and draws them half as often.
+    /// </summary>
+    static float Lull(Emitter emitter, Sprite[] sprites)
+    {
+        float reach = sprites.Select(sprite => sprite.Size.Length() / 2).DefaultIfEmpty(0).Max()
+            * Math.Max(emitter.Scale.Born, emitter.Scale.Dying);
+        float fastest = emitter.Speed.Max + emitter.Gravity * emitter.Life.Max
+            + float.DegreesToRadians(Math.Max(Math.Abs(emitter.Spin.Min), Math.Abs(emitter.Spin.Max))) * reach
+            + Math.Abs(emitter.Scale.Born - emitter.Scale.Dying) / Math.Max(emitter.Life.Min, 0.01f) * reach;
+        return fastest > 0 ? Math.Min(Figure.Stillness / fastest, Tween.RestlessStep) : Tween.RestlessStep;
+    }
+
     static float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Scatter.NextSingle());
 
     void Emit()
@@ -76,13 +94,14 @@ public class Particles : Graphic
             if (owner.Emits) owner.Play();
         }
 
-        // Under a backdrop they move a few times a second, by all the time gone since.
+        // They move when they have gone far enough to be seen to, and under a backdrop a few times a second, by all the
+        // time gone since.
         float held;
 
         protected override void OnUpdate()
         {
             held += owner.Unscaled ? Time.UnscaledDelta : Time.Delta;
-            if (held < Tween.SubduedStep && owner.IsSubduedInTree) return;
+            if (held < owner.lull || held < Tween.SubduedStep && owner.IsSubduedInTree) return;
             owner.Advance(held);
             held = 0;
         }
