@@ -147,31 +147,24 @@ public class DrawingTests : EngineTest
         {
             Rate = 5, Burst = 10, Life = (2, 4), Speed = (fastest / 3, fastest), Area = new Vector2(600, 300), Scale = (0.5f, 0.2f),
         }).Sized(10, 10).At(Anchors.Center, 0, 0));
-        using var pixels = new SKBitmap(Width, Height);
-        using var canvas = new SKCanvas(pixels);
-        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
-        renderer.DrawChanges(canvas, viewport);
+        using var window = new ChangesWindow();
 
         int redrawn = 0;
         for (int frame = 0; frame < 60; frame++)
         {
             Step();
-            redrawn += renderer.DrawChanges(canvas, viewport).Length > 0 ? 1 : 0;
+            redrawn += window.Redraw() ? 1 : 0;
         }
         Assert.InRange(redrawn, least, most);
-        using SKBitmap whole = Draw();
-        Assert.True(Same(whole, pixels));
+        Assert.True(window.IsWhole);
     }
 
     [Fact]
     public void A_slow_drift_is_drawn_anew_each_half_unit_and_where_it_really_is_once_it_stops()
     {
         Box box = Scenes.Canvas.Add(new Box(Color.Rgb(0x3060c0)).Sized(80, 40).At(Anchors.Center, 0.3f, 0.2f));
-        using var pixels = new SKBitmap(Width, Height);
-        using var canvas = new SKCanvas(pixels);
-        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
-        bool Redrawn() => renderer.DrawChanges(canvas, viewport).Length > 0;
-        Redrawn();
+        using var window = new ChangesWindow();
+        bool Redrawn() => window.Redraw();
 
         // 8 units a second, as a cloud goes, stopping between two redraws.
         int redrawn = 0;
@@ -187,8 +180,7 @@ public class DrawingTests : EngineTest
         Assert.True(Redrawn());
         Step();
         Assert.False(Redrawn());
-        using SKBitmap exact = Draw();
-        Assert.True(Same(exact, pixels));
+        Assert.True(window.IsWhole);
     }
 
     [Fact]
@@ -299,20 +291,16 @@ public class DrawingTests : EngineTest
         MountFixture();
         Image bar = Scenes.Canvas.Add(new Image("fixture/Busy") { FillMode = mode, Fill = 0.1f }.Sized(52.3f, 90.7f))
             .At(Anchors.Center, 17.3f, -8.6f).Rotated(degrees);
-        using var pixels = new SKBitmap(Width, Height);
-        using var canvas = new SKCanvas(pixels);
-        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
-        renderer.DrawChanges(canvas, viewport);
+        using var window = new ChangesWindow();
 
         // From a tenth to nine tenths in 240 frames: some 40 pixels of the bar's height on this surface.
         int redrawn = 0;
         for (int frame = 0; frame < 240; frame++)
         {
             bar.Fill += 0.8f / 240;
-            redrawn += renderer.DrawChanges(canvas, viewport).Length > 0 ? 1 : 0;
-            using SKBitmap whole = Draw();
+            redrawn += window.Redraw() ? 1 : 0;
             // Near its point, a wedge's soft edges come out some levels apart where the redrawn area clips them.
-            if (mode != FillMode.Clockwise) Assert.True(Same(whole, pixels), $"frame {frame}");
+            if (mode != FillMode.Clockwise) Assert.True(window.IsWhole, $"frame {frame}");
         }
         if (degrees == 0) Assert.InRange(redrawn, 10, 120);
         else Assert.Equal(240, redrawn);
@@ -569,6 +557,41 @@ public class DrawingTests : EngineTest
                 if (!Near(a.GetPixel(x, y), b.GetPixel(x, y), by)) return false;
         }
         return true;
+    }
+
+    /// <summary>A surface of the tests' odd size that is drawn whole once, then only where something changed.</summary>
+    sealed class ChangesWindow : IDisposable
+    {
+        readonly Renderer renderer = new();
+        readonly Viewport viewport = new(Width, Height);
+        readonly SKBitmap pixels = new(Width, Height);
+        readonly SKCanvas canvas;
+
+        public ChangesWindow()
+        {
+            canvas = new SKCanvas(pixels);
+            renderer.DrawChanges(canvas, viewport);
+        }
+
+        /// <summary>Draws what changed; answers whether anything did.</summary>
+        public bool Redraw() => renderer.DrawChanges(canvas, viewport).Length > 0;
+
+        /// <summary>Whether the surface is pixel for pixel what drawing the screen whole gives.</summary>
+        public bool IsWhole
+        {
+            get
+            {
+                using SKBitmap whole = Draw();
+                return Same(whole, pixels);
+            }
+        }
+
+        public void Dispose()
+        {
+            canvas.Dispose();
+            pixels.Dispose();
+            renderer.Dispose();
+        }
     }
 
     static bool Same(SKBitmap a, SKBitmap b) => a.GetPixelSpan().SequenceEqual(b.GetPixelSpan());
