@@ -166,8 +166,8 @@ public class ResultTests
     [Fact]
     public void A_loss_takes_a_heart_and_banks_nothing() => Game.Run(game =>
     {
+        // From launch, with no map in between to look at the clock.
         game.StageLevel(type: 9, goal: 4);
-        TimerHeart.heartInfinite = HEART_INFINITE.NONE;
         (int coins, int hearts) = (GameConstan.GetCoin(), GameConstan.GetHeart());
         Lose(game);
         Assert.Equal((coins, hearts - 1, 13), (GameConstan.GetCoin(), GameConstan.GetHeart(), GameConstan.GetLevelOpen()));

@@ -76,6 +76,8 @@ public class HeartTests
     {
         game.JumpClock(TimeSpan.Parse(time) - Clock.Now.TimeOfDay);
         TimerHeart.OnSetSeconds(60 * minutesLeft);
+        // The top bar has looked at the clock: until one has, no free hour runs.
+        Open(game);
         TimerHeart.OnSetInfiniteHeart(isStarterPack);
         Assert.Equal(minutes, TimerHeart.BoughtTimeLeft.TotalMinutes, tolerance: 0.1);
     });

@@ -7,8 +7,11 @@ public sealed partial class TimerHeart
 
     public static readonly TimeSpan LongestInfinite = TimeSpan.FromHours(24);
 
-    /// <summary>Only the top bar looks at the clock, so a level keeps the state that it began in.</summary>
-    public static HEART_INFINITE heartInfinite = HEART_INFINITE.FREE_HOUR;
+    /// <summary>
+    /// Only the top bar looks at the clock, so a level keeps the state that it began in. Hearts count until it has looked:
+    /// a level played before the first map is no free one.
+    /// </summary>
+    public static HEART_INFINITE heartInfinite = HEART_INFINITE.NONE;
 
     static readonly TimeSpan perPurchase = TimeSpan.FromMinutes(30);
 
