@@ -108,13 +108,26 @@ public class ResultTests
         int[] before = Figures();
         Assert.True(before[1] > 0 && before[3] > 0, $"tips and a decor bonus: {string.Join(" ", before)}");
 
-        game.Tap("DoubleCoins").WatchAdvert().Wait(1);
+        // The lines take their turns again from the moment the video pays, tips first, and each reads doubled in its turn.
+        game.Tap("DoubleCoins").WaitUntil(() => GameWin.intance!.txt2x.Active);
+        List<(string Line, int Figure)> turns = [];
+        game.TryWaitUntil(() =>
+        {
+            if (Lines().FirstOrDefault(line => line.ActiveInTree) is { } shown && turns.LastOrDefault().Line != shown.Name)
+                turns.Add((shown.Name, Figure(shown)));
+            return false;
+        }, 5);
+        (string, int)[] combos = before[2] > 0 ? [("ComboLine", 2 * before[2])] : [];
+        Assert.Equal([("TipLine", 2 * before[1]), .. combos, ("DecorLine", 2 * before[3])], turns);
         Assert.Equal([.. before.Select(figure => 2 * figure)], Figures());
 
         // The total, then what it holds from tips, combos and decorations, as the lines that take turns under it read.
-        static int[] Figures() => [.. new[] { "Coins", "TipLine", "ComboLine", "DecorLine" }
+        static int[] Figures() => [.. new[] { "Coins" }.Concat(Lines().Select(line => line.Name))
             .Select(name => GameWin.intance!.Node.SelfAndDescendants(includeHidden: true).OfType<Label>().First(label => label.Name == name))
-            .Select(label => int.Parse(Regex.Match(Plain(label.Text), @"\d+").Value, CultureInfo.InvariantCulture))];
+            .Select(Figure)];
+        static IEnumerable<Label> Lines() => GameWin.intance!.Node.SelfAndDescendants(includeHidden: true).OfType<Label>()
+            .Where(label => label.Name is "TipLine" or "ComboLine" or "DecorLine");
+        static int Figure(Label label) => int.Parse(Regex.Match(Plain(label.Text), @"\d+").Value, CultureInfo.InvariantCulture);
     });
 
     static string Plain(string marked) => Regex.Replace(marked, "<[^>]*>", "");

@@ -40,13 +40,18 @@ public sealed class GameWin : Popup
     /// <summary>Shows the way on after a fixed time, whatever the texts are doing.</summary>
     public void ActiveBtnGreat() => After(GameSetting.Num_Class == LuckyBoxClass ? 3.2f : 2.7f, btnGreat.Show);
 
-    /// <summary>The video has paid the level's coins once more: the total and each part of it read twice as much.</summary>
+    /// <summary>
+    /// The video has paid the level's coins once more: the total and each part of it read twice as much, and the parts take
+    /// their turns again, tips first, so that each is seen doubled.
+    /// </summary>
     public void ShowDoubled()
     {
         DescribeParts(times: 2);
         txt2x.Show();
         btnReward2x.Hide();
         OnPlayCountEffect(0, 2 * GameSetting.Current_Coins, 0.5f, txtTotalCoin, "+", null);
+        foreach (Caption line in (Caption[])[txtTip, txtCombo, txtCoinDecorate]) line.KillTweens();
+        PlayTextTip(then: PlayTextCoinDecorate);
     }
 
     /// <summary>Takes the way on out of its row, to the middle.</summary>
@@ -96,7 +101,12 @@ public sealed class GameWin : Popup
         WinLedger.Count();
         uiQuestWeekend.SetActive(WinLedger.CountsForWeekendQuest);
         OnPlayCountEffect(0, GameSetting.Current_Coins, 0.5f, txtTotalCoin, "+", null);
-        PlayTextTip();
+        if (HasLuckyBox)
+        {
+            LuckyBox box = Node.Spawn(new LuckyBox());
+            Arrives(box.Node, Wait.Until(() => !box.IsAppearing));
+        }
+        PlayTextTip(then: ShowButtons);
     }
 
     protected override void OnUpdate() => EventLessons.RemovePanels();
@@ -131,20 +141,18 @@ public sealed class GameWin : Popup
         return line.ScaleTo(1.2f, 0.2f).Then().ScaleTo(1, 0.2f).Then().Hold(holdSeconds);
     }
 
-    void PlayTextTip()
+    /// <summary>The tips, then the combos where there were any, then what follows.</summary>
+    void PlayTextTip(Action then) => Present(txtTip, 1).OnComplete(() => PlayTextCombo(then));
+
+    void PlayTextCombo(Action then)
     {
-        if (HasLuckyBox)
-        {
-            LuckyBox box = Node.Spawn(new LuckyBox());
-            Arrives(box.Node, Wait.Until(() => !box.IsAppearing));
-        }
-        Present(txtTip, 1).OnComplete(PlayTextCombo);
+        if (GameSetting.numCombo > 0) Present(txtCombo, 0.6f).OnComplete(then);
+        else then();
     }
 
-    void PlayTextCombo()
+    void PlayTextCoinDecorate()
     {
-        if (GameSetting.numCombo > 0) Present(txtCombo, 0.6f).OnComplete(ShowButtons);
-        else ShowButtons();
+        if (GameSetting.PercentTotalCoin > 0) Present(txtCoinDecorate, 1);
     }
 
     void ShowButtons()
@@ -152,7 +160,7 @@ public sealed class GameWin : Popup
         PopIn(btnGreat.Shown(true));
         ShowButtonWatchAds();
         ShowButtonPantry();
-        if (GameSetting.PercentTotalCoin > 0) Present(txtCoinDecorate, 1);
+        PlayTextCoinDecorate();
         if (BoostLessons.IsDue(VideoLessonLevel, VideoLessonKey)) TutorialController.instance?.ShowVideoLesson(btnReward2x);
     }
 
