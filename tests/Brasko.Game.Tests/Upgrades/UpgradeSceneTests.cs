@@ -39,14 +39,16 @@ public class UpgradeSceneTests
     });
 
     /// <summary>
-    /// The ice-cream catalogue is the one whose cards have no padlock: a locked card still reads and acts as locked. In
-    /// place of the padlock it says the level that opens it, which a card that is only too dear never does.
+    /// Every locked card says the level that opens it, which a card that is only too dear never does. The ice-cream
+    /// catalogue is the one whose cards have no padlock: a locked card there still reads and acts as locked.
     /// </summary>
     [Theory]
+    [InlineData(nameof(Restaurant.Burger), true)]
     [InlineData(nameof(Restaurant.Donut), true)]
+    [InlineData(nameof(Restaurant.Pizza), true)]
     [InlineData(nameof(Restaurant.Seafood), true)]
     [InlineData(nameof(Restaurant.IceCream), false)]
-    public void A_locked_card_is_grey_and_explains_itself_with_a_padlock_except_at_the_ice_cream_parlour(
+    public void A_locked_card_is_grey_and_says_where_it_opens_with_a_padlock_except_at_the_ice_cream_parlour(
         string name, bool hasPadlock) => Game.Run(game =>
     {
         var restaurant = (Restaurant)typeof(Restaurant).GetField(name)!.GetValue(null)!;
@@ -58,7 +60,7 @@ public class UpgradeSceneTests
         Assert.Equal(UIUpgrade.Deactive, locked.Card.Price.Look);
         Assert.Equal(UIUpgrade.Deactive, tooDear.Card.Price.Look);
         string[] Words(UpgradeSlot slot) => [.. slot.Card.SelfAndDescendants(includeHidden: false).OfType<Label>().Select(label => label.Text)];
-        Assert.Equal(!hasPadlock, Words(locked).Contains($"Level {locked.levelUnlock}"));
+        Assert.Contains($"Level {locked.levelUnlock}", Words(locked));
         Assert.DoesNotContain(Words(tooDear), words => words.StartsWith("Level "));
 
         game.Tap(locked.Card.Button);

@@ -20,7 +20,7 @@ public sealed class UpgradeCard : Node
         Picture = new ItemPicture(width - 22, 92).At(0, 19);
         Price = new PriceTag(width - 22).At(0, -76);
         iconLock = Ui.Icon(Icons.Lock, 52).Named("Lock").At(Anchors.Left, 27, -2);
-        opensAt = Labels.Title("", 24, width - 22).Named("OpensAt").At(0, 4).Hidden();
+        opensAt = Labels.Title("", 24, width - 22).Named("OpensAt").At(0, 46).Hidden();
         iconBest = new Image("upgrades/Best").Named("Best").At(0, -76).Hidden()
             .Holding(Labels.Title("ui.max", 21, 84).At(0, 6));
         Node face = Ui.Space(width, CardHeight,
@@ -58,14 +58,14 @@ public sealed class UpgradeCard : Node
     }
 
     /// <param name="opensAtLevel">
-    /// Where the card has no padlock, a locked one says over its picture the level that opens it, so that it does not
-    /// read as merely too dear.
+    /// A locked card says over its picture the level that opens it, padlock or not, so that it does not read as merely too
+    /// dear and the player knows how far he has to go.
     /// </param>
-    public void ShowState(bool unlocked, bool affordable, bool hasLockPicture = true, int opensAtLevel = 0)
+    public void ShowState(bool unlocked, bool affordable, bool hasLockPicture, int opensAtLevel)
     {
         Price.Look = unlocked && affordable ? UIUpgrade.Active : UIUpgrade.Deactive;
         iconLock.SetActive(!unlocked && hasLockPicture);
-        opensAt.SetActive(!unlocked && !hasLockPicture && opensAtLevel > 0);
+        opensAt.SetActive(!unlocked && opensAtLevel > 0);
         if (opensAt.Active) opensAt.Phrase = Phrase.Of("ui.level", opensAtLevel);
         Picture.Alpha = unlocked ? 1 : 0.7f;
         Button.Get<AnimationButton>()!.Enabled = unlocked;

@@ -51,7 +51,7 @@ public sealed class DragUpgradeControl(
     {
         isUnlock = GameConstan.GetLevelOpen() >= levelUnlock;
         Card.IsRecommended = false;
-        Card.ShowState(isUnlock, new UpgradeCost(priceUpgrade, 0).IsWithinReach);
+        Card.ShowState(isUnlock, new UpgradeCost(priceUpgrade, 0).IsWithinReach, hasLockPicture: true, levelUnlock);
     }
 
     public void ClickButtonPrice()

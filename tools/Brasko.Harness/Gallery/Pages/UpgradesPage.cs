@@ -18,6 +18,7 @@ public sealed class UpgradesPage : GalleryPage
     public override IEnumerable<Shot> Shots =>
     [
         .. Shown.Select(restaurant => Shelves(restaurant.Id, restaurant.Bank)),
+        .. Shown.Select(restaurant => FirstDay(restaurant.Id, restaurant.Bank)),
         new("upgrades-popup-machine", game => Burger(game).Tap("Coke").Wait(1)),
         new("upgrades-popup-pan", game => Burger(game).Tap("Round_Pan").Wait(1)),
         new("upgrades-popup-portions", game => game.OpenUpgrades(Restaurant.Sushi).Tap("PanSushi").Wait(1)),
@@ -48,6 +49,14 @@ public sealed class UpgradesPage : GalleryPage
         foreach (var (index, item) in UpgradeCatalogue.Of(restaurant).Items.Index())
             Prefs.SetInt(item.Key, item.Start + index % 3);
         game.OpenUpgrades(restaurant, restaurant.FirstLevel + 9);
+    });
+
+    // On a restaurant's first day most cards are still locked, and each says the level that opens it.
+    static Shot FirstDay(int restaurantId, string name) => new($"upgrades-{name}-first-day", game =>
+    {
+        var restaurant = Restaurant.ById(restaurantId);
+        GameConstan.SetCoin(300);
+        game.OpenUpgrades(restaurant, restaurant.FirstLevel);
     });
 
     static Shot Lesson(int step, int taps, int level) => new($"upgrades-lesson-{step}", game =>
