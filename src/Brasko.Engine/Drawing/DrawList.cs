@@ -42,6 +42,42 @@ sealed class DrawList
         return null;
     }
 
+    /// <summary>
+    /// For each point, the topmost node drawn under this one that stops a tap there: one walk of the list serves many points
+    /// near each other. When the node is not drawn, everything is under it.
+    /// </summary>
+    public void TopmostUnder(Node node, ReadOnlySpan<Vector2> points, Span<Node?> found)
+    {
+        if (points.IsEmpty) return;
+        Rect area = new(points[0], points[0]);
+        foreach (Vector2 point in points) area = area.Union(new Rect(point, point));
+
+        int i = entries.Count - 1;
+        while (i >= 0 && entries[i].Node != node) i--;
+        if (i < 0) i = entries.Count;
+        near.Clear();
+        for (i--; i >= 0; i--)
+        {
+            Entry entry = entries[i];
+            if (entry.IgnoresTaps || entry.Alpha <= 0 || !Matrix3x2.Invert(entry.Matrix, out Matrix3x2 inverse)) continue;
+            Rect world = entry.Node.Bounds.Transform(entry.Matrix).Intersect(entry.Clip);
+            if (world.Max.X >= area.Min.X && world.Min.X <= area.Max.X && world.Max.Y >= area.Min.Y && world.Min.Y <= area.Max.Y)
+                near.Add((entry, inverse));
+        }
+        for (int p = 0; p < points.Length; p++)
+        {
+            found[p] = null;
+            foreach (var (entry, inverse) in near)
+            {
+                if (!entry.Clip.Contains(points[p]) || !entry.Node.TakesTapAt(Vector2.Transform(points[p], inverse))) continue;
+                found[p] = entry.Node;
+                break;
+            }
+        }
+    }
+
+    readonly List<(Entry Entry, Matrix3x2 Inverse)> near = [];
+
     static bool StopsTapAt(in Entry entry, Vector2 point) =>
         !entry.IgnoresTaps && entry.Alpha > 0 && entry.Clip.Contains(point) && Matrix3x2.Invert(entry.Matrix, out Matrix3x2 inverse)
         && entry.Node.TakesTapAt(Vector2.Transform(point, inverse));

@@ -65,6 +65,18 @@ public static class Input
         return targets.TopmostUnder(node, point, static under => HandlerNode(under) is not null) is not null;
     }
 
+    /// <summary>
+    /// For each point, whether something drawn under the node would hear a tap there: what a panel laid over the points keeps
+    /// from the player, and what it leaves him where it lies on bare ground.
+    /// </summary>
+    public static void HeardUnder(Node node, ReadOnlySpan<Vector2> points, Span<bool> heard)
+    {
+        targets.Collect(Scenes.Root);
+        Node?[] found = new Node?[points.Length];
+        targets.TopmostUnder(node, points, found);
+        for (int i = 0; i < points.Length; i++) heard[i] = HandlerNode(found[i]) is not null;
+    }
+
     /// <summary>The node whose handlers would hear a tap on this point.</summary>
     public static Node? TargetAt(Vector2 point) => HandlerNode(NodeAt(point));
 

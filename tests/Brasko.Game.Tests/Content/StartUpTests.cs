@@ -164,9 +164,9 @@ public sealed class StartUpTests
         player.Run(game =>
         {
             Server.Fault = Fault.Stall;
-            Assert.Equal(isDev, game.Start().Wait(0.2f).Shows("DevMenu"));
+            Assert.Equal(isDev, game.Start().Wait(0.5f).Shows("DevDock"));
             if (!isDev) return;
-            game.Tap("DevMenu", "UnlockAll", "Add 10 stars");
+            game.Tap("DevDock", "DevMenu", "UnlockAll", "Add 10 stars");
             Assert.Equal((true, 10), (GameSetting.unlock_aLl_level, GameConstan.GetStar()));
             Assert.Equal("Unlock All Level", game.TextOf("UnlockAll"));
         });

@@ -100,10 +100,10 @@ public class AdTests
         using var player = new Playthrough { IsDev = isDev };
         player.Run(game =>
         {
-            Assert.Equal(isDev, game.SeedMap(20).StartOnMap().Shows("DeveloperPanel"));
+            Assert.Equal(isDev, game.SeedMap(20).StartOnMap().Shows("DevDock"));
             if (!isDev) return;
-            game.Tap([.. Enumerable.Repeat("DeveloperPanel", 6)]);
-            Assert.Equal("1000 gems", Holdings.GainedBy(() => game.Tap("AdsController/Gems")));
+            game.Tap(["DevDock", .. Enumerable.Repeat("DeveloperPanel", 6)]);
+            Assert.Equal("1000 gems", Holdings.GainedBy(() => game.Tap("DeveloperDock/Gems")));
         });
     }
 }

@@ -1,6 +1,9 @@
 namespace Brasko.Game.Content;
 
-/// <summary>The developers' menu, which only a development run has. Its counters serve every run.</summary>
+/// <summary>
+/// The developers' menu, which only a development run has, and which waits in the developer's dock. Its counters serve
+/// every run. It changes no rule of the game: a development run plays as the player's does.
+/// </summary>
 public sealed class MenuController : Component
 {
     const string OpenCountKey = "NumberOpenGame", CustomPopupDayKey = "ShowCustomPopUp";
@@ -68,19 +71,19 @@ public sealed class MenuController : Component
         }
     }
 
-    protected override void Build() => Node.Stretched().Sorted(Layers.Toast).With(audio).Add(
-        Buttons.Red(Phrase.Plain("DEV"), OpenPanel, width: 76, height: 56).Named("DevMenu").At(Anchors.BottomLeft, 40, 30));
+    protected override void Build() => Node.With(audio);
 
     protected override void OnCreate()
     {
         intance = this;
         Scenes.KeepAcrossScenes(Node);
+        DeveloperDock.Hold(Buttons.Blue(Phrase.Plain("Menu"), OpenPanel, width: 150, height: 62).Named("DevMenu"));
         ShowInterstitialScript.loadInterstitial();
     }
 
+    // The map's daily check of its videos stays off, as in a player's run: it would lock the free whisk for the day.
     protected override void OnFirstFrame()
     {
-        GameSetting.showSpinedaily = true;
         GameSetting.RegisterForNotification();
         if (Prefs.HasKey(OpenCountKey)) GameSetting.isShowAdsOrSpOnMap = true;
         else Prefs.SetInt(OpenCountKey, 1);

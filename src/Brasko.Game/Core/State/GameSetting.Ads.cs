@@ -40,7 +40,7 @@ public static partial class GameSetting
     /// <summary>Locks the map's videos until midnight.</summary>
     public static void SavetimeShowAds()
     {
-        addTimeAds = App.IsDev || GameConstan._isTestMode ? 1 : MinutesPerDay - (int)Clock.Now.TimeOfDay.TotalMinutes;
+        addTimeAds = GameConstan._isTestMode ? 1 : MinutesPerDay - (int)Clock.Now.TimeOfDay.TotalMinutes;
         TopBarMap.instance?.saveTimeAdsOnMap(addTimeAds);
     }
 }

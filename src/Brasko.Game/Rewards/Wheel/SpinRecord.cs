@@ -43,7 +43,7 @@ public static class SpinRecord
 
     public static void StartWait()
     {
-        TimeSpan wait = App.IsDev || AdsController.isDebugAndroid ? TimeSpan.FromMinutes(1) : TimeSpan.FromHours(24);
+        TimeSpan wait = AdsController.isDebugAndroid ? TimeSpan.FromMinutes(1) : TimeSpan.FromHours(24);
         DataSyncUtils.SetString(LastSpinKey, GameData.DoubleToString(Clock.Now.ToOADate()));
         DataSyncUtils.SetString(NextSpinKey, GameData.DoubleToString((Clock.Now + wait).ToOADate()));
     }

@@ -46,13 +46,7 @@ public sealed class AdGameWin : Component
 
     public void ClickWatchAds()
     {
-        if (App.IsDev)
-        {
-            if (!ShowRewardedVideoScript.HasRewardedVideoReady()) return;
-            ShowRewardedVideoScript.ShowRewardedVideo(AdsRewardType.X2);
-            EventAnalyticsManager.Watch_ads_level_complete();
-        }
-        else if (!SkeletonIRVExample.HasInternet())
+        if (!SkeletonIRVExample.HasInternet())
         {
             GameSetting.showNoInternetPopup();
         }

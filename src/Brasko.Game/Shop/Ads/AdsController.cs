@@ -1,6 +1,9 @@
 namespace Brasko.Game.Shop;
 
-/// <summary>Holds what the cloud save has loaded, and carries the developer's panel, which speaks English only.</summary>
+/// <summary>
+/// Holds what the cloud save has loaded, and carries the developer's panel, which speaks English only. The panel waits in
+/// the developer's dock, out of the player's way.
+/// </summary>
 public sealed class AdsController : SingletonPersistent<AdsController>
 {
     const int Closed = -1, LastPage = 7, GameVarPage = 4, CurrencyPage = 5;
@@ -15,17 +18,20 @@ public sealed class AdsController : SingletonPersistent<AdsController>
 
     readonly Column buttons = new(gap: 4);
     ToneButton toggle = null!;
-    Node panel = null!;
+    Column panel = null!;
     int toggleAds = Closed;
 
     static bool CanEndLevel => GameManage.instance is { _StateGame: false } && !GameSetting.isTutorial();
 
-    protected override void Build() => panel = Node.Stretched().Add(
-        new Column(gap: 4, toggle = Button("None", TurnPage).Named("DeveloperPanel"), buttons)
-            .Pivoted(Anchors.TopLeft).At(Anchors.TopLeft, 4, -140).Sorted(Layers.Toast).Hidden());
+    protected override void Build() =>
+        panel = new Column(gap: 4, toggle = Button("None", TurnPage).Named("DeveloperPanel"), buttons);
 
-    protected override void OnUpdate() =>
-        panel.SetActive(GameSetting.isCompleteDownloadPlist && (GameSetting.isTester || App.IsDev));
+    protected override void OnUpdate()
+    {
+        bool shows = GameSetting.isCompleteDownloadPlist && (GameSetting.isTester || App.IsDev);
+        if (shows && panel.Parent is null) DeveloperDock.Hold(panel);
+        panel.SetActive(shows);
+    }
 
     static ToneButton Button(string text, Action action) => Buttons.Blue(Phrase.Plain(text), action, 150, 62).Named(text);
 

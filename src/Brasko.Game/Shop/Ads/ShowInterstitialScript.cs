@@ -26,7 +26,7 @@ public sealed class ShowInterstitialScript : SingletonPersistent<ShowInterstitia
     /// <summary>If an interstitial is due at this place, announces and shows it. Leaving the scene calls it off.</summary>
     public static void Offer(LocationAds place)
     {
-        if (!GameSetting.ShowAdIntertitial(place) || App.IsDev || !SkeletonIRVExample.HasInternet()) return;
+        if (!GameSetting.ShowAdIntertitial(place) || !SkeletonIRVExample.HasInternet()) return;
         SceneUIHandle.Current?.Run(retry.Until(hasInterstitialReady, Announce, loadInterstitial));
     }
 

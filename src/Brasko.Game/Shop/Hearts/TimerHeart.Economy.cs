@@ -7,7 +7,6 @@ public sealed partial class TimerHeart
 {
     const string HasOfferKey = "HasOffer", OfferEndKey = "TimePack";
     const int MondayColumn = 3, DaysInWeek = 7, CountdownColumn = 11;
-    const float DevFirstOfferHours = 0.1f;
 
     /// <summary>What the products hold unless the database says otherwise.</summary>
     public static void InitRewardIAP()
@@ -28,7 +27,7 @@ public sealed partial class TimerHeart
         if (db.Rows("TimeOfferStarterPack", "Level", 1).LastOrDefault() is { } row)
         {
             CheckOffer = row.Int(1);
-            FirstTimeOffer = App.IsDev ? DevFirstOfferHours : row.Float(10);
+            FirstTimeOffer = row.Float(10);
             if (row.Count > CountdownColumn) showCountDown = row.Int(CountdownColumn);
             int sinceMonday = (Clock.Now.DayOfWeek - DayOfWeek.Monday + DaysInWeek) % DaysInWeek;
             daysOnOffer = row.Ints(MondayColumn, DaysInWeek).Skip(sinceMonday).TakeWhile(flag => flag == 1).Count();
@@ -49,6 +48,6 @@ public sealed partial class TimerHeart
 
         bool isTestBuild = Prefs.GetString(GameConstan.NumberVersion) == App.Version
             && Prefs.GetString(GameConstan.NumberBuild) == GameConstan.NumberVersionCode;
-        if (isCompleteDownloadPlist && (isTestBuild || App.IsDev)) GameConstan._isTestMode = true;
+        if (isCompleteDownloadPlist && isTestBuild) GameConstan._isTestMode = true;
     }
 }

@@ -1,0 +1,64 @@
+namespace Brasko.Game.Tests;
+
+/// <summary>A development run is the game a player has, with the developer's panels laid where they are in nobody's way.</summary>
+public class DevelopmentRunTests
+{
+    /// <summary>What a player could tap on the map, in the upgrade scene and in a kitchen with a customer waiting.</summary>
+    static List<string[]> TappedBy(bool isDev)
+    {
+        using var player = new Playthrough { IsDev = isDev };
+        List<string[]> screens = [];
+        player.Run(game =>
+        {
+            game.SeedMap(20).StartOnMap().Wait(2);
+            screens.Add(Tappable());
+            game.OpenUpgrades(Restaurant.Burger, level: 8).Wait(2);
+            screens.Add(Tappable());
+            game.OpenLevel(9).WaitForCustomer();
+            game.Wait(1);
+            screens.Add(Tappable());
+        });
+        return screens;
+
+        static string[] Tappable() =>
+        [
+            .. ScreenReader.Tappable().Where(node => !IsDevelopers(node)).Select(node => node.Path).Order(StringComparer.Ordinal),
+        ];
+    }
+
+    static bool IsDevelopers(Node node) =>
+        node.Path.Split('/').Any(part => part is "DeveloperDock" or nameof(AdsController) or nameof(MenuController));
+
+    [Fact]
+    public void The_developer_panels_cover_nothing_that_a_player_taps()
+    {
+        List<string[]> played = TappedBy(isDev: false), developed = TappedBy(isDev: true);
+        foreach (var (player, developer) in played.Zip(developed))
+            Assert.Equal(player.Except(developer, StringComparer.Ordinal), []);
+    }
+
+    /// <summary>
+    /// The map's daily check of the videos, which a development run once switched on, locks the free whisk for the day, and
+    /// the waits that tests shorten stay as long as a player's.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_development_run_plays_by_the_players_rules(bool isDev)
+    {
+        using var player = new Playthrough { IsDev = isDev };
+        player.Run(game =>
+        {
+            game.SeedMap(20);
+            Prefs.SetInt(MapKeys.FirstVisit, 1);
+            Prefs.SetInt(MapKeys.SecondVisit, 1);
+            game.StartOnMap().Tap("Videos").Wait(1).Tap("WatchAd/Watch").WaitFor("AdCard");
+            Assert.False(GameConstan._isTestMode);
+
+            SpinRecord.StartWait();
+            Assert.False(SpinRecord.IsFreeSpinDue);
+            game.JumpClock(TimeSpan.FromMinutes(2));
+            Assert.False(SpinRecord.IsFreeSpinDue);
+        });
+    }
+}
