@@ -62,21 +62,21 @@ sealed class DrawList
             if (entry.IgnoresTaps || entry.Alpha <= 0 || !Matrix3x2.Invert(entry.Matrix, out Matrix3x2 inverse)) continue;
             Rect world = entry.Node.Bounds.Transform(entry.Matrix).Intersect(entry.Clip);
             if (world.Max.X >= area.Min.X && world.Min.X <= area.Max.X && world.Max.Y >= area.Min.Y && world.Min.Y <= area.Max.Y)
-                near.Add((entry, inverse));
+                near.Add((entry, inverse, world));
         }
         for (int p = 0; p < points.Length; p++)
         {
             found[p] = null;
-            foreach (var (entry, inverse) in near)
+            foreach (var (entry, inverse, world) in near)
             {
-                if (!entry.Clip.Contains(points[p]) || !entry.Node.TakesTapAt(Vector2.Transform(points[p], inverse))) continue;
+                if (!world.Contains(points[p]) || !entry.Node.TakesTapAt(Vector2.Transform(points[p], inverse))) continue;
                 found[p] = entry.Node;
                 break;
             }
         }
     }
 
-    readonly List<(Entry Entry, Matrix3x2 Inverse)> near = [];
+    readonly List<(Entry Entry, Matrix3x2 Inverse, Rect World)> near = [];
 
     static bool StopsTapAt(in Entry entry, Vector2 point) =>
         !entry.IgnoresTaps && entry.Alpha > 0 && entry.Clip.Contains(point) && Matrix3x2.Invert(entry.Matrix, out Matrix3x2 inverse)

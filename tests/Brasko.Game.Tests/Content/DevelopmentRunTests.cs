@@ -3,7 +3,9 @@ namespace Brasko.Game.Tests;
 /// <summary>A development run is the game a player has, with the developer's panels laid where they are in nobody's way.</summary>
 public class DevelopmentRunTests
 {
-    /// <summary>What a player could tap on the map, in the upgrade scene and in a kitchen with a customer waiting.</summary>
+    /// <summary>
+    /// What a player could tap on the map, over its level card, in the upgrade scene and in a kitchen with a customer waiting.
+    /// </summary>
     static List<string[]> TappedBy(bool isDev)
     {
         using var player = new Playthrough { IsDev = isDev };
@@ -11,6 +13,8 @@ public class DevelopmentRunTests
         player.Run(game =>
         {
             game.SeedMap(20).StartOnMap().Wait(2);
+            screens.Add(Tappable());
+            game.TapLevel(20).Wait(2);
             screens.Add(Tappable());
             game.OpenUpgrades(Restaurant.Burger, level: 8).Wait(2);
             screens.Add(Tappable());

@@ -7,9 +7,9 @@ namespace Brasko.Game.Core;
 /// </summary>
 public sealed class DeveloperDock : SingletonPersistent<DeveloperDock>
 {
-    const float Edge = 4, TabWidth = 72, TabHeight = 44, Clearance = 6, Stride = 6, Gap = 4;
-    const double LookSeconds = 0.25;
-    const int Rows = 5;
+    const float Edge = 4, TabWidth = 72, TabHeight = 44, Clearance = 6, Stride = 8, Gap = 4;
+    const double LookSeconds = 0.5;
+    const int Rows = 4;
 
     static readonly int Columns = (int)(Screen.Width / Stride) + 1;
 
@@ -58,8 +58,9 @@ public sealed class DeveloperDock : SingletonPersistent<DeveloperDock>
     /// <summary>Stays where it is while nothing has come under it; else takes the middle of the widest free stretch.</summary>
     void Settle()
     {
-        Input.HeardUnder(tab, points, heard);
-        MarkWords();
+        Input.HeardUnder(tab, points.AsSpan(0, Columns * Rows), heard.AsSpan(0, Columns * Rows));
+        Input.HeardUnder(tab, points.AsSpan(Columns * Rows), heard.AsSpan(Columns * Rows));
+        MarkWords(Scenes.Root);
         int needed = (int)MathF.Ceiling((TabWidth + 2 * Clearance) / Stride) + 1;
         if (tab.Active && IsFree(atBottom ? 1 : 0, (int)MathF.Round((tab.X - Clearance) / Stride), needed)) return;
 
@@ -91,14 +92,23 @@ public sealed class DeveloperDock : SingletonPersistent<DeveloperDock>
     }
 
     /// <summary>Words are not tapped, but a player reads his coins and the time left.</summary>
-    void MarkWords()
+    void MarkWords(Node node)
     {
-        foreach (Node node in Scenes.Root.SelfAndDescendants(includeHidden: false))
+        if (!node.Active || node == Node) return;
+        if (node is Label { Text.Length: > 0 } && node.WorldBounds is var words
+            && words.Max.X >= -Screen.Width / 2 && words.Min.X <= Screen.Width / 2)
         {
-            if (node is not Label { Text.Length: > 0 } || node.IsInside(Node)) continue;
-            Rect words = node.WorldBounds;
-            for (int i = 0; i < points.Length; i++) heard[i] |= words.Contains(points[i]);
+            int first = Math.Max(0, (int)MathF.Ceiling((words.Min.X + Screen.Width / 2) / Stride));
+            int last = Math.Min(Columns - 1, (int)MathF.Floor((words.Max.X + Screen.Width / 2) / Stride));
+            for (int strip = 0; strip < 2; strip++)
+            for (int column = first; column <= last; column++)
+            for (int row = 0; row < Rows; row++)
+            {
+                int i = (strip * Columns + column) * Rows + row;
+                heard[i] |= words.Contains(points[i]);
+            }
         }
+        for (int i = 0; i < node.Children.Count; i++) MarkWords(node.Children[i]);
     }
 
     bool IsFree(int strip, int from, int count)
