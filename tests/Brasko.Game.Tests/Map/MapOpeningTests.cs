@@ -14,14 +14,22 @@ public partial class MapOpeningTests
     /// strip stands and at what scale, each word round the map and on the strip, which buttons show, and the veil. The
     /// sale's note slides in and the clocks tick, so the note is compared by whether it shows and the clocks not at all.
     /// The archives of a new data folder are still to come and the connection is away, so the download's banner shows,
-    /// saying so.
+    /// saying so. The map opens from the title at a launch, or again behind the loading screen.
     /// </summary>
     [Theory]
-    [InlineData(40), InlineData(45), InlineData(250)]
-    public void The_first_frame_of_the_map_is_the_map_as_it_settles(int next) => Game.Run(game =>
+    [InlineData(40, false), InlineData(45, false), InlineData(250, false), InlineData(40, true)]
+    public void The_first_frame_of_the_map_is_the_map_as_it_settles(int next, bool again) => Game.Run(game =>
     {
         ((LocalConnectivity)Outside.Connectivity).SetOnline(false);
-        game.PresetAsCampaign(next).Start().WaitForScene(2);
+        game.PresetAsCampaign(next);
+        if (again)
+        {
+            game.StartOnMap().Wait(1);
+            LoadData before = LoadData.instance!;
+            GameSupportUI.OnLoadNextScene(GameScenes.Map);
+            game.WaitUntil(() => LoadData.instance is { } map && map != before, what: "the map again");
+        }
+        else game.Start().WaitForScene(GameScenes.Map);
         string[] first = Layout();
         game.Wait(0.9f);
         Assert.True(LoadData.instance!.buleBg.Active, "the veil is still up");
