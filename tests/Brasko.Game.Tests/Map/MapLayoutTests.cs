@@ -117,9 +117,8 @@ public class MapLayoutTests
     });
 
     /// <summary>
-    /// The first map of a launch opens zoomed in and shrinks to its size while time stands still. On every frame of it
-    /// the levels drawn are those that lie whole in the view as it stands, so that the next one and the chef's pin on it
-    /// show from the first frame, and none is drawn under a board or a button.
+    /// On every frame of the map's opening, the levels drawn are those that lie whole in the view as it stands, so that the
+    /// next one and the chef's pin on it show from the first frame, and none is drawn under a board or a button.
     /// </summary>
     [Theory]
     [InlineData(5, "8")]

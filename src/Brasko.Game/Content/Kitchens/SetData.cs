@@ -8,9 +8,6 @@ public sealed class SetData : Component
     /// <summary>The map looks at the login bonus only while this key exists.</summary>
     public const string ShowDailyKey = "ShowDaily";
 
-    /// <summary>The map has not been seen yet in this launch.</summary>
-    public static bool startGame = true;
-
     const int BurgerTime = 4, SushiTime = 7, UsualTime = 5;
 
     protected override void OnCreate()

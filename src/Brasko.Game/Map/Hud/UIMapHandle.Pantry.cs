@@ -31,7 +31,8 @@ public sealed partial class UIMapHandle
         hud.CoinBank.Add(txtCoinPantryPack).Number = GameData.totalCoinPantry;
         hud.CoinBank.SetActive(Restaurant.CakeShop.IsUnlocked && GameConstan.GetLevelOpen() >= Restaurant.CakeShop.FirstLevel);
         if (!hud.CoinBank.Active) return;
-        Every(0, PantryCheckSeconds, OnCheckTimePassed);
+        Every(PantryCheckSeconds, PantryCheckSeconds, OnCheckTimePassed);
+        OnCheckTimePassed();
         if (!GameData.changeCoinPantry) return;
 
         // The rising figure is what went into the bank, so that it adds up to the total under it.

@@ -3,10 +3,9 @@ namespace Brasko.Game.Map;
 /// <summary>The map's UI manager: opens its popups on request and keeps the side buttons up to date.</summary>
 public sealed partial class UIMapHandle(MapHud hud) : SceneUIHandle
 {
-    const float IntroZoom = 1.3f, IntroSeconds = 1.5f, DailyCheckSeconds = 4;
+    const float DailyCheckSeconds = 4;
 
     readonly ShopNote shopNote = new();
-    Tween? intro;
 
     public static UIMapHandle? Instance { get => field.IfAlive(); private set; }
 
@@ -37,30 +36,16 @@ public sealed partial class UIMapHandle(MapHud hud) : SceneUIHandle
     protected override void OnFirstFrame()
     {
         DataManager.OnUnlockBackKey();
-        PlayIntro();
         StartPantry();
         hud.Happiness.SetActive(GameConstan.GetLevelOpen() >= DailyResets.HappinessLevel);
         hud.Quest.Hide();
-        Every(0, DailyCheckSeconds, OnCheckAndResetDataHappiness);
+        // The map's first frame shows the day's badges and notes as they are, rather than a frame later.
+        Every(DailyCheckSeconds, DailyCheckSeconds, OnCheckAndResetDataHappiness);
+        OnCheckAndResetDataHappiness();
         BeginCountDown();
         if (DataLoginUtils.FacebookId != "") LoadFacebookProfilePicture();
         UpdateBtnLogin();
         UpdateEmailNote();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Time.Scale == 0 && intro is not null) Time.Scale = 1;
-    }
-
-    /// <summary>The first map of a launch zooms out while time stands still.</summary>
-    void PlayIntro()
-    {
-        if (!SetData.startGame) return;
-        SetData.startGame = false;
-        Time.Scale = 0;
-        intro = LoadData.instance?.scrollrectMap.Scaled(IntroZoom).ScaleTo(1, IntroSeconds).Unscaled()
-            .OnComplete(() => (Time.Scale, intro) = (1, null));
     }
 
     void OnCheckAndResetDataHappiness()

@@ -21,10 +21,7 @@ public sealed class ClearView(ScrollView view)
         covers = [.. round.Where(IsCover).Select(node => node.WorldBounds).Where(area => !area.Intersect(seen).IsEmpty)];
     }
 
-    /// <summary>
-    /// The view's place on the screen, between the boards. The first map of a launch opens zoomed in: the view then
-    /// reaches under the boards, and the player still sees only this much of it.
-    /// </summary>
+    /// <summary>The view's place on the screen, between the boards.</summary>
     Rect Seen => new(view.WorldPosition + view.Bounds.Min, view.WorldPosition + view.Bounds.Max);
 
     /// <summary>What of the map lies over the strip: a column, a pill, or anything that takes a tap.</summary>

@@ -30,7 +30,12 @@ public sealed class DownloadBanner : Component
         Node.Named("Download").Add(card.Pivoted(Anchors.Bottom).At(0, StandsAt));
     }
 
-    protected override void OnUpdate()
+    // Before its first frame is drawn, so that the card never shows as it was built.
+    protected override void OnFirstFrame() => Refresh();
+
+    protected override void OnUpdate() => Refresh();
+
+    void Refresh()
     {
         // The downloads go on by themselves once a connection is back, so only a failure asks the player.
         Stage stage = DownloadAsset.isDownloading ? Stage.Downloading

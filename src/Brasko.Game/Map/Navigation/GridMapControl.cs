@@ -124,7 +124,7 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
     }
 
     /// <summary>The offset that brings the node to the middle of the view, or as near as the strip goes.</summary>
-    // Measured on the strip, since the opening zoom scales the view.
+    // Measured on the strip, in the strip's own units.
     public float OffsetOf(Node node) => Math.Clamp(Node.ToLocal(node.WorldBounds.Center).X - View.Size.X / 2, 0, View.MaxOffset);
 
     IEnumerable<Node> Fixtures(Road road)
@@ -198,7 +198,7 @@ public sealed class GridMapControl(Restaurant restaurant) : Component
 
     IEnumerable<Span> FixtureSpans()
     {
-        // The covers are measured on the screen; the opening zoom scales the view.
+        // The covers are measured on the screen, the strip in its own units.
         float scale = View.WorldBounds.Size.X / View.Size.X;
         foreach (Node? fixture in (Node?[])[carCupcake, btnDecorate, btnEnless, iconUnlockRes, WayBack])
         {

@@ -11,10 +11,6 @@ public sealed class LevelSight(ScrollView view, ClearView clear, IReadOnlyList<D
 
     readonly bool[] inSight = new bool[levels.Count];
 
-    // The view's scale when the levels were last judged: the first map of a launch zooms out while the game's clock, and
-    // so the look every while, stands still.
-    Vector2 judgedAt;
-
     protected override void OnFirstFrame()
     {
         view.Scrolled += Look;
@@ -23,19 +19,6 @@ public sealed class LevelSight(ScrollView view, ClearView clear, IReadOnlyList<D
         // The map opens with its levels shown or hidden at once.
         clear.Refresh();
         Judge(atOnce: true);
-        Run(JudgeWhileZooming());
-    }
-
-    // At the frame's end, once the zoom has stepped, so that a level shows in the very frame in which it comes whole, as
-    // at the opening, at once.
-    IEnumerable<Wait> JudgeWhileZooming()
-    {
-        while (true)
-        {
-            yield return Wait.EndOfFrame;
-            if (view.Scale != judgedAt) Judge(atOnce: true);
-            else if (view.Scale == Vector2.One) yield break;
-        }
     }
 
     protected override void OnUpdate()
@@ -55,10 +38,8 @@ public sealed class LevelSight(ScrollView view, ClearView clear, IReadOnlyList<D
         Judge(atOnce: false);
     }
 
-    // The buttons round the map stand still as the view zooms, so only the levels need judging again then.
     void Judge(bool atOnce)
     {
-        judgedAt = view.Scale;
         for (int i = 0; i < levels.Count; i++)
         {
             Node button = levels[i].Node;

@@ -16,7 +16,8 @@ public partial class LoadData : Component
     public static LoadData? instance { get => field.IfAlive(); private set; }
 
     /// <summary>Blocks all taps on the map while it settles, over it dimmed a little.</summary>
-    public Node buleBg { get; } = new Veil(Refusals.MapSettling).Node.Named("Blocker");
+    public Node buleBg => field ??= veil.Node.Named("Blocker");
+    readonly Veil veil = new(Refusals.MapSettling);
     public GridMapControl grid { get; private set; } = null!;
     public ScrollView scrollrectMap { get; private set; } = null!;
 
@@ -47,7 +48,7 @@ public partial class LoadData : Component
 
         SaveRepairs.CheckLevelSushi();
         fromMapScene = true;
-        buleBg.Show();
+        veil.ShowAtOnce();
         // The promotion popup starts the chain of popups when it closes, and the falling heart starts its lesson.
         if (!OfferPromotion() && !TutorialMap.IsHeartLessonDue) After(SettleSeconds, CheckTutorial);
     }

@@ -18,12 +18,14 @@ public sealed class CupcakeManage : Component
 
     public static void LoadDataCupcake() => LoadDbMap.LoadShared();
 
-    public void UpdateCupcake()
+    /// <param name="atOnce">As the map opens: the stock shows from its first frame rather than counting up from 0.</param>
+    public void UpdateCupcake(bool atOnce = false)
     {
         if (txtNumberCupcake is not { } counter) return;
         counter.KillTweens();
         int stock = SupportCupcake.GetNumberCupcake();
-        if (counter.Number != stock) counter.CountTo(stock, 0.5f);
+        if (atOnce) counter.Number = stock;
+        else if (counter.Number != stock) counter.CountTo(stock, 0.5f);
     }
 
     public void ClickBtnCupcake() => CollectCupcake(SupportCupcake.numberCupcakeReward);
@@ -81,7 +83,7 @@ public sealed class CupcakeManage : Component
     protected override void OnFirstFrame()
     {
         LoadDataCupcake();
-        UpdateCupcake();
+        UpdateCupcake(atOnce: true);
         CheckStatusCupcake();
     }
 

@@ -17,4 +17,12 @@ public sealed class Veil(TapRefusal reason) : Component, IRefusesTaps
 
     // It fades in from a little above nothing: what is wholly faded out would take no tap.
     protected override void OnEnable() => shade.Faded(0.2f).FadeTo(1, FadeSeconds).Unscaled();
+
+    /// <summary>Shows it dimming in full from this frame on, as over a scene that opens under it, which has nothing to fade from.</summary>
+    public void ShowAtOnce()
+    {
+        Node.Show();
+        shade.KillTweens();
+        shade.Alpha = 1;
+    }
 }
