@@ -27,7 +27,7 @@ public class BinLessonTests
         string place, string key) => Game.Run(game =>
     {
         if (firstDay is null) game.Preset(level).OpenLevel(level, adjust: () => GameSetting.isFinish = Plain);
-        else game.OpenLesson(level, firstDay).FollowTutorial();
+        else FollowFirstDay(game.OpenLesson(level, firstDay));
         Forget(key);
         Node spot = Make(game, make, place);
         string before = Holding(spot);
@@ -157,6 +157,18 @@ public class BinLessonTests
     internal static void WaitOutTheDoubleTap(GameDriver game)
     {
         for (double until = Time.Now + 0.6; Time.Now < until; game.Step()) NobodyWantsFood();
+    }
+
+    /// <summary>
+    /// The day's word on the drinks comes once a customer wants one, as everyone here soon does, and its tap serves them.
+    /// </summary>
+    static void FollowFirstDay(GameDriver game)
+    {
+        game.FollowTutorial();
+        bool Shows() => TutorialOverlay.Topmost is { Node.Active: true };
+        if (game.TryWaitUntil(() => { NobodyWantsFood(); return Shows(); }, limit: 15))
+            game.Wait(0.5f + (float)Rush.QuietSeconds).FollowLesson();
+        game.Wait(0.5f);
     }
 
     /// <summary>A player who has not yet had the sushi bar's second day has not seen its mat lesson either.</summary>
