@@ -27,7 +27,7 @@ public class BinLessonTests
         string place, string key) => Game.Run(game =>
     {
         if (firstDay is null) game.Preset(level).OpenLevel(level, adjust: () => GameSetting.isFinish = Plain);
-        else game.OpenLesson(level, firstDay).FollowTutorial();
+        else FollowFirstDay(game.OpenLesson(level, firstDay));
         Forget(key);
         Node spot = Make(game, make, place);
         string before = Holding(spot);
@@ -90,22 +90,30 @@ public class BinLessonTests
         Assert.False(Prefs.HasKey(key));
     });
 
-    /// <summary>The first day rolls through the table round the mat, so a tap there on what makes no roll shows it.</summary>
+    /// <summary>
+    /// The sign that nothing may go in the bin is taught where it stands among the level's rules, and there it is lit; a
+    /// bin elsewhere, by a player who knows the double tap, breaks no rule and shows nothing.
+    /// </summary>
     [Theory]
-    [InlineData(true, "play.lesson_trash_rule")]
-    [InlineData(false, "play.lesson_trash")]
-    public void The_first_bin_after_the_lesson_goes_straight_to_the_rule(bool isShownFirst, string sentence) =>
-        Game.AtLevel(9, Plain, game =>
+    [InlineData(Plain)]
+    [InlineData(NoTrash)]
+    public void The_lesson_on_the_sign_against_binning_comes_only_where_the_sign_is(int type) => Game.AtLevel(9, type, game =>
+    {
+        Prefs.DeleteKey("TutorialTrash");
+        Make(game, "Bun1 Meat PanMeat0", "BurgerOrder0");
+        game.Tap("BurgerOrder0", "BurgerOrder0").Wait(0.5f + (float)Rush.QuietSeconds);
+        if (type == Plain)
         {
-            Prefs.DeleteKey("TutorialTrash");
-            if (isShownFirst) Prefs.DeleteKey(Plates);
-            Make(game, "Bun1 Meat PanMeat0", "BurgerOrder0");
-            // The lesson waits out the double tap, then for the finger to stop before it takes the tap that reads on.
-            game.Tap("BurgerOrder0").Wait(0.5f + (float)Rush.QuietSeconds);
-            if (isShownFirst) game.FollowLesson();
-            game.Wait(1).Tap("BurgerOrder0", "BurgerOrder0").Wait(1);
-            Assert.Equal((true, LocalizationText.GetText(sentence)), (TutorialTrash.isTutorial, Sentence()));
-        });
+            Assert.Equal((false, false, ""), (TutorialTrash.isTutorial, Prefs.HasKey("TutorialTrash"), Sentence()));
+            return;
+        }
+        Assert.Equal(LocalizationText.GetText("play.lesson_trash"), Sentence());
+        game.FollowLesson();
+        game.Wait(0.5f + (float)Rush.QuietSeconds);
+        Node sign = TopBar.instance!.RuleSlots.Single(slot => slot.Rule.Error == GameSetting.TypeError.NoTrash);
+        Assert.Equal(LocalizationText.GetText("play.lesson_trash_rule"), Sentence());
+        Assert.True(LitSpot()?.Contains(sign.WorldBounds.Center), "the sign in the top bar is not lit");
+    });
 
     /// <summary>There, binning would lose the level, so the lesson waits for another.</summary>
     [Theory]
@@ -149,6 +157,18 @@ public class BinLessonTests
     internal static void WaitOutTheDoubleTap(GameDriver game)
     {
         for (double until = Time.Now + 0.6; Time.Now < until; game.Step()) NobodyWantsFood();
+    }
+
+    /// <summary>
+    /// The day's word on the drinks comes once a customer wants one, as everyone here soon does, and its tap serves them.
+    /// </summary>
+    static void FollowFirstDay(GameDriver game)
+    {
+        game.FollowTutorial();
+        bool Shows() => TutorialOverlay.Topmost is { Node.Active: true };
+        if (game.TryWaitUntil(() => { NobodyWantsFood(); return Shows(); }, limit: 15))
+            game.Wait(0.5f + (float)Rush.QuietSeconds).FollowLesson();
+        game.Wait(0.5f);
     }
 
     /// <summary>A player who has not yet had the sushi bar's second day has not seen its mat lesson either.</summary>

@@ -83,6 +83,23 @@ public class BurgerTests
             Assert.Equal((ending, true, 0), (Bot.Ending ?? "", Prefs.HasKey("TutorialBurn"), SupportTracking.item_trash));
         });
 
+    /// <summary>The lesson's pointing hand is a button, all of it: a click on its palm, below the lit pan, clears the pan.</summary>
+    [Fact]
+    public void A_click_on_the_burn_lessons_hand_clears_the_pan_as_one_on_the_pan_does() =>
+        Game.AtLevel(FullMenu, Plain, game =>
+        {
+            Prefs.DeleteKey("TutorialBurn");
+            game.Tap("Meat").WaitUntil(() => TutorialBurn.isTutorial, limit: 40).Wait(3);
+            TutorialOverlay lesson = TutorialOverlay.Topmost!;
+            Vector2 palm = ((PointingHand)lesson.Node.Child("Hand")!).Picture.WorldBounds.Center;
+            Assert.False(((Spotlight)lesson.Node.Child("Spotlight")!).Window!.Value.Contains(palm), "the palm lies in the light");
+
+            new WindowMouse(game).Click(palm);
+            game.Wait(1);
+            Assert.Equal((false, true, PanState.Free),
+                (TutorialBurn.isTutorial, Prefs.HasKey("TutorialBurn"), game.Find("PanMeat0").Get<Station>()!.Pan!.State));
+        });
+
     [Theory]
     [InlineData(0.2f, 0)]
     [InlineData(0.8f, BurgerMenu.Unfinished)]

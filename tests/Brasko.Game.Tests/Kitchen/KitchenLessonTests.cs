@@ -125,7 +125,10 @@ public class KitchenLessonTests
             .Concat(kitchen.Worktop.AllInChildren<CookClock>().Select(clock => clock.IsRunning.ToString())));
     }
 
-    /// <summary>Every first day's menu has a drink, which the orders after the lesson ask for, so the lesson shows it.</summary>
+    /// <summary>
+    /// Every first day's menu has a drink, which the orders after the lesson ask for, so the lesson shows it. Its sentence
+    /// asks for a tap on a full cup, so it comes when a customer wants one, and the click on the lit cup serves them.
+    /// </summary>
     [Theory]
     [InlineData(1, "TutorialDay1")]
     [InlineData(16, "CakeShopChocolateIcing")]
@@ -136,21 +139,114 @@ public class KitchenLessonTests
     [InlineData(161, "TutorialPizzaDay1")]
     [InlineData(191, "TutorialSeafoodDay1")]
     [InlineData(221, "CreamDay1")]
-    public void A_first_day_shows_the_drinks_before_it_ends(int level, string key) => Game.Run(game =>
-    {
-        game.OpenLesson(level, key);
-        ServingPlate[] drinks = [.. KitchenSetup.Current!.Plates(Line.Drink).Where(plate => plate.Node.ActiveInTree)];
-        bool isShown = false;
-        for (int taps = 0; GameSetting.isTutorial() && taps < 200; taps++)
+    public void A_first_day_shows_the_drinks_to_a_customer_who_wants_one_and_the_lit_cup_serves_them(int level, string key) =>
+        Game.Run(game =>
         {
-            if (TutorialOverlay.Topmost?.Node.Child("Spotlight") is Spotlight { Window: { } lit })
-                isShown |= drinks.Any(drink => lit.Contains(drink.Node.WorldBounds.Center));
-            game.FollowLesson();
+            game.OpenLesson(level, key);
+            ServingPlate[] cups = [.. KitchenSetup.Current!.Plates(Line.Drink).Where(plate => plate.Node.ActiveInTree)];
+            FollowDayTo(game, Drinks);
+            Assert.True(Prefs.HasKey(key));
+            // Nobody wanted a drink as the day ended: the sentence waits for the first who does.
+            if (Sentence() != Drinks) game.Order(cups[0].idFood);
+            game.WaitUntil(() => Sentence() == Drinks, limit: 5);
+
+            ServingPlate cup = cups.Single(cup => LitSpot()?.Contains(cup.Node.WorldBounds.Center) == true);
+            Assert.NotNull(Service.LongestWaitingFor(cup.idFood));
+            game.Wait((float)Rush.QuietSeconds + 0.5f);
+            new WindowMouse(game).Click(cup.Node);
             game.Wait(0.5f);
+            Assert.Equal((false, 0), (GameSetting.isTutorial(), cup.idFood));
+        });
+
+    /// <summary>
+    /// A lesson on something new begins once the goal has been announced, while what the player put on meanwhile cooks or
+    /// waits, done, to burn. However long it is read, nothing cooks, burns or fills, and nobody's patience runs out; all of
+    /// it goes on after.
+    /// </summary>
+    [Theory]
+    [InlineData(7, "TutorialTimer")]
+    [InlineData(18, "CakeShopStrawberry")]
+    [InlineData(43, "TutorialRiceMexican")]
+    [InlineData(73, "TutorialSugar")]
+    [InlineData(104, "TutorialDonut7")]
+    [InlineData(135, "TutorialSalmon", "PanSushi0")]
+    [InlineData(163, "TutorialMozarella", "BunPizza Sauce PizzaTable0")]
+    [InlineData(195, "TutorialShrimp")]
+    [InlineData(224, "CreamSauce")]
+    public void Nothing_cooks_burns_or_leaves_while_a_lesson_is_read(int level, string key, string? taps = null) =>
+        Game.Run(game =>
+        {
+            game.Upgrade(Restaurant.OfLevel(level), 2).OpenLesson(level, key);
+            var mouse = new WindowMouse(game);
+            // Where no tray cooks by itself, the taps that take food to the fire.
+            foreach (Node cooker in taps?.Split().Select(game.Find) ?? Cookers().Select(cooker => cooker.Node))
+            {
+                mouse.Click(cooker);
+                game.Wait(0.3f);
+            }
+            game.WaitUntil(() => TutorialOverlay.Topmost is not null, limit: 8);
+            PlayerController[] waiting = [.. GameManage.instance!._List_Player.Where(customer => customer.IsWaiting)];
+            string held = Timed(waiting);
+            Assert.Contains(KitchenSetup.Current!.Worktop.AllInChildren<CookClock>(), clock => clock.IsRunning);
+
+            game.Wait(30);
+            Assert.Equal(held, Timed(waiting));
+            game.FollowTutorial().Wait(1);
+            Assert.NotEqual(held, Timed(waiting));
+        });
+
+    /// <summary>
+    /// The ice-cream parlour's first day ends on the tap that puts a cookie in the oven; the word on the drinks that
+    /// follows holds the cookie for as long as it is read.
+    /// </summary>
+    [Fact]
+    public void The_cookie_that_ends_the_ice_cream_parlours_first_day_does_not_burn_under_its_word_on_the_drinks() =>
+        Game.Run(game =>
+        {
+            game.OpenLesson(221, "CreamDay1").FollowTutorial(toStep: 4).Wait(20);
+            var mouse = new WindowMouse(game);
+            mouse.Click(game.Find("CookieDough"));
+            Pan tray = KitchenSetup.Current!.Pans(Line.Second).First();
+            Assert.Equal(PanState.Cooking, tray.State);
+            if (Sentence() != Drinks) game.Order(KitchenSetup.Current!.Plates(Line.Drink).First().idFood);
+            game.WaitUntil(() => Sentence() == Drinks, limit: 5);
+
+            string held = Timed([]);
+            game.Wait(20);
+            Assert.Equal(held, Timed([]));
+            game.Wait((float)Rush.QuietSeconds).FollowLesson();
+            game.WaitUntil(() => tray.State == PanState.Done, limit: 30);
+        });
+
+    static string Drinks => LocalizationText.GetText("kitchen.refill");
+
+    static Rect? LitSpot() => (TutorialOverlay.Topmost?.Node.Child("Spotlight") as Spotlight)?.Window;
+
+    /// <summary>Follows a first day until it ends or says this.</summary>
+    static void FollowDayTo(GameDriver game, string sentence)
+    {
+        for (int taps = 0; GameSetting.isTutorial() && Sentence() != sentence; taps++)
+        {
+            Assert.True(taps < 200, "the first day never came to its end");
+            if (!game.FollowLesson()) game.Wait(0.5f);
         }
-        Assert.Equal((false, true, true), (GameSetting.isTutorial(), drinks.Length > 0, isShown));
-        Assert.True(Prefs.HasKey(key));
-    });
+    }
+
+    /// <summary>What puts food on a free pan or in a free machine, and shows.</summary>
+    static IEnumerable<Station> Cookers() => [.. KitchenSetup.Current!.Worktop.AllInChildren<Station>().Where(station =>
+        station.Pan is null && station.Node.ActiveInTree && station.Action is Cook cook
+        && KitchenSetup.Current!.Pans(cook.Line).Any(pan => pan.Node.ActiveInTree && pan.State == PanState.Free))];
+
+    /// <summary>Everything that time moves on in the kitchen: pans, clocks, cups, the combo and these customers' patience.</summary>
+    static string Timed(PlayerController[] customers)
+    {
+        KitchenSetup kitchen = KitchenSetup.Current!;
+        return string.Join(",", kitchen.AllPans.Select(pan => pan.State.ToString())
+            .Concat(kitchen.Worktop.AllInChildren<CookClock>().Where(clock => clock.IsRunning)
+                .Select(clock => $"{clock._timeCook:0.00}"))
+            .Concat(customers.Select(customer => $"{customer._timeLeft:0.00}"))
+            .Append($"{GameManage.coutTimeCombo:0.00}"));
+    }
 
     /// <summary>
     /// A first day counts as played once its first dish has gone out, so a player who closes the game on what the lesson
@@ -185,9 +281,7 @@ public class KitchenLessonTests
             Assert.All(keys, key => Assert.True(Prefs.HasKey(key), key));
 
             // Whatever the day shows after its dish, the drinks last of all, is where the player closes the game.
-            string drinks = LocalizationText.GetText("kitchen.refill");
-            for (int taps = 0; GameSetting.isTutorial() && Sentence() != drinks && taps < 200; taps++)
-                if (!game.FollowLesson()) game.Wait(0.5f);
+            FollowDayTo(game, Drinks);
             game.Kill();
         });
         player.Run(game =>
@@ -201,18 +295,13 @@ public class KitchenLessonTests
     public void The_coins_left_during_the_diners_first_day_are_collected_once_it_ends_and_the_level_can_end() => Game.Run(game =>
     {
         game.OpenLesson(1, "TutorialDay1").WaitUntil(GameSetting.isTutorial, limit: 8);
-        string drinks = LocalizationText.GetText("kitchen.refill");
-        for (int taps = 0; Sentence() != drinks; taps++)
-        {
-            Assert.True(taps < 200 && GameSetting.isTutorial(), "the day never came to its drinks");
-            if (!game.FollowLesson()) game.Wait(0.5f);
-        }
-        // The player reads the last note while the first customer pays and goes.
+        FollowDayTo(game, Drinks);
+        // The first customer pays and goes while the player reads whatever the day still says.
         CoinsEffect[] piles = GameManage.instance!.coins;
         game.WaitUntil(() => piles.Any(pile => pile.Node.Active), limit: 6);
         CoinsEffect pile = piles.First(pile => pile.Node.Active);
-        // The note came up by itself after the serve, so it waits for the finger to stop before it takes a tap.
-        game.WaitUntil(game.FollowLesson, limit: 3);
+        // A note that came up by itself after the serve waits for the finger to stop before it takes a tap.
+        if (GameSetting.isTutorial()) game.WaitUntil(game.FollowLesson, limit: 3);
         Assert.False(GameSetting.isTutorial());
         int coins = GameSetting.Current_Coins;
         game.Wait(2);

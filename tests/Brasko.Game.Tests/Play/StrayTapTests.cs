@@ -217,8 +217,8 @@ public class StrayTapTests
                 game.OpenLesson(3, "TutorialCombo").FollowTutorial(toStep: 20).Wait((float)Rush.QuietSeconds + 0.1f);
                 return NextSentence(game, rushing, () => rushing?.Click(game.Find("Coke0")));
             case "trash rule":
-                // The first dish thrown away: the rule of the levels that forbid it follows the sentence on the bin.
-                game.StageLevel(type: 2, goal: 1, tune: () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS) = (900, 2));
+                // The first dish thrown away on a level that forbids it: its rule follows the sentence on the bin.
+                game.StageLevel(type: 5, goal: 1, tune: () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS) = (900, 2));
                 Prefs.DeleteKey("TutorialTrash");
                 game.Make("Bun1 Meat PanMeat0");
                 foreach (PlayerController customer in GameManage.instance!._List_Player) Array.Clear(customer.idFood);

@@ -35,6 +35,8 @@ public static class ScreenReader
     {
         Vector2 center = node.WorldBounds.Center;
         if (Input.TargetAt(center) is not { } target) return false;
+        // A lesson's hand that is a button for what it points at takes the tap there for it.
+        if (target is PointingHand { IgnoresTaps: false }) return true;
         return target.IsInside(node) || (node.IsInside(target) && (target is Button || Input.NodeAt(center)!.IsInside(node)));
     }
 

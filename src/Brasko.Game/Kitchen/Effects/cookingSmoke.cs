@@ -1,6 +1,6 @@
 namespace Brasko.Game.Kitchen;
 
-/// <summary>Steam over whatever is cooking. It stops rising while the level stands still.</summary>
+/// <summary>Steam over whatever is cooking. It stops rising while the level or a lesson holds the kitchen.</summary>
 public sealed class cookingSmoke : Component
 {
     readonly Particles Smoke = new(new Emitter("kitchen/Steam")
@@ -9,5 +9,5 @@ public sealed class cookingSmoke : Component
     });
 
     protected override void Build() => Node.Add(Smoke);
-    protected override void OnUpdate() => Smoke.Emits = GameSetting._gameState == GameSetting.GameState.isPlaying;
+    protected override void OnUpdate() => Smoke.Emits = Lessons.KitchenRuns;
 }

@@ -61,10 +61,10 @@ public abstract class CookClock : Component
 
     protected override void OnUpdate()
     {
-        bool isPlaying = GameSetting._gameState == GameSetting.GameState.isPlaying;
-        if (isPlaying && Time.Scale > 0) audio.Resume();
+        bool runs = Lessons.KitchenRuns;
+        if (runs && Time.Scale > 0) audio.Resume();
         else audio.Pause();
-        if (!isPlaying || TutorialNoel.isTutorial || TutorialVipEndless.isTutorial) return;
+        if (!runs) return;
 
         _timeCook += Time.Delta;
         dial.Fill += Time.Delta / _timeNum;

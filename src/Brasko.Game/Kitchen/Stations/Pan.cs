@@ -54,7 +54,7 @@ public sealed class Pan(Line line, int index, CookClock clock) : Component
 
     protected override void OnUpdate()
     {
-        bool sizzles = State == PanState.Cooking && GameSetting._gameState == GameSetting.GameState.isPlaying;
+        bool sizzles = State == PanState.Cooking && Lessons.KitchenRuns;
         food.Y = sizzles ? 0.9f * MathF.Sin((float)Time.Now * 26 + index) : 0;
     }
 

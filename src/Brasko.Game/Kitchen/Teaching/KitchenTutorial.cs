@@ -10,6 +10,9 @@ public abstract class KitchenTutorial : Component
     readonly Veil curtain = new(Refusals.LessonWaits);
     bool isRunning, isFirstDay, hasShownDrinks;
 
+    // The first day is over, and its word on the drinks waits for a customer who wants one.
+    bool drinksDue;
+
     // Its steps follow what the player does in the kitchen: a first day, or a lesson that sets the kitchen up.
     bool leadsKitchen;
 
@@ -30,6 +33,12 @@ public abstract class KitchenTutorial : Component
 
     /// <summary>Due, and waiting for the goal popup to leave before it begins.</summary>
     public bool IsWaiting => isWaiting;
+
+    /// <summary>
+    /// Nothing in the kitchen moves on while the player reads a step or does what it asks. A step that waits for the food
+    /// to cook lets the kitchen run.
+    /// </summary>
+    public bool HoldsKitchen => isRunning && (curtain.Node.Active || shown is not { Mode: LessonStep.Kind.Watch });
 
     /// <summary>The first that is due starts.</summary>
     public abstract IEnumerable<Lesson> Lessons { get; }
@@ -108,15 +117,19 @@ public abstract class KitchenTutorial : Component
     public void FinishTutorial(params string[] keys)
     {
         Save(keys);
-        if (isFirstDay && !hasShownDrinks && UnshownDrink() is { } drink)
-        {
-            // The first orders after the first day ask for drinks too, so the day shows them before it ends; its keys are
-            // saved already, so that a player who closes the game on this does not play the day again.
-            drinks = new(LessonStep.Kind.Try, () => drink.Node, "kitchen.refill") { Then = End };
-            ActiveTutorial(drinks);
-            return;
-        }
-        End();
+        // The first orders after the first day ask for drinks too, so the day shows them. Its sentence asks for a tap on a
+        // full cup, which must serve it, so it waits for a customer who wants one while the level goes on. The day's keys
+        // are saved already, so that a player who closes the game on this does not play the day again.
+        drinksDue = isFirstDay && !hasShownDrinks && UnshownDrink() is not null;
+        if (drinksDue && WantedDrink() is { } cup) ShowDrinks(cup);
+        else End();
+    }
+
+    /// <summary>Ends the lesson unlearnt, and what it still had to show.</summary>
+    public void Stop()
+    {
+        drinksDue = false;
+        if (isRunning) End();
     }
 
     protected abstract LessonStep? Panel(int step);
@@ -175,6 +188,24 @@ public abstract class KitchenTutorial : Component
     }
 
     static ServingPlate? UnshownDrink() => Kitchen.Plates(Line.Drink).FirstOrDefault(plate => plate.Node.ActiveInTree);
+
+    /// <summary>A full cup that a customer at the counter wants.</summary>
+    static ServingPlate? WantedDrink() => Kitchen.Plates(Line.Drink).FirstOrDefault(plate =>
+        plate.Node.ActiveInTree && plate.idFood != 0 && Service.LongestWaitingFor(plate.idFood) is not null);
+
+    protected override void OnUpdate()
+    {
+        if (!drinksDue || Play.Lessons.AnyRunning || GoalShows || GameSetting._gameState != GameSetting.GameState.isPlaying
+            || Time.Scale == 0 || GameManage.instance is not { IsDecided: false }) return;
+        if (WantedDrink() is { } cup) ShowDrinks(cup);
+    }
+
+    void ShowDrinks(ServingPlate cup)
+    {
+        (drinksDue, isRunning) = (false, true);
+        drinks = new(LessonStep.Kind.Try, () => cup.Node, "kitchen.refill") { Then = End };
+        ActiveTutorial(drinks);
+    }
 
     void End()
     {

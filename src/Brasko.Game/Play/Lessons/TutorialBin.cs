@@ -6,11 +6,6 @@ namespace Brasko.Game.Play;
 /// </summary>
 public sealed class TutorialBin(BinLesson lesson, Node place) : EventLesson<TutorialBin>
 {
-    static GameManage? taughtIn;
-
-    /// <summary>This level has just shown the double tap, so the first bin needs no second word on it.</summary>
-    public static bool HasJustTaught => taughtIn is not null && taughtIn == GameManage.instance;
-
     /// <summary>
     /// Not where binning costs the level or ends the run: the lesson waits for a level in which the player may use it.
     /// </summary>
@@ -28,7 +23,6 @@ public sealed class TutorialBin(BinLesson lesson, Node place) : EventLesson<Tuto
     void Finish()
     {
         DataSyncUtils.SetInt(lesson.Key, 1);
-        taughtIn = GameManage.instance;
         Abandon();
         GameManage.instance?.OnResumeGameState();
     }

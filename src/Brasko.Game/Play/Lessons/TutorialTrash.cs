@@ -1,11 +1,17 @@
 namespace Brasko.Game.Play;
 
-/// <summary>The first dish thrown away. A level that forbids it is lost only when the lesson is over.</summary>
+/// <summary>
+/// The first dish thrown away on a level whose rules forbid it, where it takes the place of the loss: the lesson lights
+/// the rule's sign, and the level is lost only when the lesson is over. Elsewhere the bin breaks no rule, and the bin
+/// lesson has shown the double tap.
+/// </summary>
 public sealed class TutorialTrash : EventLesson<TutorialTrash>
 {
+    const float RingSize = 96;
+
     public static void TryOpen()
     {
-        if (IsDue && LevelIsOpen) OpenAndStopCooking(new TutorialTrash());
+        if (IsDue && LevelIsOpen && Sign() is not null) OpenAndStopCooking(new TutorialTrash());
     }
 
     public static void FinishTutorial()
@@ -14,16 +20,17 @@ public sealed class TutorialTrash : EventLesson<TutorialTrash>
         if (GameSetting.LevelNoTrash()) TopBar.instance?.CallGameLost();
     }
 
-    protected override void Teach()
-    {
-        if (TutorialBin.HasJustTaught) ShowSign();
-        else Overlay.Explain(null, "play.lesson_trash", ShowSign);
-    }
+    static RuleSlot? Sign() => !GameSetting.LevelHasRule(GameSetting.TypeError.NoTrash) ? null
+        : TopBar.instance?.RuleSlots.FirstOrDefault(slot => slot.Rule.Error == GameSetting.TypeError.NoTrash);
+
+    protected override void Teach() => Overlay.Explain(null, "play.lesson_trash", ShowSign);
 
     void ShowSign()
     {
-        Node sign = Node.Add(Ui.Icon("play/NoTrash", 130).At(0, 170).Holding(new CircleTutorial().Node.Sized(176, 176)));
-        Overlay.Explain(null, "play.lesson_trash_rule", FinishTutorial);
-        Layers.Raise(sign);
+        RuleSlot sign = Sign()!;
+        Node ring = Node.Add(new CircleTutorial().Node.Sized(RingSize, RingSize));
+        ring.WorldPosition = sign.WorldBounds.Center;
+        Overlay.Explain(sign, "play.lesson_trash_rule", FinishTutorial);
+        Layers.Raise(ring);
     }
 }

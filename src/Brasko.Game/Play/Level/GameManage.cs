@@ -83,7 +83,7 @@ public sealed partial class GameManage : Component
 
     protected override void OnUpdate()
     {
-        if (GameSetting._gameState == GameSetting.GameState.isPlaying) coutTimeCombo += Time.Delta;
+        if (Lessons.KitchenRuns) coutTimeCombo += Time.Delta;
     }
 
     /// <summary>Reward effects bring a top bar of their own, for which the level's makes room.</summary>

@@ -26,7 +26,7 @@ public sealed class TutorialOverlay : Component, IRefusesTaps
     readonly ChefPlacement placement = new();
     readonly Caption hint = Labels.Title("ui.tap_to_continue", 22, 420).At(95, -112);
     Func<Rect?> target = () => null;
-    Action? onTap;
+    Action? onTap, onHand;
     double shownAt, pressBeforeShown, settledAt = double.NegativeInfinity, hiddenAt = double.NaN;
     bool targetActs, isTargetPressed, wasSettling;
 
@@ -67,6 +67,17 @@ public sealed class TutorialOverlay : Component, IRefusesTaps
 
     /// <summary>Only the target takes taps. The light follows it as it moves. An empty text leaves out the chef.</summary>
     public void Point(Node node, Phrase text) => Present(() => AreaOf(node), text, null, node);
+
+    /// <summary>
+    /// As <see cref="Point(Node, Phrase)"/>, and the pointing hand is a button too: a tap on any part of it does what a tap
+    /// on the target does.
+    /// </summary>
+    public void Point(Node node, Phrase text, Action handTapped)
+    {
+        Point(node, text);
+        onHand = handTapped;
+        hand.IgnoresTaps = false;
+    }
 
     /// <summary>Only this area of the screen takes taps.</summary>
     public void Point(Rect area, Phrase text) => Present(() => area, text, null, null);
@@ -120,6 +131,11 @@ public sealed class TutorialOverlay : Component, IRefusesTaps
             NoteDismissed();
             onTap?.Invoke();
         };
+        hand.OnTap(() =>
+        {
+            if (IsStrayTap()) TapJournal.Refuse(Refusals.LessonSettling);
+            else onHand?.Invoke();
+        });
     }
 
     /// <summary>
@@ -175,7 +191,8 @@ public sealed class TutorialOverlay : Component, IRefusesTaps
 
     void Present(Func<Rect?> area, Phrase text, Action? tapped, Node? node)
     {
-        (target, onTap, Target, targetActs, isTargetPressed) = (area, tapped, node, false, false);
+        (target, onTap, onHand, Target, targetActs, isTargetPressed) = (area, tapped, null, node, false, false);
+        hand.IgnoresTaps = true;
         (shownAt, pressBeforeShown) = (Time.UnscaledNow, Input.LastPressAt);
         bool isNext = Node.Active || hiddenAt == shownAt;
         if (OpensByItself && (!isNext || tapped is not null)) (settledAt, rush) = (shownAt + SettleSeconds, new Rush());

@@ -18,15 +18,16 @@ public abstract class KitchenPage(Restaurant restaurant) : GalleryPage
 
     protected virtual bool ShowsADish() => KitchenSetup.Current!.Plates(Line.First).Any(plate => plate.idFood != 0);
 
-    /// <summary>The first day's last word, on the drinks.</summary>
+    /// <summary>The first day's last word, on the drinks, which waits for a customer who wants one.</summary>
     void ShowDrinks(GameDriver game)
     {
         game.OpenLesson(restaurant.FirstLevel, Lessons.First(lesson => lesson.Level == restaurant.FirstLevel).Key);
         string drinks = LocalizationText.GetText("kitchen.refill");
         for (int taps = 0; TutorialOverlay.Topmost?.Bubble.Caption.Text != drinks; taps++)
         {
-            if (taps > 100 || !GameSetting.isTutorial()) throw new PlayFailure("The first day ended without its drinks");
-            game.FollowLesson();
+            if (taps > 100) throw new PlayFailure("The first day ended without its drinks");
+            if (GameSetting.isTutorial()) game.FollowLesson();
+            else game.Order(KitchenSetup.Current!.Plates(Line.Drink).First(cup => cup.Node.ActiveInTree).idFood);
             game.Wait(0.5f);
         }
         game.Wait(0.6f);

@@ -20,9 +20,9 @@ public sealed class LevelPage : GalleryPage
         new("level-won-rich", game => Win(game, "Continue", Riches).Wait(1)),
         new("level-won-first-star", game => WinLater(game, starClass: 1)),
         new("level-won-all-stars", game => WinLater(game, starClass: 3)),
-        new("level-lesson-trash", game => Lesson(game, nameof(TutorialTrash), TutorialTrash.TryOpen)),
+        new("level-lesson-trash", game => Lesson(game, nameof(TutorialTrash), TutorialTrash.TryOpen, type: NoTrash)),
         new("level-lesson-trash-sign",
-            game => Lesson(game, nameof(TutorialTrash), TutorialTrash.TryOpen).Tap("Spotlight").Wait(1)),
+            game => Lesson(game, nameof(TutorialTrash), TutorialTrash.TryOpen, type: NoTrash).Tap("Spotlight").Wait(1)),
         new("level-lesson-customer", game => Lesson(game, nameof(TutorialCustomer), TutorialCustomer.TryOpen)),
         new("level-lesson-noel", game => Lesson(game, nameof(TutorialNoel), () => ShowIn(vip: false))),
         new("level-lesson-vip", game => Lesson(game, nameof(TutorialVipEndless), () => ShowIn(vip: true))),
@@ -84,9 +84,12 @@ public sealed class LevelPage : GalleryPage
         TutorialBin.TryOpen(BinLesson.Plates, plate.Node);
     }
 
-    static GameDriver Lesson(GameDriver game, string key, Action open)
+    // Clock and coins; with the sign that nothing may go in the bin, for the lesson on it.
+    const int Plain = 2, NoTrash = 5;
+
+    static GameDriver Lesson(GameDriver game, string key, Action open, int type = Plain)
     {
-        game.StageLevel(type: 2, goal: 240, tune: () =>
+        game.StageLevel(type, goal: 240, tune: () =>
             (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS, GameSetting.ListTimeCusRandom) = (90, 90, [40, 40])).Wait(6.5f);
         Prefs.DeleteKey(key);
         open();

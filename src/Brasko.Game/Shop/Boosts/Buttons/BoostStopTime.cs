@@ -60,7 +60,7 @@ public sealed class BoostStopTime() : BoostButton(Boost.HappyHour)
     {
         base.OnUpdate();
         if (!isUsed) return;
-        if (!TutorialBoostGamePlay.isTutorial) timeLeft = Math.Max(0, timeLeft - Time.Delta);
+        if (!Lessons.HoldKitchen) timeLeft = Math.Max(0, timeLeft - Time.Delta);
         int seconds = (int)MathF.Ceiling(timeLeft);
         if (seconds != secondsShown) txtTimer.Text = GameConstan.convertTime(secondsShown = seconds);
         if (timeLeft > 0) return;
