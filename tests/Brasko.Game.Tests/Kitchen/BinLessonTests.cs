@@ -153,6 +153,32 @@ public class BinLessonTests
         Assert.False(TutorialBin.isTutorial);
     });
 
+    /// <summary>
+    /// A festive guest who comes to the counter while the bin is being taught is introduced once that lesson closes: two
+    /// lessons at once would lay one chef, sentence and light over the other.
+    /// </summary>
+    [Fact]
+    public void A_guest_who_comes_while_another_lesson_is_read_is_introduced_once_it_closes() => Game.Run(game =>
+    {
+        game.Preset(9).OpenLevel(9, adjust: () => GameSetting.isFinish = Plain);
+        Forget(Plates);
+        Prefs.DeleteKey(nameof(TutorialNoel));
+        Make(game, "Bun1 Meat PanMeat0", "BurgerOrder0");
+        WaitOutTheDoubleTap(game.Tap("BurgerOrder0"));
+        Assert.True(TutorialBin.isTutorial);
+
+        CustomerLayer room = Scenes.Find<CustomerLayer>()!;
+        PlayerController guest = room.Pool.Single(customer => customer.isNoel);
+        guest.Enter(room.Slots[2].Position, room.Slots[2]);
+        game.WaitUntil(() => guest.isOrder, limit: 10).Wait(1);
+        Assert.Equal((true, false, LocalizationText.GetText("play.lesson_trash")),
+            (TutorialBin.isTutorial, TutorialNoel.isTutorial, Sentence()));
+
+        game.Wait((float)Rush.QuietSeconds + 0.1f).FollowLesson();
+        game.WaitUntil(() => TutorialNoel.isTutorial, limit: 2);
+        Assert.Equal((false, LocalizationText.GetText("play.lesson_noel")), (TutorialBin.isTutorial, Sentence()));
+    });
+
     /// <summary>The lesson waits out the double tap, the plates' or the mat's; meanwhile no one comes in for the dish.</summary>
     internal static void WaitOutTheDoubleTap(GameDriver game)
     {

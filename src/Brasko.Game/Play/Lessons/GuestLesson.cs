@@ -5,7 +5,22 @@ public abstract class GuestLesson<T>(PlayerController guest, params string[] sen
 {
     readonly Node pointer = new PointingHand().Named("handNoel").At(40, -14);
 
-    protected static bool CanOpen => IsDue && !TutorialBurn.isTutorial;
+    /// <summary>
+    /// Introduces the guest at once, or, while another lesson is read, as soon as that one closes if the guest still waits:
+    /// two lessons at once would lay one chef, sentence and light over the other.
+    /// </summary>
+    protected static void Introduce(PlayerController guest, Func<T> lesson)
+    {
+        if (!IsDue) return;
+        if (Lessons.AnyRunning) guest.Run(OnceTheOtherLessonCloses(guest, lesson));
+        else Open(lesson());
+    }
+
+    static IEnumerable<Wait> OnceTheOtherLessonCloses(PlayerController guest, Func<T> lesson)
+    {
+        yield return Wait.Until(() => !Lessons.AnyRunning);
+        if (IsDue && LevelIsOpen && guest.IsWaiting) Open(lesson());
+    }
 
     protected override void Teach()
     {

@@ -4,6 +4,6 @@ public sealed class TutorialNoel(PlayerController guest) : GuestLesson<TutorialN
 {
     public static void TryOpen(PlayerController guest)
     {
-        if (CanOpen) Open(new TutorialNoel(guest));
+        Introduce(guest, () => new TutorialNoel(guest));
     }
 }

@@ -5,6 +5,6 @@ public sealed class TutorialVipEndless(PlayerController guest)
 {
     public static void TryOpen(PlayerController guest)
     {
-        if (CanOpen) Open(new TutorialVipEndless(guest));
+        Introduce(guest, () => new TutorialVipEndless(guest));
     }
 }
