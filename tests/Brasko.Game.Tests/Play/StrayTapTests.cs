@@ -132,6 +132,9 @@ public class StrayTapTests
     [InlineData("daily bonus claimed", "LevelScreen/Play")]
     [InlineData("back from decorating", "LevelScreen/Use")]
     [InlineData("back from decorating", "LevelScreen/Play")]
+    [InlineData("back from upgrades", "LevelScreen/Use")]
+    [InlineData("back from upgrades", "LevelScreen/Play")]
+    [InlineData("goal reached among the upgrades", "LevelScreen/Use")]
     [InlineData("map", "DailyBonus/Pack1/Buy")]
     public void A_rush_that_runs_on_across_a_popups_opening_presses_none_of_its_weighty_buttons(string moment, string button) =>
         Game.Run(game =>
@@ -352,6 +355,17 @@ public class StrayTapTests
                 game.Preset(20).SetStock(Boost.FastCook, 3).StartOnMap().TapLevel(20).Tap("LevelScreen/Decorate");
                 game.WaitForScene(Restaurant.CakeShop.KitchenScene).Wait(3);
                 rushAt = Spot(game, "Back");
+                game.Tap("Back");
+                break;
+            case "back from upgrades" or "goal reached among the upgrades":
+                // Likewise from the upgrades, under a player who taps on over the map as it comes. A purchase there may
+                // have reached a goal, whose toast comes first and goes by itself before the level's screen comes up where
+                // it lay.
+                game.Preset(20).SetStock(Boost.FastCook, 3);
+                Prefs.SetString(MapController.WheelDueKey, Clock.Now.AddDays(1).ToStringFormatExact());
+                game.SeedGoals(3, 13, 22).StartOnMap().TapLevel(20).Tap("LevelScreen/Upgrade");
+                game.WaitForScene(Restaurant.CakeShop.UpgradeScene).Wait(3);
+                if (moment != "back from upgrades") DailyTaskControl.DailyGoalPurchaseUpgrade();
                 game.Tap("Back");
                 break;
             case "special offer":
