@@ -105,7 +105,7 @@ public sealed class BackKeyTests
         Assert.False(App.QuitRequested, "the game ended on a tap of the rush");
         Assert.All(TapJournal.Entries.Skip(opened), entry => Assert.Equal(Refusals.Hold, entry.Refusal));
 
-        game.Wait((float)Rush.QuietSeconds + 2f / game.FramesPerSecond);
+        game.Wait((float)Rush.LookSeconds + 2f / game.FramesPerSecond);
         mouse.Click(yes);
         Assert.True(App.QuitRequested, "Yes after a pause ends the game");
     });

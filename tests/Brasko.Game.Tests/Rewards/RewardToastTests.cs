@@ -58,7 +58,7 @@ public class RewardToastTests
 
         // Once the toasts are through and the finger has stopped, a tap there is the map's again.
         game.WaitUntil(() => !toast.Node.ActiveInTree, what: "the last toast to go");
-        game.Wait((float)Rush.QuietSeconds + 2f / game.FramesPerSecond);
+        game.Wait((float)Rush.LookSeconds + 2f / game.FramesPerSecond);
         mouse.Click(view);
         Assert.NotEqual(Refusals.Hold, TapJournal.Entries[^2].Refusal);
     });

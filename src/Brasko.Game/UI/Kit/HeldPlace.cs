@@ -3,7 +3,7 @@ namespace Brasko.Game.UI;
 /// <summary>
 /// Where a popup has just gone by itself. A finger that was on its way to the popup, or tapping on in its rhythm, would
 /// land on whatever lies under it, or on whatever comes up there next: a tap there is held, as a button that has just come
-/// up is, until the finger has stopped since the popup went.
+/// up is, until the finger has stopped to look since the popup went.
 /// </summary>
 public sealed class HeldPlace : Component, IRefusesTaps
 {
@@ -26,6 +26,6 @@ public sealed class HeldPlace : Component, IRefusesTaps
 
     protected override void OnUpdate()
     {
-        if (rush.HasPaused) Node.Destroy();
+        if (rush.HasLooked) Node.Destroy();
     }
 }

@@ -264,19 +264,20 @@ public abstract class Popup : Component, IRefusesTaps
     }
 
     // Each frame, since a button may be shown, or hidden again, at any moment, and a pause may come between any two taps.
-    // A button takes taps once it has been in full view for its hold and the finger has stopped since the popup opened.
+    // A button takes taps once it has been in full view for its hold and the finger has stopped to look since the popup
+    // opened.
     IEnumerable<Wait> HoldWeighty()
     {
         while (weighty.Count > 0 || opening is { IsPlaying: true })
         {
             if (opening is { IsPlaying: true }) FindWeighty(Node);
             double now = Time.UnscaledNow;
-            bool hasPaused = rush!.HasPaused;
+            bool hasLooked = rush!.HasLooked;
             for (int i = weighty.Count - 1; i >= 0; i--)
             {
                 (KitButton button, double since) = weighty[i];
                 since = !IsInFullView(button) ? double.NaN : double.IsNaN(since) ? now : since;
-                if (hasPaused && now - since >= HeldInView(button.Kind))
+                if (hasLooked && now - since >= HeldInView(button.Kind))
                 {
                     Wake(button, fades: true);
                     weighty.RemoveAt(i);
