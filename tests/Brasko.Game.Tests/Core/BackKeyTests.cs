@@ -83,4 +83,30 @@ public sealed class BackKeyTests
         game.Press(Key.Escape).Wait(1);
         return GameSetting.TIME_LEVEL;
     }
+
+    /// <summary>
+    /// Escape, pressed as the other hand taps on over the map at a rush's pace: the question comes up under the pointer, and
+    /// its Yes, which ends the game, is held as every leaving button of a popup that came up by itself is, until the finger
+    /// has stopped; the journal says so of each tap.
+    /// </summary>
+    [Fact]
+    public void The_quit_question_takes_no_tap_on_its_Yes_from_a_rush_that_runs_on_across_its_opening() => Game.Run(game =>
+    {
+        game.SeedMap(20).StartOnMap().Press(Key.Escape).Wait(1);
+        Vector2 yes = game.Find("UIPauseHandle/Yes").WorldBounds.Center;
+        game.Tap("UIPauseHandle/No").Wait(1);
+        var mouse = new WindowMouse(game);
+        TapJournal.SwitchOn();
+
+        mouse.Rush(() => yes, seconds: 1);
+        game.Press(Key.Escape);
+        int opened = TapJournal.Entries.Count;
+        mouse.Rush(() => yes, seconds: 4);
+        Assert.False(App.QuitRequested, "the game ended on a tap of the rush");
+        Assert.All(TapJournal.Entries.Skip(opened), entry => Assert.Equal(Refusals.Hold, entry.Refusal));
+
+        game.Wait((float)Rush.LookSeconds + 2f / game.FramesPerSecond);
+        mouse.Click(yes);
+        Assert.True(App.QuitRequested, "Yes after a pause ends the game");
+    });
 }

@@ -63,7 +63,7 @@ public class StrayTapTests
         Assert.True(target.Alpha < 1, "a button that takes no tap yet shows as waking");
 
         // The finger stops after the tap at 0.9 s, as a reader's does.
-        TapWhen(() => Time.UnscaledNow - shown >= 0.9 + Rush.QuietSeconds + 2.0 / game.FramesPerSecond, clicksThen: 1);
+        TapWhen(() => Time.UnscaledNow - shown >= 0.9 + Rush.LookSeconds + 2.0 / game.FramesPerSecond, clicksThen: 1);
 
         // Notes the first frame in which the button is in full view, however early.
         void TapWhen(Func<bool> isDue, int clicksThen)
@@ -132,6 +132,9 @@ public class StrayTapTests
     [InlineData("daily bonus claimed", "LevelScreen/Play")]
     [InlineData("back from decorating", "LevelScreen/Use")]
     [InlineData("back from decorating", "LevelScreen/Play")]
+    [InlineData("back from upgrades", "LevelScreen/Use")]
+    [InlineData("back from upgrades", "LevelScreen/Play")]
+    [InlineData("goal reached among the upgrades", "LevelScreen/Use")]
     [InlineData("map", "DailyBonus/Pack1/Buy")]
     public void A_rush_that_runs_on_across_a_popups_opening_presses_none_of_its_weighty_buttons(string moment, string button) =>
         Game.Run(game =>
@@ -147,9 +150,43 @@ public class StrayTapTests
             Assert.Equal(0, clicks);
             Assert.True(target.ActiveInTree && target.Alpha < 1, "the button still shows as waking");
 
-            game.Wait((float)Rush.QuietSeconds + 2f / game.FramesPerSecond);
+            game.Wait((float)Rush.LookSeconds + 2f / game.FramesPerSecond);
             mouse.Click(target);
             Assert.Equal(1, clicks);
+        });
+
+    /// <summary>
+    /// Back from the upgrades, a player clicks where the level's button was, at the slower pace of one who aims each click,
+    /// but still with no look between (1.3 to 1.45 s apart, which the journal counts as one rush): the level's screen comes
+    /// back by itself there, and its fast-cook boost, which the clicks now land on, is not switched on until the player has
+    /// stopped to look.
+    /// </summary>
+    [Fact]
+    public void Clicks_aimed_at_the_map_as_the_level_screen_comes_back_switch_on_no_boost_until_the_player_looks() =>
+        Game.Run(game =>
+        {
+            game.Preset(20).SetStock(Boost.FastCook, 3).StartOnMap();
+            Vector2 level = Spot(game, "Level20");
+            game.TapLevel(20).Tap("LevelScreen/Upgrade").WaitForScene(Restaurant.CakeShop.UpgradeScene).Wait(3);
+            var mouse = new WindowMouse(game);
+            mouse.Click(game.Find("Back"));
+            game.WaitForScene(GameScenes.Map);
+            TapJournal.SwitchOn();
+
+            float[] gaps = [1.3f, 1.45f, 1.35f, 1.4f];
+            for (int click = 0; click < 8; click++)
+            {
+                mouse.Click(level);
+                game.Wait(gaps[click % gaps.Length]);
+            }
+            Assert.True(game.Shows("LevelScreen/Use"), "the level's screen came back");
+            Assert.Contains(TapJournal.Entries, entry => entry.Hit?.EndsWith("BoostFastCook/Use") == true);
+            Assert.All(TapJournal.Entries, entry => Assert.True(entry.Refusal is { PlayerSees: true }, $"{entry}"));
+            Assert.False(BoostFastCook.isUsed, "a click of the rush switched the boost on");
+
+            game.Wait((float)Rush.LookSeconds - gaps[^1] + 2f / game.FramesPerSecond);
+            mouse.Click(level);
+            Assert.True(BoostFastCook.isUsed, "a click after a look is the player's choice");
         });
 
     /// <summary>Likewise for a lesson that comes up by itself in a level, whose sentence the rush must not dismiss.</summary>
@@ -352,6 +389,17 @@ public class StrayTapTests
                 game.Preset(20).SetStock(Boost.FastCook, 3).StartOnMap().TapLevel(20).Tap("LevelScreen/Decorate");
                 game.WaitForScene(Restaurant.CakeShop.KitchenScene).Wait(3);
                 rushAt = Spot(game, "Back");
+                game.Tap("Back");
+                break;
+            case "back from upgrades" or "goal reached among the upgrades":
+                // Likewise from the upgrades, under a player who taps on over the map as it comes. A purchase there may
+                // have reached a goal, whose toast comes first and goes by itself before the level's screen comes up where
+                // it lay.
+                game.Preset(20).SetStock(Boost.FastCook, 3);
+                Prefs.SetString(MapController.WheelDueKey, Clock.Now.AddDays(1).ToStringFormatExact());
+                game.SeedGoals(3, 13, 22).StartOnMap().TapLevel(20).Tap("LevelScreen/Upgrade");
+                game.WaitForScene(Restaurant.CakeShop.UpgradeScene).Wait(3);
+                if (moment != "back from upgrades") DailyTaskControl.DailyGoalPurchaseUpgrade();
                 game.Tap("Back");
                 break;
             case "special offer":

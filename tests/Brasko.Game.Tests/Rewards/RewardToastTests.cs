@@ -27,4 +27,39 @@ public class RewardToastTests
         Assert.All(TapJournal.Entries, entry => Assert.Null(entry.Refusal));
         Assert.True(game.Wait(1).Shows($"{announced}/Claim"), "the achievements open at the row");
     });
+
+    /// <summary>
+    /// A player on the way to View, tapping at a rush's pace, as the toast's time runs out: the toast goes by itself from
+    /// under the finger, and what lay under it (a level's button, the next toast coming up there) takes none of those taps
+    /// until the finger stops; the journal says why each was held.
+    /// </summary>
+    [Fact]
+    public void Taps_on_View_as_the_toast_goes_by_itself_land_on_nothing_under_it_until_the_finger_stops() => Game.Run(game =>
+    {
+        game.PresetAsCampaign(5);
+        Prefs.SetString(MapController.WheelDueKey, Clock.Now.AddDays(1).ToStringFormatExact());
+        AddScoreAchiment(Type30, 99, false);
+        game.OpenLevel(5).Autoplay();
+        var mouse = new WindowMouse(game);
+        mouse.Click(game.WaitFor("GameWin").Wait(4).Find("Continue"));
+        game.WaitUntil(() => LoadData.instance?.uiAchievementAlert.Node.ActiveInTree == true, what: "the achievement's toast");
+        UIAchievementAlert toast = LoadData.instance!.uiAchievementAlert;
+        game.Wait(1);
+        Vector2 view = game.Find("Toast/View").WorldBounds.Center;
+        game.WaitUntil(() => toast.IsClosing, what: "the toast's time to run out");
+        TapJournal.SwitchOn();
+
+        mouse.Rush(() => view, seconds: 3);
+        Assert.All(TapJournal.Entries, entry =>
+        {
+            Assert.False(entry.Taken, $"{entry} was taken");
+            Assert.True(entry.Refusal == Refusals.Closing || entry.Refusal == Refusals.Hold, $"{entry} held as what?");
+        });
+
+        // Once the toasts are through and the finger has stopped, a tap there is the map's again.
+        game.WaitUntil(() => !toast.Node.ActiveInTree, what: "the last toast to go");
+        game.Wait((float)Rush.LookSeconds + 2f / game.FramesPerSecond);
+        mouse.Click(view);
+        Assert.NotEqual(Refusals.Hold, TapJournal.Entries[^2].Refusal);
+    });
 }

@@ -98,7 +98,7 @@ public class TrayTapTests
         mouse.Rush(NextTray, seconds: 4);
         Assert.Equal((gems, true, false), (GameConstan.GetGem(), game.Shows("NeedBuyTime"), game.Shows("Shop")));
 
-        game.Wait((float)Rush.QuietSeconds + 2f / game.FramesPerSecond);
+        game.Wait((float)Rush.LookSeconds + 2f / game.FramesPerSecond);
         mouse.Click(game.Find("NeedBuyTime/Buy"));
         game.Wait(1);
         Assert.Equal((gems - NeedBuyCus.PriceGem, false), (GameConstan.GetGem(), game.Shows("NeedBuyTime")));

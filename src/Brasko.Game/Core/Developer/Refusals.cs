@@ -7,8 +7,9 @@ namespace Brasko.Game;
 public static class Refusals
 {
     /// <summary>
-    /// A popup's part that is still arriving, or a button that waits for the player to have read it. Either is in view:
-    /// the part as it grows in, the button faded as waking.
+    /// A popup's part that is still arriving, a button that waits for the player to have read it, or the place of a popup
+    /// that has just gone by itself. Each is in view: the part as it grows in, the button faded as waking, the popup as it
+    /// went.
     /// </summary>
     public static readonly TapRefusal Hold = new("popup hold", true);
 

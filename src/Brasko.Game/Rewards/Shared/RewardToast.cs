@@ -5,11 +5,13 @@ public abstract class RewardToast(string title, float seconds) : Popup
 {
     readonly Caption text = Labels.Body("", 400, 30, height: 130).Named("Text");
     readonly Node stage = Ui.Space(150, 150);
+    Frame frame = null!;
     Tween? timer;
 
     protected override bool KeptWhenClosed => true;
     protected override bool ClosesOnBackdrop => true;
     protected override bool OpensByItself => true;
+    protected override Node Place => frame;
 
     protected abstract void ShowNext();
     protected abstract void ClearQueue();
@@ -24,12 +26,13 @@ public abstract class RewardToast(string title, float seconds) : Popup
 
     protected override Node Content() => new Node("Toast",
         Fx.Rays(900),
-        PanelWithoutClose(title, 680, new Row(gap: 20, stage, text), Buttons.Green("rewards.toast_view", OnClickViewButton).Named("View")),
+        frame = PanelWithoutClose(title, 680, new Row(gap: 20, stage, text),
+            Buttons.Green("rewards.toast_view", OnClickViewButton).Named("View")),
         Fx.Sparkles(760, 420));
 
     protected override void OnOpen()
     {
-        timer = Node.Hold(seconds).Unscaled().OnComplete(() => Close(then: ShowNext));
+        timer = Node.Hold(seconds).Unscaled().OnComplete(() => GoByItself(then: ShowNext));
         SoundManager.instance.Achievement_Alert();
     }
 

@@ -59,6 +59,9 @@ public abstract class Popup : Component, IRefusesTaps
     protected virtual bool ClosesOnBackdrop => false;
     protected virtual float BackdropAlpha => GameSupportUI.fadeAmount;
 
+    /// <summary>What a player aims at in the popup: where a tap is held once the popup has gone by itself.</summary>
+    protected virtual Node Place => panelObject;
+
     /// <summary>The scale that the panel grows from.</summary>
     protected virtual float OpeningScale => 0;
 
@@ -77,6 +80,20 @@ public abstract class Popup : Component, IRefusesTaps
     }
 
     public void Close() => Close(null);
+
+    /// <summary>
+    /// Closes a popup that goes of itself, as a toast when its time is up, perhaps from under a finger on its way to it: a
+    /// tap where it lay is held until the finger has stopped since.
+    /// </summary>
+    protected void GoByItself(Action? then = null)
+    {
+        Rect place = Place.WorldBounds;
+        Close(() =>
+        {
+            HeldPlace.Leave(place);
+            then?.Invoke();
+        });
+    }
 
     /// <param name="then">Runs when the popup has gone. A popup that is already closing ignores the call.</param>
     /// <param name="silently">Leaves out the close sound, for a caller that plays a sound of its own.</param>
@@ -247,19 +264,20 @@ public abstract class Popup : Component, IRefusesTaps
     }
 
     // Each frame, since a button may be shown, or hidden again, at any moment, and a pause may come between any two taps.
-    // A button takes taps once it has been in full view for its hold and the finger has stopped since the popup opened.
+    // A button takes taps once it has been in full view for its hold and the finger has stopped to look since the popup
+    // opened.
     IEnumerable<Wait> HoldWeighty()
     {
         while (weighty.Count > 0 || opening is { IsPlaying: true })
         {
             if (opening is { IsPlaying: true }) FindWeighty(Node);
             double now = Time.UnscaledNow;
-            bool hasPaused = rush!.HasPaused;
+            bool hasLooked = rush!.HasLooked;
             for (int i = weighty.Count - 1; i >= 0; i--)
             {
                 (KitButton button, double since) = weighty[i];
                 since = !IsInFullView(button) ? double.NaN : double.IsNaN(since) ? now : since;
-                if (hasPaused && now - since >= HeldInView(button.Kind))
+                if (hasLooked && now - since >= HeldInView(button.Kind))
                 {
                     Wake(button, fades: true);
                     weighty.RemoveAt(i);

@@ -12,11 +12,18 @@ public sealed class Rush
 
     /// <summary>
     /// The rushes seen in play ran mostly 0.3 to 0.6 s from tap to tap with no look between them, but about one gap in ten
-    /// ran 0.7 to 1 s, still with no look; a player who stops to read stops for longer than that. A button that spends or
-    /// leaves waits longer in any case, for the popup to open and then a second in view, so a reader who stopped as the
-    /// popup came up waits no longer for it.
+    /// ran 0.7 to 1 s, still with no look; a player who stops to read a lesson stops for longer than that.
     /// </summary>
     public const double QuietSeconds = 1.2;
+
+    /// <summary>
+    /// A stop long enough to be a look, as the journal counts them: presses closer than this are one rush. In plays, rushes
+    /// ran with gaps of up to 1.42 s and no look between, so a finger that stops for only as long as a lesson waits may
+    /// still be in the rhythm it had. What spends, leaves or gives up in a popup that came up by itself, and the place of
+    /// one that went by itself, wait for a look. Such a button waits for the popup to open and then a second in view as
+    /// well, so a reader who stopped as the popup came up waits no longer for it.
+    /// </summary>
+    public const double LookSeconds = 1.5;
 
     /// <summary>How far a waking button is faded, so that a tap it refuses is seen to be early.</summary>
     public const float WakingAlpha = 0.45f;
@@ -33,13 +40,18 @@ public sealed class Rush
     static double lastPressAt = double.NegativeInfinity;
 
     readonly double openedAt = Time.UnscaledNow;
-    bool hasPaused;
+    bool hasPaused, hasLooked;
 
     /// <summary>
     /// Whether the finger has been still for a moment at some time since the opening. Asked every frame, so that a pause
     /// in between is not missed.
     /// </summary>
-    public bool HasPaused => hasPaused |= Time.UnscaledNow - Math.Max(Input.LastPressAt, openedAt) >= QuietSeconds;
+    public bool HasPaused => hasPaused |= StillFor >= QuietSeconds;
+
+    /// <summary>Whether the finger has stopped long enough to look at some time since the opening. Asked every frame.</summary>
+    public bool HasLooked => hasLooked |= StillFor >= LookSeconds;
+
+    double StillFor => Time.UnscaledNow - Math.Max(Input.LastPressAt, openedAt);
 
     /// <summary>
     /// Whether the finger is still in the rush that ran over a popup that opened by itself and has since gone: a popup

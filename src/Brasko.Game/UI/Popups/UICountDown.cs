@@ -38,7 +38,8 @@ public sealed class UICountDown : Popup
     {
         TimeSpan left = dateCount - Clock.Now;
         isComplete = left <= TimeSpan.Zero && !DataManager.showPauseUI;
-        if (isComplete || DataManager.showPauseUI) OnClose();
+        // It goes by itself, and the reward comes up where it lay.
+        if (isComplete || DataManager.showPauseUI) GoByItself();
         else txtTime.Text = $"{left.Minutes:00}:{left.Seconds:00}";
     }
 }

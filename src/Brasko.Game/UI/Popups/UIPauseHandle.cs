@@ -5,6 +5,9 @@ public sealed class UIPauseHandle : Popup
 {
     protected override bool ClosesOnBackdrop => true;
 
+    // A key brings it up, under a pointer that may be tapping on in the rhythm of the scene.
+    protected override bool OpensByItself => true;
+
     /// <summary>The host saves the profile as it closes.</summary>
     public void OnClickBtnYes() => App.Quit();
     public void OnClickBtnNo() => Close();
@@ -16,7 +19,7 @@ public sealed class UIPauseHandle : Popup
     protected override Node Content() => Panel("ui.leave_title", width: 660,
         new Row(gap: 10, Ui.Icon(Icons.ChefSad, 190), Labels.Body("ui.leave_text", 330, 30)),
         new Row(gap: 24,
-            Buttons.Red("ui.yes", OnClickBtnYes, 220).Named("Yes"),
+            Buttons.Red("ui.yes", OnClickBtnYes, 220).Named("Yes").Leaving(),
             Buttons.Green("ui.no", OnClickBtnNo, 220).Named("No")));
 
     protected override void OnOpen() => Audio.MasterVolume = 0;
