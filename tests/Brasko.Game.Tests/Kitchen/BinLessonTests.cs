@@ -188,7 +188,7 @@ public class BinLessonTests
     /// <summary>
     /// The day's word on the drinks comes once a customer wants one, as everyone here soon does, and its tap serves them.
     /// </summary>
-    static void FollowFirstDay(GameDriver game)
+    internal static void FollowFirstDay(GameDriver game)
     {
         game.FollowTutorial();
         bool Shows() => TutorialOverlay.Topmost is { Node.Active: true };

@@ -15,7 +15,8 @@ public class PlatedThenToppedTests
     [InlineData(0.5f)]
     public void Cheese_tapped_just_after_the_patty_goes_on_that_burger(float seconds) => Game.Run(game =>
     {
-        game.OpenLesson(1, "TutorialDay1").FollowTutorial();
+        // The day's word on the drinks, which holds the kitchen while it is read, is read first.
+        BinLessonTests.FollowFirstDay(game.OpenLesson(1, "TutorialDay1"));
         Assert.Null(KitchenTutorial.Running);
         var mouse = new WindowMouse(game);
         ServingPlate dish = Shown(Kitchen.Plates(Line.First)).First();
