@@ -151,8 +151,12 @@ public class StrayTapTests
             Assert.True(target.ActiveInTree && target.Alpha < 1, "the button still shows as waking");
 
             game.Wait((float)Rush.LookSeconds + 2f / game.FramesPerSecond);
+            TapJournal.SwitchOn();
             mouse.Click(target);
             Assert.Equal(1, clicks);
+            // The developer's journal says that a button which spends or leaves took its tap only after a look.
+            if (target is KitButton { Kind: ButtonKind.Spends or ButtonKind.Leaves })
+                Assert.EndsWith(Popup.AfterALook, TapJournal.Entries[^1].Note);
         });
 
     /// <summary>

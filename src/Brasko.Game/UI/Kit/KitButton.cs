@@ -31,6 +31,8 @@ public class KitButton : Button
     public override void Click()
     {
         if (!Silent) SoundManager.instance.SoundButtonClick();
+        if (TapJournal.IsOn && Kind is ButtonKind.Spends or ButtonKind.Leaves
+            && GetInParents<Popup>()?.NoteOfWeightyTap() is { } note) TapJournal.Note(note);
         base.Click();
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasko.Game.UI;
 
 /// <summary>
@@ -38,6 +40,7 @@ public abstract class Popup : Component, IRefusesTaps
 
     // Whether the finger that may have been tapping the scene has stopped since the popup opened.
     Rush? rush;
+    double openedAt;
 
     /// <summary>After the closing animation.</summary>
     public event Action? Closed;
@@ -181,6 +184,7 @@ public abstract class Popup : Component, IRefusesTaps
         imgBlack.FadeTo(BackdropAlpha, GameSupportUI.timeFade).Unscaled();
         Tween opened = opening = GameSupportUI.AnimateOpen(panelObject, OpeningScale);
         isGuarded = OpensByItself || openingByItself > 0 || Rush.RunsOn;
+        openedAt = Time.UnscaledNow;
         if (isGuarded)
         {
             Run(HoldTaps(Node, Wait.Until(() => !opened.IsPlaying)));
@@ -195,6 +199,18 @@ public abstract class Popup : Component, IRefusesTaps
         FindWeighty(Node);
         Run(HoldWeighty());
     }
+
+    /// <summary>
+    /// For the developer's journal, of a tap that a button which spends or leaves took here: how long after the popup came up
+    /// by itself, or in a rush, and whether the finger had stopped to look since, as it must have. A popup that the player's
+    /// own tap opened notes nothing.
+    /// </summary>
+    internal string? NoteOfWeightyTap() => rush is null || !isGuarded ? null : string.Create(CultureInfo.InvariantCulture,
+        $"{WeightyNote} {Time.UnscaledNow - openedAt:0.00} s before, {(rush.HasLooked ? AfterALook : WithinTheRush)}");
+
+    /// <summary>How the journal notes such a tap; the time since the popup came up, and whether after a look, follow.</summary>
+    public const string WeightyNote = "spent or left in a popup that came up by itself";
+    public const string AfterALook = "after a look", WithinTheRush = "within the rush";
 
     /// <summary>The layers of the screen that hold no open popup lie under a backdrop, and their decoration may rest.</summary>
     static void SubdueWhatLiesUnder()
