@@ -39,6 +39,21 @@ public class DriverTests
         }
     }
 
+    /// <summary>
+    /// A level opened straight after the launch is laid out from its own upgrades, as from the map: the launch's services,
+    /// which come a frame after the title and read every kitchen's upgrades, the burger's pans among them, are up before it.
+    /// </summary>
+    [Theory]
+    [InlineData(10)] [InlineData(20)] [InlineData(50)] [InlineData(80)] [InlineData(105)]
+    [InlineData(140)] [InlineData(170)] [InlineData(200)] [InlineData(230)]
+    public void A_level_opened_right_after_the_launch_has_the_pans_and_plates_of_its_restaurant(int level) => Game.Run(game =>
+    {
+        game.PresetAsCampaign(level).Start().OpenLevel(level, starClass: 3).Wait(1);
+        StationCounts counts = StationCounts.Of(Restaurant.OfLevel(level));
+        Assert.Equal((counts.RoundPans!.Value, counts.SquarePans!.Value, counts.MainPlates!.Value, counts.SidePlates!.Value),
+            (GameSetting.Round_Pan_Num, GameSetting.Square_Pan_Num, GameSetting.Dish_Bugger_Num, GameSetting.Dish_Hotdog_Num));
+    });
+
     [Fact]
     public void A_logged_error_fails_the_run() =>
         Assert.Contains("no sprite", Assert.ThrowsAny<Exception>(() => Game.Run(_ => Assets.Sprite("ui/Nothing"))).Message);
