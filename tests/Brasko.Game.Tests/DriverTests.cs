@@ -1,3 +1,5 @@
+using System.Runtime.Loader;
+
 namespace Brasko.Game.Tests;
 
 public class DriverTests
@@ -15,6 +17,31 @@ public class DriverTests
             closedAt = Clock.Now;
         });
         player.Run(_ => Assert.Equal((7, closedAt, 10f), (Prefs.GetInt("Kept"), Clock.Now, Input.DragThreshold)));
+    }
+
+    /// <summary>
+    /// Each run loads the game's code afresh, and a process that runs many, as the gallery does, keeps only those under way:
+    /// nothing that outlives a run, such as what the framework caches of the types it was handed, holds its code.
+    /// </summary>
+    [Fact]
+    public void A_run_that_has_ended_holds_none_of_its_code()
+    {
+        WeakReference? code = null;
+        using (var player = new Playthrough())
+        {
+            player.Run(game =>
+            {
+                // The launch writes the profile's files and reads its settings, with the serializer among others.
+                game.PresetAsCampaign(105).StartOnMap().OpenLevel(105);
+                code = new WeakReference(AssemblyLoadContext.GetLoadContext(typeof(GameDriver).Assembly));
+            });
+        }
+        for (int collections = 0; code!.IsAlive && collections < 20; collections++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.False(code.IsAlive);
     }
 
     // As the drive verb does with --data-dir: a later run on the folder plays on the profile that an earlier one left.
@@ -38,6 +65,21 @@ public class DriverTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <summary>
+    /// A level opened straight after the launch is laid out from its own upgrades, as from the map: the launch's services,
+    /// which come a frame after the title and read every kitchen's upgrades, the burger's pans among them, are up before it.
+    /// </summary>
+    [Theory]
+    [InlineData(10)] [InlineData(20)] [InlineData(50)] [InlineData(80)] [InlineData(105)]
+    [InlineData(140)] [InlineData(170)] [InlineData(200)] [InlineData(230)]
+    public void A_level_opened_right_after_the_launch_has_the_pans_and_plates_of_its_restaurant(int level) => Game.Run(game =>
+    {
+        game.PresetAsCampaign(level).Start().OpenLevel(level, starClass: 3).Wait(1);
+        StationCounts counts = StationCounts.Of(Restaurant.OfLevel(level));
+        Assert.Equal((counts.RoundPans!.Value, counts.SquarePans!.Value, counts.MainPlates!.Value, counts.SidePlates!.Value),
+            (GameSetting.Round_Pan_Num, GameSetting.Square_Pan_Num, GameSetting.Dish_Bugger_Num, GameSetting.Dish_Hotdog_Num));
+    });
 
     [Fact]
     public void A_logged_error_fails_the_run() =>

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Brasko.Game.Kitchen;
 
 namespace Brasko.Game.Tests;
@@ -219,6 +220,53 @@ public class TapJournalTests
         string report = TapsVerb.Report([("one.log", counts), ("two.log", counts)]);
         Assert.Equal(["one.log: 5 taps", "two.log: 5 taps", "all 2 journals: 10 taps"],
             report.Split('\n').Where(line => line.Contains(" taps;")).Select(line => line[..line.IndexOf(';')]));
+    }
+
+    /// <summary>
+    /// Journals are mostly each a taps.log of their own folder, so each is named by its path; one that is not there stops the
+    /// count with a line that names it, before any figure.
+    /// </summary>
+    [Fact]
+    public void The_count_of_journals_names_each_by_its_path_and_a_missing_one_in_one_line()
+    {
+        string folder = Directory.CreateTempSubdirectory("taps").FullName;
+        try
+        {
+            string first = Path.Combine(folder, "first", "taps.log"), second = Path.Combine(folder, "second", "taps.log");
+            foreach (string journal in new[] { first, second })
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(journal)!);
+                File.WriteAllText(journal, "  1.000 down  10  20  Canvas/Worktop/Bun1\n  1.100 up  10  20  Canvas/Worktop/Bun1\n");
+            }
+            (int exit, string output, string error) Taps(params string[] journals)
+            {
+                StringWriter output = new(), error = new();
+                int exit = new RootCommand { TapsVerb.Command() }.Parse(["taps", .. journals]).Invoke(new InvocationConfiguration
+                {
+                    EnableDefaultExceptionHandler = false, Output = output, Error = error,
+                });
+                return (exit, output.ToString(), error.ToString());
+            }
+
+            (int exit, string output, string error) = Taps(first, second);
+            Assert.Equal((0, ""), (exit, error));
+            Assert.Equal([$"{first}: 1 taps", $"{second}: 1 taps", "all 2 journals: 2 taps"],
+                output.Split('\n').Where(line => line.Contains(" taps;")).Select(line => line[..line.IndexOf(';')]));
+
+            string missing = Path.Combine(folder, "third", "taps.log");
+            foreach (string[] journals in new[] { [missing], [first, missing], new[] { first, folder } })
+            {
+                (exit, output, error) = Taps(journals);
+                Assert.NotEqual(0, exit);
+                Assert.Equal("", output);
+                Assert.Single(error.TrimEnd().Split('\n'));
+                Assert.Contains(journals[^1], error);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     /// <summary>On its way out the goal card swings back down over the kitchen before it flies off to the top bar.</summary>

@@ -41,12 +41,16 @@ public sealed partial class GameDriver
     /// <summary>The path of every clip that was started, in order.</summary>
     public List<string> Sounds { get; } = [];
 
-    /// <summary>Launches the game from its start-up scene.</summary>
+    /// <summary>
+    /// Launches the game from its start-up scene, and comes back once the services that live for the whole run are up, a
+    /// frame after the title. They read every kitchen's upgrades, and with them set the pans and plates to the burger's: a
+    /// level opened before them would be laid out with those.
+    /// </summary>
     public GameDriver Start()
     {
         DataSyncUtils.Recorded += SyncKeyWatch.Check;
         GameScenes.Launch();
-        return Step();
+        return WaitUntil(() => Scenes.Find<SetData>() is not null, limit: 1, what: "the services of the start-up");
     }
 
     public GameDriver Step(int frames = 1)

@@ -21,12 +21,37 @@ public static partial class TapsVerb
 
     public static Command Command()
     {
-        Argument<FileInfo[]> files = new("taps.log") { Arity = ArgumentArity.OneOrMore };
+        Argument<string[]> files = new("taps.log") { Arity = ArgumentArity.OneOrMore };
         var command = new Command("taps", "Counts, from tap journals, the refusals a player cannot see, the lessons dismissed " +
             $"within {ReadSeconds} s of showing, by reason, and the gaps between presses.") { files };
-        command.SetAction(line => Console.Write(
-            Report([.. line.GetValue(files)!.Select(file => (file.Name, Count(File.ReadLines(file.FullName))))])));
+        command.SetAction(line =>
+            Run(line.GetValue(files)!, line.InvocationConfiguration.Output, line.InvocationConfiguration.Error));
         return command;
+    }
+
+    /// <summary>
+    /// Reports on the journals at these paths, each named by its path as given, since several are often each a taps.log of
+    /// their own folder. A journal that cannot be read stops it before any figure, with one line naming it.
+    /// </summary>
+    static int Run(IReadOnlyList<string> paths, TextWriter output, TextWriter error)
+    {
+        List<(string, Counts)> journals = [];
+        foreach (string path in paths)
+        {
+            try
+            {
+                journals.Add((path, Count(File.ReadLines(path))));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                string why = exception is FileNotFoundException or DirectoryNotFoundException ? "no such file"
+                    : Directory.Exists(path) ? "a folder, not a journal" : exception.Message;
+                error.WriteLine($"taps: cannot read {path}: {why}");
+                return 2;
+            }
+        }
+        output.Write(Report(journals));
+        return 0;
     }
 
     /// <summary>Each journal's figures, and where there are several, their total.</summary>
