@@ -1,5 +1,3 @@
-using System.Runtime.Loader;
-
 namespace Brasko.Game.Tests;
 
 public class DriverTests
@@ -17,31 +15,6 @@ public class DriverTests
             closedAt = Clock.Now;
         });
         player.Run(_ => Assert.Equal((7, closedAt, 10f), (Prefs.GetInt("Kept"), Clock.Now, Input.DragThreshold)));
-    }
-
-    /// <summary>
-    /// Each run loads the game's code afresh, and a process that runs many, as the gallery does, keeps only those under way:
-    /// nothing that outlives a run, such as what the framework caches of the types it was handed, holds its code.
-    /// </summary>
-    [Fact]
-    public void A_run_that_has_ended_holds_none_of_its_code()
-    {
-        WeakReference? code = null;
-        using (var player = new Playthrough())
-        {
-            player.Run(game =>
-            {
-                // The launch writes the profile's files and reads its settings, with the serializer among others.
-                game.PresetAsCampaign(105).StartOnMap().OpenLevel(105);
-                code = new WeakReference(AssemblyLoadContext.GetLoadContext(typeof(GameDriver).Assembly));
-            });
-        }
-        for (int collections = 0; code!.IsAlive && collections < 20; collections++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
-        Assert.False(code.IsAlive);
     }
 
     // As the drive verb does with --data-dir: a later run on the folder plays on the profile that an earlier one left.

@@ -1,6 +1,4 @@
 using System.Reflection;
-using System.Reflection.Metadata;
-using System.Text.Json;
 using System.Runtime.Loader;
 
 namespace Brasko.Harness;
@@ -27,26 +25,8 @@ public sealed class Isolation : AssemblyLoadContext
         finally
         {
             transplant.CopyVariablesBack();
-            if (context.IsCollectible)
-            {
-                context.Unload();
-                ForgetSharedCaches();
-            }
+            if (context.IsCollectible) context.Unload();
         }
-    }
-
-    /// <summary>
-    /// Empties the caches that the framework keeps of the types it was handed, shared by all runs, as it does for an edit
-    /// made while the code runs. The serializer keeps its metadata of every type it wrote or read, in caches that runs share
-    /// when their options are alike: one run's types there would hold its code, and with it those caches of its own that
-    /// hold the types of the runs after it, to the end of the process.
-    /// </summary>
-    static void ForgetSharedCaches()
-    {
-        foreach (MetadataUpdateHandlerAttribute handler in
-                 typeof(JsonSerializer).Assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>())
-            handler.HandlerType.GetMethod("ClearCache", BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
-                ?.Invoke(null, [null]);
     }
 
     internal static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Brasko", StringComparison.Ordinal);
