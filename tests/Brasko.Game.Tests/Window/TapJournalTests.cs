@@ -208,17 +208,23 @@ public class TapJournalTests
             Line(2.3, true, Refusals.Lesson), Line(2.4, false, Refusals.Lesson),
             Line(5.0, true, null), Line(5.1, false, null, $"{dismissed} 0.62 s"),
             Line(8.0, true, null), Line(8.1, false, null, $"{dismissed} 2.40 s"),
+            Line(9.0, true, null), Line(9.1, false, null, $"{Popup.WeightyNote} 2.10 s before, {Popup.AfterALook}"),
+            Line(9.5, true, null), Line(9.6, false, null, $"{Popup.WeightyNote} 0.80 s before, {Popup.WithinTheRush}"),
         }.Select(entry => entry.ToString()));
-        Assert.Equal((5, 2, 1, 2), (counts.Taps, counts.UnseenCount, counts.SoonDismissed.Count, counts.Dismissed));
+        Assert.Equal((7, 2, 1, 2), (counts.Taps, counts.UnseenCount, counts.SoonDismissed.Count, counts.Dismissed));
+        // A button that spends or leaves, taken in a popup that came up by itself before the finger stopped to look.
+        Assert.Equal((2, 1), (counts.Weighty, counts.InRush.Count));
+        Assert.StartsWith("9.600 up", counts.InRush[0]);
         Assert.Equal(new Dictionary<string, int> { ["covered"] = 1, ["let go elsewhere"] = 1 }, counts.Unseen);
-        Assert.Equal([0.4, 0.9, 2.7, 3.0], counts.Gaps.Select(gap => Math.Round(gap, 2)));
+        Assert.Equal([0.4, 0.9, 2.7, 3.0, 1.0, 0.5], counts.Gaps.Select(gap => Math.Round(gap, 2)));
 
         // Over several journals, one total besides each one's own.
         TapsVerb.Counts both = counts + counts;
-        Assert.Equal((10, 4, 2, 4, 8), (both.Taps, both.UnseenCount, both.SoonDismissed.Count, both.Dismissed, both.Gaps.Count));
+        Assert.Equal((14, 4, 2, 4, 12, 2), (both.Taps, both.UnseenCount, both.SoonDismissed.Count, both.Dismissed,
+            both.Gaps.Count, both.InRush.Count));
         Assert.Equal(new Dictionary<string, int> { ["covered"] = 2, ["let go elsewhere"] = 2 }, both.Unseen);
         string report = TapsVerb.Report([("one.log", counts), ("two.log", counts)]);
-        Assert.Equal(["one.log: 5 taps", "two.log: 5 taps", "all 2 journals: 10 taps"],
+        Assert.Equal(["one.log: 7 taps", "two.log: 7 taps", "all 2 journals: 14 taps"],
             report.Split('\n').Where(line => line.Contains(" taps;")).Select(line => line[..line.IndexOf(';')]));
     }
 

@@ -6,7 +6,8 @@ namespace Brasko.Harness;
 
 /// <summary>
 /// Reads the developer's tap journals (taps.log) and counts what the player could not see: refusals whose reason is not
-/// on the screen, and lessons dismissed too soon after they came up to have been read. Also the gaps between presses. Over
+/// on the screen, lessons dismissed too soon after they came up to have been read, and taps that a popup which came up by
+/// itself took on a button that spends or leaves before the finger had stopped to look. Also the gaps between presses. Over
 /// several journals, one total besides each one's own figures.
 /// </summary>
 public static partial class TapsVerb
@@ -15,7 +16,7 @@ public static partial class TapsVerb
     const double ReadSeconds = 1;
 
     /// <summary>Presses closer than this are one rush; a longer gap is a look.</summary>
-    const double LookSeconds = 1.5;
+    const double LookSeconds = Rush.LookSeconds;
 
     static readonly double[] GapBounds = [0.3, 0.6, 0.7, 0.95, Rush.QuietSeconds, LookSeconds];
 
@@ -63,13 +64,17 @@ public static partial class TapsVerb
     }
 
     public sealed record Counts(int Taps, Dictionary<string, int> Refused, Dictionary<string, int> Unseen,
-        List<string> SoonDismissed, int Dismissed, List<double> Gaps)
+        List<string> SoonDismissed, int Dismissed, List<double> Gaps, int Weighty = 0, List<string>? WeightyInRush = null)
     {
         public int UnseenCount => Unseen.Values.Sum();
 
         /// <summary>Two journals' figures as one; the gaps are those within each, none between them.</summary>
         public static Counts operator +(Counts a, Counts b) => new(a.Taps + b.Taps, Sum(a.Refused, b.Refused),
-            Sum(a.Unseen, b.Unseen), [.. a.SoonDismissed, .. b.SoonDismissed], a.Dismissed + b.Dismissed, [.. a.Gaps, .. b.Gaps]);
+            Sum(a.Unseen, b.Unseen), [.. a.SoonDismissed, .. b.SoonDismissed], a.Dismissed + b.Dismissed, [.. a.Gaps, .. b.Gaps],
+            a.Weighty + b.Weighty, [.. a.InRush, .. b.InRush]);
+
+        /// <summary>The taps that spent or left in a popup that came up by itself, with no look since it did.</summary>
+        public IReadOnlyList<string> InRush => WeightyInRush ?? [];
 
         static Dictionary<string, int> Sum(Dictionary<string, int> a, Dictionary<string, int> b)
         {
@@ -86,6 +91,9 @@ public static partial class TapsVerb
             text.AppendLine(CultureInfo.InvariantCulture,
                 $"  lessons dismissed: {Dismissed}; within {ReadSeconds} s of showing: {SoonDismissed.Count}");
             foreach (string soon in SoonDismissed) text.AppendLine($"    {soon}");
+            text.AppendLine(CultureInfo.InvariantCulture,
+                $"  spent or left in popups that came up by themselves: {Weighty}; within the rush: {InRush.Count}");
+            foreach (string rushed in InRush) text.AppendLine($"    {rushed}");
             List<double> rush = [.. Gaps.Where(gap => gap < LookSeconds)];
             text.Append(CultureInfo.InvariantCulture, $"  gaps between presses: {Gaps.Count}, {rush.Count} within a rush");
             double from = 0;
@@ -105,7 +113,7 @@ public static partial class TapsVerb
     /// <summary>A tap is its press and its release, refused for the first reason either gives.</summary>
     public static Counts Count(IEnumerable<string> lines)
     {
-        var counts = new Counts(0, [], [], [], 0, []);
+        var counts = new Counts(0, [], [], [], 0, [], 0, []);
         int taps = 0;
         double lastPress = double.NaN;
         bool pressRefused = false;
@@ -135,6 +143,11 @@ public static partial class TapsVerb
                 counts = counts with { Dismissed = counts.Dismissed + 1 };
                 double shown = double.Parse(dismissal.Groups["shown"].Value, CultureInfo.InvariantCulture);
                 if (shown < ReadSeconds) counts.SoonDismissed.Add(line.Trim());
+            }
+            if (rest.Contains(Popup.WeightyNote, StringComparison.Ordinal))
+            {
+                counts = counts with { Weighty = counts.Weighty + 1 };
+                if (rest.Contains(Popup.WithinTheRush, StringComparison.Ordinal)) counts.WeightyInRush!.Add(line.Trim());
             }
         }
         return counts with { Taps = taps };
