@@ -144,6 +144,9 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     /// <summary>A sprite with slices keeps its corners; any other is stretched.</summary>
     public void Draw(Sprite sprite, Rect area, Color tint)
     {
+        // Drawn in a small area, most sprites lie outside it: such a one costs no look-up of its page. Its trace, in the
+        // same frame, has looked it up already.
+        if (!traces && IsOutside(Flip(area))) return;
         SKImage? image = ImageOf(sprite, out Vector2 scale);
         if (traces)
         {
@@ -161,7 +164,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
                 Trace.SpriteMargin);
             return;
         }
-        if (image is null || IsOutside(Flip(area))) return;
+        if (image is null) return;
         Tint(tint);
         if (sprite.Slice == Vector4.Zero)
         {
