@@ -12,6 +12,9 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     readonly SKPaint picture = new();
+    // What the picture's paint was last given.
+    SKColor pictureColor = SKColors.Black;
+    SKColorFilter? pictureFilter;
     readonly SKPaint group = new();
     readonly SKPaint ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SKPathBuilder wedge = new();
@@ -306,7 +309,10 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
 
     void Tint(Color tint)
     {
-        picture.Color = Color.White.WithAlpha(tint.A * opacity).ToSkia();
+        // Each of the paint's settings is a call into the rasteriser: a figure's parts, drawn in each area they meet, mostly
+        // share them.
+        SKColor strength = Color.White.WithAlpha(tint.A * opacity).ToSkia();
+        if (strength != pictureColor) picture.Color = pictureColor = strength;
         SKColor solid = tint.WithAlpha(1).ToSkia();
         tinted = (uint)solid;
         SKColorFilter? filter = null;
@@ -315,7 +321,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
             if (tints.Count >= MostCachedTints) tints.Clear();
             filter = tints[(uint)solid] = SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
         }
-        picture.ColorFilter = filter;
+        if (filter != pictureFilter) picture.ColorFilter = pictureFilter = filter;
     }
 
     void DrawSliced(SKImage image, Vector2 scale, Sprite sprite, SKRect to)
@@ -369,8 +375,8 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         for (int i = 0; i < parts.Length; i++) parts[i] = matrix.MapRect(parts[i]);
         var from = new SKRect(source.Left * scale.X, source.Top * scale.Y, source.Right * scale.X, source.Bottom * scale.Y);
         Canvas.ResetMatrix();
-        bool isLaid = keptSprites.TryLay(Canvas, image, from, matrix.MapRect(to), picture.ColorFilter, tinted,
-            picture.Color.Alpha, parts, Smooth);
+        bool isLaid = keptSprites.TryLay(Canvas, image, from, matrix.MapRect(to), pictureFilter, tinted,
+            pictureColor.Alpha, parts, Smooth);
         Canvas.SetMatrix(matrix);
         return isLaid;
     }
