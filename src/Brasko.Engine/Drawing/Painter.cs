@@ -23,6 +23,8 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     // The shader that lays the last fade where it was laid, kept while rays only turn.
     (SKImage? Fade, SKPointI Where, SKShader? Shader) laid;
     readonly Dictionary<uint, SKColorFilter> tints = [];
+    // How far each turned sprite's texels reach from its middle, found once.
+    readonly Dictionary<Sprite, float> reaches = new(ReferenceEqualityComparer.Instance);
     uint tinted;
     // Only where the canvas lies in memory: on a GPU a sprite costs the same however it is drawn.
     readonly KeptSprites keptSprites = new();
@@ -164,7 +166,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
             trace.Fold(sprite.Slice.W);
             if (image is null) return;
             trace.Grow(sprite.Slice == Vector4.Zero ? Shown(sprite, Flip(area)).To : Flip(area), matrix, traceClip,
-                Trace.SpriteMargin);
+                Trace.SpriteMargin, sprite.Slice == Vector4.Zero ? Round(sprite, image, scale, Flip(area)) : null);
             return;
         }
         if (image is null) return;
@@ -192,6 +194,55 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         float across = area.Width / source.Width, down = area.Height / source.Height;
         return (shown, new SKRect(area.Left + (shown.Left - source.Left) * across, area.Top + (shown.Top - source.Top) * down,
             area.Left + (shown.Right - source.Left) * across, area.Top + (shown.Bottom - source.Top) * down));
+    }
+
+    /// <summary>
+    /// Where a turned sprite can touch the surface at most: the square round the circle that holds all of its texels that
+    /// are not wholly clear. A turning wheel's corners are clear, and the bounds of its turned square take in twice the
+    /// pixels of its round.
+    /// </summary>
+    SKRect? Round(Sprite sprite, SKImage image, Vector2 scale, SKRect area)
+    {
+        if (matrix.SkewX == 0 && matrix.SkewY == 0) return null;
+        if (!reaches.TryGetValue(sprite, out float reach)) reaches[sprite] = reach = ReachOf(sprite, image, scale);
+        if (!(reach > 0)) return null;
+        SKPoint centre = matrix.MapPoint(area.MidX, area.MidY);
+        float units = Math.Max(area.Width / sprite.Source.Width, area.Height / sprite.Source.Height);
+        float across = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
+        float down = MathF.Sqrt(matrix.SkewX * matrix.SkewX + matrix.ScaleY * matrix.ScaleY);
+        float radius = reach * units * Math.Max(across, down);
+        return new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
+    }
+
+    /// <summary>
+    /// How far from the middle of its source the farthest texel of a sprite that is not wholly clear lies, in the source's
+    /// texels, with the reach of smooth filtering on a page kept at half its size; 0 where the page's pixels cannot be read.
+    /// </summary>
+    static float ReachOf(Sprite sprite, SKImage image, Vector2 scale)
+    {
+        // A texel of a halved page holds four of the source, and filtering reads one further: four of the source in all.
+        const float Spread = 4;
+        using SKPixmap? pixels = image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != 4) return 0;
+        SKRect source = sprite.Source, shown = sprite.Shown;
+        var middle = new Vector2(source.MidX, source.MidY);
+        int left = Math.Max(0, (int)MathF.Floor(shown.Left * scale.X)), top = Math.Max(0, (int)MathF.Floor(shown.Top * scale.Y));
+        int right = Math.Min(pixels.Width, (int)MathF.Ceiling(shown.Right * scale.X));
+        int bottom = Math.Min(pixels.Height, (int)MathF.Ceiling(shown.Bottom * scale.Y));
+        ReadOnlySpan<byte> bytes = pixels.GetPixelSpan();
+        float farthest = 0;
+        for (int y = top; y < bottom; y++)
+        {
+            ReadOnlySpan<byte> row = bytes.Slice(y * pixels.RowBytes, pixels.Width * 4);
+            for (int x = left; x < right; x++)
+            {
+                // Premultiplied, in either order of its colours the fourth byte is the alpha.
+                if (row[x * 4 + 3] == 0) continue;
+                var texel = new Vector2((x + 0.5f) / scale.X, (y + 0.5f) / scale.Y);
+                farthest = Math.Max(farthest, Vector2.DistanceSquared(texel, middle));
+            }
+        }
+        return farthest > 0 ? MathF.Sqrt(farthest) + Spread / Math.Min(scale.X, scale.Y) : 0;
     }
 
     /// <summary>
