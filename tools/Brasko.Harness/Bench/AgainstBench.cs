@@ -61,10 +61,13 @@ static partial class AgainstBench
 
         double myBusy = mine.Average(run => run.Busy), theirBusy = theirs.Average(run => run.Busy);
         figures.AtMost($"{survey}, cores busy: the costliest / the build against", myBusy / theirBusy, limit,
-            $"{mine[0].Costliest} {myBusy:0.0} % / {theirs[0].Costliest} {theirBusy:0.0} % of a core; against the bare loop " +
+            $"{Names(mine)} {myBusy:0.0} % / {Names(theirs)} {theirBusy:0.0} % of a core; against the bare loop " +
             $"{myBusy / mine.Average(run => run.BusyBare):0.00} / {theirBusy / theirs.Average(run => run.BusyBare):0.00}; by round " +
             string.Join(", ", mine.Zip(theirs, (m, t) => $"{m.Busy / t.Busy:0.00}")));
     }
+
+    /// <summary>The costliest of each round, each named once, as each round measures its own beside busy cores.</summary>
+    static string Names(List<Survey> runs) => string.Join(" and ", runs.Select(run => run.Costliest).Distinct());
 
     /// <summary>Runs one build's own survey and reads its lines: each form's CPU, the costliest's, and the same beside busy cores.</summary>
     static Survey RunSurvey(string[] command, string survey)
