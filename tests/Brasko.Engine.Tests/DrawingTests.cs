@@ -226,9 +226,12 @@ public class DrawingTests : EngineTest
         using SKBitmap whole = Draw();
         Assert.True(Same(trimmed, whole));
 
-        // Moved, it is drawn again round the spot and not over all of its clear square.
-        Assert.True(Redrawn(told) * 3 < Redrawn(untold));
-        Assert.InRange(Redrawn(told), 1, 2 * MathF.Pow(24 * Math.Abs(scale) + 6, 2));
+        // Moved, it is drawn again round the spot and not over all of its clear square. Turned, the one not told where it
+        // shows is too: its texels that are not clear lie within a round that turning leaves where it was.
+        long bound = (long)(2 * MathF.Pow(24 * Math.Abs(scale) + 6, 2));
+        Assert.InRange(Redrawn(told), 1, bound);
+        if (degrees == 0) Assert.True(Redrawn(told) * 3 < Redrawn(untold));
+        else Assert.InRange(Redrawn(untold), 1, 2 * bound);
 
         static long Redrawn(Image image)
         {

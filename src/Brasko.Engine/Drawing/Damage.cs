@@ -37,6 +37,7 @@ public sealed class Damage
     // The pieces that the region was last made of, to make it again only when they change.
     readonly List<SKRectI> regionPieces = [];
     readonly SKRegion region = new();
+    bool isRegionCurrent;
     bool isWhole = true;
 
     /// <summary>
@@ -65,6 +66,9 @@ public sealed class Damage
     {
         get
         {
+            // Asked in every area of a frame, and the pieces change only as a frame is traced.
+            if (isRegionCurrent) return region;
+            isRegionCurrent = true;
             ReadOnlySpan<SKRectI> pieces = CollectionsMarshal.AsSpan(nowPieces);
             if (pieces.SequenceEqual(CollectionsMarshal.AsSpan(regionPieces))) return region;
             region.SetEmpty();
@@ -84,12 +88,14 @@ public sealed class Damage
         (last, now, lastPieces, nowPieces) = (now, last, nowPieces, lastPieces);
         now.Clear();
         nowPieces.Clear();
+        isRegionCurrent = false;
     }
 
     /// <param name="pieces">Whole pixels that hold what the graphic draws.</param>
     public void Add(int index, Node node, ulong signature, ReadOnlySpan<SKRectI> pieces)
     {
         now.Add(new Drawn(index, node, signature, nowPieces.Count, pieces.Length));
+        isRegionCurrent = false;
         foreach (SKRectI piece in pieces) nowPieces.Add(piece);
     }
 

@@ -44,8 +44,8 @@ sealed class KeptLayer : IDisposable
         return surface is not null;
     }
 
-    /// <summary>Puts the picture on a canvas, within the canvas's clip.</summary>
-    public void DrawOn(SKCanvas canvas)
+    /// <summary>Puts the picture on a canvas, within the canvas's clip, which lies within the area.</summary>
+    public void DrawOn(SKCanvas canvas, SKRectI area)
     {
         if (image is null)
         {
@@ -60,8 +60,9 @@ sealed class KeptLayer : IDisposable
         // A picture laid over others is clear but for what its stretch drew, as round a popup's panel: a software
         // rasteriser would still blend each of its clear pixels. Laid whole within a clip, it is copied row by row; a part
         // of it, drawn as a rectangle of its own, would be sampled pixel by pixel.
+        // Most areas round the snow meet nothing of what lies over it, and then cost no clip and no blend.
         SKRegion inked = Damage.Inked;
-        if (inked.IsEmpty) return;
+        if (inked.IsEmpty || !inked.Intersects(area)) return;
         canvas.Save();
         canvas.ClipRegion(inked);
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brasko.Engine;
@@ -89,24 +90,21 @@ sealed class KeptSprites : IDisposable
         if (!(pixels >= LeastPixels && pixels <= MostPixels)) return false;
         var corner = new SKPointI((int)MathF.Floor(to.Left), (int)MathF.Floor(to.Top));
         var way = new Way(page, from, to.Size, new SKPoint(to.Left - corner.X, to.Top - corner.Y), tint);
-        if (!kept.TryGetValue(way, out Kept one))
+        // One look-up, where the sprite is drawn in each of many small areas of a frame.
+        ref Kept one = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, way, out bool exists);
+        if (!exists)
         {
-            kept[way] = new Kept { Since = frame, Seen = frame };
+            one = new Kept { Since = frame, Seen = frame };
             return false;
         }
+        one.Seen = frame;
         if (one.Picture is null)
         {
             if (frame - one.Since < SettledAfter || (one.Picture = Render(page, from, way, filter, sampling)) is null)
-            {
-                one.Seen = frame;
-                kept[way] = one;
                 return false;
-            }
             bytes += BytesOf(one.Picture);
             Count++;
         }
-        one.Seen = frame;
-        kept[way] = one;
 
         lay.Color = SKColors.White.WithAlpha(alpha);
         // Laid whole at a whole pixel, within the canvas's clip, the picture is copied row by row; a part of it drawn as a

@@ -12,6 +12,9 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     readonly SKPaint picture = new();
+    // What the picture's paint was last given.
+    SKColor pictureColor = SKColors.Black;
+    SKColorFilter? pictureFilter;
     readonly SKPaint group = new();
     readonly SKPaint ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SKPathBuilder wedge = new();
@@ -20,6 +23,8 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     // The shader that lays the last fade where it was laid, kept while rays only turn.
     (SKImage? Fade, SKPointI Where, SKShader? Shader) laid;
     readonly Dictionary<uint, SKColorFilter> tints = [];
+    // How far each turned sprite's texels reach from its middle, found once.
+    readonly Dictionary<Sprite, float> reaches = new(ReferenceEqualityComparer.Instance);
     uint tinted;
     // Only where the canvas lies in memory: on a GPU a sprite costs the same however it is drawn.
     readonly KeptSprites keptSprites = new();
@@ -144,6 +149,9 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     /// <summary>A sprite with slices keeps its corners; any other is stretched.</summary>
     public void Draw(Sprite sprite, Rect area, Color tint)
     {
+        // Drawn in a small area, most sprites lie outside it: such a one costs no look-up of its page. Its trace, in the
+        // same frame, has looked it up already.
+        if (!traces && IsOutside(Flip(area))) return;
         SKImage? image = ImageOf(sprite, out Vector2 scale);
         if (traces)
         {
@@ -158,10 +166,10 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
             trace.Fold(sprite.Slice.W);
             if (image is null) return;
             trace.Grow(sprite.Slice == Vector4.Zero ? Shown(sprite, Flip(area)).To : Flip(area), matrix, traceClip,
-                Trace.SpriteMargin);
+                Trace.SpriteMargin, sprite.Slice == Vector4.Zero ? Round(sprite, image, scale, Flip(area)) : null);
             return;
         }
-        if (image is null || IsOutside(Flip(area))) return;
+        if (image is null) return;
         Tint(tint);
         if (sprite.Slice == Vector4.Zero)
         {
@@ -186,6 +194,55 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         float across = area.Width / source.Width, down = area.Height / source.Height;
         return (shown, new SKRect(area.Left + (shown.Left - source.Left) * across, area.Top + (shown.Top - source.Top) * down,
             area.Left + (shown.Right - source.Left) * across, area.Top + (shown.Bottom - source.Top) * down));
+    }
+
+    /// <summary>
+    /// Where a turned sprite can touch the surface at most: the square round the circle that holds all of its texels that
+    /// are not wholly clear. A turning wheel's corners are clear, and the bounds of its turned square take in twice the
+    /// pixels of its round.
+    /// </summary>
+    SKRect? Round(Sprite sprite, SKImage image, Vector2 scale, SKRect area)
+    {
+        if (matrix.SkewX == 0 && matrix.SkewY == 0) return null;
+        if (!reaches.TryGetValue(sprite, out float reach)) reaches[sprite] = reach = ReachOf(sprite, image, scale);
+        if (!(reach > 0)) return null;
+        SKPoint centre = matrix.MapPoint(area.MidX, area.MidY);
+        float units = Math.Max(area.Width / sprite.Source.Width, area.Height / sprite.Source.Height);
+        float across = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
+        float down = MathF.Sqrt(matrix.SkewX * matrix.SkewX + matrix.ScaleY * matrix.ScaleY);
+        float radius = reach * units * Math.Max(across, down);
+        return new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
+    }
+
+    /// <summary>
+    /// How far from the middle of its source the farthest texel of a sprite that is not wholly clear lies, in the source's
+    /// texels, with the reach of smooth filtering on a page kept at half its size; 0 where the page's pixels cannot be read.
+    /// </summary>
+    static float ReachOf(Sprite sprite, SKImage image, Vector2 scale)
+    {
+        // A texel of a halved page holds four of the source, and filtering reads one further: four of the source in all.
+        const float Spread = 4;
+        using SKPixmap? pixels = image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != 4) return 0;
+        SKRect source = sprite.Source, shown = sprite.Shown;
+        var middle = new Vector2(source.MidX, source.MidY);
+        int left = Math.Max(0, (int)MathF.Floor(shown.Left * scale.X)), top = Math.Max(0, (int)MathF.Floor(shown.Top * scale.Y));
+        int right = Math.Min(pixels.Width, (int)MathF.Ceiling(shown.Right * scale.X));
+        int bottom = Math.Min(pixels.Height, (int)MathF.Ceiling(shown.Bottom * scale.Y));
+        ReadOnlySpan<byte> bytes = pixels.GetPixelSpan();
+        float farthest = 0;
+        for (int y = top; y < bottom; y++)
+        {
+            ReadOnlySpan<byte> row = bytes.Slice(y * pixels.RowBytes, pixels.Width * 4);
+            for (int x = left; x < right; x++)
+            {
+                // Premultiplied, in either order of its colours the fourth byte is the alpha.
+                if (row[x * 4 + 3] == 0) continue;
+                var texel = new Vector2((x + 0.5f) / scale.X, (y + 0.5f) / scale.Y);
+                farthest = Math.Max(farthest, Vector2.DistanceSquared(texel, middle));
+            }
+        }
+        return farthest > 0 ? MathF.Sqrt(farthest) + Spread / Math.Min(scale.X, scale.Y) : 0;
     }
 
     /// <summary>
@@ -303,7 +360,10 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
 
     void Tint(Color tint)
     {
-        picture.Color = Color.White.WithAlpha(tint.A * opacity).ToSkia();
+        // Each of the paint's settings is a call into the rasteriser: a figure's parts, drawn in each area they meet, mostly
+        // share them.
+        SKColor strength = Color.White.WithAlpha(tint.A * opacity).ToSkia();
+        if (strength != pictureColor) picture.Color = pictureColor = strength;
         SKColor solid = tint.WithAlpha(1).ToSkia();
         tinted = (uint)solid;
         SKColorFilter? filter = null;
@@ -312,7 +372,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
             if (tints.Count >= MostCachedTints) tints.Clear();
             filter = tints[(uint)solid] = SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
         }
-        picture.ColorFilter = filter;
+        if (filter != pictureFilter) picture.ColorFilter = pictureFilter = filter;
     }
 
     void DrawSliced(SKImage image, Vector2 scale, Sprite sprite, SKRect to)
@@ -366,8 +426,8 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         for (int i = 0; i < parts.Length; i++) parts[i] = matrix.MapRect(parts[i]);
         var from = new SKRect(source.Left * scale.X, source.Top * scale.Y, source.Right * scale.X, source.Bottom * scale.Y);
         Canvas.ResetMatrix();
-        bool isLaid = keptSprites.TryLay(Canvas, image, from, matrix.MapRect(to), picture.ColorFilter, tinted,
-            picture.Color.Alpha, parts, Smooth);
+        bool isLaid = keptSprites.TryLay(Canvas, image, from, matrix.MapRect(to), pictureFilter, tinted,
+            pictureColor.Alpha, parts, Smooth);
         Canvas.SetMatrix(matrix);
         return isLaid;
     }

@@ -35,10 +35,13 @@ public sealed partial class Renderer : IDisposable
     // keep a third. Where only one of them changed, the window copies the three rather than drawing any graphic again:
     // a software rasteriser copies a pixel many times faster than it turns a picture to draw it.
     readonly KeptLayer above = new(SKBlendMode.SrcOver), middle = new(SKBlendMode.SrcOver);
+    // Under weather, all that lies between the ground and the flakes, such as the map's level buttons, keeps a picture too,
+    // laid over a copy of the ground's: an area round a flake then copies it rather than draw those graphics again.
+    readonly KeptLayer beneath = new(SKBlendMode.Src);
     // Fewer graphics cost less to draw than a copy of their picture.
     const int LeastBeneath = 16, LeastAbove = 16;
     // The areas that changed in the pictures of the layers, which the window copies again.
-    readonly SKRectI[] changedElsewhere = new SKRectI[3 * Damage.MostAreas];
+    readonly SKRectI[] changedElsewhere = new SKRectI[3 * Damage.MostFineAreas];
 
     /// <param name="textures">Without one, each atlas page is decoded in the frame that first draws it, and kept.</param>
     public Renderer(TextureCache? textures = null)
@@ -51,6 +54,7 @@ public sealed partial class Renderer : IDisposable
         // The scene under a backdrop is drawn again area by area in its own picture, which only the window copies: small
         // changes far apart there, such as a map's snow stepping under a popup, stay apart as over a kept ground.
         below.Damage.Most = Damage.MostFineAreas;
+        beneath.Damage.Most = Damage.MostFineAreas;
 
         // A new scene's pages decode while its components start, rather than after them in its first frame.
         if (textures is not null) Scenes.Loaded += Survey;
@@ -61,6 +65,7 @@ public sealed partial class Renderer : IDisposable
         if (textures is not null) Scenes.Loaded -= Survey;
         painter.Dispose();
         below.Dispose();
+        beneath.Dispose();
         middle.Dispose();
         above.Dispose();
         bands.Dispose();
@@ -113,27 +118,34 @@ public sealed partial class Renderer : IDisposable
         int ground = split == 0 ? Ground(restless > 0 ? restless : list.Entries.Length) : 0;
         bool isGround = split == 0 && (ground > 0 || restless >= LeastBeneath);
         if (isGround) split = ground > 0 ? ground : restless - 1;
+        // The last graphic under the weather that keeps a picture over the ground's; 0 for none.
+        int under = isGround && ground > 0 && restless - 1 > ground ? restless - 1 : 0;
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
-        Node? endsAt = split > 0 ? entries[split].Node : null, startsAfter = restless > 0 ? entries[restless].Node : null;
+        Node? endsAt = split > 0 ? entries[split].Node : null, startsAfter = restless > 0 ? entries[restless].Node : null,
+            underEndsAt = under > 0 ? entries[under].Node : null;
         // A backdrop or rays that came, went or changed have all drawn whole again.
-        if (endsAt != below.Edge || startsAfter != above.Edge)
+        if (endsAt != below.Edge || startsAfter != above.Edge || underEndsAt != beneath.Edge)
         {
-            (below.Edge, above.Edge) = (endsAt, startsAfter);
+            (below.Edge, above.Edge, beneath.Edge) = (endsAt, startsAfter, underEndsAt);
             ForgetPicture();
         }
         if (split > 0 && !below.Fits(canvas, surface)) split = 0;
         if (restless > 0 && !above.Fits(canvas, surface)) restless = 0;
         if (isGround && split == 0) isGround = false;
+        if (under > 0 && (split == 0 || restless == 0 || !beneath.Fits(canvas, surface))) under = 0;
         // Over a picture of the ground, an area costs little more than its pixels: small changes far apart stay apart.
         damage.Most = isGround ? Damage.MostFineAreas : Damage.MostAreas;
         // Over a popup's backdrop, a step of rays that leave a panel beside them clear copies only what they span.
         damage.JoinsPastHalf = isGround || split == 0;
         bool isLayered = !isGround && split > 0 && restless > 0 && middle.Fits(canvas, surface);
-        TraceAll(viewport, split, restless, isLayered);
+        TraceAll(viewport, split, restless, isLayered, under);
         ReadOnlySpan<SKRectI> changedBelow = split > 0 ? below.Damage.Compare(surface) : default;
+        // Where the ground changed, the picture laid over it changes too.
+        ReadOnlySpan<SKRectI> changedUnder = under > 0 ? beneath.Damage.Compare(surface, changedBelow) : default;
         ReadOnlySpan<SKRectI> changedMiddle = isLayered ? middle.Damage.Compare(surface) : default;
         ReadOnlySpan<SKRectI> changedAbove = restless > 0 ? above.Damage.Compare(surface) : default;
-        ReadOnlySpan<SKRectI> areas = damage.Compare(surface, Join(changedBelow, changedMiddle, changedAbove));
+        ReadOnlySpan<SKRectI> areas = damage.Compare(surface,
+            Join(under > 0 ? changedUnder : changedBelow, changedMiddle, changedAbove));
         if (split == 0 && restless == 0)
         {
             DrawAreas(canvas, pixels, bands, viewport, damage, areas, surface);
@@ -142,24 +154,27 @@ public sealed partial class Renderer : IDisposable
         {
             // What lies under the backdrop changed all over, as while the backdrop fades in or under a second popup: drawn
             // as though it had no pictures of its own, which are drawn whole once it settles.
-            (below.IsCurrent, middle.IsCurrent, above.IsCurrent) = (false, false, false);
+            (below.IsCurrent, middle.IsCurrent, above.IsCurrent, beneath.IsCurrent) = (false, false, false, false);
             DrawWhole(canvas, pixels, viewport);
         }
         else
         {
             if (split > 0) BringUpToDate(below, viewport, changedBelow, surface, Letterbox);
+            if (under > 0) BringUpToDate(beneath, viewport, changedUnder, surface, Letterbox, below);
             if (isLayered) BringUpToDate(middle, viewport, changedMiddle, surface, SKColors.Transparent);
             if (restless > 0) BringUpToDate(above, viewport, changedAbove, surface, SKColors.Transparent);
-            DrawAreas(canvas, pixels, bands, viewport, damage, areas, surface, split > 0 ? below : null,
+            DrawAreas(canvas, pixels, bands, viewport, damage, areas, surface, under > 0 ? beneath : split > 0 ? below : null,
                 isLayered ? middle : null, restless > 0 ? above : null);
         }
         return areas;
     }
 
-    void BringUpToDate(KeptLayer layer, Viewport viewport, ReadOnlySpan<SKRectI> changed, SKRectI surface, SKColor clear)
+    /// <param name="under">A picture that the layer's own graphics are laid over, brought up to date before it.</param>
+    void BringUpToDate(KeptLayer layer, Viewport viewport, ReadOnlySpan<SKRectI> changed, SKRectI surface, SKColor clear,
+        KeptLayer? under = null)
     {
         DrawAreas(layer.Canvas, layer.Pixels, layer.Bands, viewport, layer.Damage, layer.IsCurrent ? changed : [surface],
-            surface, clear: clear);
+            surface, under, clear: clear);
         layer.IsCurrent = true;
     }
 
@@ -187,7 +202,7 @@ public sealed partial class Renderer : IDisposable
             canvas.Save();
             // Unclipped, the clear lets a rasteriser start from nothing rather than load what the surface held.
             if (area != surface) canvas.ClipRect(area);
-            if (under is not null) under.DrawOn(canvas);
+            if (under is not null) under.DrawOn(canvas, area);
             else if (area == surface || !IsPaintedOverAtOnce(damage, area, viewport)) canvas.Clear(clear ?? Letterbox);
             Rect? clip = null;
             int unclipped = canvas.Save();
@@ -199,8 +214,8 @@ public sealed partial class Renderer : IDisposable
                 if (target == kept) Count(drawn.Index);
             }
             canvas.RestoreToCount(unclipped);
-            over?.DrawOn(canvas);
-            overAll?.DrawOn(canvas);
+            over?.DrawOn(canvas, area);
+            overAll?.DrawOn(canvas, area);
             canvas.Restore();
         }
         bands.End();
@@ -232,6 +247,7 @@ public sealed partial class Renderer : IDisposable
     {
         damage.Forget();
         below.Damage.Forget();
+        beneath.Damage.Forget();
         middle.Damage.Forget();
         above.Damage.Forget();
     }
@@ -357,10 +373,11 @@ public sealed partial class Renderer : IDisposable
     /// Records what each graphic that is drawn would draw, in order: the backdrop and all before it apart, all after the
     /// restless graphic apart, and, laid out in layers, all between them apart too.
     /// </summary>
-    void TraceAll(Viewport viewport, int split, int restless, bool isLayered)
+    void TraceAll(Viewport viewport, int split, int restless, bool isLayered, int under)
     {
         damage.Begin();
         if (split > 0) below.Damage.Begin();
+        if (under > 0) beneath.Damage.Begin();
         if (isLayered) middle.Damage.Begin();
         if (restless > 0) above.Damage.Begin();
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
@@ -373,6 +390,7 @@ public sealed partial class Renderer : IDisposable
             ((Graphic)entry.Node).Draw(painter);
             Trace trace = painter.EndTrace();
             Damage into = split > 0 && i <= split ? below.Damage
+                : under > 0 && i <= under ? beneath.Damage
                 : restless > 0 && i > restless ? above.Damage
                 : isLayered ? middle.Damage
                 : damage;

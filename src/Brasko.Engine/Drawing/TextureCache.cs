@@ -11,9 +11,12 @@ public sealed class TextureCache(GRContext? gpu, string residentBank) : IDisposa
 {
     sealed class Texture
     {
+        public AtlasPage? Page;
         public Task<SKImage?>? Decoding;
         public bool DecodesHalved, IsHalved;
         public SKImage? Image;
+        // What the page's pixels are scaled by, worked out once as it arrives: each sprite drawn or traced asks for it.
+        public Vector2 Scale = Vector2.One;
         public Node? DrawnIn;
     }
 
@@ -47,9 +50,7 @@ public sealed class TextureCache(GRContext? gpu, string residentBank) : IDisposa
         texture.DrawnIn = Scenes.Canvas;
         // Until the page at its new size arrives, it is drawn at its old one.
         if (texture.Decoding is null && texture.IsHalved != IsHalved(page)) Decode(texture, page);
-        scale = texture.IsHalved && texture.Image is { } image
-            ? new Vector2(image.Width, image.Height) / new Vector2(page.Size.Width, page.Size.Height)
-            : Vector2.One;
+        scale = texture.Scale;
         return texture.Image;
     }
 
@@ -91,6 +92,7 @@ public sealed class TextureCache(GRContext? gpu, string residentBank) : IDisposa
 
     void Decode(Texture texture, AtlasPage page)
     {
+        texture.Page = page;
         bool halved = texture.DecodesHalved = IsHalved(page);
         texture.Decoding = Task.Run(() => page.Decode(halved));
         arriving.Enqueue(texture);
@@ -108,6 +110,9 @@ public sealed class TextureCache(GRContext? gpu, string residentBank) : IDisposa
         texture.Image?.Dispose();
         texture.Image = (gpu is null ? null : pixels?.ToTextureImage(gpu, mipmapped: false, budgeted: false)) ?? pixels;
         texture.IsHalved = texture.DecodesHalved;
+        texture.Scale = texture.IsHalved && texture.Image is { } image
+            ? new Vector2(image.Width, image.Height) / new Vector2(texture.Page!.Size.Width, texture.Page.Size.Height)
+            : Vector2.One;
         if (texture.Image != pixels) pixels!.Dispose();
     }
 }

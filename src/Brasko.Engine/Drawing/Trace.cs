@@ -78,9 +78,11 @@ sealed class Trace
 
     /// <summary>Takes in an area in the space of the matrix, as far as the clip lets it show.</summary>
     /// <param name="margin">Surface pixels round the area that drawing it may touch.</param>
-    public void Grow(SKRect area, in SKMatrix matrix, SKRect clip, float margin = Margin)
+    /// <param name="within">Surface pixels that are known to hold all that the area draws, as a turned wheel's round.</param>
+    public void Grow(SKRect area, in SKMatrix matrix, SKRect clip, float margin = Margin, SKRect? within = null)
     {
         SKRect shown = SKRect.Intersect(matrix.MapRect(area), clip);
+        if (within is { } bound) shown = SKRect.Intersect(shown, bound);
         if (shown.IsEmpty) return;
         var piece = new SKRectI((int)MathF.Floor(shown.Left - margin), (int)MathF.Floor(shown.Top - margin),
             (int)MathF.Ceiling(shown.Right + margin), (int)MathF.Ceiling(shown.Bottom + margin));

@@ -16,6 +16,8 @@ public class Particles : Graphic
     readonly Emitter emitter;
     readonly Sprite[] sprites;
     readonly List<Particle> alive = [];
+    readonly List<(Matrix3x2 Place, Sprite Sprite, Color Color)> shown = [];
+    bool isShownCurrent;
     readonly float lull;
     float owed;
 
@@ -46,19 +48,36 @@ public class Particles : Graphic
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(alive)) particle.Age += seconds;
         alive.RemoveAll(static particle => particle.Age >= particle.Life);
         for (owed += Emits ? emitter.Rate * seconds : 0; owed >= 1; owed--) Emit();
+        isShownCurrent = false;
     }
 
     protected internal override void Draw(Painter painter)
     {
+        if (!isShownCurrent) Pose();
+        foreach ((Matrix3x2 place, Sprite sprite, Color color) in CollectionsMarshal.AsSpan(shown))
+        {
+            painter.Place(place);
+            painter.Draw(sprite, Rect.Around(Vector2.Zero, sprite.Size), color);
+        }
+    }
+
+    /// <summary>
+    /// Where each particle stands and how strongly it shows, worked out once for each step: a frame draws the weather in
+    /// each of many small areas round its flakes.
+    /// </summary>
+    void Pose()
+    {
+        shown.Clear();
         foreach (Particle p in alive)
         {
             float share = p.Age / p.Life;
             Vector2 position = p.Origin + p.Velocity * p.Age - new Vector2(0, emitter.Gravity * p.Age * p.Age / 2);
-            painter.Place(Transforms.Compose(position, p.Spin * p.Age,
-                new Vector2(float.Lerp(emitter.Scale.Born, emitter.Scale.Dying, share))));
+            Matrix3x2 place = Transforms.Compose(position, p.Spin * p.Age,
+                new Vector2(float.Lerp(emitter.Scale.Born, emitter.Scale.Dying, share)));
             float alpha = Math.Min(1, Math.Min(share / FadeIn, (1 - share) / FadeOut));
-            painter.Draw(p.Sprite, Rect.Around(Vector2.Zero, p.Sprite.Size), p.Color.WithAlpha(p.Color.A * alpha));
+            shown.Add((place, p.Sprite, p.Color.WithAlpha(p.Color.A * alpha)));
         }
+        isShownCurrent = true;
     }
 
     /// <summary>
@@ -81,6 +100,7 @@ public class Particles : Graphic
 
     void Emit()
     {
+        isShownCurrent = false;
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(Between(emitter.Direction)));
         alive.Add(new Particle(sprites[Scatter.Next(sprites.Length)], emitter.Colors[Scatter.Next(emitter.Colors.Length)],
             emitter.Area * new Vector2(Between((-0.5f, 0.5f)), Between((-0.5f, 0.5f))),
@@ -105,6 +125,10 @@ public class Particles : Graphic
             owner.Advance(held);
             held = 0;
         }
-        protected override void OnDisable() => owner.alive.Clear();
+        protected override void OnDisable()
+        {
+            owner.alive.Clear();
+            owner.isShownCurrent = false;
+        }
     }
 }

@@ -24,21 +24,36 @@ static class BenchVerb
             Description = "Only run the bare OpenGL loop for so many seconds and print its CPU, as a yardstick for the game's own window.",
         };
         Option<string?> survey = new("--survey") { Description = "Only one survey over the nine restaurants: maps (idle), kitchens (in play) or wheel (over each map)." };
+        Option<string[]> only = new("--only")
+        {
+            Description = "With --survey, only these restaurants (burger, icecream, ...), for a closer look at them.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        Option<string?> against = new("--against")
+        {
+            Description = "The folder of a build of the harness from an earlier commit: each survey (or the one of --survey) of this " +
+                "build and of that one, taking turns, and the costliest of each held to a share of the other's.",
+        };
+        Option<int> rounds = new("--rounds")
+        {
+            Description = "With --against, how many times each build surveys.", DefaultValueFactory = _ => 2,
+        };
         var command = new Command("bench", "Frame cost, CPU use, allocation, simulation speed and start-up. Needs a display.")
         {
-            executable, bare, changes, busy, survey, bareLoop,
+            executable, bare, changes, busy, survey, bareLoop, against, rounds, only,
         };
         command.SetAction(line =>
         {
             if (line.GetValue(busy) > 0) BusyCores.Spin(line.GetValue(busy));
             else if (line.GetValue(bare)) OpenBareWindow();
             else if (line.GetValue(bareLoop) > 0) RunBareLoop(line.GetValue(bareLoop));
-            else Run(line.GetValue(executable)!, line.GetValue(changes), line.GetValue(survey));
+            else if (line.GetValue(against) is { } earlier) RunAgainst(earlier, line.GetValue(survey), line.GetValue(rounds));
+            else Run(line.GetValue(executable)!, line.GetValue(changes), line.GetValue(survey), line.GetValue(only) ?? []);
         });
         return command;
     }
 
-    static void Run(string executable, bool drawsChanges, string? survey)
+    static void Run(string executable, bool drawsChanges, string? survey, string[] only)
     {
         var figures = new Figures();
         using (var player = new Playthrough())
@@ -52,7 +67,10 @@ static class BenchVerb
                 game.WaitsForDisk = false;
                 if (survey is not null)
                 {
-                    new WindowBench(game, window, figures).RunSurvey(survey);
+                    new WindowBench(game, window, figures)
+                    {
+                        Surveyed = only.Length == 0 ? Restaurant.All : [.. Restaurant.All.Where(r => only.Contains(r.Bank))],
+                    }.RunSurvey(survey);
                     return;
                 }
                 new WindowBench(game, window, figures).Run();
@@ -66,6 +84,13 @@ static class BenchVerb
         }
         if (File.Exists(executable)) LaunchBench.Run(executable, figures);
         else Console.WriteLine($"The launch was not timed: there is no {executable}. scripts/publish makes it.");
+        Console.WriteLine($"bench: {figures.Met} of {figures.Count} figures met");
+    }
+
+    static void RunAgainst(string earlier, string? survey, int rounds)
+    {
+        var figures = new Figures();
+        AgainstBench.Run(earlier, survey, rounds, figures);
         Console.WriteLine($"bench: {figures.Met} of {figures.Count} figures met");
     }
 

@@ -76,12 +76,12 @@ sealed class CpuMeter(GameDriver game, GameWindow window, Figures figures)
         var real = reals.MaxBy(real => real.Cpu);
         if (forms.Count > 1)
         {
-            Console.WriteLine($"     {scene}, process CPU over each: " + string.Join(", ", reals.Select(r => $"{r.Name} {r.Cpu:0} %")));
+            Console.WriteLine($"     {scene}, process CPU over each: " + string.Join(", ", reals.Select(r => $"{r.Name} {r.Cpu:0.0} %")));
             scene = $"{scene} (the costliest, {real.Name})";
         }
 
         figures.AtMost($"{scene}: process CPU / {yardstick}", real.Cpu / bare.Cpu, limit,
-            $"{real.Cpu:0} % / {bare.Cpu:0} % of a core, {real.Rate:0.0} / {bare.Rate:0.0} frames a second{ownSurface}");
+            $"{real.Cpu:0.0} % / {bare.Cpu:0.0} % of a core, {real.Rate:0.0} / {bare.Rate:0.0} frames a second{ownSurface}");
         return real.Name;
     }
 

@@ -12,6 +12,9 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
     static readonly string[] Popups = ["Settings", "Shop", "DailyGoals", "Achievements", "Wheel", "Mail",
         "Restaurants", "Videos"];
 
+    /// <summary>The restaurants that a survey goes over: all nine, or those named for a closer look.</summary>
+    public IReadOnlyList<Restaurant> Surveyed { get; init; } = Restaurant.All;
+
     public void Run()
     {
         var cpu = new CpuMeter(game, window, figures);
@@ -50,7 +53,7 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
     {
         Action<Func<bool>> waitOpen = until => game.TryWaitUntil(until, limit: 60);
         string costliest = cpu.CompareHighest("wheel and its turning rays",
-            [.. Restaurant.All.Select(map => new CpuMeter.Form($"{map.Bank} map", () => OpenWheelOver(map), waitOpen))],
+            [.. Surveyed.Select(map => new CpuMeter.Form($"{map.Bank} map", () => OpenWheelOver(map), waitOpen))],
             limit: 1.3);
         OpenWheelOver(Restaurant.All.Single(map => $"{map.Bank} map" == costliest));
         string wheel = $"wheel and its turning rays over the {costliest}";
@@ -68,7 +71,7 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
     {
         Action<Func<bool>> idle = until => game.TryWaitUntil(until, limit: 60);
         string costliest = cpu.CompareHighest("map idle",
-            [.. Restaurant.All.Select(map => new CpuMeter.Form($"{map.Bank} map", () => ShowMapAtRest(map), idle))], limit: 1.0);
+            [.. Surveyed.Select(map => new CpuMeter.Form($"{map.Bank} map", () => ShowMapAtRest(map), idle))], limit: 1.0);
         ShowMapAtRest(Restaurant.All.Single(map => $"{map.Bank} map" == costliest));
         using (var load = new BusyCores(LoadCores))
             cpu.Compare($"map idle (the costliest, {costliest}), {load.Count} cores busy", idle, limit: 1.3);
@@ -81,7 +84,7 @@ sealed class WindowBench(GameDriver game, GameWindow window, Figures figures)
     {
         Action<Func<bool>> steady = until => game.Autoplay(Skill.Steady, until);
         string costliest = cpu.CompareHighest("kitchen in steady play",
-            [.. Restaurant.All.Select(kitchen => new CpuMeter.Form($"{kitchen.Bank} kitchen", () => OpenSteadyPlay(kitchen), steady))],
+            [.. Surveyed.Select(kitchen => new CpuMeter.Form($"{kitchen.Bank} kitchen", () => OpenSteadyPlay(kitchen), steady))],
             limit: 1.3);
         OpenSteadyPlay(Restaurant.All.Single(kitchen => $"{kitchen.Bank} kitchen" == costliest));
         using var load = new BusyCores(LoadCores);
