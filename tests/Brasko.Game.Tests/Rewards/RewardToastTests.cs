@@ -12,13 +12,7 @@ public class RewardToastTests
     [Fact]
     public void A_click_on_View_soon_after_the_toast_of_a_win_opens_its_row() => Game.Run(game =>
     {
-        game.PresetAsCampaign(5);
-        Prefs.SetString(MapController.WheelDueKey, Clock.Now.AddDays(1).ToStringFormatExact());
-        AddScoreAchiment(Type30, 99, false);
-        game.OpenLevel(5).Autoplay();
-        var mouse = new WindowMouse(game);
-        mouse.Click(game.WaitFor("GameWin").Wait(4).Find("Continue"));
-        game.WaitUntil(() => LoadData.instance?.uiAchievementAlert.Node.ActiveInTree == true, what: "the achievement's toast");
+        WindowMouse mouse = ReachTheToastOfAWin(game);
         AchievementType announced = listAchi.Single(entry => entry.name.ToString() == game.TextOf("Toast/Text")).archivnetType;
         TapJournal.SwitchOn();
 
@@ -36,13 +30,7 @@ public class RewardToastTests
     [Fact]
     public void Taps_on_View_as_the_toast_goes_by_itself_land_on_nothing_under_it_until_the_finger_stops() => Game.Run(game =>
     {
-        game.PresetAsCampaign(5);
-        Prefs.SetString(MapController.WheelDueKey, Clock.Now.AddDays(1).ToStringFormatExact());
-        AddScoreAchiment(Type30, 99, false);
-        game.OpenLevel(5).Autoplay();
-        var mouse = new WindowMouse(game);
-        mouse.Click(game.WaitFor("GameWin").Wait(4).Find("Continue"));
-        game.WaitUntil(() => LoadData.instance?.uiAchievementAlert.Node.ActiveInTree == true, what: "the achievement's toast");
+        WindowMouse mouse = ReachTheToastOfAWin(game);
         UIAchievementAlert toast = LoadData.instance!.uiAchievementAlert;
         game.Wait(1);
         Vector2 view = game.Find("Toast/View").WorldBounds.Center;
@@ -62,4 +50,17 @@ public class RewardToastTests
         mouse.Click(view);
         Assert.NotEqual(Refusals.Hold, TapJournal.Entries[^2].Refusal);
     });
+
+    /// <summary>A win of level 5 that completes an achievement, and the map it goes back to by a click, with the toast up.</summary>
+    static WindowMouse ReachTheToastOfAWin(GameDriver game)
+    {
+        game.PresetAsCampaign(5);
+        Prefs.SetString(MapController.WheelDueKey, Clock.Now.AddDays(1).ToStringFormatExact());
+        AddScoreAchiment(Type30, 99, false);
+        game.OpenLevel(5).Autoplay();
+        var mouse = new WindowMouse(game);
+        mouse.Click(game.WaitFor("GameWin").Wait(4).Find("Continue"));
+        game.WaitUntil(() => LoadData.instance?.uiAchievementAlert.Node.ActiveInTree == true, what: "the achievement's toast");
+        return mouse;
+    }
 }
