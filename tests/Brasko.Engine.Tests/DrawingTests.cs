@@ -204,6 +204,40 @@ public class DrawingTests : EngineTest
         Assert.True(Same(whole, pixels));
     }
 
+    /// <summary>
+    /// A map's frame at the window's size with its weather: the ground kept under the flakes, the bars and buttons kept over
+    /// them, and a change large enough to be drawn in bands of rows by the workers, as coins that fly across the map to the
+    /// bar. Each band lays the picture kept over the flakes within what it holds, where the frame drawn whole has it.
+    /// </summary>
+    [Fact]
+    public void A_large_change_over_weather_drawn_in_bands_of_rows_leaves_the_bars_as_drawn_whole()
+    {
+        Scenes.Canvas.Add(new Box(Color.Rgb(0x80b0e0)).Sized(Screen.Size).Steady());
+        Box[] coins = [.. Enumerable.Range(0, 10).Select(i =>
+            Scenes.Canvas.Add(new Box(Color.Rgb(0x40a040)).Sized(180, 180).At(Anchors.Center, i * 120 - 540, i % 3 * 90 - 90)))];
+        Flakes flakes = Scenes.Canvas.Add(new Flakes(cornerRadius: 0).Restless());
+        // A bar along the top as tall as a few bands of rows, its figures and buttons at several heights, and buttons along
+        // the bottom.
+        for (int i = 0; i < 12; i++)
+            Scenes.Canvas.Add(new Box(Color.Rgb(0xc04030)).Sized(90, 30 + i % 3 * 10).At(Anchors.TopLeft, 65 + i * 110, -20 - i % 2 * 40));
+        for (int i = 0; i < 6; i++) Scenes.Canvas.Add(new Box(Color.Rgb(0x303080)).Sized(120, 60).At(Anchors.Bottom, i * 200 - 500, 40));
+        var viewport = new Viewport(Screen.Width, Screen.Height);
+        using var pixels = new SKBitmap((int)Screen.Width, (int)Screen.Height);
+        using var canvas = new SKCanvas(pixels);
+        using SKPixmap window = pixels.PeekPixels();
+        using var renderer = new Renderer();
+
+        for (int frame = 0; frame < 6; frame++)
+        {
+            flakes.Fall();
+            if (frame >= 2) foreach (Box coin in coins) coin.Position += new Vector2(frame % 2 * 400 - 200, 60);
+            renderer.DrawChanges(canvas, viewport, window);
+            using var whole = new SKBitmap((int)Screen.Width, (int)Screen.Height);
+            using (var wholeCanvas = new SKCanvas(whole)) new Renderer().Draw(wholeCanvas, viewport);
+            Assert.True(Same(whole, pixels), $"frame {frame}");
+        }
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0.37f, 0)]
@@ -508,7 +542,7 @@ public class DrawingTests : EngineTest
     }
 
     /// <summary>Far enough apart that no two would be cheaper drawn as one.</summary>
-    sealed class Flakes() : Graphic("Flakes")
+    sealed class Flakes(float cornerRadius = 6) : Graphic("Flakes")
     {
         public const int Count = 12;
 
@@ -523,7 +557,7 @@ public class DrawingTests : EngineTest
 
         protected override void Draw(Painter painter)
         {
-            foreach (Vector2 place in places) painter.Fill(Rect.Around(place, new Vector2(12)), Color.Rgb(0xffffff), 6);
+            foreach (Vector2 place in places) painter.Fill(Rect.Around(place, new Vector2(12)), Color.Rgb(0xffffff), cornerRadius);
         }
     }
 
