@@ -41,9 +41,14 @@ public sealed partial class Renderer : IDisposable
     readonly SKRectI[] changedElsewhere = new SKRectI[3 * Damage.MostAreas];
 
     /// <param name="textures">Without one, each atlas page is decoded in the frame that first draws it, and kept.</param>
-    public Renderer(TextureCache? textures = null)
+    public Renderer(TextureCache? textures = null) : this(textures, follows: false)
+    {
+    }
+
+    Renderer(TextureCache? textures, bool follows)
     {
         this.textures = textures;
+        this.follows = follows;
         painter = new Painter(textures);
         // The rays' own picture is cleared and drawn again only where they turned, however much of the screen that is: all
         // of it would be cleared and then copied onto the window for nothing.
@@ -53,12 +58,21 @@ public sealed partial class Renderer : IDisposable
         below.Damage.Most = Damage.MostFineAreas;
 
         // A new scene's pages decode while its components start, rather than after them in its first frame.
-        if (textures is not null) Scenes.Loaded += Survey;
+        if (textures is not null && !follows) Scenes.Loaded += Survey;
     }
+
+    /// <summary>
+    /// A renderer that draws the frames of another whole, from the same pages, to check what that one drew: it leaves the
+    /// pages to the other, which takes each that arrives and frees those of a scene gone, so both draw the same pages.
+    /// </summary>
+    public static Renderer Following(TextureCache textures) => new(textures, follows: true);
+
+    readonly bool follows;
+    Node? followedScene;
 
     public void Dispose()
     {
-        if (textures is not null) Scenes.Loaded -= Survey;
+        if (textures is not null && !follows) Scenes.Loaded -= Survey;
         painter.Dispose();
         below.Dispose();
         middle.Dispose();
@@ -238,6 +252,12 @@ public sealed partial class Renderer : IDisposable
 
     void TakeTextures(Viewport viewport)
     {
+        if (follows)
+        {
+            painter.NextFrame(isNewScene: followedScene != Scenes.Canvas);
+            followedScene = Scenes.Canvas;
+            return;
+        }
         painter.NextFrame(isNewScene: textures is { IsNewScene: true });
         if (textures is not null) textures.Zoom = viewport.Zoom;
         if (textures is { IsNewScene: true })
