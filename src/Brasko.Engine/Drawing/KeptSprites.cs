@@ -92,7 +92,7 @@ sealed class KeptSprites : IDisposable
         if (!kept.TryGetValue(way, out Kept one))
         {
             kept[way] = new Kept { Since = frame, Seen = frame };
-            return false;
+            return LayOnce(canvas, page, from, way, filter, sampling, corner, to, alpha, parts);
         }
         if (one.Picture is null)
         {
@@ -100,38 +100,65 @@ sealed class KeptSprites : IDisposable
             {
                 one.Seen = frame;
                 kept[way] = one;
-                return false;
+                return LayOnce(canvas, page, from, way, filter, sampling, corner, to, alpha, parts);
             }
             bytes += BytesOf(one.Picture);
             Count++;
         }
         one.Seen = frame;
         kept[way] = one;
+        Lay(canvas, one.Picture, corner, to, alpha, parts);
+        return true;
+    }
 
+    /// <summary>
+    /// Draws a sprite that has no picture yet as its picture would be made, and lays it as the picture would be laid: drawn
+    /// straight onto the canvas, it would round its soft edges and sample its texels otherwise, and the picture that it
+    /// later gets would change pixels that nothing changed.
+    /// </summary>
+    bool LayOnce(SKCanvas canvas, SKImage page, SKRect from, in Way way, SKColorFilter? filter, SKSamplingOptions sampling,
+        SKPointI corner, SKRect to, byte alpha, ReadOnlySpan<SKRect> parts)
+    {
+        SKImageInfo info = DrawInScratch(page, from, way, filter, sampling);
+        // A copy, as the canvas may record the drawing to play it later, when the scratch holds another sprite.
+        using SKImage? picture = SKImage.FromPixelCopy(info, scratch!.GetPixels(), scratch.RowBytes);
+        if (picture is null) return false;
+        Lay(canvas, picture, corner, to, alpha, parts);
+        return true;
+    }
+
+    void Lay(SKCanvas canvas, SKImage picture, SKPointI corner, SKRect to, byte alpha, ReadOnlySpan<SKRect> parts)
+    {
         lay.Color = SKColors.White.WithAlpha(alpha);
         // Laid whole at a whole pixel, within the canvas's clip, the picture is copied row by row; a part of it drawn as a
         // rectangle of its own would be sampled pixel by pixel.
         if (parts.Length == 1 && parts[0] == to)
         {
-            canvas.DrawImage(one.Picture, corner.X, corner.Y, SKSamplingOptions.Default, lay);
-            return true;
+            canvas.DrawImage(picture, corner.X, corner.Y, SKSamplingOptions.Default, lay);
+            return;
         }
         foreach (SKRect part in parts)
         {
             canvas.Save();
             canvas.ClipRect(SKRectI.Ceiling(part, outwards: true));
-            canvas.DrawImage(one.Picture, corner.X, corner.Y, SKSamplingOptions.Default, lay);
+            canvas.DrawImage(picture, corner.X, corner.Y, SKSamplingOptions.Default, lay);
             canvas.Restore();
         }
-        return true;
     }
 
     SKImage? Render(SKImage page, SKRect from, in Way way, SKColorFilter? filter, SKSamplingOptions sampling)
     {
         if (bytes >= MostBytes || madeThisFrame >= MostMadeAFrame) return null;
+        SKImageInfo info = DrawInScratch(page, from, way, filter, sampling);
+        madeThisFrame += (long)info.Width * info.Height;
+        return SKImage.FromPixelCopy(info, scratch!.GetPixels(), scratch.RowBytes);
+    }
+
+    /// <summary>Draws the sprite as its picture holds it, in the corner of the scratch surface.</summary>
+    SKImageInfo DrawInScratch(SKImage page, SKRect from, in Way way, SKColorFilter? filter, SKSamplingOptions sampling)
+    {
         var info = new SKImageInfo((int)MathF.Ceiling(way.Phase.X + way.Size.Width),
             (int)MathF.Ceiling(way.Phase.Y + way.Size.Height), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        madeThisFrame += (long)info.Width * info.Height;
         // Drawn in the corner of one surface kept for the purpose, and copied out: a surface of its own for each picture
         // would cost its objects and their bookkeeping each time.
         if (scratch is null || scratch.Width < info.Width || scratch.Height < info.Height)
@@ -149,7 +176,7 @@ sealed class KeptSprites : IDisposable
         canvas.DrawImage(page, from, SKRect.Create(way.Phase, way.Size), sampling, render);
         render.ColorFilter = null;
         canvas.Restore();
-        return SKImage.FromPixelCopy(info, scratch.GetPixels(), scratch.RowBytes);
+        return info;
     }
 
     void DisposeScratch()
