@@ -286,14 +286,15 @@ public sealed partial class Renderer : IDisposable
     void DrawTree(SKCanvas canvas, Viewport viewport, bool skipsCovered, bool isFrame = true)
     {
         Prepare(viewport, skipsCovered, isFrame);
-        DrawWhole(canvas, pixels: null, viewport);
+        DrawWhole(canvas, pixels: null, viewport, laysOver: isFrame);
     }
 
-    void DrawWhole(SKCanvas target, SKPixmap? pixels, Viewport viewport)
+    /// <param name="laysOver">Whether the stretches that are kept apart are laid over the rest, as in a frame.</param>
+    void DrawWhole(SKCanvas target, SKPixmap? pixels, Viewport viewport, bool laysOver = true)
     {
         // The stretches laid over others are drawn in their own pictures first, from the top down, and laid on in turn.
         var surface = new SKRectI(0, 0, (int)viewport.Width, (int)viewport.Height);
-        (int middleAt, int aboveAt) = LaidOver();
+        (int middleAt, int aboveAt) = laysOver ? LaidOver() : (0, 0);
         KeptLayer? over = aboveAt > 0 && above.Fits(target, surface) ? above : null;
         KeptLayer? between = middleAt > 0 && middle.Fits(target, surface) ? middle : null;
         int end = list.Entries.Length;
