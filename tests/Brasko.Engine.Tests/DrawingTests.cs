@@ -323,8 +323,9 @@ public class DrawingTests : EngineTest
     public void A_bar_or_clock_that_fills_slowly_is_drawn_again_as_its_edge_crosses_a_pixel(FillMode mode, float degrees)
     {
         MountFixture();
-        Image bar = Scenes.Canvas.Add(new Image("fixture/Busy") { FillMode = mode, Fill = 0.1f }.Sized(52.3f, 90.7f))
-            .At(Anchors.Center, 17.3f, -8.6f).Rotated(degrees);
+        // A clock is round, as the kitchen's are.
+        Image bar = Scenes.Canvas.Add(new Image("fixture/Busy") { FillMode = mode, Fill = 0.1f }
+            .Sized(52.3f, mode == FillMode.Clockwise ? 52.3f : 90.7f)).At(Anchors.Center, 17.3f, -8.6f).Rotated(degrees);
         using var window = new ChangesWindow();
 
         // From a tenth to nine tenths in 240 frames: some 40 pixels of the bar's height on this surface.
@@ -333,8 +334,7 @@ public class DrawingTests : EngineTest
         {
             bar.Fill += 0.8f / 240;
             redrawn += window.Redraw() ? 1 : 0;
-            // Near its point, a wedge's soft edges come out some levels apart where the redrawn area clips them.
-            if (mode != FillMode.Clockwise) Assert.True(window.IsWhole, $"frame {frame}");
+            Assert.True(window.IsWhole, $"frame {frame}");
         }
         if (degrees == 0) Assert.InRange(redrawn, 10, 120);
         else Assert.Equal(240, redrawn);

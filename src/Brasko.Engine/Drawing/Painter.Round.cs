@@ -44,10 +44,47 @@ public sealed partial class Painter
         Tint(tint);
         using SKShader shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toArea);
         (picture.Shader, picture.IsAntialias) = (shader, true);
-        Canvas.DrawArc(to, -90, degrees, useCenter: true, picture);
+        if (keepsSprites) DrawApart(to, degrees);
+        else Canvas.DrawArc(to, -90, degrees, useCenter: true, picture);
         (picture.Shader, picture.IsAntialias) = (null, false);
         return true;
     }
+
+    /// <summary>
+    /// Draws the wedge whole in a picture of its own and lays that within the canvas's clip. A software rasteriser cuts the
+    /// soft edges of a shape that the clip crosses at the clip and smooths them otherwise, so that a wedge drawn again in a
+    /// small area would come out some levels apart from the same wedge in a frame drawn whole.
+    /// </summary>
+    void DrawApart(SKRect to, float degrees)
+    {
+        SKRectI around = SKRectI.Ceiling(Bounds(matrix, to), outwards: true);
+        around.Inflate(1, 1);
+        if (around.Width <= 0 || around.Height <= 0) return;
+        if (apart is null || apart.Width < around.Width || apart.Height < around.Height)
+        {
+            var size = new SKSizeI(Math.Max(around.Width, apart?.Width ?? 0), Math.Max(around.Height, apart?.Height ?? 0));
+            apartCanvas?.Dispose();
+            apart?.Dispose();
+            apart = new SKBitmap(size.Width, size.Height);
+            apartCanvas = new SKCanvas(apart);
+        }
+        var info = new SKImageInfo(around.Width, around.Height, apart.ColorType, apart.AlphaType);
+        apartCanvas!.Save();
+        apartCanvas.ClipRect(SKRect.Create(info.Width, info.Height));
+        apartCanvas.Clear(SKColors.Transparent);
+        apartCanvas.SetMatrix(SKMatrix.CreateTranslation(-around.Left, -around.Top).PreConcat(matrix));
+        apartCanvas.DrawArc(to, -90, degrees, useCenter: true, picture);
+        apartCanvas.Restore();
+        // A copy, as the canvas may record the drawing to play it later.
+        using SKImage? wedge = SKImage.FromPixelCopy(info, apart.GetPixels(), apart.RowBytes);
+        if (wedge is null) return;
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(wedge, around.Left, around.Top, SKSamplingOptions.Default, null);
+        Canvas.SetMatrix(matrix);
+    }
+
+    SKBitmap? apart;
+    SKCanvas? apartCanvas;
 
     /// <summary>Turns and scales alike across and down, so that a circle stays one.</summary>
     static bool IsSimilarity(in SKMatrix m)

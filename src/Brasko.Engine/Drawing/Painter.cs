@@ -408,6 +408,8 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     public void Dispose()
     {
         keptSprites.Dispose();
+        apartCanvas?.Dispose();
+        apart?.Dispose();
         laid.Shader?.Dispose();
         fades.Dispose();
         light.Dispose();
