@@ -50,41 +50,13 @@ public sealed partial class Painter
         return true;
     }
 
-    /// <summary>
-    /// Draws the wedge whole in a picture of its own and lays that within the canvas's clip. A software rasteriser cuts the
-    /// soft edges of a shape that the clip crosses at the clip and smooths them otherwise, so that a wedge drawn again in a
-    /// small area would come out some levels apart from the same wedge in a frame drawn whole.
-    /// </summary>
+    /// <summary>Draws the wedge whole in a picture of its own and lays that within the canvas's clip, as a turned sprite.</summary>
     void DrawApart(SKRect to, float degrees)
     {
-        SKRectI around = SKRectI.Ceiling(Bounds(matrix, to), outwards: true);
-        around.Inflate(1, 1);
-        if (around.Width <= 0 || around.Height <= 0) return;
-        if (apart is null || apart.Width < around.Width || apart.Height < around.Height)
-        {
-            var size = new SKSizeI(Math.Max(around.Width, apart?.Width ?? 0), Math.Max(around.Height, apart?.Height ?? 0));
-            apartCanvas?.Dispose();
-            apart?.Dispose();
-            apart = new SKBitmap(size.Width, size.Height);
-            apartCanvas = new SKCanvas(apart);
-        }
-        var info = new SKImageInfo(around.Width, around.Height, apart.ColorType, apart.AlphaType);
-        apartCanvas!.Save();
-        apartCanvas.ClipRect(SKRect.Create(info.Width, info.Height));
-        apartCanvas.Clear(SKColors.Transparent);
-        apartCanvas.SetMatrix(SKMatrix.CreateTranslation(-around.Left, -around.Top).PreConcat(matrix));
+        if (BeginApart(to) is not { } apartCanvas) return;
         apartCanvas.DrawArc(to, -90, degrees, useCenter: true, picture);
-        apartCanvas.Restore();
-        // A copy, as the canvas may record the drawing to play it later.
-        using SKImage? wedge = SKImage.FromPixelCopy(info, apart.GetPixels(), apart.RowBytes);
-        if (wedge is null) return;
-        Canvas.ResetMatrix();
-        Canvas.DrawImage(wedge, around.Left, around.Top, SKSamplingOptions.Default, null);
-        Canvas.SetMatrix(matrix);
+        EndApart();
     }
-
-    SKBitmap? apart;
-    SKCanvas? apartCanvas;
 
     /// <summary>Turns and scales alike across and down, so that a circle stays one.</summary>
     static bool IsSimilarity(in SKMatrix m)
