@@ -17,6 +17,7 @@ sealed class FrameCheck : IDisposable
 
     readonly Renderer whole;
     SKSurface? drawn;
+    GRSurfaceOrigin drawnOrigin;
     SKBitmap? expected, shown;
     int frames, mismatched, pictured;
 
@@ -32,12 +33,15 @@ sealed class FrameCheck : IDisposable
     /// <summary>Draws the frame whole and compares it with what the window shows.</summary>
     /// <param name="kind">The size and pixels of what the window shows.</param>
     /// <param name="readShown">Copies what the window shows into pixels of that kind.</param>
-    public void Compare(GRContext? gpu, Viewport viewport, SKImageInfo kind, Func<SKPixmap, bool> readShown)
+    /// <param name="origin">Where the rows of what the window shows start on a GPU: a rasteriser may round otherwise upside down.</param>
+    public void Compare(GRContext? gpu, Viewport viewport, SKImageInfo kind, Func<SKPixmap, bool> readShown,
+        GRSurfaceOrigin origin = GRSurfaceOrigin.TopLeft)
     {
-        if (drawn is null || expected!.Info != kind)
+        if (drawn is null || expected!.Info != kind || origin != drawnOrigin)
         {
             DisposeSurfaces();
-            drawn = gpu is null ? SKSurface.Create(kind) : SKSurface.Create(gpu, budgeted: true, kind);
+            drawnOrigin = origin;
+            drawn = gpu is null ? SKSurface.Create(kind) : SKSurface.Create(gpu, budgeted: true, kind, 0, origin);
             (expected, shown) = (new SKBitmap(kind), new SKBitmap(kind));
             if (drawn is null) return;
         }

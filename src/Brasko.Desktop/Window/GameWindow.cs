@@ -159,7 +159,9 @@ sealed unsafe class GameWindow : IDisposable
         if (surface.KeepsPicture)
         {
             ReadOnlySpan<SKRectI> areas = Renderer.DrawChanges(canvas, viewport, surface.Pixels);
-            check?.Compare(surface.Gpu, viewport, surface.Pixels?.Info ?? Rgba(width, height), surface.ReadPixels);
+            // The window's own OpenGL buffer starts at the bottom.
+            check?.Compare(surface.Gpu, viewport, surface.Pixels?.Info ?? Rgba(width, height), surface.ReadPixels,
+                GRSurfaceOrigin.BottomLeft);
             if (mustPresent) surface.Present();
             else if (areas.Length > 0) surface.Present(areas);
             mustPresent = false;
