@@ -75,7 +75,9 @@ sealed class KeptSprites : IDisposable
     }
 
     /// <summary>
-    /// Lays the parts of a sprite that show from its picture, made now if it has been drawn so before. The canvas draws in
+    /// Lays the parts of a sprite that show from its picture, made now if it has been drawn so before. A faded sprite is
+    /// kept however small: drawn straight onto the canvas, its edge rounds otherwise where the area drawn again starts
+    /// within it, as along a padlock on a locked station when the cook slides in beside it. The canvas draws in
     /// surface pixels here, and is left so.
     /// </summary>
     /// <param name="from">The texels of the page drawn.</param>
@@ -86,7 +88,7 @@ sealed class KeptSprites : IDisposable
         ReadOnlySpan<SKRect> parts, SKSamplingOptions sampling)
     {
         float pixels = to.Width * to.Height;
-        if (!(pixels >= LeastPixels && pixels <= MostPixels)) return false;
+        if (!((pixels >= LeastPixels || alpha < 255) && pixels <= MostPixels)) return false;
         var corner = new SKPointI((int)MathF.Floor(to.Left), (int)MathF.Floor(to.Top));
         var way = new Way(page, from, to.Size, new SKPoint(to.Left - corner.X, to.Top - corner.Y), tint);
         if (!kept.TryGetValue(way, out Kept one))

@@ -115,6 +115,21 @@ public class RedrawTests
         Assert.True(check.Mismatched == 0, $"{check.Mismatched} of {check.Frames} frames: {check.Report}");
     });
 
+    /// <summary>
+    /// The first lesson at the window's size, followed to its end: the cook slides in and out beside the locked stations,
+    /// whose small faded padlocks are partly drawn again each time, and every frame is the frame drawn whole.
+    /// </summary>
+    [Fact]
+    public void At_the_windows_size_each_frame_of_the_first_lesson_is_the_frame_drawn_whole() => Game.Run(game =>
+    {
+        using var check = new BothWays((int)Screen.Width, (int)Screen.Height, inBands: true);
+        game.Frame = check.Step;
+        game.OpenLesson(1, "TutorialDay1").WaitUntil(GameSetting.isTutorial, limit: 8);
+        game.FollowTutorial();
+
+        Assert.True(check.Mismatched == 0, $"{check.Mismatched} of {check.Frames} frames: {check.Report}");
+    });
+
     /// <summary>Draws each frame whole and as changes on a kept picture, and counts the frames where they differ.</summary>
     /// <remarks>
     /// A few pixels of a frame may differ by <see cref="Rounding"/> in a channel: the software renderer smooths the edges
