@@ -12,8 +12,10 @@ namespace Brasko.Engine;
 /// </summary>
 sealed class KeptSprites : IDisposable
 {
-    // A small sprite costs little to filter; a backdrop's picture would take the memory of the window again.
-    const int LeastPixels = 32 * 32, MostPixels = 1 << 20;
+    // A backdrop's picture would take the memory of the window again. A small sprite is kept as well: drawn straight onto
+    // the canvas, its pixels along the edge of the area drawn again come out otherwise than when it is drawn whole, as a
+    // padlock's beside the cook who slides in, or a "+" button's over a figure that drifts under the bar.
+    const int MostPixels = 1 << 20;
     const long MostBytes = 48L << 20;
     // Frames unseen before a picture is dropped, and how often the old ones are looked for.
     const int ForgottenAfter = 120, SweepEvery = 30;
@@ -75,9 +77,7 @@ sealed class KeptSprites : IDisposable
     }
 
     /// <summary>
-    /// Lays the parts of a sprite that show from its picture, made now if it has been drawn so before. A faded sprite is
-    /// kept however small: drawn straight onto the canvas, its edge rounds otherwise where the area drawn again starts
-    /// within it, as along a padlock on a locked station when the cook slides in beside it. The canvas draws in
+    /// Lays the parts of a sprite that show from its picture, made now if it has been drawn so before. The canvas draws in
     /// surface pixels here, and is left so.
     /// </summary>
     /// <param name="from">The texels of the page drawn.</param>
@@ -88,7 +88,7 @@ sealed class KeptSprites : IDisposable
         ReadOnlySpan<SKRect> parts, SKSamplingOptions sampling)
     {
         float pixels = to.Width * to.Height;
-        if (!((pixels >= LeastPixels || alpha < 255) && pixels <= MostPixels)) return false;
+        if (!(pixels > 0 && pixels <= MostPixels)) return false;
         var corner = new SKPointI((int)MathF.Floor(to.Left), (int)MathF.Floor(to.Top));
         var way = new Way(page, from, to.Size, new SKPoint(to.Left - corner.X, to.Top - corner.Y), tint);
         if (!kept.TryGetValue(way, out Kept one))

@@ -98,10 +98,11 @@ public class RedrawTests
     /// <summary>
     /// At the window's own size, with the band workers that draw a large change: the ice-cream map's day opens with its
     /// popups over the snow, they close by taps while the bar's figures count up, and every frame is the frame drawn whole,
-    /// pixel for pixel, the top bar and its buttons over the snow among it.
+    /// pixel for pixel, the top bar and its buttons over the snow among it. On two maps without weather, figures drift under
+    /// the bar's small "+" buttons, which are drawn again wherever the figures pass.
     /// </summary>
     [Theory]
-    [InlineData(225), InlineData(250)]
+    [InlineData(20), InlineData(165), InlineData(225), InlineData(250)]
     public void At_the_windows_size_each_frame_over_weather_is_the_frame_drawn_whole(int level) => Game.Run(game =>
     {
         using var check = new BothWays((int)Screen.Width, (int)Screen.Height, inBands: true);
