@@ -204,6 +204,40 @@ public class DrawingTests : EngineTest
         Assert.True(Same(whole, pixels));
     }
 
+    /// <summary>
+    /// A map's frame at the window's size with its weather: the ground kept under the flakes, the bars and buttons kept over
+    /// them, and a change large enough to be drawn in bands of rows by the workers, as coins that fly across the map to the
+    /// bar. Each band lays the picture kept over the flakes within what it holds, where the frame drawn whole has it.
+    /// </summary>
+    [Fact]
+    public void A_large_change_over_weather_drawn_in_bands_of_rows_leaves_the_bars_as_drawn_whole()
+    {
+        Scenes.Canvas.Add(new Box(Color.Rgb(0x80b0e0)).Sized(Screen.Size).Steady());
+        Box[] coins = [.. Enumerable.Range(0, 10).Select(i =>
+            Scenes.Canvas.Add(new Box(Color.Rgb(0x40a040)).Sized(180, 180).At(Anchors.Center, i * 120 - 540, i % 3 * 90 - 90)))];
+        Flakes flakes = Scenes.Canvas.Add(new Flakes(cornerRadius: 0).Restless());
+        // A bar along the top as tall as a few bands of rows, its figures and buttons at several heights, and buttons along
+        // the bottom.
+        for (int i = 0; i < 12; i++)
+            Scenes.Canvas.Add(new Box(Color.Rgb(0xc04030)).Sized(90, 30 + i % 3 * 10).At(Anchors.TopLeft, 65 + i * 110, -20 - i % 2 * 40));
+        for (int i = 0; i < 6; i++) Scenes.Canvas.Add(new Box(Color.Rgb(0x303080)).Sized(120, 60).At(Anchors.Bottom, i * 200 - 500, 40));
+        var viewport = new Viewport(Screen.Width, Screen.Height);
+        using var pixels = new SKBitmap((int)Screen.Width, (int)Screen.Height);
+        using var canvas = new SKCanvas(pixels);
+        using SKPixmap window = pixels.PeekPixels();
+        using var renderer = new Renderer();
+
+        for (int frame = 0; frame < 6; frame++)
+        {
+            flakes.Fall();
+            if (frame >= 2) foreach (Box coin in coins) coin.Position += new Vector2(frame % 2 * 400 - 200, 60);
+            renderer.DrawChanges(canvas, viewport, window);
+            using var whole = new SKBitmap((int)Screen.Width, (int)Screen.Height);
+            using (var wholeCanvas = new SKCanvas(whole)) new Renderer().Draw(wholeCanvas, viewport);
+            Assert.True(Same(whole, pixels), $"frame {frame}");
+        }
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0.37f, 0)]
@@ -292,8 +326,9 @@ public class DrawingTests : EngineTest
     public void A_bar_or_clock_that_fills_slowly_is_drawn_again_as_its_edge_crosses_a_pixel(FillMode mode, float degrees)
     {
         MountFixture();
-        Image bar = Scenes.Canvas.Add(new Image("fixture/Busy") { FillMode = mode, Fill = 0.1f }.Sized(52.3f, 90.7f))
-            .At(Anchors.Center, 17.3f, -8.6f).Rotated(degrees);
+        // A clock is round, as the kitchen's are.
+        Image bar = Scenes.Canvas.Add(new Image("fixture/Busy") { FillMode = mode, Fill = 0.1f }
+            .Sized(52.3f, mode == FillMode.Clockwise ? 52.3f : 90.7f)).At(Anchors.Center, 17.3f, -8.6f).Rotated(degrees);
         using var window = new ChangesWindow();
 
         // From a tenth to nine tenths in 240 frames: some 40 pixels of the bar's height on this surface.
@@ -302,8 +337,7 @@ public class DrawingTests : EngineTest
         {
             bar.Fill += 0.8f / 240;
             redrawn += window.Redraw() ? 1 : 0;
-            // Near its point, a wedge's soft edges come out some levels apart where the redrawn area clips them.
-            if (mode != FillMode.Clockwise) Assert.True(window.IsWhole, $"frame {frame}");
+            Assert.True(window.IsWhole, $"frame {frame}");
         }
         if (degrees == 0) Assert.InRange(redrawn, 10, 120);
         else Assert.Equal(240, redrawn);
@@ -511,7 +545,7 @@ public class DrawingTests : EngineTest
     }
 
     /// <summary>Far enough apart that no two would be cheaper drawn as one.</summary>
-    sealed class Flakes() : Graphic("Flakes")
+    sealed class Flakes(float cornerRadius = 6) : Graphic("Flakes")
     {
         public const int Count = 12;
 
@@ -526,7 +560,7 @@ public class DrawingTests : EngineTest
 
         protected override void Draw(Painter painter)
         {
-            foreach (Vector2 place in places) painter.Fill(Rect.Around(place, new Vector2(12)), Color.Rgb(0xffffff), 6);
+            foreach (Vector2 place in places) painter.Fill(Rect.Around(place, new Vector2(12)), Color.Rgb(0xffffff), cornerRadius);
         }
     }
 

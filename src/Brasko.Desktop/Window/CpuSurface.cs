@@ -53,6 +53,8 @@ public sealed unsafe class CpuSurface : IWindowSurface
         return drawn?.Canvas;
     }
 
+    public bool ReadPixels(SKPixmap into) => drawnPixels?.ReadPixels(into) ?? false;
+
     public void Present()
     {
         if (!isDirect)

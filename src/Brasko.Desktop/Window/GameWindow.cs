@@ -17,6 +17,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly IWindowSurface surface;
     readonly TextureCache textures;
     Renderer? renderer;
+    readonly FrameCheck? check;
     Action<SKCanvas, Viewport>? drawGame;
     // The picture of the game, kept between frames so that only what changed is drawn again, and copied whole to the
     // window, where the window's own buffers are not kept.
@@ -65,6 +66,8 @@ sealed unsafe class GameWindow : IDisposable
         // The pages that the title asks for while the window opens come at the size that its first frame draws them.
         textures = new TextureCache(surface.Gpu, residentBank: "ui") { Zoom = new Viewport(width, height).Zoom };
         textures.SceneEntered += NativeHeap.ReturnFreePages;
+        check = FrameCheck.FromEnvironment(textures);
+        if (check is not null && !DrawsChangesOnly) Log.Info("Frame check: the window draws each frame whole here, so it has nothing to compare.");
     }
 
     /// <summary>
@@ -156,6 +159,9 @@ sealed unsafe class GameWindow : IDisposable
         if (surface.KeepsPicture)
         {
             ReadOnlySpan<SKRectI> areas = Renderer.DrawChanges(canvas, viewport, surface.Pixels);
+            // The window's own OpenGL buffer starts at the bottom.
+            check?.Compare(surface.Gpu, viewport, surface.Pixels?.Info ?? Rgba(width, height), surface.ReadPixels,
+                GRSurfaceOrigin.BottomLeft);
             if (mustPresent) surface.Present();
             else if (areas.Length > 0) surface.Present(areas);
             mustPresent = false;
@@ -169,14 +175,21 @@ sealed unsafe class GameWindow : IDisposable
             kept = surface.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, size) : SKSurface.Create(size);
             if (kept is null) return;
         }
-        if (Renderer.DrawChanges(kept.Canvas, viewport).Length == 0 && !mustPresent) return;
+        bool changed = Renderer.DrawChanges(kept.Canvas, viewport).Length > 0;
+        SKSurface picture = kept;
+        check?.Compare(surface.Gpu, viewport, Rgba(width, height),
+            into => picture.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0));
+        if (!changed && !mustPresent) return;
         mustPresent = false;
         canvas.DrawSurface(kept, 0, 0, copy);
         surface.Present();
     }
 
+    static SKImageInfo Rgba(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
     public void Dispose()
     {
+        check?.Dispose();
         kept?.Dispose();
         copy.Dispose();
         renderer?.Dispose();

@@ -125,6 +125,8 @@ sealed unsafe class GlSurface : IWindowSurface
         return surface?.Canvas;
     }
 
+    public bool ReadPixels(SKPixmap into) => surface?.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0) ?? false;
+
     public void Present()
     {
         gpu.Flush();

@@ -22,6 +22,9 @@ public interface IWindowSurface : IDisposable
     /// <summary>Null when there is nothing to draw on just now.</summary>
     SKCanvas? Begin(int width, int height);
 
+    /// <summary>Copies what the canvas of <see cref="Begin"/> holds, before it is shown, into pixels of any kind.</summary>
+    bool ReadPixels(SKPixmap into);
+
     /// <summary>Shows the whole surface.</summary>
     void Present();
 

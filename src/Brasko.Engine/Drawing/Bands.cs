@@ -65,12 +65,14 @@ sealed class Bands : IDisposable
         laidOver = now;
         int count = Math.Min(Most, pixels.Height / LeastRows);
         bands = new SKSurface[count];
+        // Each band draws over all of the pixels, clipped to its rows, rather than over its rows alone moved into place: what
+        // is recorded in the surface's own pixels, as a region that a kept picture is laid within, then lands where it was
+        // meant to, not as many rows up as the band lies down.
         for (int i = 0; i < count; i++)
         {
             int top = pixels.Height * i / count, bottom = pixels.Height * (i + 1) / count;
-            SKImageInfo rows = pixels.Info.WithSize(pixels.Width, bottom - top);
-            bands[i] = SKSurface.Create(rows, now.Address + (nint)top * pixels.RowBytes, pixels.RowBytes);
-            bands[i].Canvas.Translate(0, -top);
+            bands[i] = SKSurface.Create(pixels.Info, now.Address, pixels.RowBytes);
+            bands[i].Canvas.ClipRect(new SKRect(0, top, pixels.Width, bottom));
         }
     }
 

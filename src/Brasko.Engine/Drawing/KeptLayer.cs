@@ -45,14 +45,15 @@ sealed class KeptLayer : IDisposable
     }
 
     /// <summary>Puts the picture on a canvas, within the canvas's clip, which lies within the area.</summary>
-    public void DrawOn(SKCanvas canvas, SKRectI area)
+    /// <param name="whole">All of it, as in a frame drawn whole, rather than within what its stretch drew as traced.</param>
+    public void DrawOn(SKCanvas canvas, SKRectI area, bool whole = false)
     {
         if (image is null)
         {
             canvas.DrawSurface(surface, 0, 0, paint);
             return;
         }
-        if (paint.BlendMode != SKBlendMode.SrcOver)
+        if (paint.BlendMode != SKBlendMode.SrcOver || whole)
         {
             canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
             return;

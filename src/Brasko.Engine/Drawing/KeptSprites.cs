@@ -13,8 +13,10 @@ namespace Brasko.Engine;
 /// </summary>
 sealed class KeptSprites : IDisposable
 {
-    // A small sprite costs little to filter; a backdrop's picture would take the memory of the window again.
-    const int LeastPixels = 32 * 32, MostPixels = 1 << 20;
+    // A backdrop's picture would take the memory of the window again. A small sprite is kept as well: drawn straight onto
+    // the canvas, its pixels along the edge of the area drawn again come out otherwise than when it is drawn whole, as a
+    // padlock's beside the cook who slides in, or a "+" button's over a figure that drifts under the bar.
+    const int MostPixels = 1 << 20;
     const long MostBytes = 48L << 20;
     // Frames unseen before a picture is dropped, and how often the old ones are looked for.
     const int ForgottenAfter = 120, SweepEvery = 30;
@@ -87,7 +89,7 @@ sealed class KeptSprites : IDisposable
         ReadOnlySpan<SKRect> parts, SKSamplingOptions sampling)
     {
         float pixels = to.Width * to.Height;
-        if (!(pixels >= LeastPixels && pixels <= MostPixels)) return false;
+        if (!(pixels > 0 && pixels <= MostPixels)) return false;
         var corner = new SKPointI((int)MathF.Floor(to.Left), (int)MathF.Floor(to.Top));
         var way = new Way(page, from, to.Size, new SKPoint(to.Left - corner.X, to.Top - corner.Y), tint);
         // One look-up, where the sprite is drawn in each of many small areas of a frame.
@@ -95,41 +97,68 @@ sealed class KeptSprites : IDisposable
         if (!exists)
         {
             one = new Kept { Since = frame, Seen = frame };
-            return false;
+            return LayOnce(canvas, page, from, way, filter, sampling, corner, to, alpha, parts);
         }
         one.Seen = frame;
         if (one.Picture is null)
         {
             if (frame - one.Since < SettledAfter || (one.Picture = Render(page, from, way, filter, sampling)) is null)
-                return false;
+                return LayOnce(canvas, page, from, way, filter, sampling, corner, to, alpha, parts);
             bytes += BytesOf(one.Picture);
             Count++;
         }
+        Lay(canvas, one.Picture, corner, to, alpha, parts);
+        return true;
+    }
 
+    /// <summary>
+    /// Draws a sprite that has no picture yet as its picture would be made, and lays it as the picture would be laid: drawn
+    /// straight onto the canvas, it would round its soft edges and sample its texels otherwise, and the picture that it
+    /// later gets would change pixels that nothing changed.
+    /// </summary>
+    bool LayOnce(SKCanvas canvas, SKImage page, SKRect from, in Way way, SKColorFilter? filter, SKSamplingOptions sampling,
+        SKPointI corner, SKRect to, byte alpha, ReadOnlySpan<SKRect> parts)
+    {
+        SKImageInfo info = DrawInScratch(page, from, way, filter, sampling);
+        // A copy, as the canvas may record the drawing to play it later, when the scratch holds another sprite.
+        using SKImage? picture = SKImage.FromPixelCopy(info, scratch!.GetPixels(), scratch.RowBytes);
+        if (picture is null) return false;
+        Lay(canvas, picture, corner, to, alpha, parts);
+        return true;
+    }
+
+    void Lay(SKCanvas canvas, SKImage picture, SKPointI corner, SKRect to, byte alpha, ReadOnlySpan<SKRect> parts)
+    {
         lay.Color = SKColors.White.WithAlpha(alpha);
         // Laid whole at a whole pixel, within the canvas's clip, the picture is copied row by row; a part of it drawn as a
         // rectangle of its own would be sampled pixel by pixel.
         if (parts.Length == 1 && parts[0] == to)
         {
-            canvas.DrawImage(one.Picture, corner.X, corner.Y, SKSamplingOptions.Default, lay);
-            return true;
+            canvas.DrawImage(picture, corner.X, corner.Y, SKSamplingOptions.Default, lay);
+            return;
         }
         foreach (SKRect part in parts)
         {
             canvas.Save();
             canvas.ClipRect(SKRectI.Ceiling(part, outwards: true));
-            canvas.DrawImage(one.Picture, corner.X, corner.Y, SKSamplingOptions.Default, lay);
+            canvas.DrawImage(picture, corner.X, corner.Y, SKSamplingOptions.Default, lay);
             canvas.Restore();
         }
-        return true;
     }
 
     SKImage? Render(SKImage page, SKRect from, in Way way, SKColorFilter? filter, SKSamplingOptions sampling)
     {
         if (bytes >= MostBytes || madeThisFrame >= MostMadeAFrame) return null;
+        SKImageInfo info = DrawInScratch(page, from, way, filter, sampling);
+        madeThisFrame += (long)info.Width * info.Height;
+        return SKImage.FromPixelCopy(info, scratch!.GetPixels(), scratch.RowBytes);
+    }
+
+    /// <summary>Draws the sprite as its picture holds it, in the corner of the scratch surface.</summary>
+    SKImageInfo DrawInScratch(SKImage page, SKRect from, in Way way, SKColorFilter? filter, SKSamplingOptions sampling)
+    {
         var info = new SKImageInfo((int)MathF.Ceiling(way.Phase.X + way.Size.Width),
             (int)MathF.Ceiling(way.Phase.Y + way.Size.Height), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        madeThisFrame += (long)info.Width * info.Height;
         // Drawn in the corner of one surface kept for the purpose, and copied out: a surface of its own for each picture
         // would cost its objects and their bookkeeping each time.
         if (scratch is null || scratch.Width < info.Width || scratch.Height < info.Height)
@@ -147,7 +176,7 @@ sealed class KeptSprites : IDisposable
         canvas.DrawImage(page, from, SKRect.Create(way.Phase, way.Size), sampling, render);
         render.ColorFilter = null;
         canvas.Restore();
-        return SKImage.FromPixelCopy(info, scratch.GetPixels(), scratch.RowBytes);
+        return info;
     }
 
     void DisposeScratch()

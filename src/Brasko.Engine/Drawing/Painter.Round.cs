@@ -44,9 +44,18 @@ public sealed partial class Painter
         Tint(tint);
         using SKShader shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toArea);
         (picture.Shader, picture.IsAntialias) = (shader, true);
-        Canvas.DrawArc(to, -90, degrees, useCenter: true, picture);
+        if (keepsSprites) DrawApart(to, degrees);
+        else Canvas.DrawArc(to, -90, degrees, useCenter: true, picture);
         (picture.Shader, picture.IsAntialias) = (null, false);
         return true;
+    }
+
+    /// <summary>Draws the wedge whole in a picture of its own and lays that within the canvas's clip, as a turned sprite.</summary>
+    void DrawApart(SKRect to, float degrees)
+    {
+        if (BeginApart(to) is not { } apartCanvas) return;
+        apartCanvas.DrawArc(to, -90, degrees, useCenter: true, picture);
+        EndApart();
     }
 
     /// <summary>Turns and scales alike across and down, so that a circle stays one.</summary>

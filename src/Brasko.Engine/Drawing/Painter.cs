@@ -404,17 +404,67 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     void Blit(SKImage image, Vector2 scale, SKRect source, SKRect to)
     {
         if (keepsSprites && TryLayKept(image, scale, source, to)) return;
+        // Turned, it is drawn whole in a picture of its own, which is laid within the clip: a clip that crosses a turned
+        // shape cuts its edges where it crosses them, and the pixels along them come out otherwise than when the shape is
+        // drawn whole, as in a frame drawn whole or another band of rows.
+        SKCanvas? apartCanvas = keepsSprites && (matrix.SkewX != 0 || matrix.SkewY != 0) ? BeginApart(to) : null;
+        SKCanvas onto = apartCanvas ?? Canvas;
         foreach (SKRect piece in Visible(to, stackalloc SKRect[4]))
         {
             var from = new SKRect(Across(piece.Left, to.Left, to.Width, source.Left, source.Width) * scale.X,
                 Across(piece.Top, to.Top, to.Height, source.Top, source.Height) * scale.Y,
                 Across(piece.Right, to.Left, to.Width, source.Left, source.Width) * scale.X,
                 Across(piece.Bottom, to.Top, to.Height, source.Top, source.Height) * scale.Y);
-            Canvas.DrawImage(image, from, piece, Smooth, picture);
+            onto.DrawImage(image, from, piece, Smooth, picture);
         }
+        if (apartCanvas is not null) EndApart();
 
         static float Across(float at, float start, float length, float sourceStart, float sourceLength) =>
             length == 0 ? sourceStart : sourceStart + (at - start) / length * sourceLength;
+    }
+
+    SKBitmap? apart;
+    SKCanvas? apartCanvas;
+    SKImageInfo apartInfo;
+    SKPointI apartAt;
+
+    /// <summary>
+    /// A canvas on which what follows, until <see cref="EndApart"/>, is drawn whole at its place on the surface, in the
+    /// current space, within an area of that space; null when it covers no pixel. A software rasteriser cuts the edges of a
+    /// shape that the clip crosses, turned or soft, where it crosses them, and smooths and rounds them otherwise than the
+    /// shape drawn whole; drawn apart and laid within the clip, the shape is the same in every area and band.
+    /// </summary>
+    SKCanvas? BeginApart(SKRect area)
+    {
+        SKRectI around = SKRectI.Ceiling(Bounds(matrix, area), outwards: true);
+        around.Inflate(1, 1);
+        if (around.Width <= 0 || around.Height <= 0) return null;
+        if (apart is null || apart.Width < around.Width || apart.Height < around.Height)
+        {
+            var size = new SKSizeI(Math.Max(around.Width, apart?.Width ?? 0), Math.Max(around.Height, apart?.Height ?? 0));
+            apartCanvas?.Dispose();
+            apart?.Dispose();
+            apart = new SKBitmap(size.Width, size.Height);
+            apartCanvas = new SKCanvas(apart);
+        }
+        (apartInfo, apartAt) = (new SKImageInfo(around.Width, around.Height, apart.ColorType, apart.AlphaType), around.Location);
+        apartCanvas!.Save();
+        apartCanvas.ClipRect(SKRect.Create(around.Width, around.Height));
+        apartCanvas.Clear(SKColors.Transparent);
+        apartCanvas.SetMatrix(SKMatrix.CreateTranslation(-around.Left, -around.Top).PreConcat(matrix));
+        return apartCanvas;
+    }
+
+    /// <summary>Lays what was drawn apart on the canvas, within its clip.</summary>
+    void EndApart()
+    {
+        apartCanvas!.Restore();
+        // A copy, as the canvas may record the drawing to play it later.
+        using SKImage? drawn = SKImage.FromPixelCopy(apartInfo, apart!.GetPixels(), apart.RowBytes);
+        if (drawn is null) return;
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(drawn, apartAt.X, apartAt.Y, SKSamplingOptions.Default, null);
+        Canvas.SetMatrix(matrix);
     }
 
     /// <summary>An upright sprite that has stood still for a while, from its kept picture; false where it is not kept.</summary>
@@ -468,6 +518,8 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     public void Dispose()
     {
         keptSprites.Dispose();
+        apartCanvas?.Dispose();
+        apart?.Dispose();
         laid.Shader?.Dispose();
         fades.Dispose();
         light.Dispose();

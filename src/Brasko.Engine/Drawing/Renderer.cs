@@ -44,9 +44,14 @@ public sealed partial class Renderer : IDisposable
     readonly SKRectI[] changedElsewhere = new SKRectI[3 * Damage.MostFineAreas];
 
     /// <param name="textures">Without one, each atlas page is decoded in the frame that first draws it, and kept.</param>
-    public Renderer(TextureCache? textures = null)
+    public Renderer(TextureCache? textures = null) : this(textures, follows: false)
+    {
+    }
+
+    Renderer(TextureCache? textures, bool follows)
     {
         this.textures = textures;
+        this.follows = follows;
         painter = new Painter(textures);
         // The rays' own picture is cleared and drawn again only where they turned, however much of the screen that is: all
         // of it would be cleared and then copied onto the window for nothing.
@@ -57,12 +62,21 @@ public sealed partial class Renderer : IDisposable
         beneath.Damage.Most = Damage.MostFineAreas;
 
         // A new scene's pages decode while its components start, rather than after them in its first frame.
-        if (textures is not null) Scenes.Loaded += Survey;
+        if (textures is not null && !follows) Scenes.Loaded += Survey;
     }
+
+    /// <summary>
+    /// A renderer that draws the frames of another whole, from the same pages, to check what that one drew: it leaves the
+    /// pages to the other, which takes each that arrives and frees those of a scene gone, so both draw the same pages.
+    /// </summary>
+    public static Renderer Following(TextureCache textures) => new(textures, follows: true);
+
+    readonly bool follows;
+    Node? followedScene;
 
     public void Dispose()
     {
-        if (textures is not null) Scenes.Loaded -= Survey;
+        if (textures is not null && !follows) Scenes.Loaded -= Survey;
         painter.Dispose();
         below.Dispose();
         beneath.Dispose();
@@ -254,6 +268,12 @@ public sealed partial class Renderer : IDisposable
 
     void TakeTextures(Viewport viewport)
     {
+        if (follows)
+        {
+            painter.NextFrame(isNewScene: followedScene != Scenes.Canvas);
+            followedScene = Scenes.Canvas;
+            return;
+        }
         painter.NextFrame(isNewScene: textures is { IsNewScene: true });
         if (textures is not null) textures.Zoom = viewport.Zoom;
         if (textures is { IsNewScene: true })
@@ -282,17 +302,41 @@ public sealed partial class Renderer : IDisposable
     void DrawTree(SKCanvas canvas, Viewport viewport, bool skipsCovered, bool isFrame = true)
     {
         Prepare(viewport, skipsCovered, isFrame);
-        DrawWhole(canvas, pixels: null, viewport);
+        DrawWhole(canvas, pixels: null, viewport, laysOver: isFrame);
     }
 
-    void DrawWhole(SKCanvas target, SKPixmap? pixels, Viewport viewport)
+    /// <param name="laysOver">Whether the stretches that are kept apart are laid over the rest, as in a frame.</param>
+    void DrawWhole(SKCanvas target, SKPixmap? pixels, Viewport viewport, bool laysOver = true)
     {
-        SKCanvas canvas = bands.Begin(target, pixels, (long)viewport.Width * (long)viewport.Height, list.Entries.Length);
-        canvas.Clear(Letterbox);
+        // The stretches laid over others are drawn in their own pictures first, from the top down, and laid on in turn.
+        var surface = new SKRectI(0, 0, (int)viewport.Width, (int)viewport.Height);
+        (int middleAt, int aboveAt) = laysOver ? LaidOver() : (0, 0);
+        KeptLayer? over = aboveAt > 0 && above.Fits(target, surface) ? above : null;
+        KeptLayer? between = middleAt > 0 && middle.Fits(target, surface) ? middle : null;
+        int end = list.Entries.Length;
+        if (over is not null)
+        {
+            DrawStretch(over.Canvas, over.Pixels, over.Bands, viewport, aboveAt, end, SKColors.Transparent);
+            end = aboveAt;
+        }
+        if (between is not null)
+        {
+            DrawStretch(between.Canvas, between.Pixels, between.Bands, viewport, middleAt, end, SKColors.Transparent);
+            end = middleAt;
+        }
+        DrawStretch(target, pixels, bands, viewport, 0, end, Letterbox, between, over);
+    }
+
+    /// <param name="over">Pictures of what lies over the stretch, laid on whole, in order.</param>
+    void DrawStretch(SKCanvas target, SKPixmap? pixels, Bands bands, Viewport viewport, int from, int to, SKColor clear,
+        KeptLayer? over = null, KeptLayer? overAll = null)
+    {
+        SKCanvas canvas = bands.Begin(target, pixels, (long)viewport.Width * (long)viewport.Height, to - from);
+        canvas.Clear(clear);
         Rect? clip = null;
         int unclipped = canvas.Save();
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
-        for (int i = 0; i < entries.Length; i++)
+        for (int i = from; i < to; i++)
         {
             if (!IsDrawn(entries[i], i)) continue;
             DrawEntry(canvas, viewport, entries[i], i, unclipped, ref clip);
@@ -301,7 +345,24 @@ public sealed partial class Renderer : IDisposable
             if (!painted.IsEmpty) PixelsPainted += (long)(painted.Size.X * painted.Size.Y * viewport.Zoom * viewport.Zoom);
         }
         canvas.RestoreToCount(unclipped);
+        over?.DrawOn(canvas, default, whole: true);
+        overAll?.DrawOn(canvas, default, whole: true);
         bands.End();
+    }
+
+    /// <summary>
+    /// Where the stretches of the order begin that <see cref="DrawChanges"/> keeps pictures of and lays over what lies
+    /// under them, each from clear: what lies between a backdrop and a restless graphic, and all over the restless one; 0
+    /// for none. A whole frame lays them the same way, in layers of their own: a soft edge laid over another within such a
+    /// picture, as a label's letters over their outline, and the two laid on what lies under, rounds otherwise than the
+    /// two drawn straight on it, and the frame that draws only what changed must be the frame drawn whole.
+    /// </summary>
+    (int Middle, int Above) LaidOver()
+    {
+        int split = Backdrop(), restless = Restless(split);
+        if (restless == 0) return (0, 0);
+        bool isGround = split == 0 && (Ground(restless) > 0 || restless >= LeastBeneath);
+        return (!isGround && split > 0 ? split + 1 : 0, restless + 1);
     }
 
     void Prepare(Viewport viewport, bool skipsCovered, bool isFrame = true)

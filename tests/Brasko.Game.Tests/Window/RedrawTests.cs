@@ -95,6 +95,42 @@ public class RedrawTests
         Assert.True(check.Mismatched == 0, $"{check.Mismatched} frames: {check.Report} ({check.Rounded} pixels rounded otherwise in {check.Frames} frames)");
     });
 
+    /// <summary>
+    /// At the window's own size, with the band workers that draw a large change: the ice-cream map's day opens with its
+    /// popups over the snow, they close by taps while the bar's figures count up, and every frame is the frame drawn whole,
+    /// pixel for pixel, the top bar and its buttons over the snow among it. On two maps without weather, figures drift under
+    /// the bar's small "+" buttons, which are drawn again wherever the figures pass.
+    /// </summary>
+    [Theory]
+    [InlineData(20), InlineData(165), InlineData(225), InlineData(250)]
+    public void At_the_windows_size_each_frame_over_weather_is_the_frame_drawn_whole(int level) => Game.Run(game =>
+    {
+        using var check = new BothWays((int)Screen.Width, (int)Screen.Height, inBands: true);
+        game.PresetAsCampaign(level);
+        game.Frame = check.Step;
+        game.StartOnMap();
+        for (int tries = 0; tries < 20 && !game.Wait(1.5f).CanTap("Hud/Settings"); tries++)
+            if (!game.DismissPopup()) game.Press(Key.Escape);
+        game.Wait(3);
+
+        Assert.True(check.Mismatched == 0, $"{check.Mismatched} of {check.Frames} frames: {check.Report}");
+    });
+
+    /// <summary>
+    /// The first lesson at the window's size, followed to its end: the cook slides in and out beside the locked stations,
+    /// whose small faded padlocks are partly drawn again each time, and every frame is the frame drawn whole.
+    /// </summary>
+    [Fact]
+    public void At_the_windows_size_each_frame_of_the_first_lesson_is_the_frame_drawn_whole() => Game.Run(game =>
+    {
+        using var check = new BothWays((int)Screen.Width, (int)Screen.Height, inBands: true);
+        game.Frame = check.Step;
+        game.OpenLesson(1, "TutorialDay1").WaitUntil(GameSetting.isTutorial, limit: 8);
+        game.FollowTutorial();
+
+        Assert.True(check.Mismatched == 0, $"{check.Mismatched} of {check.Frames} frames: {check.Report}");
+    });
+
     /// <summary>Draws each frame whole and as changes on a kept picture, and counts the frames where they differ.</summary>
     /// <remarks>
     /// A few pixels of a frame may differ by <see cref="Rounding"/> in a channel: the software renderer smooths the edges
@@ -103,10 +139,13 @@ public class RedrawTests
     /// kept of turning rays and of what lies over them, laid in turn on the one under them, round each soft edge by up to
     /// <see cref="Blending"/> anywhere. A stale or missing drawing differs in more pixels, or by more.
     /// </remarks>
-    sealed class BothWays(int width, int height) : IDisposable
+    /// <param name="inBands">Gives the renderer the kept picture's pixels, as the window does, so that a large change is drawn
+    /// in bands of rows by the workers; and holds every frame to the frame drawn whole pixel for pixel.</param>
+    sealed class BothWays(int width, int height, bool inBands = false) : IDisposable
     {
         readonly SKSurface whole = SKSurface.Create(new SKImageInfo(width, height)),
             kept = SKSurface.Create(new SKImageInfo(width, height));
+        SKPixmap? keptPixels;
         readonly Renderer full = new(), changes = new();
         readonly Viewport viewport = new(width, height);
 
@@ -126,7 +165,8 @@ public class RedrawTests
             App.Step(seconds);
             full.Draw(whole.Canvas, viewport);
             PixelsRedrawn = 0;
-            foreach (SKRectI area in changes.DrawChanges(kept.Canvas, viewport)) PixelsRedrawn += (long)area.Width * area.Height;
+            keptPixels ??= inBands ? kept.PeekPixels() : null;
+            foreach (SKRectI area in changes.DrawChanges(kept.Canvas, viewport, keptPixels)) PixelsRedrawn += (long)area.Width * area.Height;
             Frames++;
             ReadOnlySpan<uint> expected = whole.PeekPixels().GetPixelSpan<uint>(), actual = kept.PeekPixels().GetPixelSpan<uint>();
             if (expected.SequenceEqual(actual)) return;
@@ -135,8 +175,8 @@ public class RedrawTests
             var around = SKRectI.Empty;
             for (int i = 0; i < expected.Length; i++)
             {
-                if (expected[i] == actual[i] || Near(expected[i], actual[i], Blending)) continue;
-                if (Near(expected[i], actual[i], Rounding) && ++rounded <= MostRoundedInAFrame) continue;
+                if (expected[i] == actual[i] || !inBands && Near(expected[i], actual[i], Blending)) continue;
+                if (!inBands && Near(expected[i], actual[i], Rounding) && ++rounded <= MostRoundedInAFrame) continue;
                 differing++;
                 var pixel = new SKRectI(i % width, i / width, i % width + 1, i / width + 1);
                 around = around.IsEmpty ? pixel : SKRectI.Union(around, pixel);
