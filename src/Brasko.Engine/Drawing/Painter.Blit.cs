@@ -1,0 +1,140 @@
+using SkiaSharp;
+
+namespace Brasko.Engine;
+
+/// <summary>How a sprite's texels reach the canvas: sliced, copied from a kept picture, or drawn apart and laid.</summary>
+public sealed partial class Painter
+{
+    void DrawSliced(SKImage image, Vector2 scale, Sprite sprite, SKRect to)
+    {
+        SKRect from = sprite.Source;
+        Vector4 cut = sprite.Slice * (from.Width / sprite.Size.X);
+
+        Vector4 edge = sprite.Slice * SliceFit(sprite, to.Width, to.Height);
+        ReadOnlySpan<float> fromX = [from.Left, from.Left + cut.X, from.Right - cut.Z, from.Right];
+        ReadOnlySpan<float> fromY = [from.Top, from.Top + cut.Y, from.Bottom - cut.W, from.Bottom];
+        ReadOnlySpan<float> toX = [to.Left, to.Left + edge.X, to.Right - edge.Z, to.Right];
+        ReadOnlySpan<float> toY = [to.Top, to.Top + edge.Y, to.Bottom - edge.W, to.Bottom];
+        for (int y = 0; y < 3; y++)
+        {
+            for (int x = 0; x < 3; x++)
+            {
+                if (toX[x + 1] <= toX[x] || toY[y + 1] <= toY[y]) continue;
+                var source = new SKRect(fromX[x], fromY[y], Math.Max(fromX[x + 1], fromX[x] + 1),
+                    Math.Max(fromY[y + 1], fromY[y] + 1));
+                Blit(image, scale, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]));
+            }
+        }
+    }
+
+    /// <summary>Corners that do not fit shrink together, so that a short pill stays round.</summary>
+    static float SliceFit(Sprite sprite, float width, float height) =>
+        Math.Min(1, Math.Min(width / (sprite.Slice.X + sprite.Slice.Z), height / (sprite.Slice.Y + sprite.Slice.W)));
+
+    void Blit(SKImage image, Vector2 scale, SKRect source, SKRect to)
+    {
+        if (keepsSprites && TryLayKept(image, scale, source, to)) return;
+        // Turned, it is drawn whole in a picture of its own, which is laid within the clip: a clip that crosses a turned
+        // shape cuts its edges where it crosses them, and the pixels along them come out otherwise than when the shape is
+        // drawn whole, as in a frame drawn whole or another band of rows.
+        SKCanvas? apartCanvas = keepsSprites && (matrix.SkewX != 0 || matrix.SkewY != 0) ? BeginApart(to) : null;
+        SKCanvas onto = apartCanvas ?? Canvas;
+        foreach (SKRect piece in Visible(to, stackalloc SKRect[4]))
+        {
+            var from = new SKRect(Across(piece.Left, to.Left, to.Width, source.Left, source.Width) * scale.X,
+                Across(piece.Top, to.Top, to.Height, source.Top, source.Height) * scale.Y,
+                Across(piece.Right, to.Left, to.Width, source.Left, source.Width) * scale.X,
+                Across(piece.Bottom, to.Top, to.Height, source.Top, source.Height) * scale.Y);
+            onto.DrawImage(image, from, piece, Smooth, picture);
+        }
+        if (apartCanvas is not null) EndApart();
+
+        static float Across(float at, float start, float length, float sourceStart, float sourceLength) =>
+            length == 0 ? sourceStart : sourceStart + (at - start) / length * sourceLength;
+    }
+
+    SKBitmap? apart;
+    SKCanvas? apartCanvas;
+    SKImageInfo apartInfo;
+    SKPointI apartAt;
+
+    /// <summary>
+    /// A canvas on which what follows, until <see cref="EndApart"/>, is drawn whole at its place on the surface, in the
+    /// current space, within an area of that space; null when it covers no pixel. A software rasteriser cuts the edges of a
+    /// shape that the clip crosses, turned or soft, where it crosses them, and smooths and rounds them otherwise than the
+    /// shape drawn whole; drawn apart and laid within the clip, the shape is the same in every area and band.
+    /// </summary>
+    SKCanvas? BeginApart(SKRect area)
+    {
+        SKRectI around = SKRectI.Ceiling(Bounds(matrix, area), outwards: true);
+        around.Inflate(1, 1);
+        if (around.Width <= 0 || around.Height <= 0) return null;
+        if (apart is null || apart.Width < around.Width || apart.Height < around.Height)
+        {
+            var size = new SKSizeI(Math.Max(around.Width, apart?.Width ?? 0), Math.Max(around.Height, apart?.Height ?? 0));
+            apartCanvas?.Dispose();
+            apart?.Dispose();
+            apart = new SKBitmap(size.Width, size.Height);
+            apartCanvas = new SKCanvas(apart);
+        }
+        (apartInfo, apartAt) = (new SKImageInfo(around.Width, around.Height, apart.ColorType, apart.AlphaType), around.Location);
+        apartCanvas!.Save();
+        apartCanvas.ClipRect(SKRect.Create(around.Width, around.Height));
+        apartCanvas.Clear(SKColors.Transparent);
+        apartCanvas.SetMatrix(SKMatrix.CreateTranslation(-around.Left, -around.Top).PreConcat(matrix));
+        return apartCanvas;
+    }
+
+    /// <summary>Lays what was drawn apart on the canvas, within its clip.</summary>
+    void EndApart()
+    {
+        apartCanvas!.Restore();
+        // A copy, as the canvas may record the drawing to play it later.
+        using SKImage? drawn = SKImage.FromPixelCopy(apartInfo, apart!.GetPixels(), apart.RowBytes);
+        if (drawn is null) return;
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(drawn, apartAt.X, apartAt.Y, SKSamplingOptions.Default, null);
+        Canvas.SetMatrix(matrix);
+    }
+
+    /// <summary>An upright sprite that has stood still for a while, from its kept picture; false where it is not kept.</summary>
+    bool TryLayKept(SKImage image, Vector2 scale, SKRect source, SKRect to)
+    {
+        // A turned or mirrored one is drawn as usual.
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || !(matrix.ScaleX > 0) || !(matrix.ScaleY > 0)) return false;
+        Span<SKRect> parts = Visible(to, stackalloc SKRect[4]);
+        for (int i = 0; i < parts.Length; i++) parts[i] = matrix.MapRect(parts[i]);
+        var from = new SKRect(source.Left * scale.X, source.Top * scale.Y, source.Right * scale.X, source.Bottom * scale.Y);
+        Canvas.ResetMatrix();
+        bool isLaid = keptSprites.TryLay(Canvas, image, from, matrix.MapRect(to), pictureFilter, tinted,
+            pictureColor.Alpha, parts, Smooth);
+        Canvas.SetMatrix(matrix);
+        return isLaid;
+    }
+
+    /// <summary>
+    /// The bands of an upright rectangle round what will be covered: the rectangle itself when nothing is, or when it is
+    /// turned, where the bands would not line up with the pixels.
+    /// </summary>
+    Span<SKRect> Visible(SKRect area, Span<SKRect> bands)
+    {
+        bands[0] = area;
+        if (hidden.IsEmpty || matrix.SkewX != 0 || matrix.SkewY != 0 || !matrix.TryInvert(out SKMatrix toLocal)) return bands[..1];
+        SKRect covered = SKRect.Intersect(toLocal.MapRect(hidden), area);
+        if (covered.IsEmpty) return bands[..1];
+
+        ReadOnlySpan<SKRect> around =
+        [
+            new(area.Left, area.Top, area.Right, covered.Top), new(area.Left, covered.Bottom, area.Right, area.Bottom),
+            new(area.Left, covered.Top, covered.Left, covered.Bottom), new(covered.Right, covered.Top, area.Right, covered.Bottom),
+        ];
+        int count = 0;
+        foreach (SKRect band in around)
+        {
+            if (band.Width > 0 && band.Height > 0) bands[count++] = band;
+        }
+        return bands[..count];
+    }
+
+    internal int SpritesKept => keptSprites.Count;
+}
