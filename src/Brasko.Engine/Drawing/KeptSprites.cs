@@ -85,8 +85,9 @@ sealed class KeptSprites : IDisposable
     /// <param name="to">Where they are drawn, upright, in surface pixels.</param>
     /// <param name="parts">What of that area shows, in surface pixels.</param>
     /// <returns>False, having drawn nothing, where the sprite is drawn as usual.</returns>
+    /// <param name="records">Whether the canvas records the drawing to play it later.</param>
     public bool TryLay(SKCanvas canvas, SKImage page, SKRect from, SKRect to, SKColorFilter? filter, uint tint, byte alpha,
-        ReadOnlySpan<SKRect> parts, SKSamplingOptions sampling)
+        ReadOnlySpan<SKRect> parts, SKSamplingOptions sampling, bool records)
     {
         float pixels = to.Width * to.Height;
         if (!(pixels > 0 && pixels <= MostPixels)) return false;
@@ -97,13 +98,13 @@ sealed class KeptSprites : IDisposable
         if (!exists)
         {
             one = new Kept { Since = frame, Seen = frame };
-            return LayOnce(canvas, page, from, way, filter, sampling, corner, to, alpha, parts);
+            return LayOnce(canvas, page, from, way, filter, sampling, corner, to, alpha, parts, records);
         }
         one.Seen = frame;
         if (one.Picture is null)
         {
             if (frame - one.Since < SettledAfter || (one.Picture = Render(page, from, way, filter, sampling)) is null)
-                return LayOnce(canvas, page, from, way, filter, sampling, corner, to, alpha, parts);
+                return LayOnce(canvas, page, from, way, filter, sampling, corner, to, alpha, parts, records);
             bytes += BytesOf(one.Picture);
             Count++;
         }
@@ -117,11 +118,13 @@ sealed class KeptSprites : IDisposable
     /// later gets would change pixels that nothing changed.
     /// </summary>
     bool LayOnce(SKCanvas canvas, SKImage page, SKRect from, in Way way, SKColorFilter? filter, SKSamplingOptions sampling,
-        SKPointI corner, SKRect to, byte alpha, ReadOnlySpan<SKRect> parts)
+        SKPointI corner, SKRect to, byte alpha, ReadOnlySpan<SKRect> parts, bool records)
     {
         SKImageInfo info = DrawInScratch(page, from, way, filter, sampling);
-        // A copy, as the canvas may record the drawing to play it later, when the scratch holds another sprite.
-        using SKImage? picture = SKImage.FromPixelCopy(info, scratch!.GetPixels(), scratch.RowBytes);
+        // A copy where the canvas records the drawing to play it later, when the scratch holds another sprite; read where
+        // it lies where the canvas draws at once.
+        using SKImage? picture = records ? SKImage.FromPixelCopy(info, scratch!.GetPixels(), scratch.RowBytes)
+            : SKImage.FromPixels(info, scratch!.GetPixels(), scratch.RowBytes);
         if (picture is null) return false;
         Lay(canvas, picture, corner, to, alpha, parts);
         return true;

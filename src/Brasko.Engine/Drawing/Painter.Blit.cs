@@ -36,8 +36,11 @@ public sealed partial class Painter
         if (keepsSprites && TryLayKept(image, scale, source, to)) return;
         // Turned, it is drawn whole in a picture of its own, which is laid within the clip: a clip that crosses a turned
         // shape cuts its edges where it crosses them, and the pixels along them come out otherwise than when the shape is
-        // drawn whole, as in a frame drawn whole or another band of rows.
-        SKCanvas? apartCanvas = keepsSprites && (matrix.SkewX != 0 || matrix.SkewY != 0) ? BeginApart(to) : null;
+        // drawn whole, as in a frame drawn whole or another band of rows. One whose edges run through clear texels alone,
+        // as a turning wheel's or a swaying tree's, shows no edge to cut, and is drawn straight on, unless a fade's layer
+        // or a part's turned clip, which the clip crosses too, lies between.
+        SKCanvas? apartCanvas = keepsSprites && (matrix.SkewX != 0 || matrix.SkewY != 0)
+            && (groups > 0 || turnedParts > 0 || !IsRimClear(image, source, scale)) ? BeginApart(to) : null;
         SKCanvas onto = apartCanvas ?? Canvas;
         foreach (SKRect piece in Visible(to, stackalloc SKRect[4]))
         {
@@ -89,12 +92,53 @@ public sealed partial class Painter
     void EndApart()
     {
         apartCanvas!.Restore();
-        // A copy, as the canvas may record the drawing to play it later.
-        using SKImage? drawn = SKImage.FromPixelCopy(apartInfo, apart!.GetPixels(), apart.RowBytes);
+        // A copy where the canvas records the drawing to play it later; read where it lies where the canvas draws at once.
+        using SKImage? drawn = records ? SKImage.FromPixelCopy(apartInfo, apart!.GetPixels(), apart.RowBytes)
+            : SKImage.FromPixels(apartInfo, apart!.GetPixels(), apart.RowBytes);
         if (drawn is null) return;
         Canvas.ResetMatrix();
         Canvas.DrawImage(drawn, apartAt.X, apartAt.Y, SKSamplingOptions.Default, null);
         Canvas.SetMatrix(matrix);
+    }
+
+    // Whether the outer texels of each part of a page that turned sprites are drawn from are all clear, found once.
+    readonly Dictionary<(SKImage Page, SKRect From), bool> clearRims = [];
+
+    /// <summary>
+    /// Whether the two rings of texels just inside the part of the page drawn are wholly clear: smooth filtering then gives
+    /// every pixel whose middle lies within a texel of the part's edge nothing but clear, and where a clip moves those edges
+    /// by a fraction of a pixel no pixel changes. False where the page's pixels cannot be read.
+    /// </summary>
+    bool IsRimClear(SKImage image, SKRect source, Vector2 scale)
+    {
+        if (clearRims.TryGetValue((image, source), out bool clear)) return clear;
+        return clearRims[(image, source)] = RimIsClear(image,
+            new SKRect(source.Left * scale.X, source.Top * scale.Y, source.Right * scale.X, source.Bottom * scale.Y));
+    }
+
+    static bool RimIsClear(SKImage image, SKRect from)
+    {
+        const int Rings = 2;
+        using SKPixmap? pixels = image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != 4) return false;
+        // Texels that the part's edge passes through count as its own.
+        int left = (int)MathF.Floor(from.Left), top = (int)MathF.Floor(from.Top);
+        int right = (int)MathF.Ceiling(from.Right), bottom = (int)MathF.Ceiling(from.Bottom);
+        if (left < 0 || top < 0 || right > pixels.Width || bottom > pixels.Height) return false;
+        if (right - left <= 2 * Rings || bottom - top <= 2 * Rings) return false;
+        ReadOnlySpan<byte> bytes = pixels.GetPixelSpan();
+        for (int y = top; y < bottom; y++)
+        {
+            ReadOnlySpan<byte> row = bytes.Slice(y * pixels.RowBytes, pixels.Width * 4);
+            bool isEdgeRow = y < top + Rings || y >= bottom - Rings;
+            for (int x = left; x < right; x++)
+            {
+                if (!isEdgeRow && x == left + Rings) x = right - Rings;
+                // Premultiplied, in either order of its colours the fourth byte is the alpha.
+                if (row[x * 4 + 3] != 0) return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>An upright sprite that has stood still for a while, from its kept picture; false where it is not kept.</summary>
@@ -107,7 +151,7 @@ public sealed partial class Painter
         var from = new SKRect(source.Left * scale.X, source.Top * scale.Y, source.Right * scale.X, source.Bottom * scale.Y);
         Canvas.ResetMatrix();
         bool isLaid = keptSprites.TryLay(Canvas, image, from, matrix.MapRect(to), pictureFilter, tinted,
-            pictureColor.Alpha, parts, Smooth);
+            pictureColor.Alpha, parts, Smooth, records);
         Canvas.SetMatrix(matrix);
         return isLaid;
     }

@@ -22,7 +22,9 @@ public sealed partial class Painter
         using SKPath path = wedge.Detach();
         Canvas.Save();
         Canvas.ClipPath(path, antialias: true);
+        turnedParts++;
         Draw(sprite, area, tint);
+        turnedParts--;
         Canvas.Restore();
     }
 

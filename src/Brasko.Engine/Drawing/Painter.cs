@@ -39,15 +39,20 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     // What the canvas lets through for the graphic being drawn, in surface pixels.
     SKRectI drawnIn;
     float opacity, groupOpacity;
+    bool records;
+    // Fades laid as layers of their own, and turned or round clips of parts, that what is drawn now lies within.
+    int groups, turnedParts;
     // While tracing, the calls are folded into the trace and nothing reaches a canvas.
     bool traces;
     readonly Trace trace = new();
     SKRect traceClip;
 
     /// <param name="hidden">Whole pixels of the surface that something opaque will cover later in the frame.</param>
-    internal void Begin(SKCanvas target, in Matrix3x2 toSurface, float alpha, SKRect hidden = default)
+    /// <param name="records">Whether the canvas records what is drawn, to play it later, rather than drawing it at once.</param>
+    internal void Begin(SKCanvas target, in Matrix3x2 toSurface, float alpha, SKRect hidden = default, bool records = false)
     {
-        (canvas, nodeToSurface, opacity, this.hidden, traces) = (target, toSurface, alpha, hidden, false);
+        (canvas, nodeToSurface, opacity, this.hidden, traces, this.records) = (target, toSurface, alpha, hidden, false, records);
+        (groups, turnedParts) = (0, 0);
         keepsSprites = target.Context is null;
         drawnIn = target.DeviceClipBounds;
         Place(Matrix3x2.Identity);
@@ -102,6 +107,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         {
             group.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255));
             Canvas.SaveLayer(Flip(area), group);
+            groups++;
         }
         (groupOpacity, opacity) = (opacity, 1);
         return true;
@@ -110,7 +116,11 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     public void EndGroup()
     {
         if (traces) trace.Fold((ulong)Call.EndGroup);
-        else Canvas.Restore();
+        else
+        {
+            Canvas.Restore();
+            groups--;
+        }
         opacity = groupOpacity;
     }
 
@@ -300,7 +310,9 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         if (isUpright) Canvas.ResetMatrix();
         Canvas.ClipRect(shown);
         Canvas.SetMatrix(matrix);
+        if (!isUpright) turnedParts++;
         Draw(sprite, area, tint);
+        if (!isUpright) turnedParts--;
         Canvas.Restore();
     }
 
@@ -378,7 +390,11 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     /// <summary>Kept sprites unseen for a while are dropped; all of them are when a new scene comes.</summary>
     internal void NextFrame(bool isNewScene)
     {
-        if (isNewScene) keptSprites.Clear();
+        if (isNewScene)
+        {
+            keptSprites.Clear();
+            clearRims.Clear();
+        }
         keptSprites.NextFrame();
     }
 

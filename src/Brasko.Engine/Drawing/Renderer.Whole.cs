@@ -44,6 +44,7 @@ public sealed partial class Renderer
         KeptLayer? over = null, KeptLayer? overAll = null)
     {
         SKCanvas canvas = bands.Begin(target, pixels, (long)viewport.Width * (long)viewport.Height, to - from);
+        recording = canvas != target;
         canvas.Clear(clear);
         Rect? clip = null;
         int unclipped = canvas.Save();

@@ -211,6 +211,7 @@ public sealed partial class Renderer : IDisposable
         long pixelsDrawn = 0;
         foreach (SKRectI area in areas) pixelsDrawn += (long)area.Width * area.Height;
         SKCanvas canvas = bands.Begin(target, pixels, pixelsDrawn, damage.Current.Length);
+        recording = canvas != target;
         foreach (SKRectI area in areas)
         {
             canvas.Save();
@@ -346,6 +347,9 @@ public sealed partial class Renderer : IDisposable
         GraphicsDrawn++;
     }
 
+    // Whether the canvas drawn on now records what is drawn, to play it in bands of rows.
+    bool recording;
+
     void DrawEntry(SKCanvas canvas, Viewport viewport, in DrawList.Entry entry, int index, int unclipped, ref Rect? clip)
     {
         if (clip != entry.Clip)
@@ -355,7 +359,7 @@ public sealed partial class Renderer : IDisposable
             canvas.Save();
             canvas.ClipRect(OnSurface(entry.Clip, viewport));
         }
-        painter.Begin(canvas, placed[index] * viewport.ToSurface, entry.Alpha, index < coverAt ? hidden : SKRect.Empty);
+        painter.Begin(canvas, placed[index] * viewport.ToSurface, entry.Alpha, index < coverAt ? hidden : SKRect.Empty, recording);
         ((Graphic)entry.Node).Draw(painter);
     }
 
