@@ -117,6 +117,25 @@ public class RedrawTests
     });
 
     /// <summary>
+    /// A kitchen in play at the window's size, in each restaurant, at its last level with all bought: the customers'
+    /// turned limbs, the swaying trees and the wheels are drawn straight on where their edges run through clear texels,
+    /// in the small areas drawn again round what changed, and every frame is the frame drawn whole.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(IdleRedrawTests.Restaurants), MemberType = typeof(IdleRedrawTests))]
+    public void At_the_windows_size_each_frame_of_a_kitchen_in_play_is_the_frame_drawn_whole(int id) => Game.Run(game =>
+    {
+        Restaurant restaurant = Restaurant.ById(id);
+        using var check = new BothWays((int)Screen.Width, (int)Screen.Height, inBands: true);
+        game.Preset(BusiestLevel).Upgrade(restaurant, rank: 3).StartOnMap();
+        game.OpenLevel(restaurant.LastLevel, starClass: 3).Wait(2);
+        game.Frame = check.Step;
+        game.Autoplay(Skill.Steady, until: () => check.Frames > 240);
+
+        Assert.True(check.Mismatched == 0, $"{restaurant.Bank}: {check.Mismatched} of {check.Frames} frames: {check.Report}");
+    });
+
+    /// <summary>
     /// The first lesson at the window's size, followed to its end: the cook slides in and out beside the locked stations,
     /// whose small faded padlocks are partly drawn again each time, and every frame is the frame drawn whole.
     /// </summary>
