@@ -175,7 +175,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
             trace.Fold(sprite.Slice.Z);
             trace.Fold(sprite.Slice.W);
             if (image is null) return;
-            trace.Grow(sprite.Slice == Vector4.Zero ? Shown(sprite, Flip(area)).To : Flip(area), matrix, traceClip,
+            trace.Grow(sprite.Slice == Vector4.Zero ? Shown(sprite, Flip(area), RimOf(scale)).To : Flip(area), matrix, traceClip,
                 Trace.SpriteMargin, sprite.Slice == Vector4.Zero ? Round(sprite, image, scale, Flip(area)) : null);
             return;
         }
@@ -183,7 +183,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         Tint(tint);
         if (sprite.Slice == Vector4.Zero)
         {
-            (SKRect from, SKRect to) = Shown(sprite, Flip(area));
+            (SKRect from, SKRect to) = Shown(sprite, Flip(area), RimOf(scale));
             Blit(image, scale, from, to);
         }
         else DrawSliced(image, scale, sprite, Flip(area));
@@ -194,16 +194,26 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     /// the edge; and where that part lies in the area. A rasteriser shades every pixel of what it is given, clear or not,
     /// and a figure's parts are mostly clear.
     /// </summary>
-    static (SKRect From, SKRect To) Shown(Sprite sprite, SKRect area)
+    /// <param name="rim">The clear margin kept, in the sprite's texels.</param>
+    static (SKRect From, SKRect To) Shown(Sprite sprite, SKRect area, float rim)
     {
-        // Two texels, which are one on a page kept at half its size.
-        const float Rim = 2;
         SKRect source = sprite.Source, shown = sprite.Shown;
         if (shown == source) return (source, area);
-        shown = SKRect.Intersect(SKRect.Inflate(shown, Rim, Rim), source);
+        shown = SKRect.Intersect(SKRect.Inflate(shown, rim, rim), source);
         float across = area.Width / source.Width, down = area.Height / source.Height;
         return (shown, new SKRect(area.Left + (shown.Left - source.Left) * across, area.Top + (shown.Top - source.Top) * down,
             area.Left + (shown.Right - source.Left) * across, area.Top + (shown.Bottom - source.Top) * down));
+    }
+
+    /// <summary>
+    /// The clear margin drawn round a stretched sprite's texels: two texels of its own, which are one on a page kept at half
+    /// its size. A turned one keeps two of the page's, where the page has them clear, so that its edges run through clear
+    /// texels alone and it can be drawn straight on (see <see cref="Blit"/>).
+    /// </summary>
+    float RimOf(Vector2 scale)
+    {
+        const float Rim = 2, TurnedRim = 2;
+        return matrix.SkewX == 0 && matrix.SkewY == 0 ? Rim : Math.Max(Rim, TurnedRim / Math.Min(scale.X, scale.Y));
     }
 
     /// <summary>
