@@ -380,6 +380,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     {
         if (isNewScene) keptSprites.Clear();
         keptSprites.NextFrame();
+        ForgetRays();
     }
 
     public void Dispose()
@@ -387,6 +388,9 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         keptSprites.Dispose();
         apartCanvas?.Dispose();
         apart?.Dispose();
+        foreach (var rays in raysDrawn) rays.Picture.Dispose();
+        raysDrawn.Clear();
+        raysScratch?.Dispose();
         laid.Shader?.Dispose();
         fades.Dispose();
         light.Dispose();
