@@ -76,7 +76,11 @@ sealed unsafe class GameWindow : IDisposable
     /// </summary>
     Action<SKCanvas, Viewport> DrawsGame => drawGame ??= Renderer.Draw;
 
-    Renderer Renderer => renderer ??= new Renderer(textures);
+    // The window's own OpenGL buffer starts at the bottom, and a picture kept for the window there too.
+    Renderer Renderer => renderer ??= new Renderer(textures)
+    {
+        RowsFrom = surface.Gpu is not null && DrawsChangesOnly && surface.KeepsPicture ? GRSurfaceOrigin.BottomLeft : GRSurfaceOrigin.TopLeft,
+    };
 
     /// <summary>
     /// Draws again only what changed since the last frame, rather than every frame whole: by itself where the processor
@@ -159,9 +163,8 @@ sealed unsafe class GameWindow : IDisposable
         if (surface.KeepsPicture)
         {
             ReadOnlySpan<SKRectI> areas = Renderer.DrawChanges(canvas, viewport, surface.Pixels);
-            // The window's own OpenGL buffer starts at the bottom.
-            check?.Compare(surface.Gpu, viewport, surface.Pixels?.Info ?? Rgba(width, height), surface.ReadPixels,
-                GRSurfaceOrigin.BottomLeft);
+            if (surface.Gpu is null) check?.Compare(null, viewport, surface.Pixels!.Info, surface.ReadPixels);
+            else check?.CompareOnWindow(canvas, viewport, Rgba(width, height), surface.ReadPixels);
             if (mustPresent) surface.Present();
             else if (areas.Length > 0) surface.Present(areas);
             mustPresent = false;
