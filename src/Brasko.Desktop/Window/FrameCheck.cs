@@ -45,6 +45,8 @@ sealed class FrameCheck : IDisposable
             (expected, shown) = (new SKBitmap(kind), new SKBitmap(kind));
             if (drawn is null) return;
         }
+        // Its own pictures of the stretches laid over others start where the window's do.
+        whole.RowsFrom = origin;
         whole.Draw(drawn.Canvas, viewport);
         using SKPixmap wholePixels = expected.PeekPixels(), shownPixels = shown!.PeekPixels();
         if (!drawn.ReadPixels(kind, wholePixels.GetPixels(), wholePixels.RowBytes, 0, 0) || !readShown(shownPixels)) return;
@@ -54,6 +56,36 @@ sealed class FrameCheck : IDisposable
         if (a.SequenceEqual(b)) return;
         Report(a, b, kind);
     }
+
+    /// <summary>
+    /// Draws the frame whole on the window's own buffer, after what it shows is read, compares the two, and puts back what
+    /// it showed, so that the next frame is drawn as changes over it. Through OpenGL a surface of the check's own, a
+    /// texture, rounds otherwise than the window's buffer by a level in some pixels, even in a first frame drawn whole both
+    /// ways; on the window's buffer itself the two are drawn alike.
+    /// </summary>
+    public void CompareOnWindow(SKCanvas window, Viewport viewport, SKImageInfo kind, Func<SKPixmap, bool> readShown)
+    {
+        if (expected is null || expected.Info != kind || drawn is not null)
+        {
+            DisposeSurfaces();
+            (expected, shown) = (new SKBitmap(kind), new SKBitmap(kind));
+        }
+        using SKPixmap wholePixels = expected.PeekPixels(), shownPixels = shown!.PeekPixels();
+        if (!readShown(shownPixels)) return;
+        whole.RowsFrom = GRSurfaceOrigin.BottomLeft;
+        whole.Draw(window, viewport);
+        bool isRead = readShown(wholePixels);
+        using (SKImage wasShown = SKImage.FromPixels(shownPixels))
+            window.DrawImage(wasShown, 0, 0, SKSamplingOptions.Default, putBack);
+        if (!isRead) return;
+        frames++;
+        ReadOnlySpan<uint> a = MemoryMarshal.Cast<byte, uint>(expected.GetPixelSpan()),
+            b = MemoryMarshal.Cast<byte, uint>(shown.GetPixelSpan());
+        if (a.SequenceEqual(b)) return;
+        Report(a, b, kind);
+    }
+
+    readonly SKPaint putBack = new() { BlendMode = SKBlendMode.Src };
 
     void Report(ReadOnlySpan<uint> a, ReadOnlySpan<uint> b, SKImageInfo kind)
     {
@@ -117,5 +149,6 @@ sealed class FrameCheck : IDisposable
         Log.Info($"Frame check: {frames} frames compared with the same frames drawn whole, {mismatched} differed.");
         DisposeSurfaces();
         whole.Dispose();
+        putBack.Dispose();
     }
 }

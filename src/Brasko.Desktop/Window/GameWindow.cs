@@ -25,6 +25,9 @@ sealed unsafe class GameWindow : IDisposable
     SKSizeI keptSize;
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     bool mustPresent = true;
+    (int Width, int Height) shownSize;
+    int framesAtSize;
+    const int FramesToSettle = 30;
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     bool showsHand;
 
@@ -76,7 +79,11 @@ sealed unsafe class GameWindow : IDisposable
     /// </summary>
     Action<SKCanvas, Viewport> DrawsGame => drawGame ??= Renderer.Draw;
 
-    Renderer Renderer => renderer ??= new Renderer(textures);
+    // The window's own OpenGL buffer starts at the bottom, and a picture kept for the window there too.
+    Renderer Renderer => renderer ??= new Renderer(textures)
+    {
+        RowsFrom = surface.Gpu is not null && DrawsChangesOnly && surface.KeepsPicture ? GRSurfaceOrigin.BottomLeft : GRSurfaceOrigin.TopLeft,
+    };
 
     /// <summary>
     /// Draws again only what changed since the last frame, rather than every frame whole: by itself where the processor
@@ -158,10 +165,13 @@ sealed unsafe class GameWindow : IDisposable
         var viewport = new Viewport(width, height);
         if (surface.KeepsPicture)
         {
+            // Mesa gives its buffer the window's new size a few frames after the window reports it, and what was drawn
+            // there before is gone: for a while after a change of size each frame is drawn whole.
+            if ((width, height) != shownSize) (shownSize, framesAtSize) = ((width, height), 0);
+            if (surface.Gpu is not null && framesAtSize++ < FramesToSettle) Renderer.ForgetPicture();
             ReadOnlySpan<SKRectI> areas = Renderer.DrawChanges(canvas, viewport, surface.Pixels);
-            // The window's own OpenGL buffer starts at the bottom.
-            check?.Compare(surface.Gpu, viewport, surface.Pixels?.Info ?? Rgba(width, height), surface.ReadPixels,
-                GRSurfaceOrigin.BottomLeft);
+            if (surface.Gpu is null) check?.Compare(null, viewport, surface.Pixels!.Info, surface.ReadPixels);
+            else check?.CompareOnWindow(canvas, viewport, Rgba(width, height), surface.ReadPixels);
             if (mustPresent) surface.Present();
             else if (areas.Length > 0) surface.Present(areas);
             mustPresent = false;

@@ -13,6 +13,7 @@ sealed class KeptLayer : IDisposable
     // In memory, the picture is read where it lies: drawn as a surface, it would be copied whole first each time.
     SKPixmap? pixels;
     SKImage? image;
+    GRSurfaceOrigin origin;
 
     /// <param name="blend">How the picture goes onto the window's: over all of it, or over what lies under it.</param>
     public KeptLayer(SKBlendMode blend) => paint = new SKPaint { BlendMode = blend };
@@ -30,14 +31,18 @@ sealed class KeptLayer : IDisposable
     public SKPixmap? Pixels => pixels;
 
     /// <summary>Whether the picture is there, made anew at the surface's size, of the window's own kind.</summary>
-    public bool Fits(SKCanvas window, SKRectI size)
+    /// <param name="rowsFrom">Where the window's rows start on a GPU: the picture's start there too, since a rasteriser
+    /// rounds a shape drawn upside down otherwise, and the picture laid on the window must hold what drawing there would.</param>
+    public bool Fits(SKCanvas window, SKRectI size, GRSurfaceOrigin rowsFrom)
     {
-        if (surface is not null && surface.Canvas.DeviceClipBounds == size) return true;
+        if (surface is not null && surface.Canvas.DeviceClipBounds == size && (window.Context is null || origin == rowsFrom))
+            return true;
         DisposePicture();
         // Blending then rounds as the window's does: the processor's pixels are laid out as the platform's, OpenGL's as RGBA.
         var info = new SKImageInfo(size.Width, size.Height,
             window.Context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, SKAlphaType.Premul);
-        surface = window.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+        origin = rowsFrom;
+        surface = window.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info, 0, rowsFrom) : SKSurface.Create(info);
         pixels = window.Context is null ? surface?.PeekPixels() : null;
         image = pixels is null ? null : SKImage.FromPixels(pixels);
         IsCurrent = false;

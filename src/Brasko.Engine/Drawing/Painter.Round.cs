@@ -129,9 +129,65 @@ public sealed partial class Painter
         }
         (light.Shader, light.Color) = (laid.Shader, SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255)));
         Canvas.ResetMatrix();
-        Canvas.DrawPath(wedges, light);
+        if (keepsSprites) LayRays(wedges, disc, new RaysWay(matrix, square, count, spreadDegrees, inner, outer, light.Color.Alpha));
+        else Canvas.DrawPath(wedges, light);
         Canvas.SetMatrix(matrix);
         light.Shader = null;
+    }
+
+    /// <summary>
+    /// Rays as they stand in this step, drawn whole in a picture of their own and laid within the canvas's clip. A software
+    /// rasteriser smooths the edges of a shape that the clip crosses otherwise than those of the shape drawn whole, by a
+    /// level or two all along the wedges, and the rays span areas and bands drawn apart. Each picture serves every area and
+    /// band of the frame, and the frames that follow while the rays stand between two steps.
+    /// </summary>
+    readonly List<(RaysWay Way, SKImage Picture, SKPointI At, int Seen)> raysDrawn = [];
+    SKBitmap? raysScratch;
+    int raysFrame;
+
+    readonly record struct RaysWay(SKMatrix Matrix, SKRect Square, int Count, float Spread, Color Inner, Color Outer, byte Alpha);
+
+    void LayRays(SKPath wedges, SKRect disc, RaysWay way)
+    {
+        int found = raysDrawn.FindIndex(drawn => drawn.Way == way);
+        if (found < 0)
+        {
+            SKRectI around = SKRectI.Ceiling(disc, outwards: true);
+            around.Inflate(1, 1);
+            if (raysScratch is null || raysScratch.Width < around.Width || raysScratch.Height < around.Height)
+            {
+                int width = Math.Max(around.Width, raysScratch?.Width ?? 0), height = Math.Max(around.Height, raysScratch?.Height ?? 0);
+                raysScratch?.Dispose();
+                raysScratch = new SKBitmap(width, height);
+            }
+            var info = new SKImageInfo(around.Width, around.Height, raysScratch.ColorType, raysScratch.AlphaType);
+            using (var scratch = new SKCanvas(raysScratch))
+            {
+                scratch.ClipRect(SKRect.Create(around.Width, around.Height));
+                scratch.Clear(SKColors.Transparent);
+                scratch.Translate(-around.Left, -around.Top);
+                scratch.DrawPath(wedges, light);
+            }
+            // A copy, as the canvas may record the drawing to play it later.
+            if (SKImage.FromPixelCopy(info, raysScratch.GetPixels(), raysScratch.RowBytes) is not { } picture) return;
+            raysDrawn.Add((way, picture, around.Location, raysFrame));
+            found = raysDrawn.Count - 1;
+        }
+        var rays = raysDrawn[found];
+        raysDrawn[found] = rays with { Seen = raysFrame };
+        canvas.DrawImage(rays.Picture, rays.At.X, rays.At.Y, SKSamplingOptions.Default, null);
+    }
+
+    /// <summary>Drops the pictures of rays that the last frame did not lay: they have turned on, or gone.</summary>
+    void ForgetRays()
+    {
+        raysFrame++;
+        for (int i = raysDrawn.Count - 1; i >= 0; i--)
+        {
+            if (raysDrawn[i].Seen >= raysFrame - 1) continue;
+            raysDrawn[i].Picture.Dispose();
+            raysDrawn.RemoveAt(i);
+        }
     }
 
     static SKPoint Map(in SKMatrix m, SKPoint point) =>

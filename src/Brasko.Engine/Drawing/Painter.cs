@@ -406,6 +406,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
             clearRims.Clear();
         }
         keptSprites.NextFrame();
+        ForgetRays();
     }
 
     public void Dispose()
@@ -413,6 +414,9 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         keptSprites.Dispose();
         apartCanvas?.Dispose();
         apart?.Dispose();
+        foreach (var rays in raysDrawn) rays.Picture.Dispose();
+        raysDrawn.Clear();
+        raysScratch?.Dispose();
         laid.Shader?.Dispose();
         fades.Dispose();
         light.Dispose();

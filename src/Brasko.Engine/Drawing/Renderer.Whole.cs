@@ -23,8 +23,8 @@ public sealed partial class Renderer
         // The stretches laid over others are drawn in their own pictures first, from the top down, and laid on in turn.
         var surface = new SKRectI(0, 0, (int)viewport.Width, (int)viewport.Height);
         (int middleAt, int aboveAt) = laysOver ? LaidOver() : (0, 0);
-        KeptLayer? over = aboveAt > 0 && above.Fits(target, surface) ? above : null;
-        KeptLayer? between = middleAt > 0 && middle.Fits(target, surface) ? middle : null;
+        KeptLayer? over = aboveAt > 0 && above.Fits(target, surface, RowsFrom) ? above : null;
+        KeptLayer? between = middleAt > 0 && middle.Fits(target, surface, RowsFrom) ? middle : null;
         int end = list.Entries.Length;
         if (over is not null)
         {

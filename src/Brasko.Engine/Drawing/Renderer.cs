@@ -74,6 +74,12 @@ public sealed partial class Renderer : IDisposable
     readonly bool follows;
     Node? followedScene;
 
+    /// <summary>
+    /// Where the rows of the window's buffer start on a GPU, as OpenGL's at the bottom: the pictures kept for it are laid
+    /// out the same way, so that what they hold rounds as drawing straight on the window would.
+    /// </summary>
+    public GRSurfaceOrigin RowsFrom { get; set; } = GRSurfaceOrigin.TopLeft;
+
     public void Dispose()
     {
         if (textures is not null && !follows) Scenes.Loaded -= Survey;
@@ -143,15 +149,15 @@ public sealed partial class Renderer : IDisposable
             (below.Edge, above.Edge, beneath.Edge) = (endsAt, startsAfter, underEndsAt);
             ForgetPicture();
         }
-        if (split > 0 && !below.Fits(canvas, surface)) split = 0;
-        if (restless > 0 && !above.Fits(canvas, surface)) restless = 0;
+        if (split > 0 && !below.Fits(canvas, surface, RowsFrom)) split = 0;
+        if (restless > 0 && !above.Fits(canvas, surface, RowsFrom)) restless = 0;
         if (isGround && split == 0) isGround = false;
-        if (under > 0 && (split == 0 || restless == 0 || !beneath.Fits(canvas, surface))) under = 0;
+        if (under > 0 && (split == 0 || restless == 0 || !beneath.Fits(canvas, surface, RowsFrom))) under = 0;
         // Over a picture of the ground, an area costs little more than its pixels: small changes far apart stay apart.
         damage.Most = isGround ? Damage.MostFineAreas : Damage.MostAreas;
         // Over a popup's backdrop, a step of rays that leave a panel beside them clear copies only what they span.
         damage.JoinsPastHalf = isGround || split == 0;
-        bool isLayered = !isGround && split > 0 && restless > 0 && middle.Fits(canvas, surface);
+        bool isLayered = !isGround && split > 0 && restless > 0 && middle.Fits(canvas, surface, RowsFrom);
         TraceAll(viewport, split, restless, isLayered, under);
         ReadOnlySpan<SKRectI> changedBelow = split > 0 ? below.Damage.Compare(surface) : default;
         // Where the ground changed, the picture laid over it changes too.

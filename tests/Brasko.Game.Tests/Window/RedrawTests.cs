@@ -136,6 +136,28 @@ public class RedrawTests
     });
 
     /// <summary>
+    /// A new day on the ice-cream map, at the window's size, with the window's pages and pixels: the daily bonus's day card
+    /// turns its rays behind the coins while sparkles twinkle over them, each popup of the day is held open and closed by a
+    /// tap, and the level card opens over the snow. Every frame is the frame drawn whole.
+    /// </summary>
+    [Fact]
+    public void At_the_windows_size_each_frame_under_the_days_popups_is_the_frame_drawn_whole() => Game.Run(game =>
+    {
+        using var check = new BothWays((int)Screen.Width, (int)Screen.Height, inBands: true);
+        game.PresetAsCampaign(225).JumpClock(TimeSpan.FromDays(1));
+        game.Frame = check.Step;
+        game.StartOnMap().WaitFor("DailyBonus").Wait(3);
+        for (int tries = 0; tries < 20 && !game.CanTap("Hud/Settings"); tries++)
+            if (!game.Wait(2).DismissPopup()) game.Press(Key.Escape);
+        game.Wait(2).TapLevel(225).Wait(1);
+        game.DismissPopup();
+        game.Wait(2);
+
+        Assert.True(check.Frames > 600, $"{check.Frames} frames");
+        Assert.True(check.Mismatched == 0, $"{check.Mismatched} of {check.Frames} frames: {check.Report}");
+    });
+
+    /// <summary>
     /// The first lesson at the window's size, followed to its end: the cook slides in and out beside the locked stations,
     /// whose small faded padlocks are partly drawn again each time, and every frame is the frame drawn whole.
     /// </summary>
@@ -158,20 +180,28 @@ public class RedrawTests
     /// kept of turning rays and of what lies over them, laid in turn on the one under them, round each soft edge by up to
     /// <see cref="Blending"/> anywhere. A stale or missing drawing differs in more pixels, or by more.
     /// </remarks>
-    /// <param name="inBands">Gives the renderer the kept picture's pixels, as the window does, so that a large change is drawn
-    /// in bands of rows by the workers; and holds every frame to the frame drawn whole pixel for pixel.</param>
+    /// <param name="inBands">Draws as the window on the processor does, and holds every frame to the frame drawn whole pixel
+    /// for pixel: the renderer has the kept picture's pixels, opaque, so that a large change is drawn in bands of rows by
+    /// the workers; the pages are kept at the window's size, and the frame drawn whole follows them.</param>
     sealed class BothWays(int width, int height, bool inBands = false) : IDisposable
     {
-        readonly SKSurface whole = SKSurface.Create(new SKImageInfo(width, height)),
-            kept = SKSurface.Create(new SKImageInfo(width, height));
+        readonly SKSurface whole = SKSurface.Create(Kind(width, height, inBands)),
+            kept = SKSurface.Create(Kind(width, height, inBands));
+
+        static SKImageInfo Kind(int width, int height, bool asTheWindow) => asTheWindow
+            ? new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque)
+            : new SKImageInfo(width, height);
         SKPixmap? keptPixels;
-        readonly Renderer full = new(), changes = new();
+        readonly TextureCache? textures = inBands ? new TextureCache(null, "ui") : null;
+        Renderer? full, changes;
         readonly Viewport viewport = new(width, height);
+        Renderer Full => full ??= textures is null ? new Renderer() : Renderer.Following(textures);
+        Renderer Changes => changes ??= new Renderer(textures);
 
         const int Rounding = 16, MostRoundedInAFrame = 512, Blending = 2;
 
         public int Frames { get; private set; }
-        public int GraphicsDrawn => changes.GraphicsDrawn;
+        public int GraphicsDrawn => Changes.GraphicsDrawn;
 
         /// <summary>How many pixels the last frame drew again on the kept picture.</summary>
         public long PixelsRedrawn { get; private set; }
@@ -182,10 +212,10 @@ public class RedrawTests
         public void Step(float seconds)
         {
             App.Step(seconds);
-            full.Draw(whole.Canvas, viewport);
             PixelsRedrawn = 0;
             keptPixels ??= inBands ? kept.PeekPixels() : null;
-            foreach (SKRectI area in changes.DrawChanges(kept.Canvas, viewport, keptPixels)) PixelsRedrawn += (long)area.Width * area.Height;
+            foreach (SKRectI area in Changes.DrawChanges(kept.Canvas, viewport, keptPixels)) PixelsRedrawn += (long)area.Width * area.Height;
+            Full.Draw(whole.Canvas, viewport);
             Frames++;
             ReadOnlySpan<uint> expected = whole.PeekPixels().GetPixelSpan<uint>(), actual = kept.PeekPixels().GetPixelSpan<uint>();
             if (expected.SequenceEqual(actual)) return;
@@ -229,8 +259,9 @@ public class RedrawTests
         {
             whole.Dispose();
             kept.Dispose();
-            full.Dispose();
-            changes.Dispose();
+            full?.Dispose();
+            changes?.Dispose();
+            textures?.Dispose();
         }
     }
 }
