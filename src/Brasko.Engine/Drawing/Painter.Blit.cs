@@ -105,9 +105,9 @@ public sealed partial class Painter
     readonly Dictionary<(SKImage Page, SKRect From), bool> clearRims = [];
 
     /// <summary>
-    /// Whether the two rings of texels just inside the part of the page drawn are wholly clear: smooth filtering then gives
-    /// every pixel whose middle lies within a texel of the part's edge nothing but clear, and where a clip moves those edges
-    /// by a fraction of a pixel no pixel changes. False where the page's pixels cannot be read.
+    /// Whether the two rings of texels just inside the part of the page drawn, and the one just outside it, are wholly clear:
+    /// smooth filtering then gives every pixel whose middle lies within a texel of the part's edge nothing but clear, and
+    /// where a clip moves those edges by a fraction of a pixel no pixel changes. False where the page's pixels cannot be read.
     /// </summary>
     bool IsRimClear(SKImage image, SKRect source, Vector2 scale)
     {
@@ -121,19 +121,23 @@ public sealed partial class Painter
         const int Rings = 2;
         using SKPixmap? pixels = image.PeekPixels();
         if (pixels is null || pixels.BytesPerPixel != 4) return false;
-        // Texels that the part's edge passes through count as its own.
+        // Texels that the part's edge passes through count as its own; filtering at the edge also reads the texel beyond
+        // it, where the page has one.
         int left = (int)MathF.Floor(from.Left), top = (int)MathF.Floor(from.Top);
         int right = (int)MathF.Ceiling(from.Right), bottom = (int)MathF.Ceiling(from.Bottom);
         if (left < 0 || top < 0 || right > pixels.Width || bottom > pixels.Height) return false;
         if (right - left <= 2 * Rings || bottom - top <= 2 * Rings) return false;
+        (int innerLeft, int innerTop, int innerRight, int innerBottom) = (left + Rings, top + Rings, right - Rings, bottom - Rings);
+        (left, top, right, bottom) = (Math.Max(0, left - 1), Math.Max(0, top - 1), Math.Min(pixels.Width, right + 1),
+            Math.Min(pixels.Height, bottom + 1));
         ReadOnlySpan<byte> bytes = pixels.GetPixelSpan();
         for (int y = top; y < bottom; y++)
         {
             ReadOnlySpan<byte> row = bytes.Slice(y * pixels.RowBytes, pixels.Width * 4);
-            bool isEdgeRow = y < top + Rings || y >= bottom - Rings;
+            bool isEdgeRow = y < innerTop || y >= innerBottom;
             for (int x = left; x < right; x++)
             {
-                if (!isEdgeRow && x == left + Rings) x = right - Rings;
+                if (!isEdgeRow && x == innerLeft) x = innerRight;
                 // Premultiplied, in either order of its colours the fourth byte is the alpha.
                 if (row[x * 4 + 3] != 0) return false;
             }
