@@ -206,6 +206,7 @@ public class StrayTapTests
     [InlineData("combo's second sentence")]
     [InlineData("combo's last sentence")]
     [InlineData("trash rule")]
+    [InlineData("shop's first visit")]
     public void A_rush_that_runs_on_across_a_lessons_opening_dismisses_nothing(string lesson) => Game.Run(game =>
     {
         var mouse = new WindowMouse(game);
@@ -287,6 +288,12 @@ public class StrayTapTests
                 Prefs.SetInt(MapKeys.Level(7), 1);
                 Prefs.DeleteKey(lesson);
                 rushing?.Click(game.Find("Level7"));
+                break;
+            case "shop's first visit":
+                // The shop says what it holds once it has grown in, under a finger that tapped the map's Shop and taps on.
+                game.Preset(7).StartOnMap();
+                Prefs.DeleteKey(TutorialIAP.DoneKey);
+                rushing?.Click(game.Find("Hud/Row/Shop"));
                 break;
             default:
                 game.StageLevel(type: 2, goal: 1, tune: () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS) = (900, 2));
