@@ -136,6 +136,7 @@ public class StrayTapTests
     [InlineData("back from upgrades", "LevelScreen/Play")]
     [InlineData("goal reached among the upgrades", "LevelScreen/Use")]
     [InlineData("map", "DailyBonus/Pack1/Buy")]
+    [InlineData("wheel after a win", "WheelScene/Watch")]
     public void A_rush_that_runs_on_across_a_popups_opening_presses_none_of_its_weighty_buttons(string moment, string button) =>
         Game.Run(game =>
         {
@@ -434,6 +435,14 @@ public class StrayTapTests
                 // The map chooses what to show by itself, perhaps under a finger that is tapping a level.
                 game.SeedMap(4);
                 Prefs.DeleteKey(LoginStreak.FirstDayKey);
+                game.Start();
+                break;
+            case "wheel after a win":
+                // The map opens the wheel by itself after a win; the day's free spin is spent, so it offers the video.
+                game.SeedMap(3);
+                Prefs.DeleteKey(MapKeys.SpinWheel);
+                SpinRecord.StartWait();
+                GameData.gameState = GameState.WIN;
                 game.Start();
                 break;
             case "window left":

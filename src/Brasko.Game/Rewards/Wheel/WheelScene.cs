@@ -16,7 +16,8 @@ public sealed class WheelScene : Popup
         instance = this;
         spinWheel = new SpinWheel(ShowResult);
         SpinButton = Buttons.Green("rewards.spin", Spin, ButtonWidth, ButtonHeight).Breathing().Named("Spin");
-        videoButton = Buttons.Blue("ui_11", WatchVideo, ButtonWidth, ButtonHeight, Icons.Video).Named("Watch");
+        // The video takes the player away from the game, as the win screen's does.
+        videoButton = Buttons.Blue("ui_11", WatchVideo, ButtonWidth, ButtonHeight, Icons.Video).Named("Watch").Leaving();
         buyButton = Buttons.Price(Icons.Gem, 0, Spin2gems, ButtonWidth, ButtonHeight);
     }
 
