@@ -136,6 +136,7 @@ public class StrayTapTests
     [InlineData("back from upgrades", "LevelScreen/Play")]
     [InlineData("goal reached among the upgrades", "LevelScreen/Use")]
     [InlineData("map", "DailyBonus/Pack1/Buy")]
+    [InlineData("wheel after a win", "WheelScene/Watch")]
     public void A_rush_that_runs_on_across_a_popups_opening_presses_none_of_its_weighty_buttons(string moment, string button) =>
         Game.Run(game =>
         {
@@ -206,6 +207,7 @@ public class StrayTapTests
     [InlineData("combo's second sentence")]
     [InlineData("combo's last sentence")]
     [InlineData("trash rule")]
+    [InlineData("shop's first visit")]
     public void A_rush_that_runs_on_across_a_lessons_opening_dismisses_nothing(string lesson) => Game.Run(game =>
     {
         var mouse = new WindowMouse(game);
@@ -287,6 +289,12 @@ public class StrayTapTests
                 Prefs.SetInt(MapKeys.Level(7), 1);
                 Prefs.DeleteKey(lesson);
                 rushing?.Click(game.Find("Level7"));
+                break;
+            case "shop's first visit":
+                // The shop says what it holds once it has grown in, under a finger that tapped the map's Shop and taps on.
+                game.Preset(7).StartOnMap();
+                Prefs.DeleteKey(TutorialIAP.DoneKey);
+                rushing?.Click(game.Find("Hud/Row/Shop"));
                 break;
             default:
                 game.StageLevel(type: 2, goal: 1, tune: () => (GameSetting.TIME_LEVEL, GameSetting.TIME_CUS) = (900, 2));
@@ -427,6 +435,14 @@ public class StrayTapTests
                 // The map chooses what to show by itself, perhaps under a finger that is tapping a level.
                 game.SeedMap(4);
                 Prefs.DeleteKey(LoginStreak.FirstDayKey);
+                game.Start();
+                break;
+            case "wheel after a win":
+                // The map opens the wheel by itself after a win; the day's free spin is spent, so it offers the video.
+                game.SeedMap(3);
+                Prefs.DeleteKey(MapKeys.SpinWheel);
+                SpinRecord.StartWait();
+                GameData.gameState = GameState.WIN;
                 game.Start();
                 break;
             case "window left":

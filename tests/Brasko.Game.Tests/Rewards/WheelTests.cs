@@ -75,6 +75,23 @@ public class WheelTests
         player.Run(game => Assert.True(Claim(Open(game).Tap("WheelScene/Spin")).Shows("WheelScene/Watch")));
     }
 
+    // The claim's rush runs on where Spin was, and the video's button has come up there: only a tap after a look plays it.
+    [Fact]
+    public void A_rush_that_claimed_the_prize_does_not_start_the_video_that_takes_the_spins_place() => Game.Run(game =>
+    {
+        var mouse = new WindowMouse(game);
+        Open(game).Tap("WheelScene/Spin").WaitForPrize();
+        mouse.Click(game.Find("SpinResult/Claim"));
+        game.WaitUntil(() => !game.Shows("SpinResult") && game.Shows("WheelScene/Watch"), limit: 5);
+        Node watch = game.Find("WheelScene/Watch");
+        mouse.Rush(() => watch.WorldBounds.Center, seconds: 2);
+        Assert.False(game.Shows("AdCard"), "a click of the rush started the video");
+
+        game.Wait((float)Rush.LookSeconds + 2f / game.FramesPerSecond);
+        mouse.Click(watch);
+        game.WaitFor("AdCard");
+    });
+
     [Fact]
     public void A_video_that_never_comes_leaves_the_wheel_usable() => Game.Run(game =>
     {

@@ -16,7 +16,8 @@ public sealed class WheelScene : Popup
         instance = this;
         spinWheel = new SpinWheel(ShowResult);
         SpinButton = Buttons.Green("rewards.spin", Spin, ButtonWidth, ButtonHeight).Breathing().Named("Spin");
-        videoButton = Buttons.Blue("ui_11", WatchVideo, ButtonWidth, ButtonHeight, Icons.Video).Named("Watch");
+        // The video takes the player away from the game, as the win screen's does.
+        videoButton = Buttons.Blue("ui_11", WatchVideo, ButtonWidth, ButtonHeight, Icons.Video).Named("Watch").Leaving();
         buyButton = Buttons.Price(Icons.Gem, 0, Spin2gems, ButtonWidth, ButtonHeight);
     }
 
@@ -92,7 +93,7 @@ public sealed class WheelScene : Popup
         EventAnalyticsManager.Watch_ads_jackpot_wheel();
     }
 
-    void OfferSpin(bool isFree)
+    ToneButton OfferSpin(bool isFree)
     {
         if (!isFree && SpinRecord.Stage == SpinRecord.VideoStage && !SkeletonIRVExample.HasInternet()) SpinRecord.Stage++;
         ToneButton offered = isFree ? SpinButton : SpinRecord.Stage == SpinRecord.VideoStage ? videoButton : buyButton;
@@ -104,6 +105,7 @@ public sealed class WheelScene : Popup
         buyButton.Caption.Number = SpinRecord.Price;
         hint.Phrase = isFree ? "rewards.wheel_free" : offered == videoButton ? "rewards.wheel_video" : "rewards.wheel_buy";
         frame.CloseButton.Show();
+        return offered;
     }
 
     void WatchVideo()
@@ -146,6 +148,8 @@ public sealed class WheelScene : Popup
     {
         var result = new SpinResult(slice);
         PendingPrize.Note(slice, result.Amount);
-        Node.Spawn(result).Closed += () => OfferSpin(isFree: false);
+        // What the wheel offers next, a video or a price in gems, comes up where Spin was, perhaps under a finger that
+        // taps on from the claim: a tap there is held until the finger has stopped to look.
+        Node.Spawn(result).Closed += () => HeldPlace.Leave(OfferSpin(isFree: false).WorldBounds);
     }
 }

@@ -11,5 +11,8 @@ public sealed class TutorialIAP : Component
         Node.Destroy();
     }
 
-    protected override void OnCreate() => Node.Spawn(new TutorialOverlay()).Explain(null, "shop.hint", onTap: FinishTutorialIAP);
+    // It comes up once the shop has grown in, perhaps under the finger that tapped Shop and taps on: it is held as every
+    // lesson that comes up by itself is.
+    protected override void OnCreate() =>
+        Node.Spawn(new TutorialOverlay { OpensByItself = true }).Explain(null, "shop.hint", onTap: FinishTutorialIAP);
 }
