@@ -4,7 +4,8 @@ namespace Brasko.Game.Tests;
 public class DevelopmentRunTests
 {
     /// <summary>
-    /// What a player could tap on the map, over its level card, in the upgrade scene and in a kitchen with a customer waiting.
+    /// What a player could tap on the map, over its level card, in the upgrade scene and in two kitchens with a customer
+    /// waiting: what each point of the screen, a few units apart, would reach.
     /// </summary>
     static List<string[]> TappedBy(bool isDev)
     {
@@ -21,13 +22,25 @@ public class DevelopmentRunTests
             game.OpenLevel(9).WaitForCustomer();
             game.Wait(1);
             screens.Add(Tappable());
+            // The diner's trays lie along the foot of the screen, where the panels' tab would sit.
+            game.OpenLevel(8).WaitForCustomer();
+            game.Wait(1);
+            screens.Add(Tappable());
         });
         return screens;
 
-        static string[] Tappable() =>
-        [
-            .. ScreenReader.Tappable().Where(node => !IsDevelopers(node)).Select(node => node.Path).Order(StringComparer.Ordinal),
-        ];
+        static string[] Tappable()
+        {
+            const float Step = 6;
+            List<string> reached = [];
+            for (float y = -Screen.Height / 2 + Step / 2; y < Screen.Height / 2; y += Step)
+            for (float x = -Screen.Width / 2 + Step / 2; x < Screen.Width / 2; x += Step)
+            {
+                if (Input.TargetAt(new Vector2(x, y)) is { } node && Input.Reacts(node) && !IsDevelopers(node))
+                    reached.Add($"{node.Path} at {x} {y}");
+            }
+            return [.. reached];
+        }
     }
 
     static bool IsDevelopers(Node node) =>
@@ -38,7 +51,7 @@ public class DevelopmentRunTests
     {
         List<string[]> played = TappedBy(isDev: false), developed = TappedBy(isDev: true);
         foreach (var (player, developer) in played.Zip(developed))
-            Assert.Equal(player.Except(developer, StringComparer.Ordinal), []);
+            Assert.Equal([], player.Except(developer, StringComparer.Ordinal).Take(5));
     }
 
     /// <summary>
