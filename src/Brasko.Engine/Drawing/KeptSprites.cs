@@ -52,6 +52,8 @@ sealed class KeptSprites : IDisposable
     readonly SKPaint render = new(), lay = new();
     SKBitmap? scratch;
     SKCanvas? scratchCanvas;
+    // All of the scratch's pixels as an image, read where they lie.
+    SKImage? scratchImage;
     long bytes, madeThisFrame;
     int frame;
 
@@ -121,10 +123,17 @@ sealed class KeptSprites : IDisposable
         SKPointI corner, SKRect to, byte alpha, ReadOnlySpan<SKRect> parts, bool records)
     {
         SKImageInfo info = DrawInScratch(page, from, way, filter, sampling);
-        // A copy where the canvas records the drawing to play it later, when the scratch holds another sprite; read where
-        // it lies where the canvas draws at once.
-        using SKImage? picture = records ? SKImage.FromPixelCopy(info, scratch!.GetPixels(), scratch.RowBytes)
-            : SKImage.FromPixels(info, scratch!.GetPixels(), scratch.RowBytes);
+        if (!records && scratchImage is not null)
+        {
+            // Where the canvas draws at once, laid straight from the scratch, within the corner that holds the sprite.
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(corner.X, corner.Y, info.Width, info.Height));
+            Lay(canvas, scratchImage, corner, to, alpha, parts);
+            canvas.Restore();
+            return true;
+        }
+        // A copy, as the canvas records the drawing to play it later, when the scratch holds another sprite.
+        using SKImage? picture = SKImage.FromPixelCopy(info, scratch!.GetPixels(), scratch.RowBytes);
         if (picture is null) return false;
         Lay(canvas, picture, corner, to, alpha, parts);
         return true;
@@ -170,6 +179,7 @@ sealed class KeptSprites : IDisposable
             DisposeScratch();
             scratch = new SKBitmap(larger);
             scratchCanvas = new SKCanvas(scratch);
+            scratchImage = SKImage.FromPixels(scratch.Info, scratch.GetPixels(), scratch.RowBytes);
         }
         SKCanvas canvas = scratchCanvas!;
         canvas.Save();
@@ -184,9 +194,10 @@ sealed class KeptSprites : IDisposable
 
     void DisposeScratch()
     {
+        scratchImage?.Dispose();
         scratchCanvas?.Dispose();
         scratch?.Dispose();
-        (scratchCanvas, scratch) = (null, null);
+        (scratchImage, scratchCanvas, scratch) = (null, null, null);
     }
 
     void Drop(in Way way)

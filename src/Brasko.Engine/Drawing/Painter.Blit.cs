@@ -58,6 +58,8 @@ public sealed partial class Painter
 
     SKBitmap? apart;
     SKCanvas? apartCanvas;
+    // All of the apart picture's pixels as an image, read where they lie; only the corner drawn last is laid.
+    SKImage? apartImage;
     SKImageInfo apartInfo;
     SKPointI apartAt;
 
@@ -75,10 +77,10 @@ public sealed partial class Painter
         if (apart is null || apart.Width < around.Width || apart.Height < around.Height)
         {
             var size = new SKSizeI(Math.Max(around.Width, apart?.Width ?? 0), Math.Max(around.Height, apart?.Height ?? 0));
-            apartCanvas?.Dispose();
-            apart?.Dispose();
+            DisposeApart();
             apart = new SKBitmap(size.Width, size.Height);
             apartCanvas = new SKCanvas(apart);
+            apartImage = SKImage.FromPixels(apart.Info, apart.GetPixels(), apart.RowBytes);
         }
         (apartInfo, apartAt) = (new SKImageInfo(around.Width, around.Height, apart.ColorType, apart.AlphaType), around.Location);
         apartCanvas!.Save();
@@ -92,13 +94,31 @@ public sealed partial class Painter
     void EndApart()
     {
         apartCanvas!.Restore();
-        // A copy where the canvas records the drawing to play it later; read where it lies where the canvas draws at once.
-        using SKImage? drawn = records ? SKImage.FromPixelCopy(apartInfo, apart!.GetPixels(), apart.RowBytes)
-            : SKImage.FromPixels(apartInfo, apart!.GetPixels(), apart.RowBytes);
-        if (drawn is null) return;
         Canvas.ResetMatrix();
-        Canvas.DrawImage(drawn, apartAt.X, apartAt.Y, SKSamplingOptions.Default, null);
+        if (records)
+        {
+            // A copy, as the canvas records the drawing to play it later.
+            using SKImage? drawn = SKImage.FromPixelCopy(apartInfo, apart!.GetPixels(), apart.RowBytes);
+            if (drawn is not null) Canvas.DrawImage(drawn, apartAt.X, apartAt.Y, SKSamplingOptions.Default, null);
+        }
+        else if (apartImage is not null)
+        {
+            // Where the canvas draws at once, the corner is laid straight from the picture: copied row by row, each pixel as
+            // from an image of the corner alone.
+            Canvas.Save();
+            Canvas.ClipRect(SKRect.Create(apartAt.X, apartAt.Y, apartInfo.Width, apartInfo.Height));
+            Canvas.DrawImage(apartImage, apartAt.X, apartAt.Y, SKSamplingOptions.Default, null);
+            Canvas.Restore();
+        }
         Canvas.SetMatrix(matrix);
+    }
+
+    void DisposeApart()
+    {
+        apartImage?.Dispose();
+        apartCanvas?.Dispose();
+        apart?.Dispose();
+        (apartImage, apartCanvas, apart) = (null, null, null);
     }
 
     // Whether the outer texels of each part of a page that turned sprites are drawn from are all clear, found once.

@@ -412,8 +412,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     public void Dispose()
     {
         keptSprites.Dispose();
-        apartCanvas?.Dispose();
-        apart?.Dispose();
+        DisposeApart();
         foreach (var rays in raysDrawn) rays.Picture.Dispose();
         raysDrawn.Clear();
         raysScratch?.Dispose();
