@@ -139,11 +139,16 @@ public sealed partial class Painter
     /// Rays as they stand in this step, drawn whole in a picture of their own and laid within the canvas's clip. A software
     /// rasteriser smooths the edges of a shape that the clip crosses otherwise than those of the shape drawn whole, by a
     /// level or two all along the wedges, and the rays span areas and bands drawn apart. Each picture serves every area and
-    /// band of the frame, and the frames that follow while the rays stand between two steps.
+    /// band of the frame, and the frames that follow while the rays stand between two steps. It holds only what lies on
+    /// the surface, which all areas and bands share: the rays round a popup reach far past the screen.
     /// </summary>
-    readonly List<(RaysWay Way, SKImage Picture, SKPointI At, int Seen)> raysDrawn = [];
-    SKBitmap? raysScratch;
+    readonly List<(RaysWay Way, SKBitmap Pixels, SKImage Picture, SKPointI At, int Seen)> raysDrawn = [];
+    // The pixels of pictures of rays gone by, for the next steps: a picture of rays round a popup takes megabytes.
+    readonly List<SKBitmap> raysSpare = [];
     int raysFrame;
+
+    /// <summary>The surface's pixels, which whatever is drawn apart is held to; empty where it is not known.</summary>
+    internal SKRectI Surface { get; set; }
 
     readonly record struct RaysWay(SKMatrix Matrix, SKRect Square, int Count, float Spread, Color Inner, Color Outer, byte Alpha);
 
@@ -154,23 +159,25 @@ public sealed partial class Painter
         {
             SKRectI around = SKRectI.Ceiling(disc, outwards: true);
             around.Inflate(1, 1);
-            if (raysScratch is null || raysScratch.Width < around.Width || raysScratch.Height < around.Height)
-            {
-                int width = Math.Max(around.Width, raysScratch?.Width ?? 0), height = Math.Max(around.Height, raysScratch?.Height ?? 0);
-                raysScratch?.Dispose();
-                raysScratch = new SKBitmap(width, height);
-            }
-            var info = new SKImageInfo(around.Width, around.Height, raysScratch.ColorType, raysScratch.AlphaType);
-            using (var scratch = new SKCanvas(raysScratch))
+            if (!Surface.IsEmpty) around = SKRectI.Intersect(around, Surface);
+            if (around.Width <= 0 || around.Height <= 0) return;
+            SKBitmap pixels = SpareFor(around.Width, around.Height);
+            var info = new SKImageInfo(around.Width, around.Height, pixels.ColorType, pixels.AlphaType);
+            using (var scratch = new SKCanvas(pixels))
             {
                 scratch.ClipRect(SKRect.Create(around.Width, around.Height));
                 scratch.Clear(SKColors.Transparent);
                 scratch.Translate(-around.Left, -around.Top);
                 scratch.DrawPath(wedges, light);
             }
-            // A copy, as the canvas may record the drawing to play it later.
-            if (SKImage.FromPixelCopy(info, raysScratch.GetPixels(), raysScratch.RowBytes) is not { } picture) return;
-            raysDrawn.Add((way, picture, around.Location, raysFrame));
+            // Its pixels stay as they are while it is kept, as the canvas may record the drawing to play it later.
+            using var laidOut = new SKPixmap(info, pixels.GetPixels(), pixels.RowBytes);
+            if (SKImage.FromPixels(laidOut) is not { } picture)
+            {
+                raysSpare.Add(pixels);
+                return;
+            }
+            raysDrawn.Add((way, pixels, picture, around.Location, raysFrame));
             found = raysDrawn.Count - 1;
         }
         var rays = raysDrawn[found];
@@ -178,15 +185,35 @@ public sealed partial class Painter
         canvas.DrawImage(rays.Picture, rays.At.X, rays.At.Y, SKSamplingOptions.Default, null);
     }
 
+    SKBitmap SpareFor(int width, int height)
+    {
+        for (int i = 0; i < raysSpare.Count; i++)
+        {
+            SKBitmap spare = raysSpare[i];
+            if (spare.Width < width || spare.Height < height) continue;
+            raysSpare.RemoveAt(i);
+            return spare;
+        }
+        return new SKBitmap(width, height);
+    }
+
     /// <summary>Drops the pictures of rays that the last frame did not lay: they have turned on, or gone.</summary>
     void ForgetRays()
     {
+        // Two spares serve rays that turn, one step's pixels kept while the next is drawn.
+        const int MostSpare = 2;
         raysFrame++;
         for (int i = raysDrawn.Count - 1; i >= 0; i--)
         {
             if (raysDrawn[i].Seen >= raysFrame - 1) continue;
             raysDrawn[i].Picture.Dispose();
+            raysSpare.Add(raysDrawn[i].Pixels);
             raysDrawn.RemoveAt(i);
+        }
+        while (raysSpare.Count > MostSpare)
+        {
+            raysSpare[0].Dispose();
+            raysSpare.RemoveAt(0);
         }
     }
 

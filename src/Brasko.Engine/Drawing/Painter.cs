@@ -413,9 +413,14 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     {
         keptSprites.Dispose();
         DisposeApart();
-        foreach (var rays in raysDrawn) rays.Picture.Dispose();
+        foreach (var rays in raysDrawn)
+        {
+            rays.Picture.Dispose();
+            rays.Pixels.Dispose();
+        }
         raysDrawn.Clear();
-        raysScratch?.Dispose();
+        foreach (SKBitmap spare in raysSpare) spare.Dispose();
+        raysSpare.Clear();
         laid.Shader?.Dispose();
         fades.Dispose();
         light.Dispose();

@@ -304,6 +304,7 @@ public sealed partial class Renderer : IDisposable
     void Prepare(Viewport viewport, bool skipsCovered, bool isFrame = true)
     {
         painter.Zoom = viewport.Zoom;
+        painter.Surface = new SKRectI(0, 0, (int)viewport.Width, (int)viewport.Height);
         list.Collect(Scenes.Root);
         Place(isFrame);
         (coverAt, covered) = skipsCovered ? Cover() : (-1, default);
