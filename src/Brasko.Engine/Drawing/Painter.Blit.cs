@@ -83,6 +83,7 @@ public sealed partial class Painter
             apartImage = SKImage.FromPixels(apart.Info, apart.GetPixels(), apart.RowBytes);
         }
         (apartInfo, apartAt) = (new SKImageInfo(around.Width, around.Height, apart.ColorType, apart.AlphaType), around.Location);
+        DrawnApart++;
         apartCanvas!.Save();
         apartCanvas.ClipRect(SKRect.Create(around.Width, around.Height));
         apartCanvas.Clear(SKColors.Transparent);
@@ -205,4 +206,7 @@ public sealed partial class Painter
     }
 
     internal int SpritesKept => keptSprites.Count;
+
+    /// <summary>How many drawings since the frame began were drawn apart and laid, each about twice the cost of one drawn straight on.</summary>
+    internal int DrawnApart { get; private set; }
 }

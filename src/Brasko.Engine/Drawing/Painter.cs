@@ -407,6 +407,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         }
         keptSprites.NextFrame();
         ForgetRays();
+        DrawnApart = 0;
     }
 
     public void Dispose()

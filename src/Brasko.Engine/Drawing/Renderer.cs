@@ -106,6 +106,12 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>How many still sprites have a picture of their own, laid by copying where they are drawn again.</summary>
     public int SpritesKept => painter.SpritesKept;
+
+    /// <summary>
+    /// How many sprites the last frame drew apart, each whole in a picture of its own laid within the area drawn, as a turned
+    /// one whose edges do not run through clear texels: each costs about as much again as one drawn straight on.
+    /// </summary>
+    public int SpritesDrawnApart => painter.DrawnApart;
     // The frame in which each graphic, by its place in the order, was last counted.
     int[] countedIn = [];
     int frame;

@@ -136,6 +136,31 @@ public class RedrawTests
     });
 
     /// <summary>
+    /// The road's pieces, turned along its bends, under the wheel's popup over the pizza map, and the leaves that fall over
+    /// the sandwich map, at the window's size with its pages: each is drawn straight on, as its edges run through clear
+    /// texels, and every frame is the frame drawn whole. Before, each piece of the road was drawn apart, slice by slice,
+    /// about a quarter of the wheel's frame there, and each falling leaf was drawn apart too.
+    /// </summary>
+    [Theory]
+    [InlineData(7, true), InlineData(5, false)]
+    public void At_the_windows_size_the_road_and_the_weather_are_drawn_straight_on(int id, bool underTheWheel) => Game.Run(game =>
+    {
+        Restaurant restaurant = Restaurant.ById(id);
+        using var check = new BothWays((int)Screen.Width, (int)Screen.Height, inBands: true);
+        game.PresetAsCampaign(restaurant.FirstLevel + 4, knowsEveryLesson: true).StartOnMap();
+        for (int tries = 0; tries < 20 && !game.Wait(1.5f).CanTap("Hud/Settings"); tries++)
+            if (!game.DismissPopup()) game.Press(Key.Escape);
+        game.Frame = check.Step;
+        if (underTheWheel) game.Tap("Hud/Wheel");
+        game.Wait(2);
+        check.CountDrawnApart();
+        game.Wait(3);
+
+        Assert.True(check.Mismatched == 0, $"{restaurant.Bank}: {check.Mismatched} of {check.Frames} frames: {check.Report}");
+        Assert.True(check.DrawnApart == 0, $"{restaurant.Bank}: {check.DrawnApart} sprites drawn apart over {check.Frames} frames");
+    });
+
+    /// <summary>
     /// A new day on the ice-cream map, at the window's size, with the window's pages and pixels: the daily bonus's day card
     /// turns its rays behind the coins while sparkles twinkle over them, each popup of the day is held open and closed by a
     /// tap, and the level card opens over the snow. Every frame is the frame drawn whole.
@@ -209,12 +234,19 @@ public class RedrawTests
         public int Mismatched { get; private set; }
         public string Report { get; private set; } = "";
 
+        /// <summary>How many sprites the frames drawn as changes drew apart, since <see cref="CountDrawnApart"/>.</summary>
+        public int DrawnApart { get; private set; }
+        bool countsApart;
+
+        public void CountDrawnApart() => (countsApart, DrawnApart) = (true, 0);
+
         public void Step(float seconds)
         {
             App.Step(seconds);
             PixelsRedrawn = 0;
             keptPixels ??= inBands ? kept.PeekPixels() : null;
             foreach (SKRectI area in Changes.DrawChanges(kept.Canvas, viewport, keptPixels)) PixelsRedrawn += (long)area.Width * area.Height;
+            if (countsApart) DrawnApart += Changes.SpritesDrawnApart;
             Full.Draw(whole.Canvas, viewport);
             Frames++;
             ReadOnlySpan<uint> expected = whole.PeekPixels().GetPixelSpan<uint>(), actual = kept.PeekPixels().GetPixelSpan<uint>();

@@ -4,20 +4,22 @@ namespace Brasko.Game.Map;
 public sealed class Road : Graphic
 {
     const int Samples = 400;
-    // Each piece reaches a cap's length past the next, so that the road bends smoothly with each point of it under two or
-    // three pieces.
-    const float PieceGap = 48, CapRoom = 4;
+    // Each piece, a gap long and a cap's length more (in its sprite), reaches past the next, so that the road bends
+    // smoothly with each point of it under two or three pieces.
+    const float PieceGap = 48;
     const float BeforeFirstLevel = 120, AfterLastLevel = 130, LowBend = -150, LowBendShare = 0.75f, ClearingStep = 4;
 
     /// <summary>A level's button, and a hair between two of them.</summary>
     static readonly Vector2 ButtonRoom = new(94, 86);
-    static readonly Vector2 SurfaceSize = Piece(62), KerbSize = Piece(74), KerbDrop = new(0, -3);
+    static readonly Vector2 KerbDrop = new(0, -3);
 
     readonly StripTheme theme;
     readonly Vector2[] points = new Vector2[Samples + 1];
     readonly float[] distances = new float[Samples + 1];
     readonly Matrix3x2[] pieces, paving;
-    readonly Sprite pieceSprite = Assets.Sprite("map/Path"), pavingSprite;
+    // Each piece has its own sprite, drawn at its size with a clear rim round it, which is drawn straight onto the map
+    // however the piece turns.
+    readonly Sprite kerbSprite = Assets.Sprite("map/RoadKerb"), surfaceSprite = Assets.Sprite("map/RoadSurface"), pavingSprite;
 
     public Road(StripTheme theme) : base("Road")
     {
@@ -35,15 +37,13 @@ public sealed class Road : Graphic
         (pieces, paving) = (Lay(PieceGap), Lay(theme.PavingGap));
     }
 
-    static Vector2 Piece(float thickness) => new(PieceGap + thickness + CapRoom, thickness);
-
     public Vector2 End => points[^1];
 
     /// <summary>The low bends are drawn up a little, so that no level sinks under the row of buttons at the bottom.</summary>
     static float KeptAboveTheButtons(float y) => y < LowBend ? LowBend + (y - LowBend) * LowBendShare : y;
     float Length => distances[^1];
 
-    protected override Rect Extent => new(new Vector2(0, -Screen.Height), new Vector2(End.X + KerbSize.X, Screen.Height));
+    protected override Rect Extent => new(new Vector2(0, -Screen.Height), new Vector2(End.X + kerbSprite.Size.X, Screen.Height));
 
     /// <summary>
     /// Where the buttons of so many levels stand: evenly spaced along the road, except that where it turns back on itself
@@ -77,17 +77,17 @@ public sealed class Road : Graphic
     protected override void Draw(Painter painter)
     {
         float viewCenter = ToLocal(Vector2.Zero).X;
-        Stamp(pieces, pieceSprite, KerbSize, Color.Rgb(theme.RoadColors.Kerb), KerbDrop);
-        Stamp(pieces, pieceSprite, SurfaceSize, Color.Rgb(theme.RoadColors.Surface), Vector2.Zero);
-        Stamp(paving, pavingSprite, pavingSprite.Size, Color.White, Vector2.Zero);
+        Stamp(pieces, kerbSprite, Color.Rgb(theme.RoadColors.Kerb), KerbDrop);
+        Stamp(pieces, surfaceSprite, Color.Rgb(theme.RoadColors.Surface), Vector2.Zero);
+        Stamp(paving, pavingSprite, Color.White, Vector2.Zero);
 
-        void Stamp(Matrix3x2[] places, Sprite sprite, Vector2 size, Color tint, Vector2 shift)
+        void Stamp(Matrix3x2[] places, Sprite sprite, Color tint, Vector2 shift)
         {
             foreach (Matrix3x2 place in places)
             {
-                if (Math.Abs(place.Translation.X - viewCenter) > Screen.Width / 2 + size.X) continue;
+                if (Math.Abs(place.Translation.X - viewCenter) > Screen.Width / 2 + sprite.Size.X) continue;
                 painter.Place(place with { Translation = place.Translation + shift });
-                painter.Draw(sprite, Rect.Around(Vector2.Zero, size), tint);
+                painter.Draw(sprite, Rect.Around(Vector2.Zero, sprite.Size), tint);
             }
         }
     }
