@@ -175,7 +175,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
             trace.Fold(sprite.Slice.Z);
             trace.Fold(sprite.Slice.W);
             if (image is null) return;
-            trace.Grow(sprite.Slice == Vector4.Zero ? Shown(sprite, Flip(area), RimOf(scale)).To : Flip(area), matrix, traceClip,
+            trace.Grow(sprite.Slice == Vector4.Zero ? PartOf(sprite, image, scale, Flip(area)).To : Flip(area), matrix, traceClip,
                 Trace.SpriteMargin, sprite.Slice == Vector4.Zero ? Round(sprite, image, scale, Flip(area)) : null);
             return;
         }
@@ -183,10 +183,25 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         Tint(tint);
         if (sprite.Slice == Vector4.Zero)
         {
-            (SKRect from, SKRect to) = Shown(sprite, Flip(area), RimOf(scale));
+            (SKRect from, SKRect to) = PartOf(sprite, image, scale, Flip(area));
             Blit(image, scale, from, to);
         }
         else DrawSliced(image, scale, sprite, Flip(area));
+    }
+
+    /// <summary>
+    /// The part of the page that a stretched sprite is drawn from, and where it lies in the area. A turned sprite whose ink
+    /// comes too near the edge of its part of the page for a clear rim there takes its rim from the clear room that the
+    /// page keeps round each sprite, where the page has it clear: its edges then run through clear texels alone, and it is
+    /// drawn straight on (see <see cref="Blit"/>).
+    /// </summary>
+    (SKRect From, SKRect To) PartOf(Sprite sprite, SKImage image, Vector2 scale, SKRect area)
+    {
+        float rim = RimOf(scale);
+        (SKRect From, SKRect To) part = Shown(sprite, area, rim);
+        if (matrix.SkewX == 0 && matrix.SkewY == 0 || IsRimClear(image, part.From, scale)) return part;
+        (SKRect From, SKRect To) wider = Shown(sprite, area, rim, pastSource: true);
+        return IsRimClear(image, wider.From, scale) ? wider : part;
     }
 
     /// <summary>
@@ -195,11 +210,12 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     /// and a figure's parts are mostly clear.
     /// </summary>
     /// <param name="rim">The clear margin kept, in the sprite's texels.</param>
-    static (SKRect From, SKRect To) Shown(Sprite sprite, SKRect area, float rim)
+    /// <param name="pastSource">Whether the rim may reach as far past the sprite's part of the page.</param>
+    static (SKRect From, SKRect To) Shown(Sprite sprite, SKRect area, float rim, bool pastSource = false)
     {
         SKRect source = sprite.Source, shown = sprite.Shown;
-        if (shown == source) return (source, area);
-        shown = SKRect.Intersect(SKRect.Inflate(shown, rim, rim), source);
+        if (shown == source && !pastSource) return (source, area);
+        shown = SKRect.Intersect(SKRect.Inflate(shown, rim, rim), pastSource ? SKRect.Inflate(source, rim, rim) : source);
         float across = area.Width / source.Width, down = area.Height / source.Height;
         return (shown, new SKRect(area.Left + (shown.Left - source.Left) * across, area.Top + (shown.Top - source.Top) * down,
             area.Left + (shown.Right - source.Left) * across, area.Top + (shown.Bottom - source.Top) * down));

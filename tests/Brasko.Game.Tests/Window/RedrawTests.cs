@@ -136,13 +136,15 @@ public class RedrawTests
     });
 
     /// <summary>
-    /// The road's pieces, turned along its bends, under the wheel's popup over the pizza map, and the leaves that fall over
-    /// the sandwich map, at the window's size with its pages: each is drawn straight on, as its edges run through clear
-    /// texels, and every frame is the frame drawn whole. Before, each piece of the road was drawn apart, slice by slice,
-    /// about a quarter of the wheel's frame there, and each falling leaf was drawn apart too.
+    /// The road's pieces, turned along its bends, under the wheel's popup over the pizza map; the leaves that fall over the
+    /// sandwich map; the snow and the swaying penguin of the ice-cream map and the seafood map's crab, whose ink comes
+    /// within a texel or two of the edge of their part of the page. At the window's size with its pages, each is drawn
+    /// straight on, as its edges run through clear texels, and every frame is the frame drawn whole. Before, each piece of
+    /// the road was drawn apart, slice by slice, about a quarter of the wheel's frame there, and each flake, leaf, penguin
+    /// and crab was drawn apart too.
     /// </summary>
     [Theory]
-    [InlineData(7, true), InlineData(5, false)]
+    [InlineData(7, true), InlineData(5, false), InlineData(9, false), InlineData(8, false)]
     public void At_the_windows_size_the_road_and_the_weather_are_drawn_straight_on(int id, bool underTheWheel) => Game.Run(game =>
     {
         Restaurant restaurant = Restaurant.ById(id);
