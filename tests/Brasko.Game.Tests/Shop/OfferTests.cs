@@ -162,6 +162,29 @@ public class OfferTests
         Assert.True(Prefs.HasKey("TutorialLuckyBox"));
     });
 
+    /// <summary>
+    /// While its offer runs, the map's starter-pack icon swells across and then down, on and on, and is shown anew only once
+    /// it has grown by a sliver that the eye can see: some eight times in each swell. Before, the swells were a chain of
+    /// motions begun again each time, which moved the icon in every frame, and the map drew it again sixty times a second.
+    /// </summary>
+    [Fact]
+    public void The_starter_packs_pulse_is_shown_anew_a_few_times_a_second() => Game.Run(game =>
+    {
+        game.SeedMap(20).StartOnMap().Wait(2);
+        Node icon = game.Find("Offer/Face/StarterPack");
+        (int frames, int shown, Vector2 was) = (0, 0, icon.Scale);
+        game.Frame = seconds =>
+        {
+            App.Step(seconds);
+            frames++;
+            if (icon.Scale != was) (shown, was) = (shown + 1, icon.Scale);
+        };
+        game.Wait(4.8f);
+        game.Frame = App.Step;
+
+        Assert.InRange(shown, 16, frames / 3);
+    });
+
     [Fact]
     public void Featured_packs_take_turns_and_start_over() => Game.Run(game =>
     {

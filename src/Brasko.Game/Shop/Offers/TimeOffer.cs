@@ -9,6 +9,7 @@ public sealed class TimeOffer : Component
     // Over the foot of the medallion, in place of its caption, and no lower than the button: the next one lies below.
     readonly Image banner = new Image("shop/Tag").Sized(122, 34).At(0, -30);
     bool hasOffer;
+    Tween? pulse;
 
     public static TimeOffer? intance { get => field.IfAlive(); private set; }
 
@@ -69,23 +70,36 @@ public sealed class TimeOffer : Component
 
     protected override void OnFirstFrame()
     {
-        ScaleButtonGift();
+        Pulse(banner.Active);
         if (StarterOffer.HasFirst) Prefs.SetInt(NotedKey, 1);
     }
 
-    protected override void OnUpdate() => CheckBuyStaterPack();
+    protected override void OnUpdate()
+    {
+        CheckBuyStaterPack();
+        if (GameSetting.endScaleGift) Pulse(false);
+    }
 
     protected override void OnAppPause(bool paused)
     {
         if (!paused && IsReached) updateStateOffer();
     }
 
-    void ScaleButtonGift()
+    /// <summary>
+    /// While the offer's tag shows, the icon swells across and then down, on and on: as an endless motion it is shown anew
+    /// only once it has grown by a sliver that the eye can see, and under a popup a few times a second, where a chain of
+    /// motions begun again each time would draw it again in every frame.
+    /// </summary>
+    void Pulse(bool on)
     {
-        float swell = banner.Active ? 1.1f : 1;
-        if (!GameSetting.endScaleGift)
-            button.Icon.ScaleTo(swell, 1, 1.2f).Then().ScaleTo(1, swell, 1.2f).OnComplete(ScaleButtonGift);
+        on &= !GameSetting.endScaleGift;
+        if (on == pulse is { IsPlaying: true }) return;
+        pulse?.Kill();
+        pulse = on ? button.Icon.ScaleTo(Swell, 1, 1.2f).Then().ScaleTo(1, Swell, 1.2f).Loop() : null;
+        if (!on) button.Icon.ScaleTo(1, 1, 1.2f);
     }
+
+    const float Swell = 1.1f;
 
     void CountDown(Action step)
     {
@@ -143,5 +157,6 @@ public sealed class TimeOffer : Component
     {
         banner.SetActive(shown);
         button.Caption.SetActive(!shown);
+        if (pulse is not null || shown) Pulse(shown);
     }
 }
