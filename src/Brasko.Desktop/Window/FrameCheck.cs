@@ -63,7 +63,12 @@ sealed class FrameCheck : IDisposable
     /// texture, rounds otherwise than the window's buffer by a level in some pixels, even in a first frame drawn whole both
     /// ways; on the window's buffer itself the two are drawn alike.
     /// </summary>
-    public void CompareOnWindow(SKCanvas window, Viewport viewport, SKImageInfo kind, Func<SKPixmap, bool> readShown)
+    /// <returns>
+    /// False where the window's buffer read back as one colour all over, as when a software OpenGL has just replaced it
+    /// (about one launch in five, some seconds in, at the window's own size): the frame drawn whole is left on the window,
+    /// the frame is not compared, and the window draws the next one whole, as it would after a change of size.
+    /// </returns>
+    public bool CompareOnWindow(SKCanvas window, Viewport viewport, SKImageInfo kind, Func<SKPixmap, bool> readShown)
     {
         if (expected is null || expected.Info != kind || drawn is not null)
         {
@@ -71,18 +76,38 @@ sealed class FrameCheck : IDisposable
             (expected, shown) = (new SKBitmap(kind), new SKBitmap(kind));
         }
         using SKPixmap wholePixels = expected.PeekPixels(), shownPixels = shown!.PeekPixels();
-        if (!readShown(shownPixels)) return;
+        if (!readShown(shownPixels)) return true;
         whole.RowsFrom = GRSurfaceOrigin.BottomLeft;
         whole.Draw(window, viewport);
         bool isRead = readShown(wholePixels);
-        using (SKImage wasShown = SKImage.FromPixels(shownPixels))
-            window.DrawImage(wasShown, 0, 0, SKSamplingOptions.Default, putBack);
-        if (!isRead) return;
-        frames++;
         ReadOnlySpan<uint> a = MemoryMarshal.Cast<byte, uint>(expected.GetPixelSpan()),
             b = MemoryMarshal.Cast<byte, uint>(shown.GetPixelSpan());
-        if (a.SequenceEqual(b)) return;
-        Report(a, b, kind);
+        if (isRead && IsOneColour(b, kind) && !IsOneColour(a, kind))
+        {
+            blank++;
+            Log.Warning($"Frame check: the window's buffer {ReadBackBlank} in frame {frames + 1} in the {Scenes.CurrentName} " +
+                $"scene at {kind.Width}x{kind.Height}; the frame drawn whole is left on it, and the next is drawn whole");
+            return false;
+        }
+        using (SKImage wasShown = SKImage.FromPixels(shownPixels))
+            window.DrawImage(wasShown, 0, 0, SKSamplingOptions.Default, putBack);
+        if (!isRead) return true;
+        frames++;
+        if (!a.SequenceEqual(b)) Report(a, b, kind);
+        return true;
+    }
+
+    /// <summary>What the log says of a frame whose buffer came back as one colour all over.</summary>
+    public const string ReadBackBlank = "read back blank";
+    int blank;
+
+    static bool IsOneColour(ReadOnlySpan<uint> pixels, SKImageInfo kind)
+    {
+        int width = kind.RowBytes / 4;
+        uint first = pixels[0];
+        for (int y = 0; y < kind.Height; y++)
+            if (pixels.Slice(y * width, kind.Width).ContainsAnyExcept(first)) return false;
+        return true;
     }
 
     readonly SKPaint putBack = new() { BlendMode = SKBlendMode.Src };
@@ -146,7 +171,8 @@ sealed class FrameCheck : IDisposable
 
     public void Dispose()
     {
-        Log.Info($"Frame check: {frames} frames compared with the same frames drawn whole, {mismatched} differed.");
+        Log.Info($"Frame check: {frames} frames compared with the same frames drawn whole, {mismatched} differed." +
+            (blank > 0 ? $" The window's buffer {ReadBackBlank} in {blank}." : ""));
         DisposeSurfaces();
         whole.Dispose();
         putBack.Dispose();

@@ -171,7 +171,11 @@ sealed unsafe class GameWindow : IDisposable
             if (surface.Gpu is not null && framesAtSize++ < FramesToSettle) Renderer.ForgetPicture();
             ReadOnlySpan<SKRectI> areas = Renderer.DrawChanges(canvas, viewport, surface.Pixels);
             if (surface.Gpu is null) check?.Compare(null, viewport, surface.Pixels!.Info, surface.ReadPixels);
-            else check?.CompareOnWindow(canvas, viewport, Rgba(width, height), surface.ReadPixels);
+            else if (check?.CompareOnWindow(canvas, viewport, Rgba(width, height), surface.ReadPixels) == false)
+            {
+                Renderer.ForgetPicture();
+                mustPresent = true;
+            }
             if (mustPresent) surface.Present();
             else if (areas.Length > 0) surface.Present(areas);
             mustPresent = false;
