@@ -75,6 +75,6 @@ public sealed partial class Renderer
         int split = Backdrop(), restless = Restless(split);
         if (restless == 0) return (0, 0);
         bool isGround = split == 0 && (Ground(restless) > 0 || restless >= LeastBeneath);
-        return (!isGround && split > 0 ? split + 1 : 0, restless + 1);
+        return (!isGround && split > 0 && HoldsBetween(split, restless) ? split + 1 : 0, restless + 1);
     }
 }

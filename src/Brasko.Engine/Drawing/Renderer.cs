@@ -163,7 +163,14 @@ public sealed partial class Renderer : IDisposable
         damage.Most = isGround ? Damage.MostFineAreas : Damage.MostAreas;
         // Over a popup's backdrop, a step of rays that leave a panel beside them clear copies only what they span.
         damage.JoinsPastHalf = isGround || split == 0;
-        bool isLayered = !isGround && split > 0 && restless > 0 && middle.Fits(canvas, surface, RowsFrom);
+        bool isLayered = !isGround && split > 0 && HoldsBetween(split, restless) && middle.Fits(canvas, surface, RowsFrom);
+        // Graphics that came between the backdrop and the rays, or went, move from the window's areas to the middle's
+        // picture or back: all is drawn whole again.
+        if (isLayered != wasLayered)
+        {
+            wasLayered = isLayered;
+            ForgetPicture();
+        }
         TraceAll(viewport, split, restless, isLayered, under);
         ReadOnlySpan<SKRectI> changedBelow = split > 0 ? below.Damage.Compare(surface) : default;
         // Where the ground changed, the picture laid over it changes too.
@@ -193,6 +200,20 @@ public sealed partial class Renderer : IDisposable
                 isLayered ? middle : null, restless > 0 ? above : null);
         }
         return areas;
+    }
+
+    bool wasLayered;
+
+    /// <summary>
+    /// Whether anything is drawn between a backdrop and the restless graphic over it. Rays alone there need no picture of
+    /// their own: each step of them is a picture already, laid where they changed, as a copy of the middle's would be.
+    /// </summary>
+    bool HoldsBetween(int split, int restless)
+    {
+        ReadOnlySpan<DrawList.Entry> entries = list.Entries;
+        for (int i = split + 1; i < restless; i++)
+            if (IsDrawn(entries[i], i)) return true;
+        return false;
     }
 
     /// <param name="under">A picture that the layer's own graphics are laid over, brought up to date before it.</param>
