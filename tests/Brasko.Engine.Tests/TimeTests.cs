@@ -138,7 +138,7 @@ public class TimeTests : EngineTest
         }
         Assert.InRange(changes.Sway, 10, 60);
         Assert.Equal((239, 239), (changes.Spin, changes.Fade));
-        Assert.InRange(largestStep, 0.2f, Figure.Stillness + 0.1f);
+        Assert.InRange(largestStep, 0.2f, Tween.Stillness + 0.1f);
 
         // Each leg's end is shown, and held while the next leg starts slowly from it.
         Pass(3 / 60f);
@@ -201,7 +201,9 @@ public class TimeTests : EngineTest
         }
         Assert.InRange(changes.Turn, 14, 17);
         Assert.InRange(changes.Count, 14, 18);
-        Assert.Equal((120, 120), (changes.PlainTurn, changes.PlainCount));
+        // Beside, the square's corners turn 0.6 units a frame: each step shown has moved them by a pixel.
+        Assert.InRange(changes.PlainTurn, 58, 62);
+        Assert.Equal(120, changes.PlainCount);
         Assert.InRange(changes.Once, 59, 61);
         Assert.Equal(100, once.X);
         Assert.InRange(turn.Rotation, plainTurn.Rotation - 3, plainTurn.Rotation + 3);

@@ -26,6 +26,14 @@ public sealed class Tween
     /// </summary>
     public const float RestlessStep = 1 / 30f;
 
+    /// <summary>
+    /// How far, in the screen's units, an endless motion must have moved some part of its node's tree before a step of it
+    /// is shown: a pixel, as for a part of a figure. A big wheel that turns once in twenty seconds, or a ring that ripples
+    /// round the next level, then changes the picture some fifteen to thirty times a second rather than at every frame, and
+    /// a step that moves nothing by a whole pixel is not seen.
+    /// </summary>
+    public const float Stillness = 1;
+
     /// <summary>How often an endless motion under a backdrop is shown to move, at most.</summary>
     public const float SubduedStep = 1 / 8f;
 
@@ -119,7 +127,7 @@ public sealed class Tween
 
     /// <summary>
     /// An endless motion is decoration. A step of it that moves no part of the node's tree on the screen by
-    /// <see cref="Figure.Stillness"/> is held back, so that a slow sway changes the picture a few times a second rather
+    /// <see cref="Stillness"/> is held back, so that a slow sway changes the picture a few times a second rather
     /// than every frame; the end of each leg is always shown. A restless graphic holds its steps back for
     /// <see cref="RestlessStep"/> at least, and one in a subdued tree for <see cref="SubduedStep"/>.
     /// </summary>
@@ -128,7 +136,7 @@ public sealed class Tween
         Matrix3x2 now = Node.LocalMatrix;
         if (!isEnd && shownAt is { } shown
             && (Node is Graphic { Restless: true } && sinceShown < RestlessStep || sinceShown < SubduedStep && Node.IsSubduedInTree
-                || Farthest(shownMatrix, now) <= Figure.Stillness))
+                || Farthest(shownMatrix, now) <= Stillness))
         {
             apply!(shown);
             return;
