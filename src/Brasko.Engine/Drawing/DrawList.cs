@@ -17,8 +17,30 @@ sealed class DrawList
         entries.Clear();
         needsSorting = false;
         Visit(root, new Entry(root, Matrix3x2.Identity, 1, Screen.Bounds, 0, 0, false));
-        if (needsSorting)
-            entries.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence - b.Sequence);
+        if (needsSorting) SortByOrder();
+    }
+
+    readonly List<Entry> sorted = [];
+    readonly List<int> orders = [];
+
+    /// <summary>
+    /// Brings the lifted subtrees over the rest, each order in the order of the walk. A screen holds a handful of orders among
+    /// hundreds of nodes, so they are taken order by order, in one pass for each, rather than sorted each frame.
+    /// </summary>
+    void SortByOrder()
+    {
+        orders.Clear();
+        foreach (ref readonly Entry entry in Entries)
+            if (!orders.Contains(entry.Order)) orders.Add(entry.Order);
+        orders.Sort();
+        sorted.Clear();
+        foreach (int order in orders)
+        {
+            foreach (ref readonly Entry entry in Entries)
+                if (entry.Order == order) sorted.Add(entry);
+        }
+        entries.Clear();
+        entries.AddRange(sorted);
     }
 
     /// <summary>
