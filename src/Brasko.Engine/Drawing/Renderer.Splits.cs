@@ -48,4 +48,16 @@ public sealed partial class Renderer
         }
         return 0;
     }
+
+    /// <summary>
+    /// Whether anything is drawn between a backdrop and the restless graphic over it. Rays alone there need no picture of
+    /// their own: each step of them is a picture already, laid where they changed, as a copy of the middle's would be.
+    /// </summary>
+    bool HoldsBetween(int split, int restless)
+    {
+        ReadOnlySpan<DrawList.Entry> entries = list.Entries;
+        for (int i = split + 1; i < restless; i++)
+            if (IsDrawn(entries[i], i)) return true;
+        return false;
+    }
 }
