@@ -194,6 +194,48 @@ public class StrayTapTests
             Assert.True(BoostFastCook.isUsed, "a click after a look is the player's choice");
         });
 
+    /// <summary>
+    /// A player rushing over the upgrades taps a card, whose popup opens with its Buy button where the finger is: the next
+    /// clicks of the rush land on it unread and buy nothing until the player has stopped to look. A Buy button that does
+    /// not lie under the tap, and the popup's other buttons, are the player's to press at once.
+    /// </summary>
+    [Fact]
+    public void A_rush_over_the_upgrades_buys_nothing_in_the_popup_that_its_own_tap_opened() => Game.Run(game =>
+    {
+        GameConstan.SetCoin(50_000);
+        game.OpenUpgrades(Restaurant.Burger, level: 15).Wait(1);
+        UpgradeSlot[] slots = [.. UpgradeManage.intance!.productUpgrade.Where(slot =>
+            slot.unlock && slot.Card.ActiveInTree && !slot.Item.IsAtMaximum && slot is { price: > 0 and < 10_000, priceGem: 0 })];
+
+        // Where the popup's Buy button comes, as a deliberate look shows.
+        game.Tap(slots[0].Card).Wait(2);
+        Rect buy = game.Find("UpgradePopup/Buy").WorldBounds;
+        game.Tap("UpgradePopup/Close").Wait(1);
+        UpgradeSlot under = slots.First(slot => !slot.Card.WorldBounds.Intersect(buy).IsEmpty);
+        UpgradeSlot beside = slots.First(slot => slot.Card.WorldBounds.Intersect(buy).IsEmpty);
+        Vector2 spot = under.Card.WorldBounds.Intersect(buy).Center;
+
+        var mouse = new WindowMouse(game);
+        int coins = GameConstan.GetCoin();
+        mouse.Rush(() => spot, seconds: 4);
+        Assert.Equal(coins, GameConstan.GetCoin());
+        Assert.True(game.Shows("UpgradePopup/Buy") && game.Find("UpgradePopup/Buy").Alpha < 1, "the Buy button shows as waking");
+
+        game.Wait((float)Rush.LookSeconds + 2f / game.FramesPerSecond);
+        mouse.Click(spot);
+        game.Wait(2);
+        Assert.True(GameConstan.GetCoin() < coins, "a click after a look is the player's choice");
+
+        // A tap on a card whose popup's Buy lies elsewhere leaves that Buy to the player at once.
+        if (game.Shows("UpgradePopup")) game.Tap("UpgradePopup/Close").Wait(1);
+        coins = GameConstan.GetCoin();
+        mouse.Click(beside.Card);
+        game.Wait(Settled + 0.1f);
+        mouse.Click(game.Find("UpgradePopup/Buy"));
+        game.Wait(2);
+        Assert.True(GameConstan.GetCoin() < coins, "a Buy away from the tap that opened its popup takes the next tap");
+    });
+
     /// <summary>Likewise for a lesson that comes up by itself in a level, whose sentence the rush must not dismiss.</summary>
     [Theory]
     [InlineData("TutorialCustomer")]

@@ -16,7 +16,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Taps a slot and its buy button, and waits for the celebration to end.</summary>
-    public GameDriver BuyUpgrade(string item) => Tap(item).Wait(0.8f).Tap("UpgradePopup/Buy").Wait(2);
+    public GameDriver BuyUpgrade(string item) => Tap(item).Wait((float)Rush.LookSeconds + 0.1f).Tap("UpgradePopup/Buy").Wait(2);
 
     /// <summary>Does what the upgrade lesson asks, for this many steps.</summary>
     public GameDriver FollowUpgradeLesson(int steps)

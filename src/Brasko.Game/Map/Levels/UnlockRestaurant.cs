@@ -28,7 +28,7 @@ public sealed class UnlockRestaurant : Popup
     protected override Node Content()
     {
         bool isReady = restaurant.CanBeUnlocked;
-        Button = Buttons.Green(isReady ? "ui_157" : "ui_156", ClickButton, 320).Named("Unlock");
+        Button = Buttons.Green(isReady ? "ui_157" : "ui_156", ClickButton, 320).Named("Unlock").Spending();
         int missing = restaurant.StarsToUnlock - GameConstan.GetStar();
         return Panel(restaurant.NameKey, 820,
             new Row(gap: 24,

@@ -56,7 +56,7 @@ public sealed class UICurrencyConverter : Popup
                 Buttons.Square(Icons.Plus, OnClickAddButton))),
             new Image("upgrades/Arrow"),
             Ui.Inset(210, Ui.Icon(Icons.CoinPile, 120), Ui.Space(160, 74, txtCoin))),
-        Buttons.Green("exchange.go", OnClickOKButton, width: 290).Named("Exchange"));
+        Buttons.Green("exchange.go", OnClickOKButton, width: 290).Named("Exchange").Spending());
 
     protected override void OnOpen()
     {

@@ -37,7 +37,7 @@ public sealed class UIPopupNotEnough : Popup
             Ui.Line(440, "exchange.have", txtCoinCurrent, Icons.Coin)),
         Labels.Body("exchange.pay", width: 500),
         new Row(gap: 16, coins, Ui.Icon(Icons.Plus, 38), gems),
-        btnUpgrade = Buttons.Green("ui.ok", Act, width: 260).Named("Convert")
+        btnUpgrade = Buttons.Green("ui.ok", Act, width: 260).Named("Convert").Spending()
             .Affording(() => TutorialUpgrade.isTutorial || Affordability.Wallet(Icons.Gem, gems.Caption.Number)));
 
     protected override void OnOpen()

@@ -18,6 +18,12 @@ public abstract class Popup : Component, IRefusesTaps
 
     const float OpeningSeconds = GameSupportUI.timeStart + GameSupportUI.timeStart2;
 
+    // A popup that comes up this soon after a press came up on the player's tap.
+    const float TapSeconds = 1;
+
+    // How far a growing panel has to have come before its buttons lie about where they will stay.
+    const float NearlyOpen = 0.95f;
+
     // How far the backdrop has faded by the time the closing popup goes.
     const float ClosingFade = 0.2f;
 
@@ -26,6 +32,9 @@ public abstract class Popup : Component, IRefusesTaps
     // Inside a call that opens popups on its own, such as the map's choice of what to show next.
     static int openingByItself;
     bool isGuarded;
+
+    // Where the finger was when its tap opened the popup: the next tap of its rush lands there unread.
+    Vector2? openingTap;
 
     readonly List<Node> arriving = [];
 
@@ -184,18 +193,17 @@ public abstract class Popup : Component, IRefusesTaps
         imgBlack.FadeTo(BackdropAlpha, GameSupportUI.timeFade).Unscaled();
         Tween opened = opening = GameSupportUI.AnimateOpen(panelObject, OpeningScale);
         isGuarded = OpensByItself || openingByItself > 0 || Rush.RunsOn;
+        openingTap = !isGuarded && Time.UnscaledNow - Input.LastPressAt < TapSeconds ? Input.Pointer : null;
         openedAt = Time.UnscaledNow;
-        if (isGuarded)
-        {
-            Run(HoldTaps(Node, Wait.Until(() => !opened.IsPlaying)));
-            rush = new Rush();
-        }
+        if (isGuarded) Run(HoldTaps(Node, Wait.Until(() => !opened.IsPlaying)));
+        rush = isGuarded || openingTap is not null ? new Rush() : null;
         SoundManager.instance.SoundButtonClick();
         OnOpen();
 
         // What it holds is what it shows, however late built: a popup may build its parts anew as it opens, as the daily
-        // bonus builds its pack's card.
-        if (!isGuarded) return;
+        // bonus builds its pack's card. Of a popup that the player's own tap opened, only what would spend or leave under
+        // that tap waits, as all of it does in one that came up by itself.
+        if (rush is null) return;
         FindWeighty(Node);
         Run(HoldWeighty());
     }
@@ -245,7 +253,8 @@ public abstract class Popup : Component, IRefusesTaps
 
     void FindWeighty(Node node)
     {
-        if (node is KitButton button && HeldInView(button.Kind) > 0 && !woken.Contains(button) && !IsWeighty(button))
+        if (node is KitButton button && HeldInView(button.Kind) > 0 && !woken.Contains(button) && !IsWeighty(button)
+            && LiesUnderTheOpeningTap(button))
         {
             weighty.Add((button, double.NaN));
             (button.Alpha, button.Inert) = (Rush.WakingAlpha, true);
@@ -262,6 +271,10 @@ public abstract class Popup : Component, IRefusesTaps
         if (fades) button.FadeTo(1, Rush.WakeSeconds).Unscaled();
         else button.Alpha = 1;
     }
+
+    // Once the panel has grown to about its size, so that a button that only sweeps past the finger is not held.
+    bool LiesUnderTheOpeningTap(Node button) => openingTap is not { } tap
+        || (panelObject.Scale.X >= NearlyOpen && button.WorldBounds.Contains(tap));
 
     bool IsWeighty(Node node)
     {

@@ -39,5 +39,5 @@ public abstract class OfferPopup : Popup
             Fx.Rays(250).At(140, -4), Offered.At(140, -4)),
         Ui.Inset(510, gains),
         new Row(gap: 24, coins, gems).Named("Cost"),
-        btnUprgade = Buttons.Green("ui.upgrade", Buy, width: 290).Named("Buy").Affording(() => IsAffordable));
+        btnUprgade = Buttons.Green("ui.upgrade", Buy, width: 290).Named("Buy").Spending().Affording(() => IsAffordable));
 }
