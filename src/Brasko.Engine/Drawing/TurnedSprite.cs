@@ -16,7 +16,7 @@ namespace Brasko.Engine;
 /// Its colour is laid over what lies there as an image laid at a whole pixel is, so that the sprite drawn into clear pixels
 /// first and laid from there, as where the canvas records what is drawn, comes out the same.
 /// </remarks>
-static unsafe class TurnedSprite
+public static unsafe class TurnedSprite
 {
     // Places on the page in texels, with 32 bits of fraction.
     const int Fraction = 32;
@@ -63,7 +63,7 @@ static unsafe class TurnedSprite
     }
 
     /// <summary>Whether rows are drawn eight pixels at a time, where the processor can; each pixel comes out the same.</summary>
-    internal static bool UsesVectors { get; set; } = Avx2.IsSupported;
+    public static bool UsesVectors { get; set; } = Avx2.IsSupported;
 
     /// <summary>What every pixel of one drawing shares, with places on the page in texels with 32 bits of fraction.</summary>
     sealed class Way
