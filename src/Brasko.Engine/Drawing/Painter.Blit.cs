@@ -39,8 +39,10 @@ public sealed partial class Painter
         // drawn whole, as in a frame drawn whole or another band of rows. One whose edges run through clear texels alone,
         // as a turning wheel's or a swaying tree's, shows no edge to cut, and is drawn straight on, unless a fade's layer
         // or a part's turned clip, which the clip crosses too, lies between.
-        SKCanvas? apartCanvas = keepsSprites && (matrix.SkewX != 0 || matrix.SkewY != 0)
-            && (groups > 0 || turnedParts > 0 || !IsRimClear(image, source, scale)) ? BeginApart(to) : null;
+        bool isTurned = keepsSprites && (matrix.SkewX != 0 || matrix.SkewY != 0);
+        bool isApart = isTurned && (groups > 0 || turnedParts > 0 || !IsRimClear(image, source, scale));
+        if (isTurned && !isApart && TryDrawTurned(image, scale, source, to)) return;
+        SKCanvas? apartCanvas = isApart ? BeginApart(to) : null;
         SKCanvas onto = apartCanvas ?? Canvas;
         foreach (SKRect piece in Visible(to, stackalloc SKRect[4]))
         {
@@ -56,6 +58,50 @@ public sealed partial class Painter
             length == 0 ? sourceStart : sourceStart + (at - start) / length * sourceLength;
     }
 
+    /// <summary>
+    /// A turned sprite whose edges run through clear texels, drawn by <see cref="TurnedSprite"/> rather than by the
+    /// rasteriser: straight into the pixels where the canvas draws at once into pixels of the page's kind within an upright
+    /// clip, and otherwise into clear pixels of its own that are laid as a sprite drawn apart is, which comes out the same.
+    /// False, having drawn nothing, where the page's pixels cannot be read as such.
+    /// </summary>
+    bool TryDrawTurned(SKImage image, Vector2 scale, SKRect source, SKRect to)
+    {
+        if (picture.Shader is not null || PageOf(image) is not { } page) return false;
+        var from = new SKRect(source.Left * scale.X, source.Top * scale.Y, source.Right * scale.X, source.Bottom * scale.Y);
+        if (TurnedSprite.Affine.ToPage(matrix, to, from) is not { } toPage) return false;
+        // The tint's channels in the order of the page's bytes.
+        uint tint = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? tinted
+            : tinted & 0xFF00FF00 | (tinted >> 16) & 0xFF | (tinted & 0xFF) << 16;
+        byte alpha = pictureColor.Alpha;
+        if (!records && pixels is { BytesPerPixel: 4 } onto && onto.ColorType == SKImageInfo.PlatformColorType
+            && onto.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque && canvas.IsClipRect)
+        {
+            SKRectI clip = SKRectI.Intersect(canvas.DeviceClipBounds, new SKRectI(0, 0, onto.Width, onto.Height));
+            TurnedSprite.Draw(onto.GetPixels(), onto.RowBytes, default, clip, page, from, toPage, tint, alpha);
+            return true;
+        }
+        if (BeginApart(to, counts: false) is null) return true;
+        var corner = SKRectI.Create(apartAt.X, apartAt.Y, apartInfo.Width, apartInfo.Height);
+        TurnedSprite.Draw(apart!.GetPixels(), apart.RowBytes, apartAt, corner, page, from, toPage, tint, alpha);
+        EndApart();
+        return true;
+    }
+
+    // The page that turned sprites were last drawn from, and where its pixels lie.
+    (SKImage? Image, TurnedSprite.Page Page) turnedPage;
+
+    /// <summary>Where a page's pixels lie, if they are premultiplied in the platform's order of four bytes.</summary>
+    TurnedSprite.Page? PageOf(SKImage image)
+    {
+        if (turnedPage.Image == image) return turnedPage.Page;
+        using SKPixmap? pixels = image.PeekPixels();
+        if (pixels is null || pixels.ColorType != SKImageInfo.PlatformColorType || pixels.AlphaType != SKAlphaType.Premul
+            || pixels.BytesPerPixel != 4)
+            return null;
+        turnedPage = (image, new TurnedSprite.Page(pixels.GetPixels(), pixels.RowBytes, pixels.Width, pixels.Height));
+        return turnedPage.Page;
+    }
+
     SKBitmap? apart;
     SKCanvas? apartCanvas;
     // All of the apart picture's pixels as an image, read where they lie; only the corner drawn last is laid.
@@ -69,7 +115,8 @@ public sealed partial class Painter
     /// shape that the clip crosses, turned or soft, where it crosses them, and smooths and rounds them otherwise than the
     /// shape drawn whole; drawn apart and laid within the clip, the shape is the same in every area and band.
     /// </summary>
-    SKCanvas? BeginApart(SKRect area)
+    /// <param name="counts">Whether it counts as drawn apart, rather than as turned by hand and laid.</param>
+    SKCanvas? BeginApart(SKRect area, bool counts = true)
     {
         SKRectI around = SKRectI.Ceiling(Bounds(matrix, area), outwards: true);
         around.Inflate(1, 1);
@@ -83,7 +130,7 @@ public sealed partial class Painter
             apartImage = SKImage.FromPixels(apart.Info, apart.GetPixels(), apart.RowBytes);
         }
         (apartInfo, apartAt) = (new SKImageInfo(around.Width, around.Height, apart.ColorType, apart.AlphaType), around.Location);
-        DrawnApart++;
+        if (counts) DrawnApart++;
         apartCanvas!.Save();
         apartCanvas.ClipRect(SKRect.Create(around.Width, around.Height));
         apartCanvas.Clear(SKColors.Transparent);

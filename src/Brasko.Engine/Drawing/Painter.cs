@@ -40,6 +40,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     SKRectI drawnIn;
     float opacity, groupOpacity;
     bool records;
+    SKPixmap? pixels;
     // Fades laid as layers of their own, and turned or round clips of parts, that what is drawn now lies within.
     int groups, turnedParts;
     // While tracing, the calls are folded into the trace and nothing reaches a canvas.
@@ -49,9 +50,12 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
 
     /// <param name="hidden">Whole pixels of the surface that something opaque will cover later in the frame.</param>
     /// <param name="records">Whether the canvas records what is drawn, to play it later, rather than drawing it at once.</param>
-    internal void Begin(SKCanvas target, in Matrix3x2 toSurface, float alpha, SKRect hidden = default, bool records = false)
+    /// <param name="pixels">The pixels that the canvas draws into, where it draws at once and they are known.</param>
+    internal void Begin(SKCanvas target, in Matrix3x2 toSurface, float alpha, SKRect hidden = default, bool records = false,
+        SKPixmap? pixels = null)
     {
         (canvas, nodeToSurface, opacity, this.hidden, traces, this.records) = (target, toSurface, alpha, hidden, false, records);
+        this.pixels = pixels;
         (groups, turnedParts) = (0, 0);
         keepsSprites = target.Context is null;
         drawnIn = target.DeviceClipBounds;

@@ -116,6 +116,7 @@ public sealed partial class Renderer
         foreach (SKRectI area in areas) pixelsDrawn += (long)area.Width * area.Height;
         SKCanvas canvas = bands.Begin(target, pixels, pixelsDrawn, damage.Current.Length);
         recording = canvas != target;
+        drawnInto = recording ? null : pixels;
         foreach (SKRectI area in areas)
         {
             canvas.Save();

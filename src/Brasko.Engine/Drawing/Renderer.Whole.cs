@@ -45,6 +45,7 @@ public sealed partial class Renderer
     {
         SKCanvas canvas = bands.Begin(target, pixels, (long)viewport.Width * (long)viewport.Height, to - from);
         recording = canvas != target;
+        drawnInto = recording ? null : pixels;
         canvas.Clear(clear);
         Rect? clip = null;
         int unclipped = canvas.Save();

@@ -204,8 +204,10 @@ public sealed partial class Renderer : IDisposable
         GraphicsDrawn++;
     }
 
-    // Whether the canvas drawn on now records what is drawn, to play it in bands of rows.
+    // Whether the canvas drawn on now records what is drawn, to play it in bands of rows; and the pixels that it draws into
+    // at once, where they are known.
     bool recording;
+    SKPixmap? drawnInto;
 
     void DrawEntry(SKCanvas canvas, Viewport viewport, in DrawList.Entry entry, int index, int unclipped, ref Rect? clip)
     {
@@ -216,7 +218,8 @@ public sealed partial class Renderer : IDisposable
             canvas.Save();
             canvas.ClipRect(OnSurface(entry.Clip, viewport));
         }
-        painter.Begin(canvas, placed[index] * viewport.ToSurface, entry.Alpha, index < coverAt ? hidden : SKRect.Empty, recording);
+        painter.Begin(canvas, placed[index] * viewport.ToSurface, entry.Alpha, index < coverAt ? hidden : SKRect.Empty, recording,
+            drawnInto);
         ((Graphic)entry.Node).Draw(painter);
     }
 
