@@ -68,6 +68,61 @@ sealed class Fades : IDisposable
         return SKImage.FromBitmap(bitmap);
     }
 
+    /// <summary>
+    /// Takes each pixel of an area drawn in plain white, whose four channels all hold its strength, times the fade's pixel
+    /// where it lies, as a fill through the fade's picture would have drawn it; a pixel outside the fade is clear, as the
+    /// fade's own rim is.
+    /// </summary>
+    /// <param name="area">Where the pixels lie on the surface.</param>
+    /// <param name="fade">Where the fade's pixels lie on the surface.</param>
+    internal static unsafe void Multiply(nint pixels, int rowBytes, SKRectI area, nint shades, int shadeRowBytes, SKRectI fade)
+    {
+        int from = Math.Clamp(fade.Left - area.Left, 0, area.Width), to = Math.Clamp(fade.Right - area.Left, from, area.Width);
+        for (int y = 0; y < area.Height; y++)
+        {
+            var row = new Span<byte>((byte*)pixels + (long)y * rowBytes, area.Width * 4);
+            int fadeRow = area.Top + y - fade.Top;
+            if (fadeRow < 0 || fadeRow >= fade.Height || from == to)
+            {
+                row.Clear();
+                continue;
+            }
+            row[..(from * 4)].Clear();
+            row[(to * 4)..].Clear();
+            var shade = new ReadOnlySpan<byte>(
+                (byte*)shades + (long)fadeRow * shadeRowBytes + (long)(area.Left + from - fade.Left) * 4, (to - from) * 4);
+            MultiplyRow(row[(from * 4)..(to * 4)], shade);
+        }
+    }
+
+    static void MultiplyRow(Span<byte> row, ReadOnlySpan<byte> shade)
+    {
+        int i = 0;
+        for (int step = Vector<byte>.Count; i + step <= row.Length; i += step)
+        {
+            var plain = new Vector<byte>(row[i..]);
+            // Most of the room between the wedges is clear.
+            if (plain == Vector<byte>.Zero) continue;
+            Vector.Widen(plain, out Vector<ushort> plainLow, out Vector<ushort> plainHigh);
+            Vector.Widen(new Vector<byte>(shade[i..]), out Vector<ushort> shadeLow, out Vector<ushort> shadeHigh);
+            Vector.Narrow(Times(plainLow, shadeLow), Times(plainHigh, shadeHigh)).CopyTo(row[i..]);
+        }
+        for (; i < row.Length; i++) row[i] = (byte)Times(row[i], shade[i]);
+    }
+
+    // x times y over 255, rounded.
+    static Vector<ushort> Times(Vector<ushort> x, Vector<ushort> y)
+    {
+        Vector<ushort> product = x * y + new Vector<ushort>(128);
+        return (product + (product >> 8)) >> 8;
+    }
+
+    static int Times(int x, int y)
+    {
+        int product = x * y + 128;
+        return (product + (product >> 8)) >> 8;
+    }
+
     static uint Premultiplied(Color color, bool isBgra)
     {
         float a = Math.Clamp(color.A, 0, 1);

@@ -129,7 +129,8 @@ public sealed partial class Painter
         }
         (light.Shader, light.Color) = (laid.Shader, SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255)));
         Canvas.ResetMatrix();
-        if (keepsSprites) LayRays(wedges, disc, new RaysWay(matrix, square, count, spreadDegrees, inner, outer, light.Color.Alpha));
+        if (keepsSprites)
+            LayRays(wedges, disc, new RaysWay(matrix, square, count, spreadDegrees, inner, outer, light.Color.Alpha), fade, corner);
         else Canvas.DrawPath(wedges, light);
         Canvas.SetMatrix(matrix);
         light.Shader = null;
@@ -152,7 +153,7 @@ public sealed partial class Painter
 
     readonly record struct RaysWay(SKMatrix Matrix, SKRect Square, int Count, float Spread, Color Inner, Color Outer, byte Alpha);
 
-    void LayRays(SKPath wedges, SKRect disc, RaysWay way)
+    void LayRays(SKPath wedges, SKRect disc, RaysWay way, SKImage fade, SKPointI fadeAt)
     {
         int found = raysDrawn.FindIndex(drawn => drawn.Way == way);
         if (found < 0)
@@ -168,7 +169,17 @@ public sealed partial class Painter
                 scratch.ClipRect(SKRect.Create(around.Width, around.Height));
                 scratch.Clear(SKColors.Transparent);
                 scratch.Translate(-around.Left, -around.Top);
-                scratch.DrawPath(wedges, light);
+                using SKPixmap? shades = fade.PeekPixels();
+                if (shades is { BytesPerPixel: 4 } && shades.ColorType == pixels.ColorType)
+                {
+                    // The wedges in plain white, their smoothed edges and strength alone, then each pixel times the fade:
+                    // a fill through the fade's picture costs the rasteriser about twice as much.
+                    plainLight.Color = light.Color;
+                    scratch.DrawPath(wedges, plainLight);
+                    Fades.Multiply(pixels.GetPixels(), pixels.RowBytes, around, shades.GetPixels(), shades.RowBytes,
+                        SKRectI.Create(fadeAt.X, fadeAt.Y, shades.Width, shades.Height));
+                }
+                else scratch.DrawPath(wedges, light);
             }
             // Its pixels stay as they are while it is kept, as the canvas may record the drawing to play it later.
             using var laidOut = new SKPixmap(info, pixels.GetPixels(), pixels.RowBytes);

@@ -19,6 +19,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     readonly SKPaint ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SKPathBuilder wedge = new();
     readonly SKPaint light = new() { IsAntialias = true };
+    readonly SKPaint plainLight = new() { IsAntialias = true };
     readonly Fades fades = new();
     // The shader that lays the last fade where it was laid, kept while rays only turn.
     (SKImage? Fade, SKPointI Where, SKShader? Shader) laid;
@@ -445,5 +446,6 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         laid.Shader?.Dispose();
         fades.Dispose();
         light.Dispose();
+        plainLight.Dispose();
     }
 }
