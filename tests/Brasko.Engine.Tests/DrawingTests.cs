@@ -451,12 +451,15 @@ public class DrawingTests : EngineTest
         using var pixels = new SKBitmap(Width, Height);
         using var canvas = new SKCanvas(pixels);
         var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
+        // The same frames drawn whole, as the window's check draws them: the sliding one drifts on a grid of quarter pixels.
+        using var wholeRenderer = new Renderer();
         // Half a second in which only a bar shortens, a pixel at a time: a sprite drawn one way for as long is kept.
         Image bar = Scenes.Canvas.Add(new Image("fixture/Busy").Sized(300, 60).At(Anchors.Center, -200, 160));
         for (int frame = 0; frame < 31; frame++)
         {
             if (frame % 5 == 4) bar.Size -= new Vector2(2, 0);
             renderer.DrawChanges(canvas, viewport);
+            Draw(wholeRenderer).Dispose();
         }
 
         for (int frame = 0; frame < 12; frame++)
@@ -466,7 +469,7 @@ public class DrawingTests : EngineTest
             turning.Rotation += 1.3f;
             if (frame % 5 == 4) bar.Size -= new Vector2(2, 0);
             renderer.DrawChanges(canvas, viewport);
-            using SKBitmap whole = Draw();
+            using SKBitmap whole = Draw(wholeRenderer);
             Assert.True(Same(whole, pixels), $"frame {frame}");
         }
         // The still one and the one round the panel; the panel was never drawn again.
@@ -475,6 +478,34 @@ public class DrawingTests : EngineTest
         still.Hide();
         for (int frame = 0; frame < 200; frame++) renderer.DrawChanges(canvas, viewport);
         Assert.Equal(0, renderer.SpritesKept);
+    }
+
+    /// <summary>
+    /// A sprite that drifts a third of a pixel a frame, as a map's airship does, and one that bobs up and down, as its marker:
+    /// each stands within its pixel in a few ways only, laid from a picture of each, and every frame is the one drawn whole.
+    /// </summary>
+    [Fact]
+    public void A_sprite_that_drifts_or_bobs_is_laid_from_a_few_pictures_and_looks_the_same()
+    {
+        MountFixture();
+        Scenes.Canvas.Add(new Box(Color.Rgb(0xe0c090)).Sized(Screen.Size));
+        Image airship = Scenes.Canvas.Add(new Image("fixture/Busy").Sized(150.3f, 80.6f).At(Anchors.Center, -400.17f, -200.4f));
+        Image marker = Scenes.Canvas.Add(new Image("fixture/Busy").Sized(70, 90).At(Anchors.Center, 200.3f, 100));
+        using var pixels = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(pixels);
+        using SKPixmap window = pixels.PeekPixels();
+        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
+        using var wholeRenderer = new Renderer();
+        for (int frame = 0; frame < 240; frame++)
+        {
+            airship.Position += new Vector2(0.33f, 0);
+            marker.Position = new Vector2(marker.Position.X, 100 + 6 * MathF.Sin(frame / 9f));
+            renderer.DrawChanges(canvas, viewport, window);
+            using SKBitmap whole = Draw(wholeRenderer);
+            Assert.True(Same(whole, pixels), $"frame {frame}");
+        }
+        // The surface shows the screen at about half its size, so each takes a few of the sixteen ways within a pixel.
+        Assert.InRange(renderer.SpritesKept, 2, 2 * 16);
     }
 
     /// <summary>Four wedges, the first pointing up, light fading out towards the rim; turned, they light what lay between.</summary>
@@ -564,11 +595,17 @@ public class DrawingTests : EngineTest
         }
     }
 
-    static SKBitmap Draw()
+    /// <param name="by">A renderer that has drawn the frames before, as the window's check follows the window.</param>
+    static SKBitmap Draw(Renderer? by = null)
     {
         var pixels = new SKBitmap(Width, Height);
         using var canvas = new SKCanvas(pixels);
-        new Renderer().Draw(canvas, new Viewport(Width, Height));
+        if (by is null)
+        {
+            using var once = new Renderer();
+            once.Draw(canvas, new Viewport(Width, Height));
+        }
+        else by.Draw(canvas, new Viewport(Width, Height));
         return pixels;
     }
 

@@ -44,6 +44,9 @@ sealed class KeptSprites : IDisposable
     struct Kept
     {
         public SKImage? Picture;
+        // Where the picture's pixels lie, for laying them by hand.
+        public nint Pixels;
+        public int RowBytes;
         public int Since, Seen;
     }
 
@@ -88,13 +91,17 @@ sealed class KeptSprites : IDisposable
     /// <param name="parts">What of that area shows, in surface pixels.</param>
     /// <returns>False, having drawn nothing, where the sprite is drawn as usual.</returns>
     /// <param name="records">Whether the canvas records the drawing to play it later.</param>
+    /// <param name="into">The pixels that the canvas draws into at once, where they are known.</param>
+    /// <param name="drifts">Whether the sprite drifts, standing at a quarter of a pixel.</param>
     public bool TryLay(SKCanvas canvas, SKImage page, SKRect from, SKRect to, SKColorFilter? filter, uint tint, byte alpha,
-        ReadOnlySpan<SKRect> parts, SKSamplingOptions sampling, bool records)
+        ReadOnlySpan<SKRect> parts, SKSamplingOptions sampling, bool records, SKPixmap? into, bool drifts)
     {
+        target = records ? null : into;
         float pixels = to.Width * to.Height;
         if (!(pixels > 0 && pixels <= MostPixels)) return false;
-        var corner = new SKPointI((int)MathF.Floor(to.Left), (int)MathF.Floor(to.Top));
-        var way = new Way(page, from, to.Size, new SKPoint(to.Left - corner.X, to.Top - corner.Y), tint);
+        SKRect at = drifts ? Steadied(to) : to;
+        var corner = new SKPointI((int)MathF.Floor(at.Left), (int)MathF.Floor(at.Top));
+        var way = new Way(page, from, at.Size, new SKPoint(at.Left - corner.X, at.Top - corner.Y), tint);
         // One look-up, where the sprite is drawn in each of many small areas of a frame.
         ref Kept one = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, way, out bool exists);
         if (!exists)
@@ -109,10 +116,23 @@ sealed class KeptSprites : IDisposable
                 return LayOnce(canvas, page, from, way, filter, sampling, corner, to, alpha, parts, records);
             bytes += BytesOf(one.Picture);
             Count++;
+            using SKPixmap? laid = one.Picture.PeekPixels();
+            (one.Pixels, one.RowBytes) = laid is null ? (0, 0) : (laid.GetPixels(), laid.RowBytes);
         }
-        Lay(canvas, one.Picture, corner, to, alpha, parts);
+        Lay(canvas, one.Picture, (one.Pixels, one.RowBytes), corner, to, alpha, parts);
         return true;
     }
+
+    // Steps within a pixel of where a sprite that drifts is drawn, and of its size.
+    const float Steps = 256;
+
+    /// <summary>
+    /// A drifting sprite's place and size, to a 256th of a pixel. Placed at a quarter of a pixel, it still comes out a hair
+    /// apart from one place to the next, as the sums round where the numbers grow past a power of two; the same few ways
+    /// of standing within a pixel, each with a picture of its own, then stay the same few.
+    /// </summary>
+    static SKRect Steadied(SKRect to) => SKRect.Create(MathF.Round(to.Left * Steps) / Steps, MathF.Round(to.Top * Steps) / Steps,
+        MathF.Round(to.Width * Steps) / Steps, MathF.Round(to.Height * Steps) / Steps);
 
     /// <summary>
     /// Draws a sprite that has no picture yet as its picture would be made, and lays it as the picture would be laid: drawn
@@ -128,19 +148,22 @@ sealed class KeptSprites : IDisposable
             // Where the canvas draws at once, laid straight from the scratch, within the corner that holds the sprite.
             canvas.Save();
             canvas.ClipRect(SKRect.Create(corner.X, corner.Y, info.Width, info.Height));
-            Lay(canvas, scratchImage, corner, to, alpha, parts);
+            Lay(canvas, scratchImage, (scratch!.GetPixels(), scratch.RowBytes), corner, to, alpha, parts);
             canvas.Restore();
             return true;
         }
         // A copy, as the canvas records the drawing to play it later, when the scratch holds another sprite.
         using SKImage? picture = SKImage.FromPixelCopy(info, scratch!.GetPixels(), scratch.RowBytes);
         if (picture is null) return false;
-        Lay(canvas, picture, corner, to, alpha, parts);
+        Lay(canvas, picture, default, corner, to, alpha, parts);
         return true;
     }
 
-    void Lay(SKCanvas canvas, SKImage picture, SKPointI corner, SKRect to, byte alpha, ReadOnlySpan<SKRect> parts)
+    /// <param name="pixels">Where the picture's pixels lie, of the kind of the scratch's; none where unknown.</param>
+    void Lay(SKCanvas canvas, SKImage picture, (nint At, int RowBytes) pixels, SKPointI corner, SKRect to, byte alpha,
+        ReadOnlySpan<SKRect> parts)
     {
+        if (pixels.At != 0 && alpha == 255 && LaysByHand(canvas, picture, pixels, corner, to, parts)) return;
         lay.Color = SKColors.White.WithAlpha(alpha);
         // Laid whole at a whole pixel, within the canvas's clip, the picture is copied row by row; a part of it drawn as a
         // rectangle of its own would be sampled pixel by pixel.
@@ -156,6 +179,33 @@ sealed class KeptSprites : IDisposable
             canvas.DrawImage(picture, corner.X, corner.Y, SKSamplingOptions.Default, lay);
             canvas.Restore();
         }
+    }
+
+    // The pixels that the canvas of the sprite being laid draws into at once; null where it records or they are unknown.
+    SKPixmap? target;
+
+    /// <summary>
+    /// Lays a picture at full strength straight into the pixels that the canvas draws into, within its upright clip, as the
+    /// rasteriser would lay it; false, having laid nothing, where the canvas or its pixels are of another kind.
+    /// </summary>
+    bool LaysByHand(SKCanvas canvas, SKImage picture, (nint At, int RowBytes) pixels, SKPointI corner, SKRect to,
+        ReadOnlySpan<SKRect> parts)
+    {
+        if (target is not { BytesPerPixel: 4 } onto || onto.ColorType != SKImageInfo.PlatformColorType
+            || onto.AlphaType is not (SKAlphaType.Premul or SKAlphaType.Opaque) || !canvas.IsClipRect)
+            return false;
+        SKRectI within = SKRectI.Intersect(SKRectI.Intersect(canvas.DeviceClipBounds, new SKRectI(0, 0, onto.Width, onto.Height)),
+            SKRectI.Create(corner.X, corner.Y, picture.Width, picture.Height));
+        nint into = onto.GetPixels();
+        if (parts.Length == 1 && parts[0] == to)
+        {
+            PictureLay.Over(into, onto.RowBytes, pixels.At, pixels.RowBytes, corner, within);
+            return true;
+        }
+        foreach (SKRect part in parts)
+            PictureLay.Over(into, onto.RowBytes, pixels.At, pixels.RowBytes, corner,
+                SKRectI.Intersect(SKRectI.Ceiling(part, outwards: true), within));
+        return true;
     }
 
     SKImage? Render(SKImage page, SKRect from, in Way way, SKColorFilter? filter, SKSamplingOptions sampling)

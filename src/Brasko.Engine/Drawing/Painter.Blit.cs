@@ -223,7 +223,7 @@ public sealed partial class Painter
         var from = new SKRect(source.Left * scale.X, source.Top * scale.Y, source.Right * scale.X, source.Bottom * scale.Y);
         Canvas.ResetMatrix();
         bool isLaid = keptSprites.TryLay(Canvas, image, from, matrix.MapRect(to), pictureFilter, tinted,
-            pictureColor.Alpha, parts, Smooth, records);
+            pictureColor.Alpha, parts, Smooth, records, pixels, drifts);
         Canvas.SetMatrix(matrix);
         return isLaid;
     }

@@ -29,7 +29,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     uint tinted;
     // Only where the canvas lies in memory: on a GPU a sprite costs the same however it is drawn.
     readonly KeptSprites keptSprites = new();
-    bool keepsSprites;
+    bool keepsSprites, drifts;
     SKCanvas canvas = null!;
     Matrix3x2 nodeToSurface;
     SKMatrix matrix;
@@ -52,9 +52,11 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     /// <param name="hidden">Whole pixels of the surface that something opaque will cover later in the frame.</param>
     /// <param name="records">Whether the canvas records what is drawn, to play it later, rather than drawing it at once.</param>
     /// <param name="pixels">The pixels that the canvas draws into, where it draws at once and they are known.</param>
+    /// <param name="drifts">Whether the graphic drifts, drawn at a quarter of a pixel.</param>
     internal void Begin(SKCanvas target, in Matrix3x2 toSurface, float alpha, SKRect hidden = default, bool records = false,
-        SKPixmap? pixels = null)
+        SKPixmap? pixels = null, bool drifts = false)
     {
+        this.drifts = drifts;
         (canvas, nodeToSurface, opacity, this.hidden, traces, this.records) = (target, toSurface, alpha, hidden, false, records);
         this.pixels = pixels;
         (groups, turnedParts) = (0, 0);

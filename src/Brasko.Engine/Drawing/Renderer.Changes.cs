@@ -188,7 +188,7 @@ public sealed partial class Renderer
         {
             ref readonly DrawList.Entry entry = ref entries[i];
             if (!IsDrawn(entry, i)) continue;
-            painter.BeginTrace(placed[i] * viewport.ToSurface, entry.Alpha, i < coverAt ? hidden : SKRect.Empty,
+            painter.BeginTrace(ToSurface(i, viewport, out _), entry.Alpha, i < coverAt ? hidden : SKRect.Empty,
                 OnSurface(entry.Clip, viewport));
             ((Graphic)entry.Node).Draw(painter);
             Trace trace = painter.EndTrace();

@@ -16,6 +16,8 @@ public sealed partial class Renderer : IDisposable
     Viewport keptViewport;
     // Where each graphic is drawn this frame, by its place in the list, and where each was drawn and really stood last frame.
     Matrix3x2[] placed = [];
+    // Whether each graphic drifts this frame, and is drawn on the grid of quarter pixels.
+    bool[] sliding = [];
     Dictionary<Node, (Matrix3x2 Drawn, Matrix3x2 Real)> placedBefore = new(ReferenceEqualityComparer.Instance),
         placedNow = new(ReferenceEqualityComparer.Instance);
     // A twentieth of the screen: smaller ones would cost more to look at than they hide.
@@ -169,7 +171,7 @@ public sealed partial class Renderer : IDisposable
     void Place(bool isFrame)
     {
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
-        if (placed.Length < entries.Length) placed = new Matrix3x2[entries.Length * 2];
+        if (placed.Length < entries.Length) (placed, sliding) = (new Matrix3x2[entries.Length * 2], new bool[entries.Length * 2]);
         if (isFrame)
         {
             (placedBefore, placedNow) = (placedNow, placedBefore);
@@ -178,16 +180,45 @@ public sealed partial class Renderer : IDisposable
         for (int i = 0; i < entries.Length; i++)
         {
             Matrix3x2 real = entries[i].Matrix;
-            placed[i] = real;
+            (placed[i], sliding[i]) = (real, false);
             if (entries[i].Node is not Graphic graphic) continue;
-            if (placedBefore.TryGetValue(graphic, out var was) && real != was.Real && Slides(was.Drawn, real)) placed[i] = was.Drawn;
+            if (placedBefore.TryGetValue(graphic, out var was) && real != was.Real)
+            {
+                sliding[i] = Turns(was.Real) == Turns(real)
+                    && Vector2.DistanceSquared(was.Real.Translation, real.Translation) < Drifts * Drifts;
+                if (Slides(was.Drawn, real)) placed[i] = was.Drawn;
+            }
             if (isFrame) placedNow[graphic] = (placed[i], real);
         }
     }
 
-    static bool Slides(Matrix3x2 from, Matrix3x2 to) =>
-        from.M11 == to.M11 && from.M12 == to.M12 && from.M21 == to.M21 && from.M22 == to.M22
+    static bool Slides(Matrix3x2 from, Matrix3x2 to) => Turns(from) == Turns(to)
         && Vector2.DistanceSquared(from.Translation, to.Translation) < Figure.Stillness * Figure.Stillness;
+
+    /// <summary>A matrix without where it moves to: how it turns, scales and mirrors.</summary>
+    static Matrix3x2 Turns(Matrix3x2 matrix) => matrix with { Translation = Vector2.Zero };
+
+    // Steps within a pixel of where a graphic that drifts is drawn, and how far it moves in a frame at most, as an endless
+    // motion shown a step of a pixel or so at a time: one that moves faster passes through each place once, and a picture of
+    // it there would not be laid again.
+    const float GridSteps = 4, Drifts = 2;
+
+    /// <summary>
+    /// Where a graphic is drawn on the surface. One that drifts, as a map's airship does or its marker bobbing, is drawn at a
+    /// quarter of a pixel: each of its sprites then stands within its pixel in one of a few ways, each kept as a picture of
+    /// its own and laid from it again, rather than filtered anew at every step. A quarter of a pixel is not seen; once the
+    /// graphic stands still it is drawn where it is.
+    /// </summary>
+    Matrix3x2 ToSurface(int index, Viewport viewport, out bool drifts)
+    {
+        Matrix3x2 matrix = placed[index] * viewport.ToSurface;
+        drifts = sliding[index];
+        if (!drifts) return matrix;
+        return matrix with
+        {
+            Translation = new Vector2(MathF.Round(matrix.M31 * GridSteps), MathF.Round(matrix.M32 * GridSteps)) / GridSteps,
+        };
+    }
 
     bool IsDrawn(in DrawList.Entry entry, int index)
     {
@@ -218,8 +249,8 @@ public sealed partial class Renderer : IDisposable
             canvas.Save();
             canvas.ClipRect(OnSurface(entry.Clip, viewport));
         }
-        painter.Begin(canvas, placed[index] * viewport.ToSurface, entry.Alpha, index < coverAt ? hidden : SKRect.Empty, recording,
-            drawnInto);
+        painter.Begin(canvas, ToSurface(index, viewport, out bool drifts), entry.Alpha, index < coverAt ? hidden : SKRect.Empty,
+            recording, drawnInto, drifts);
         ((Graphic)entry.Node).Draw(painter);
     }
 

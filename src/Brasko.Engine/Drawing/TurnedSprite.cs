@@ -117,7 +117,7 @@ public static unsafe class TurnedSprite
             if ((above | below) == 0) continue;
             uint s = Filter(above, below, fx, fy, 0, way.K0) | Filter(above, below, fx, fy, 8, way.K1) << 8
                 | Filter(above, below, fx, fy, 16, way.K2) << 16 | Filter(above, below, fx, fy, 24, way.K3) << 24;
-            row[x] = Over(s, row[x], 256 - (s >> 24));
+            row[x] = PictureLay.Over(s, row[x], 256 - (s >> 24));
         }
     }
 
@@ -180,11 +180,11 @@ public static unsafe class TurnedSprite
             if (x + 8 <= end)
             {
                 // Pixels outside lay nothing over what they hold, which goes back as it was.
-                Avx.Store(pixels, Over(Avx2.And(s, inside.AsUInt32()), Avx.LoadVector256(pixels)));
+                Avx.Store(pixels, PictureLay.Over(Avx2.And(s, inside.AsUInt32()), Avx.LoadVector256(pixels)));
                 continue;
             }
             Vector256<uint> d = Avx2.MaskLoad(pixels, inside.AsUInt32());
-            Avx2.MaskStore(pixels, inside.AsUInt32(), Over(s, d));
+            Avx2.MaskStore(pixels, inside.AsUInt32(), PictureLay.Over(s, d));
         }
     }
 
@@ -280,24 +280,6 @@ public static unsafe class TurnedSprite
     }
 
     static uint Strength(uint tint, int shift, byte alpha) => (uint)((((tint >> shift) & 255) * alpha * 65536L + 65025 / 2) / 65025);
-
-    /// <summary>A premultiplied colour over another, rounded as an image laid at a whole pixel is.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static uint Over(uint s, uint d, uint scale)
-    {
-        uint rb = (((d & 0x00FF00FF) * scale) >> 8) & 0x00FF00FF, ag = (((d >> 8) & 0x00FF00FF) * scale) & 0xFF00FF00;
-        return s + (rb | ag);
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<uint> Over(Vector256<uint> s, Vector256<uint> d)
-    {
-        Vector256<uint> scale = Avx2.Subtract(Vector256.Create(256u), Avx2.ShiftRightLogical(s, 24));
-        Vector256<uint> pairs = Vector256.Create(0x00FF00FFu);
-        Vector256<uint> rb = Avx2.And(Avx2.ShiftRightLogical(Avx2.MultiplyLow(Avx2.And(d, pairs), scale), 8), pairs);
-        Vector256<uint> ag = Avx2.AndNot(pairs, Avx2.MultiplyLow(Avx2.And(Avx2.ShiftRightLogical(d, 8), pairs), scale));
-        return Avx2.Add(s, Avx2.Or(rb, ag));
-    }
 
     static long Fixed(double value) => (long)Math.Round(value * One);
 
