@@ -508,6 +508,42 @@ public class DrawingTests : EngineTest
         Assert.InRange(renderer.SpritesKept, 2, 2 * 16);
     }
 
+    /// <summary>
+    /// A still sprite out of view for a few seconds, as a strip of hills that the traffic passes now and then, loses its
+    /// picture, and has it again as soon as it is seen: it has stood so before.
+    /// </summary>
+    [Fact]
+    public void A_still_sprite_seen_again_after_a_few_seconds_has_its_picture_again_at_once()
+    {
+        MountFixture();
+        Scenes.Canvas.Add(new Box(Color.Rgb(0xe0c090)).Sized(Screen.Size));
+        Image hills = Scenes.Canvas.Add(new Image("fixture/Busy").Sized(300.3f, 120.6f).At(Anchors.Center, -100.2f, 50.1f));
+        // A scooter that goes to and fro over the hills, so that they are drawn again in each frame.
+        Box scooter = Scenes.Canvas.Add(new Box(Color.Rgb(0x3060c0)).Sized(30, 20).At(Anchors.Center, -100, 50));
+        using var pixels = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(pixels);
+        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
+        void Frames(int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+            {
+                scooter.Position += new Vector2(frame % 2 == 0 ? 7 : -7, 0);
+                renderer.DrawChanges(canvas, viewport);
+            }
+        }
+        Frames(40);
+        Assert.Equal(1, renderer.SpritesKept);
+
+        hills.Hide();
+        Frames(180);
+        Assert.Equal(0, renderer.SpritesKept);
+        hills.Show();
+        Frames(1);
+        Assert.Equal(1, renderer.SpritesKept);
+        using SKBitmap whole = Draw();
+        Assert.True(Same(whole, pixels));
+    }
+
     /// <summary>Four wedges, the first pointing up, light fading out towards the rim; turned, they light what lay between.</summary>
     [Fact]
     public void Rays_light_wedges_from_the_middle_that_fade_towards_their_rim()

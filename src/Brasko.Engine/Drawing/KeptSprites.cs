@@ -18,8 +18,10 @@ sealed class KeptSprites : IDisposable
     // padlock's beside the cook who slides in, or a "+" button's over a figure that drifts under the bar.
     const int MostPixels = 1 << 20;
     const long MostBytes = 48L << 20;
-    // Frames unseen before a picture is dropped, and how often the old ones are looked for.
-    const int ForgottenAfter = 120, SweepEvery = 30;
+    // Frames unseen before a picture is dropped, and how often the old ones are looked for. How the sprite was drawn is
+    // remembered for longer: one seen again soon after, as a strip of hills that the traffic passes every few seconds, has
+    // stood so before and is given its picture again at once, rather than drawn anew for another half a second.
+    const int ForgottenAfter = 120, RememberedFor = 600, SweepEvery = 30;
     // Frames from the first drawing of a sprite one way to its picture: a patience bar that shortens by a pixel, or a
     // dish that cooks, is drawn another way every few frames, and each picture costs its memory and a drawing of its own.
     const int SettledAfter = 30;
@@ -69,8 +71,19 @@ sealed class KeptSprites : IDisposable
         (frame, madeThisFrame) = (frame + 1, 0);
         if (frame % SweepEvery != 0) return;
         foreach ((Way way, Kept one) in kept)
-            if (one.Seen < frame - ForgottenAfter) forgotten.Add(way);
-        foreach (Way way in forgotten) Drop(way);
+            if (one.Seen < frame - RememberedFor || one.Picture is not null && one.Seen < frame - ForgottenAfter) forgotten.Add(way);
+        foreach (Way way in forgotten)
+        {
+            ref Kept one = ref CollectionsMarshal.GetValueRefOrNullRef(kept, way);
+            if (one.Picture is { } picture)
+            {
+                bytes -= BytesOf(picture);
+                Count--;
+                picture.Dispose();
+                (one.Picture, one.Pixels, one.RowBytes) = (null, 0, 0);
+            }
+            if (one.Seen < frame - RememberedFor) kept.Remove(way);
+        }
         forgotten.Clear();
     }
 
@@ -248,16 +261,6 @@ sealed class KeptSprites : IDisposable
         scratchCanvas?.Dispose();
         scratch?.Dispose();
         (scratchImage, scratchCanvas, scratch) = (null, null, null);
-    }
-
-    void Drop(in Way way)
-    {
-        if (kept.Remove(way, out Kept one) && one.Picture is { } picture)
-        {
-            bytes -= BytesOf(picture);
-            Count--;
-            picture.Dispose();
-        }
     }
 
     static long BytesOf(SKImage picture) => (long)picture.Width * picture.Height * 4;
