@@ -481,8 +481,9 @@ public class DrawingTests : EngineTest
     }
 
     /// <summary>
-    /// A sprite that drifts a third of a pixel a frame, as a map's airship does, and one that bobs up and down, as its marker:
-    /// each stands within its pixel in a few ways only, laid from a picture of each, and every frame is the one drawn whole.
+    /// A sprite that drifts a third of a pixel a frame, as a map's airship does, and one that bobs up and down a step every
+    /// few frames, as its marker's endless motion is shown: each stands within its pixel in a few ways only, laid from a
+    /// picture of each, the frames between the marker's steps change nothing, and every frame is the one drawn whole.
     /// </summary>
     [Fact]
     public void A_sprite_that_drifts_or_bobs_is_laid_from_a_few_pictures_and_looks_the_same()
@@ -498,9 +499,10 @@ public class DrawingTests : EngineTest
         using var wholeRenderer = new Renderer();
         for (int frame = 0; frame < 240; frame++)
         {
-            airship.Position += new Vector2(0.33f, 0);
-            marker.Position = new Vector2(marker.Position.X, 100 + 6 * MathF.Sin(frame / 9f));
-            renderer.DrawChanges(canvas, viewport, window);
+            if (frame < 150) airship.Position += new Vector2(0.33f, 0);
+            if (frame % 3 == 0) marker.Position = new Vector2(marker.Position.X, 100 + 6 * MathF.Sin(frame / 9f));
+            ReadOnlySpan<SKRectI> drawn = renderer.DrawChanges(canvas, viewport, window);
+            if (frame >= 200 && frame % 3 != 0) Assert.True(drawn.IsEmpty, $"frame {frame} drew again");
             using SKBitmap whole = Draw(wholeRenderer);
             Assert.True(Same(whole, pixels), $"frame {frame}");
         }

@@ -14,11 +14,12 @@ public sealed partial class Renderer : IDisposable
     readonly Bands bands = new();
     SKCanvas? kept;
     Viewport keptViewport;
-    // Where each graphic is drawn this frame, by its place in the list, and where each was drawn and really stood last frame.
+    // Where each graphic is drawn this frame, by its place in the list; where each was drawn and really stood last frame,
+    // and for how many frames more one that drifted is drawn on the grid of quarter pixels.
     Matrix3x2[] placed = [];
-    // Whether each graphic drifts this frame, and is drawn on the grid of quarter pixels.
-    bool[] sliding = [];
-    Dictionary<Node, (Matrix3x2 Drawn, Matrix3x2 Real)> placedBefore = new(ReferenceEqualityComparer.Instance),
+    // Whether each graphic is drawn on the grid this frame.
+    bool[] drifting = [];
+    Dictionary<Node, (Matrix3x2 Drawn, Matrix3x2 Real, int Drifts)> placedBefore = new(ReferenceEqualityComparer.Instance),
         placedNow = new(ReferenceEqualityComparer.Instance);
     // A twentieth of the screen: smaller ones would cost more to look at than they hide.
     const float LeastCover = Screen.Width * Screen.Height / 20;
@@ -171,7 +172,7 @@ public sealed partial class Renderer : IDisposable
     void Place(bool isFrame)
     {
         ReadOnlySpan<DrawList.Entry> entries = list.Entries;
-        if (placed.Length < entries.Length) (placed, sliding) = (new Matrix3x2[entries.Length * 2], new bool[entries.Length * 2]);
+        if (placed.Length < entries.Length) (placed, drifting) = (new Matrix3x2[entries.Length * 2], new bool[entries.Length * 2]);
         if (isFrame)
         {
             (placedBefore, placedNow) = (placedNow, placedBefore);
@@ -180,15 +181,20 @@ public sealed partial class Renderer : IDisposable
         for (int i = 0; i < entries.Length; i++)
         {
             Matrix3x2 real = entries[i].Matrix;
-            (placed[i], sliding[i]) = (real, false);
+            (placed[i], drifting[i]) = (real, false);
             if (entries[i].Node is not Graphic graphic) continue;
-            if (placedBefore.TryGetValue(graphic, out var was) && real != was.Real)
+            int drifts = 0;
+            if (placedBefore.TryGetValue(graphic, out var was))
             {
-                sliding[i] = Turns(was.Real) == Turns(real)
-                    && Vector2.DistanceSquared(was.Real.Translation, real.Translation) < Drifts * Drifts;
-                if (Slides(was.Drawn, real)) placed[i] = was.Drawn;
+                // An endless motion shows its steps a few frames apart and holds its node still between them.
+                if (real == was.Real) drifts = Math.Max(0, was.Drifts - 1);
+                else if (Turns(was.Real) == Turns(real)
+                    && Vector2.DistanceSquared(was.Real.Translation, real.Translation) < Drifts * Drifts)
+                    drifts = DriftsFor;
+                if (real != was.Real && Slides(was.Drawn, real)) placed[i] = was.Drawn;
             }
-            if (isFrame) placedNow[graphic] = (placed[i], real);
+            drifting[i] = drifts > 0;
+            if (isFrame) placedNow[graphic] = (placed[i], real, drifts);
         }
     }
 
@@ -202,17 +208,19 @@ public sealed partial class Renderer : IDisposable
     // motion shown a step of a pixel or so at a time: one that moves faster passes through each place once, and a picture of
     // it there would not be laid again.
     const float GridSteps = 4, Drifts = 2;
+    // Frames that a graphic which drifted stays on the grid while it stands still: half a second.
+    const int DriftsFor = 30;
 
     /// <summary>
     /// Where a graphic is drawn on the surface. One that drifts, as a map's airship does or its marker bobbing, is drawn at a
     /// quarter of a pixel: each of its sprites then stands within its pixel in one of a few ways, each kept as a picture of
     /// its own and laid from it again, rather than filtered anew at every step. A quarter of a pixel is not seen; once the
-    /// graphic stands still it is drawn where it is.
+    /// graphic has stood still for half a second it is drawn where it is.
     /// </summary>
     Matrix3x2 ToSurface(int index, Viewport viewport, out bool drifts)
     {
         Matrix3x2 matrix = placed[index] * viewport.ToSurface;
-        drifts = sliding[index];
+        drifts = drifting[index];
         if (!drifts) return matrix;
         return matrix with
         {
