@@ -511,6 +511,43 @@ public class DrawingTests : EngineTest
     }
 
     /// <summary>
+    /// Still sprites laid from their pictures within a faded figure's layer, as a shop's note whose gift wiggles: the layer,
+    /// not the window's pixels beneath it, takes them, and the frame is the one drawn whole.
+    /// </summary>
+    [Fact]
+    public void Still_sprites_within_a_fade_are_laid_in_its_layer()
+    {
+        MountFixture();
+        Scenes.Canvas.Add(new Box(Color.Rgb(0xe0c090)).Sized(Screen.Size));
+        Scenes.Canvas.Add(new FadedPair().Sized(200, 120).At(Anchors.Center, 100.3f, 40.6f)).Faded(0.6f);
+        Box card = Scenes.Canvas.Add(new Box(Color.Rgb(0x3060c0)).Sized(40, 40).At(Anchors.Center, 0, 40));
+        using var pixels = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(pixels);
+        using SKPixmap window = pixels.PeekPixels();
+        var (renderer, viewport) = (new Renderer(), new Viewport(Width, Height));
+        for (int frame = 0; frame < 45; frame++)
+        {
+            card.Position += new Vector2(frame % 2 == 0 ? 9 : -9, 0);
+            renderer.DrawChanges(canvas, viewport, window);
+        }
+        Assert.True(renderer.SpritesKept > 0);
+        using SKBitmap whole = Draw();
+        Assert.True(Same(whole, pixels));
+    }
+
+    /// <summary>Two overlapping sprites drawn as one, faded together.</summary>
+    sealed class FadedPair() : Graphic("FadedPair")
+    {
+        protected override void Draw(Painter painter)
+        {
+            bool isGrouped = painter.BeginGroup(Bounds);
+            painter.Draw("fixture/Busy", new Rect(Bounds.Min, Bounds.Min + Bounds.Size * 0.7f), Color.White);
+            painter.Draw("fixture/Busy", new Rect(Bounds.Min + Bounds.Size * 0.3f, Bounds.Max), Color.White);
+            if (isGrouped) painter.EndGroup();
+        }
+    }
+
+    /// <summary>
     /// A still sprite out of view for a few seconds, as a strip of hills that the traffic passes now and then, loses its
     /// picture, and has it again as soon as it is seen: it has stood so before.
     /// </summary>

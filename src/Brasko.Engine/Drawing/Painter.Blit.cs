@@ -222,8 +222,10 @@ public sealed partial class Painter
         for (int i = 0; i < parts.Length; i++) parts[i] = matrix.MapRect(parts[i]);
         var from = new SKRect(source.Left * scale.X, source.Top * scale.Y, source.Right * scale.X, source.Bottom * scale.Y);
         Canvas.ResetMatrix();
+        // Within a fade's layer, or a part's turned or round clip, the canvas draws elsewhere than into its pixels.
+        bool drawsInto = groups == 0 && turnedParts == 0;
         bool isLaid = keptSprites.TryLay(Canvas, image, from, matrix.MapRect(to), pictureFilter, tinted,
-            pictureColor.Alpha, parts, Smooth, records, pixels, drifts);
+            pictureColor.Alpha, parts, Smooth, records, drawsInto ? pixels : null, drifts);
         Canvas.SetMatrix(matrix);
         return isLaid;
     }
