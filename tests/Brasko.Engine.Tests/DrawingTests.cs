@@ -511,6 +511,46 @@ public class DrawingTests : EngineTest
     }
 
     /// <summary>
+    /// A note that slides in and comes to rest on a whole pixel, under a popup's backdrop or not: drawn on the grid while it
+    /// drifts and where it is once it rests, its sprites of a fractional size stand otherwise within their pixels at the
+    /// same place, and the frame that it leaves the grid is drawn again as the frame drawn whole shows it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Framed")]
+    [InlineData(true, "Framed")]
+    [InlineData(true, "Busy")]
+    public void A_graphic_that_comes_to_rest_from_a_drift_is_drawn_where_it_rests(bool underBackdrop, string sprite)
+    {
+        MountFixture();
+        Scenes.Canvas.Add(new Box(Color.Rgb(0xe0c090)).Sized(Screen.Size));
+        for (int i = 0; i < 20; i++) Scenes.Canvas.Add(new Image("fixture/Busy").Sized(50, 50).At(Anchors.Center, i * 40 - 400, 200));
+        // Of several sizes, so that some stand on the grid of a 256th of a pixel only when drawn there.
+        Image[] notes = [.. Enumerable.Range(0, 12).Select(i => Scenes.Canvas.Add(new Image($"fixture/{sprite}")
+            .Sized(150.3f + i * 1.37f, 50.6f + i * 0.71f).At(Anchors.Center, 320 - i % 3 * 200, -100 + i / 3 * 60)))];
+        if (underBackdrop)
+        {
+            Scenes.Canvas.Add(new Box(Color.Black.WithAlpha(0.5f)).Sized(Screen.Size));
+            for (int i = 0; i < 20; i++) Scenes.Canvas.Add(new Box(Color.Rgb(0x3060c0)).Sized(30, 30).At(Anchors.Center, i * 40 - 400, -250));
+        }
+        // At the screen's own size, as the window of 1366 by 768 shows it.
+        var viewport = new Viewport(Screen.Width, Screen.Height);
+        using var pixels = new SKBitmap((int)viewport.Width, (int)viewport.Height);
+        using var canvas = new SKCanvas(pixels);
+        using SKPixmap window = pixels.PeekPixels();
+        using var renderer = new Renderer();
+        using var wholeRenderer = new Renderer();
+        using var whole = new SKBitmap(pixels.Info);
+        using var wholeCanvas = new SKCanvas(whole);
+        for (int frame = 0; frame < 100; frame++)
+        {
+            if (frame < 40) foreach (Image note in notes) note.Position -= new Vector2(0.5f, 0);
+            renderer.DrawChanges(canvas, viewport, window);
+            wholeRenderer.Draw(wholeCanvas, viewport);
+            Assert.True(Same(whole, pixels), $"frame {frame}");
+        }
+    }
+
+    /// <summary>
     /// Still sprites laid from their pictures within a faded figure's layer, as a shop's note whose gift wiggles: the layer,
     /// not the window's pixels beneath it, takes them, and the frame is the one drawn whole.
     /// </summary>

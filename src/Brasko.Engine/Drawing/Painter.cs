@@ -66,11 +66,13 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     }
 
     /// <summary>Follows what a graphic would draw, within a clip in surface pixels, until <see cref="EndTrace"/>.</summary>
-    internal void BeginTrace(in Matrix3x2 toSurface, float alpha, SKRect hidden, SKRect clip)
+    /// <param name="drifts">Whether it drifts: its sprites then stand otherwise within their pixels, at the same place.</param>
+    internal void BeginTrace(in Matrix3x2 toSurface, float alpha, SKRect hidden, SKRect clip, bool drifts = false)
     {
         (nodeToSurface, opacity, this.hidden, traceClip, traces) = (toSurface, alpha, hidden, clip, true);
         trace.Start(hidden);
         trace.Fold(clip);
+        if (drifts) trace.Fold((ulong)Call.Drifts);
         Place(Matrix3x2.Identity);
     }
 
@@ -380,7 +382,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
         Canvas.DrawText(glyphs, origin.X, -origin.Y, Ink(color, strokeWidth));
     }
 
-    enum Call : ulong { Fill = 1, Line, Sprite, Part, Sweep, Glyphs, Group, EndGroup, Rays }
+    enum Call : ulong { Fill = 1, Line, Sprite, Part, Sweep, Glyphs, Group, EndGroup, Rays, Drifts }
 
     /// <summary>Folds a call with what every call has; a fill's area is also what it draws.</summary>
     void Fold(Call call, float size, SKRect area, Color color)

@@ -188,8 +188,8 @@ public sealed partial class Renderer
         {
             ref readonly DrawList.Entry entry = ref entries[i];
             if (!IsDrawn(entry, i)) continue;
-            painter.BeginTrace(ToSurface(i, viewport, out _), entry.Alpha, i < coverAt ? hidden : SKRect.Empty,
-                OnSurface(entry.Clip, viewport));
+            painter.BeginTrace(ToSurface(i, viewport, out bool drifts), entry.Alpha, i < coverAt ? hidden : SKRect.Empty,
+                OnSurface(entry.Clip, viewport), drifts);
             ((Graphic)entry.Node).Draw(painter);
             Trace trace = painter.EndTrace();
             Damage into = split > 0 && i <= split ? below.Damage
