@@ -11,7 +11,8 @@ namespace Brasko.Engine;
 /// them again wherever a customer or a pan changed. A sprite is kept once it has been drawn the same way for half a second:
 /// one that moves or grows is drawn as it always was, and costs a look-up.
 /// </summary>
-sealed class KeptSprites : IDisposable
+/// <param name="copies">Where what the canvas records is copied out of the scratch, for the frame.</param>
+sealed class KeptSprites(FrameCopies copies) : IDisposable
 {
     // A backdrop's picture would take the memory of the window again. A small sprite is kept as well: drawn straight onto
     // the canvas, its pixels along the edge of the area drawn again come out otherwise than when it is drawn whole, as a
@@ -166,7 +167,7 @@ sealed class KeptSprites : IDisposable
             return true;
         }
         // A copy, as the canvas records the drawing to play it later, when the scratch holds another sprite.
-        using SKImage? picture = SKImage.FromPixelCopy(info, scratch!.GetPixels(), scratch.RowBytes);
+        using SKImage? picture = copies.Copy(info, scratch!.GetPixels(), scratch.RowBytes);
         if (picture is null) return false;
         Lay(canvas, picture, default, corner, to, alpha, parts);
         return true;

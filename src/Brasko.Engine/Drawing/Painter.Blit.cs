@@ -146,7 +146,7 @@ public sealed partial class Painter
         if (records)
         {
             // A copy, as the canvas records the drawing to play it later.
-            using SKImage? drawn = SKImage.FromPixelCopy(apartInfo, apart!.GetPixels(), apart.RowBytes);
+            using SKImage? drawn = copies.Copy(apartInfo, apart!.GetPixels(), apart.RowBytes);
             if (drawn is not null) Canvas.DrawImage(drawn, apartAt.X, apartAt.Y, SKSamplingOptions.Default, null);
         }
         else if (apartImage is not null)

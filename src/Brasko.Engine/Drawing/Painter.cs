@@ -3,8 +3,17 @@ using SkiaSharp;
 namespace Brasko.Engine;
 
 /// <summary>What a graphic draws with, in its own space (y up).</summary>
-public sealed partial class Painter(TextureCache? textures = null) : IDisposable
+public sealed partial class Painter : IDisposable
 {
+    readonly TextureCache? textures;
+
+    public Painter(TextureCache? textures = null)
+    {
+        this.textures = textures;
+        copies = new FrameCopies();
+        keptSprites = new KeptSprites(copies);
+    }
+
     const int MostCachedTints = 512;
     // The art is drawn at twice the logical size, so in a window of the usual sizes a sprite is shrunk by about half,
     // where linear filtering alone averages the texels that a mipmap would. Mipmaps would add a third to the memory and
@@ -28,7 +37,9 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     readonly Dictionary<Sprite, float> reaches = new(ReferenceEqualityComparer.Instance);
     uint tinted;
     // Only where the canvas lies in memory: on a GPU a sprite costs the same however it is drawn.
-    readonly KeptSprites keptSprites = new();
+    readonly KeptSprites keptSprites;
+    // What a recording for the band workers reads, later in the frame, of what was drawn in a scratch.
+    readonly FrameCopies copies;
     bool keepsSprites, drifts;
     SKCanvas canvas = null!;
     Matrix3x2 nodeToSurface;
@@ -431,6 +442,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
             clearRims.Clear();
         }
         keptSprites.NextFrame();
+        copies.NextFrame();
         ForgetRays();
         DrawnApart = 0;
     }
@@ -438,6 +450,7 @@ public sealed partial class Painter(TextureCache? textures = null) : IDisposable
     public void Dispose()
     {
         keptSprites.Dispose();
+        copies.Dispose();
         DisposeApart();
         foreach (var rays in raysDrawn)
         {
