@@ -56,6 +56,7 @@ sealed class KeptSprites(FrameCopies copies) : IDisposable
     readonly Dictionary<Way, Kept> kept = [];
     readonly List<Way> forgotten = [];
     readonly SKPaint render = new(), lay = new();
+    readonly KeptPixels memory = new();
     SKBitmap? scratch;
     SKCanvas? scratchCanvas;
     // All of the scratch's pixels as an image, read where they lie.
@@ -227,7 +228,7 @@ sealed class KeptSprites(FrameCopies copies) : IDisposable
         if (bytes >= MostBytes || madeThisFrame >= MostMadeAFrame) return null;
         SKImageInfo info = DrawInScratch(page, from, way, filter, sampling);
         madeThisFrame += (long)info.Width * info.Height;
-        return SKImage.FromPixelCopy(info, scratch!.GetPixels(), scratch.RowBytes);
+        return memory.Copy(info, scratch!.GetPixels(), scratch.RowBytes);
     }
 
     /// <summary>Draws the sprite as its picture holds it, in the corner of the scratch surface.</summary>
@@ -270,6 +271,7 @@ sealed class KeptSprites(FrameCopies copies) : IDisposable
     {
         Clear();
         DisposeScratch();
+        memory.Dispose();
         render.Dispose();
         lay.Dispose();
     }
