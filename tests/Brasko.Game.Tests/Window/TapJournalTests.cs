@@ -99,6 +99,7 @@ public class TapJournalTests
     [InlineData("upgrade cabinet between the cards", "refused: nothing there (seen)")]
     [InlineData("upgrade scene's bare strip", "refused: nothing there (seen)")]
     [InlineData("upgrade card bought out", "refused: at its best (seen)")]
+    [InlineData("upgrade lesson's purchase celebrated", "refused: purchase showing (seen)")]
     [InlineData("restaurants list beside its cards", "refused: popup in front (seen)")]
     [InlineData("decoration's gift before the room is done", "refused: room not finished (seen)")]
     [InlineData("dragged across the upgrade cards", "taken: drag")]
@@ -141,6 +142,15 @@ public class TapJournalTests
             case "upgrade card bought out":
                 game.Preset(20).Upgrade(Restaurant.Burger, rank: 3).OpenUpgrades(Restaurant.Burger, level: 20).Wait(1);
                 spot = game.Find("UpgradeManage/Cabinet").Child("Shelf")!.Child("Row")!.Children[0].WorldBounds.Center;
+                break;
+            case "upgrade lesson's purchase celebrated":
+                // The lesson's next step waits for the pan's celebration, and the finger that bought it goes on clicking.
+                GameConstan.SetCoin(120);
+                game.OpenUpgrades(Restaurant.Burger, level: 5).FollowUpgradeLesson(1).WaitFor("StepButton").Wait(0.8f);
+                spot = game.Find("StepButton").WorldBounds.Center;
+                mouse.Click(spot, Hold);
+                game.Wait(0.3f);
+                Assert.True(UpgradeManage.isEffectUpgrade);
                 break;
             case "restaurants list beside its cards":
                 game.Preset(135).StartOnMap().Wait(3).Tap("Restaurants").Wait(1);

@@ -69,7 +69,13 @@ public sealed class TutorialUpgrade(UpgradeManage scene) : Component
         MyFirebaseTracking.CoinChange(EVENT_COIN.FINISH_TUTORIAL_LOSE, null, null, LostReward);
     }
 
-    protected override void Build() => Node.Stretched().Add(shield, overlay);
+    protected override void Build()
+    {
+        Node.Stretched().Add(shield, overlay);
+        // It shows nothing of its own: the finger that is still clicking sees the purchase celebrated, or the lesson that
+        // is about to go on.
+        shield.Attach(new TapReason(() => UpgradeManage.isEffectUpgrade ? Refusals.Celebrating : Refusals.LessonSettling));
+    }
 
     protected override void OnFirstFrame()
     {
